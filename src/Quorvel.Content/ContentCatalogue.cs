@@ -1,0 +1,11 @@
+namespace Quorvel.Content;
+
+/// <summary>Everything that is seen and heard. Registering only says how a thing is made; it is made when it is first loaded.</summary>
+public static class ContentCatalogue
+{
+    public static void Register()
+    {
+        Painting.PaintShaders.Register();
+        Ribbon.RibbonScene.Register();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quorvel.Content.Painting;
+
+/// <summary>
+/// The shaders of the paint canvases. A brush is stamped on a board, "_DrawTex". Where the board is painted a canvas shows
+/// "_TargetTex" in place of "_MainTex", alpha and all, so that a transparent target erases.
+/// </summary>
+public static class PaintShaders
+{
+    const string Board = "_DrawTex", Target = "_TargetTex";
+
+    const string Revealed = """
+        uniform sampler2D _TargetTex, _DrawTex;
+        uniform float _BeginDraw, _IsBlendToTarget;
+        vec4 revealed() {
+            float painted = max(texture(_DrawTex, uv).a * _BeginDraw, _IsBlendToTarget);
+            return mix(texture(_MainTex, uv), texture(_TargetTex, uv), painted);
+        }
+
+        """;
+
+    /// <summary>Make-up, foam and polish: a see-through layer on the skin.</summary>
+    public static readonly Shader Canvas = new("Custom/CanvasCleanEffect", Revealed + "void main() { result = lit(revealed() * tint); }")
+    {
+        IsLayer = true,
+        ClearTextures = [Board, Target],
+    };
+
+    /// <summary>On hair the board is the colour itself, and "_MainTex" only shades the strands.</summary>
+    public static readonly Shader Hair = Shaders.Solid("Custom/HairCanvas", """
+        uniform sampler2D _DrawTex;
+        uniform float _BeginDraw;
+        vec4 surface() {
+            vec4 paint = texture(_DrawTex, uv) * _BeginDraw;
+            return texture(_MainTex, uv) * (paint + tint * (1. - paint.a));
+        }
+
+        """, Board);
+
+    static readonly Shader Stamp = new("QVShader/Draw Texture", Shaders.Overlay.Fragment) { TestsDepth = false };
+
+    static readonly Shader Cover = new("QVShader/CoverDest", Shaders.Replace.Fragment) { TestsDepth = false, Blend = Blend.None };
+
+    static readonly Shader Bake = new("Custom/CanvasCleanEffectSave", Revealed + "void main() { result = revealed(); }")
+    {
+        TestsDepth = false,
+        Blend = Blend.None,
+        ClearTextures = [Board, Target],
+    };
+
+    public static void Register()
+    {
+        foreach (var shader in new[] { Canvas, Hair, Stamp, Cover, Bake }) shader.Register();
+    }
+}

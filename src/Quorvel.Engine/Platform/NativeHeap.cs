@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Engine.Platform;
+
+/// <summary>Tunes the C library's allocator for a software renderer, which takes and frees megabytes in every frame.</summary>
+static partial class NativeHeap
+{
+    const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3;
+    const int Megabyte = 1 << 20;
+
+    /// <summary>Left alone, glibc hands that memory back to the system each time, which can double the time of a frame.</summary>
+    public static void HoldOnToMemory()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            SetOption(TrimThreshold, 64 * Megabyte);
+            SetOption(TopPad, 16 * Megabyte);
+            SetOption(MapThreshold, 16 * Megabyte);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, which has neither the options nor the habit.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

@@ -1,0 +1,33 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Engine.Rendering.OpenGl;
+
+/// <summary>The draw call. Each one sets all the state that it depends on, so draws can come in any order and at any time.</summary>
+static class GpuDraw
+{
+    public static (int Calls, int Triangles) Tally;
+
+    public static void Draw(in View view, Mesh mesh, int part, Material material, in Matrix4x4 objectToWorld, Cull? cull = null)
+    {
+        if (mesh.Parts[part].Count == 0) return;
+        Pass(material.Shader, cull ?? material.Cull, view, mesh, part, material, objectToWorld);
+        if (material.Shader.Outline is { } outline && material.Outline > 0) Pass(outline, outline.Cull, view, mesh, part, material, objectToWorld);
+    }
+
+    static void Pass(Shader shader, Cull cull, in View view, Mesh mesh, int part, Material material, in Matrix4x4 objectToWorld)
+    {
+        var gl = Gpu.Gl;
+        shader.Program.Use(material, view.Target);
+        shader.Program.SetView(view, view.Target.Target.Bind(view.Viewport), objectToWorld);
+        gl.Switch(EnableCap.Blend, shader.Blend == Blend.Over);
+        gl.Switch(EnableCap.DepthTest, shader.TestsDepth);
+        gl.DepthMask(shader.WritesDepth);
+        gl.Switch(EnableCap.PolygonOffsetFill, shader.IsLayer);
+        gl.Switch(EnableCap.CullFace, cull != Cull.None);
+        gl.CullFace(cull == Cull.Front ? TriangleFace.Front : TriangleFace.Back);
+
+        // A mirrored object's faces wind the other way.
+        gl.FrontFace(objectToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Tally = (Tally.Calls + 1, Tally.Triangles + mesh.Uploaded.Draw(part));
+    }
+}

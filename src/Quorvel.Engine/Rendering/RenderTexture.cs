@@ -1,0 +1,38 @@
+using Quorvel.Engine.Rendering.OpenGl;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>A texture that cameras and brushes draw into. It starts transparent, and keeps what is drawn.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    GpuTarget? target;
+
+    /// <summary>Has a depth buffer, as a camera needs.</summary>
+    public bool HasDepth { get; init; }
+
+    /// <summary>Smooths edges by multisampling, which a software renderer is slow at.</summary>
+    public bool IsSmooth { get; init; }
+
+    internal GpuTarget Target => IsDestroyed ? throw new ObjectDisposedException(Name) : target ??= new(this);
+
+    /// <summary>Sets every pixel, alpha included.</summary>
+    public void Fill(Colour colour) => Target.Clear(Area.Whole, colour);
+
+    public Picture ToPicture(bool opaque = false)
+    {
+        var picture = new Picture(Width, Height) { IsOpaque = opaque };
+        ReadInto(picture);
+        return picture;
+    }
+
+    /// <summary>Fills a picture from the pixel (x, y) up and to the right. Whatever of it lies outside the texture is left as it is.</summary>
+    public void ReadInto(Picture picture, int x = 0, int y = 0)
+    {
+        Target.Read(picture, x, y);
+        picture.Changed();
+    }
+
+    internal override uint Prepare() => Target.Texture();
+
+    protected override void OnDestroy() => target?.Dispose();
+}

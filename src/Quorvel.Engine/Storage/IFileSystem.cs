@@ -1,0 +1,24 @@
+namespace Quorvel.Engine.Storage;
+
+/// <summary>The few file operations that saving is made of. They fail with I/O and access exceptions, as the disk does.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    void WriteThrough(string path, byte[] bytes);
+
+    /// <summary>Replaces the target in one step.</summary>
+    void Rename(string from, string to);
+
+    /// <summary>Removes a file, or a folder with all that is in it; does nothing when there is neither.</summary>
+    void Delete(string path);
+
+    void CreateFolder(string path);
+
+    /// <summary>The paths of the files directly in a folder; none when there is no such folder.</summary>
+    IEnumerable<string> List(string folder);
+}
