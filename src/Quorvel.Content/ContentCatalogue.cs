@@ -5,6 +5,7 @@ public static class ContentCatalogue
 {
     public static void Register()
     {
+        Game.Framework.Host.SettingAsset.Register();
         Painting.PaintShaders.Register();
         Ribbon.RibbonScene.Register();
     }

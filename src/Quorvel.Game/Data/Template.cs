@@ -1,0 +1,40 @@
+namespace Quorvel.Game.Data;
+
+/// <summary>A row of a catalogue, and the look-ups that every catalogue offers. Empty cells hold "", never null.</summary>
+/// <param name="key">Unique in its table, and compared exactly.</param>
+public abstract record Template<TRow>(string key) where TRow : Template<TRow>, ITemplateRows<TRow>
+{
+    const char Separator = ':';
+
+    static readonly Table Constant = new();
+
+    /// <summary>Every row by key, in table order. The first use fills the table, and nothing changes it afterwards.</summary>
+    public static IReadOnlyDictionary<string, TRow> Dic() => (TRow.FollowsLanguage ? World.State<Table>() : Constant).Rows;
+
+    /// <summary>The row whose key is these parts joined by ":", or null.</summary>
+    public static TRow? Tem(string first, params ReadOnlySpan<string> further)
+    {
+        ArgumentNullException.ThrowIfNull(first);
+        var key = first;
+        foreach (var part in further)
+        {
+            ArgumentNullException.ThrowIfNull(part, nameof(further));
+            key += Separator + part;
+        }
+        return Dic().GetValueOrDefault(key);
+    }
+
+    /// <summary>The rows whose keys begin with these whole parts, in table order.</summary>
+    public static List<TRow> Lis(params string[] parts)
+    {
+        var prefix = string.Concat(parts.Select(part => part + Separator));
+        return [.. Dic().Values.Where(row => (row.key + Separator).StartsWith(prefix, StringComparison.Ordinal))];
+    }
+
+    sealed class Table
+    {
+        OrderedDictionary<string, TRow>? msData;
+
+        public OrderedDictionary<string, TRow> Rows => msData ??= new(TRow.Rows().Select(row => KeyValuePair.Create(row.key, row)));
+    }
+}
