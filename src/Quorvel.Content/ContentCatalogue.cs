@@ -6,6 +6,7 @@ public static class ContentCatalogue
     public static void Register()
     {
         Game.Framework.Host.SettingAsset.Register();
+        Flags.NationFlags.Register();
         Painting.PaintShaders.Register();
         Ribbon.RibbonScene.Register();
     }
