@@ -5,6 +5,7 @@ RootCommand tools = new("Quorvel's workshop: plays, examines and makes the game'
 {
     Quorvel.Tools.Journeys.PlayVerb.Command(),
     Quorvel.Tools.Sheets.SheetVerb.Command(),
+    Quorvel.Tools.Audio.AudioVerb.Command(),
 };
 
 var parsed = tools.Parse(args);
