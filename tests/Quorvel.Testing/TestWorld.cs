@@ -5,7 +5,8 @@ namespace Quorvel.Testing;
 
 /// <summary>
 /// The base of tests that need a running world: each test gets a fresh one, with its files in memory and the real renderer
-/// off screen. A logged error that the test has not expected fails it.
+/// off screen. A logged error that the test has not expected fails it. Field initialisers run before the world is there, so
+/// fixtures are made in the constructor.
 /// </summary>
 public abstract class TestWorld : IDisposable
 {

@@ -6,9 +6,13 @@ public class DrawingTests : TestWorld
 {
     static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
-    readonly Camera camera = new SceneObject().At(0, 0, -5).Add(new Camera { HalfHeight = 1, Background = Colour.White });
+    readonly Camera camera;
 
-    public DrawingTests() => Display.Fit(160, 120);
+    public DrawingTests()
+    {
+        camera = new SceneObject().At(0, 0, -5).Add(new Camera { HalfHeight = 1, Background = Colour.White });
+        Display.Fit(160, 120);
+    }
 
     [Theory]
     [InlineData(null)]

@@ -2,11 +2,12 @@ namespace Quorvel.Engine.Tests.Rendering;
 
 public class SkinningTests : TestWorld
 {
-    readonly SceneObject shoulder = new(), elbow = new SceneObject().At(1, 0);
+    readonly SceneObject elbow, shoulder;
     readonly SkinnedRenderer arm;
 
     public SkinningTests()
     {
+        (shoulder, elbow) = (new(), new SceneObject().At(1, 0));
         var owner = new SceneObject().Holding(shoulder.Holding(elbow));
         var mesh = new Mesh
         {

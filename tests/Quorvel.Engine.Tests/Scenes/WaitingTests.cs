@@ -3,7 +3,9 @@ namespace Quorvel.Engine.Tests.Scenes;
 public class WaitingTests : TestWorld
 {
     readonly List<long> ticks = [];
-    readonly Probe probe = new SceneObject().Add<Probe>();
+    readonly Probe probe;
+
+    public WaitingTests() => probe = new SceneObject().Add<Probe>();
 
     [Fact]
     public void Delayed_calls_go_on_while_disabled_and_end_when_cancelled_or_destroyed()

@@ -2,8 +2,6 @@ namespace Quorvel.Engine.Tests.Storage;
 
 public class SavingTests : TestWorld
 {
-    readonly string main = Saves.PathOf("progress.json");
-
     /// <summary>A save is six operations: folder, write and rename, for the file and then for its copy.</summary>
     public static TheoryData<int, bool> Failures()
     {
@@ -39,6 +37,7 @@ public class SavingTests : TestWorld
     [InlineData("{\"Hearts\": 1e999}")]
     public async Task A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damaged)
     {
+        string main = Saves.PathOf("progress.json");
         await SaveBoth(1);
         Restart();
         Files.Put(main, damaged);
