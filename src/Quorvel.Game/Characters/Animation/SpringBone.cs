@@ -1,0 +1,73 @@
+namespace Quorvel.Game.Characters.Animation;
+
+/// <summary>A bone whose tip swings behind the body, and is drawn back to where it would point at rest.</summary>
+public sealed class SpringBone
+{
+    Quaternion mInitialLocalRotation = Quaternion.Identity;
+    Vector3 mInitialLocalRecover, mCurrReferencePos, mPrevReferencePos;
+    float mInitialSpringLength;
+
+    /// <summary>The tip, a child of the bone. Only <see cref="ResetPosture"/> reads it: binding to another skeleton clears it.</summary>
+    public SceneObject? FixTransform { get; set; }
+
+    /// <summary>The bone that turns.</summary>
+    public SceneObject? transform { get; set; }
+
+    public float Stiffness { get; set; } = 1;
+
+    /// <summary>Of the tip, in world units.</summary>
+    public float Radius { get; set; } = 0.05f;
+
+    public float Drag { get; set; } = 1;
+
+    /// <summary>How much of the swing is shown; at 0 the bone is left to the animation.</summary>
+    public float DynamicRatio { get; set; } = 1;
+
+    /// <summary>While this is off the tip swings on unseen, and the bone keeps its rest pose.</summary>
+    public bool IsEnable { get; set; } = true;
+
+    /// <summary>Takes the present pose as the one of rest.</summary>
+    public void ResetPosture()
+    {
+        if (!transform.Exists() || !FixTransform.Exists()) return;
+        mInitialLocalRotation = transform.LocalRotation;
+        mInitialLocalRecover = FixTransform.LocalPosition.Unit();
+        mInitialSpringLength = Vector3.Distance(transform.Position, FixTransform.Position);
+        mCurrReferencePos = mPrevReferencePos = FixTransform.Position;
+        IsEnable = true;
+    }
+
+    /// <summary>One tick of the swing. Forces are distances a tick.</summary>
+    public void UpdateSpring(float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders)
+    {
+        float ratio = DynamicRatio * dynamicRatio;
+        if (ratio <= 0 || !transform.Exists()) return;
+        transform.LocalRotation = mInitialLocalRotation;
+        var (joint, atRest) = (transform.Position, transform.Rotation);
+        var restDirection = atRest.Apply(mInitialLocalRecover);
+
+        var motion = mCurrReferencePos - mPrevReferencePos;
+        var force = gravity - motion * (Drag * dragScale) + restDirection * (Stiffness * stiffnessScale);
+        var tip = Tethered(mCurrReferencePos + motion + force, joint);
+        foreach (var collider in colliders) tip = PushedOut(tip, collider, joint);
+        (mPrevReferencePos, mCurrReferencePos) = (mCurrReferencePos, tip);
+
+        if (IsEnable) transform.Rotation = Quaternion.Lerp(atRest, Rotations.Between(restDirection, tip - joint) * atRest, MathF.Min(ratio, 1));
+    }
+
+    internal SpringBone CopyFor(CloneMap copies)
+    {
+        var copy = (SpringBone)MemberwiseClone();
+        (copy.transform, copy.FixTransform) = (copies.Of(transform), copies.Of(FixTransform));
+        return copy;
+    }
+
+    Vector3 Tethered(Vector3 tip, Vector3 joint) => joint + (tip - joint).Unit() * mInitialSpringLength;
+
+    Vector3 PushedOut(Vector3 tip, SpringCollider collider, Vector3 joint)
+    {
+        if (collider.transform.IfExists()?.Position is not { } centre) return tip;
+        float reach = Radius + collider.Radius;
+        return Vector3.DistanceSquared(tip, centre) < reach * reach ? Tethered(centre + (tip - centre).Unit() * reach, joint) : tip;
+    }
+}

@@ -1,0 +1,62 @@
+using Quorvel.Game.Characters.Animation;
+
+namespace Quorvel.Game.Tests.Characters.Animation;
+
+public sealed class SpringSkeletonTests : TestWorld
+{
+    const float Length = 0.2f;
+
+    readonly SceneObject head, bone, tip, ball;
+    readonly SpringSkeleton springs;
+
+    public SpringSkeletonTests()
+    {
+        (tip, ball) = (new SceneObject("tip").At(0, -Length), new SceneObject("ball").At(5, 0));
+        bone = new SceneObject("bone").Holding(tip);
+        head = new SceneObject("head").Holding(bone, ball);
+        springs = head.Add(new SpringSkeleton
+        {
+            SpringBones = [new() { transform = bone, FixTransform = tip, Radius = 0.01f }],
+            SpringColliders = [new() { transform = ball, Radius = 0.04f }],
+        });
+    }
+
+    [Fact]
+    public void A_tip_lags_behind_and_comes_to_rest_also_in_a_clone_and_without_its_tip_object()
+    {
+        var twin = head.Clone();
+        twin.Require<SpringSkeleton>().SpringBones[0].FixTransform = null;
+        twin.At(0.1f, 0);
+        Tick();
+        Assert.InRange(twin.Descendant("tip")!.Position.X, 0, 0.02f);
+        Assert.Equal(0, SteadyAllocation());
+        Near.Equal(new Vector3(0.1f, -Length, 0), twin.Descendant("tip")!.Position);
+        Near.Equal(new Vector3(0, -Length, 0), tip.Position);
+    }
+
+    [Fact]
+    public void A_collider_keeps_the_tip_away_by_both_radii_as_scaled()
+    {
+        ball.At(0.02f, -Length);
+        springs.SetScale(2);
+        Play(1);
+        Assert.True(tip.Position.X < 0);
+        Assert.Equal(0.1f, Vector3.Distance(tip.Position, ball.Position), 0.003f);
+    }
+
+    [Fact]
+    public void A_disabled_bone_keeps_its_rest_pose_and_one_with_no_ratio_is_not_touched()
+    {
+        springs.SetEnable(false);
+        head.At(0.1f, 0);
+        bone.Turned(z: 40);
+        Tick();
+        Assert.Equal(0, bone.LocalAngles.Z);
+
+        springs.SetEnable(true);
+        springs.DynamicRatio = 0;
+        bone.Turned(z: 40);
+        Tick();
+        Assert.Equal(40, bone.LocalAngles.Z, 2);
+    }
+}
