@@ -8,6 +8,7 @@ public static class ContentCatalogue
         Game.Framework.Host.SettingAsset.Register();
         Flags.NationFlags.Register();
         Painting.PaintShaders.Register();
+        Sounds.SoundFiles.Register();
         Ribbon.RibbonScene.Register();
     }
 }

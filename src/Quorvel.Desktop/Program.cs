@@ -35,6 +35,7 @@ static class Program
         using var window = new Window(Title, size.Width, size.Height) { Bars = Colour.Hex(0x6B2C7A) };
         window.SetIcon(Drawing.FromSvg(AssetFolder.Read("sprites/icon.svg")).Rasterise());
         using var world = new World(new(new(new Disk()), folder.Location, Seed: Environment.TickCount, TimeProvider.System));
+        using var speakers = Speakers.Open();
         Launch.Game();
         GameLoop.Run(world, window);
     }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvel.Desktop;
+using Quorvel.Engine.Platform;
 
 namespace Quorvel.Tools.Journeys;
 
@@ -17,6 +18,7 @@ static class PlayVerb
         {
             var journey = Journey.Parse(given.GetRequiredValue(file), File.ReadAllLines(given.GetRequiredValue(file)));
             using var rehearsal = new Rehearsal(given.GetValue(size), given.GetValue(seed), given.GetValue(data));
+            using var soundTrack = SoundTrack.OpenIfAsked();
             journey.Play(new(rehearsal, Launch.Game) { ShotFolder = given.GetRequiredValue(pictures) });
             Console.WriteLine($"Played {journey.Name}.");
         });
