@@ -96,6 +96,13 @@ public sealed class Shape
         return [.. Enumerable.Range(0, count).Select(i => measure.GetPosition(i * step)).Select(point => new Vector2(point.X, point.Y))];
     }
 
+    /// <summary>Worked out once, for a shape of many parts that is painted several times. The collector frees the path that this keeps.</summary>
+    public Shape Kept()
+    {
+        var kept = new Lazy<SKPath>(trace);
+        return new(() => new SKPath(kept.Value));
+    }
+
     /// <summary>A new path, which the caller disposes of.</summary>
     public SKPath ToPath() => trace();
 
