@@ -1,0 +1,41 @@
+namespace Quorvel.Content.Gymnast.Face;
+
+/// <summary>The paths of the face's materials and textures.</summary>
+public static class FaceCatalogue
+{
+    const string Materials = "Entities/Character/Materials/", Textures = "Entities/Character/Texture/";
+
+    internal static Picture BareLips => Assets.Require<Picture>(Textures + "bare_lips");
+
+    public static void Register()
+    {
+        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => Complexion.Skin(tone), keep: true);
+        Assets.Register(Textures + "bare_lips", Complexion.BareLips, keep: true);
+        Assets.Register(Textures + "Clean", () => new Picture(4, 4));
+        RegisterEach(BrowStyle.All, number => MaterialPath("brow", number), style => style.Material());
+        RegisterEach(EyeStyle.All, number => MaterialPath("eyes", number), style => style.Material());
+        RegisterEach(LashStyle.All, number => MaterialPath("eyelash", number), style => style.Material());
+    }
+
+    public static Picture Skin(SkinTone tone) => Assets.Require<Picture>(SkinPath(tone));
+
+    /// <param name="family">"brow", "eyes" or "eyelash".</param>
+    public static Material Material(string family, int number) => Assets.Require<Material>(MaterialPath(family, number));
+
+    /// <param name="family">"eyeline", "eyeshadow", "blusher", "lipstick", "lipgloss" or "facepaint".</param>
+    public static Picture MakeUp(string family, int number) => Assets.Require<Picture>(MakeUpPath(family, number));
+
+    internal static Picture Blank(Patch patch) => new(patch.PixelsAcross, patch.PixelsDown);
+
+    static string SkinPath(SkinTone tone) => Textures + "Vess_head" + tone.Suffix;
+
+    static string MaterialPath(string family, int number) => FormattableString.Invariant($"{Materials}{family}_{number:00}");
+
+    static string MakeUpPath(string family, int number) => FormattableString.Invariant($"{Textures}{family}_{number:00}_d");
+
+    static void RegisterEach<TStyle, TAsset>(IReadOnlyList<TStyle> styles, Func<int, string> path, Func<TStyle, TAsset> make)
+        where TAsset : class
+    {
+        foreach (var (index, style) in styles.Index()) Assets.Register(path(index + 1), () => make(style));
+    }
+}
