@@ -7,6 +7,8 @@ public static class ContentCatalogue
     {
         Game.Framework.Host.SettingAsset.Register();
         Flags.NationFlags.Register();
+        Gymnast.Face.FaceCatalogue.Register();
+        Gymnast.Hair.HairCatalogue.Register();
         Painting.PaintShaders.Register();
         Sounds.SoundFiles.Register();
         Ribbon.RibbonScene.Register();

@@ -25,18 +25,12 @@ public static class PaintShaders
         ClearTextures = [Board, Target],
     };
 
-    /// <summary>On hair the board is the colour itself, and "_MainTex" only shades the strands.</summary>
-    public static readonly Shader Hair = Shaders.Solid("Custom/HairCanvas", """
-        uniform sampler2D _DrawTex;
-        uniform float _BeginDraw;
-        vec4 surface() {
-            vec4 paint = texture(_DrawTex, uv) * _BeginDraw;
-            return texture(_MainTex, uv) * (paint + tint * (1. - paint.a));
-        }
-
-        """, Board);
+    /// <inheritdoc cref="HairShader"/>
+    public static readonly Shader Hair = HairShader.Make("Custom/HairCanvas");
 
     static readonly Shader Stamp = new("QVShader/Draw Texture", Shaders.Overlay.Fragment) { TestsDepth = false };
+
+    static readonly Shader HairStamp = new("Custom/DrawHair", Shaders.Overlay.Fragment) { TestsDepth = false };
 
     static readonly Shader Cover = new("QVShader/CoverDest", Shaders.Replace.Fragment) { TestsDepth = false, Blend = Blend.None };
 
@@ -49,6 +43,7 @@ public static class PaintShaders
 
     public static void Register()
     {
-        foreach (var shader in new[] { Canvas, Hair, Stamp, Cover, Bake }) shader.Register();
+        foreach (var shader in new[] { Canvas, Hair, Stamp, HairStamp, Cover, Bake }) shader.Register();
+        Brushes.Register();
     }
 }

@@ -1,3 +1,4 @@
+using Quorvel.Content.Modelling;
 using static Quorvel.Content.Gymnast.Face.Brushwork;
 
 namespace Quorvel.Content.Gymnast.Face;
@@ -47,7 +48,7 @@ public sealed record LashStyle(int Count, float Spread, float Length, float Widt
     {
         var (lids, ink) = (Lids.Usual, Colour.Hex(Ink));
         float Bearing(float t) => float.Lerp(181, -16, t);
-        float Thickness(float t) => Curves.Through([0, 2.2f, 3.3f, 4.1f, 4.8f, 5, 4.2f, 0], t);
+        float Thickness(float t) => Spline.Through([0, 2.2f, 3.3f, 4.1f, 4.8f, 5, 4.2f, 0], t);
         canvas.Fill(Between(t => lids.Beyond(Bearing(t), -MathF.Min(0.9f, Thickness(t))), t => lids.Beyond(Bearing(t), Thickness(t))), ink);
         for (int i = 0; i < Count; i++)
         {

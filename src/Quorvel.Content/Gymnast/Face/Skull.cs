@@ -1,3 +1,5 @@
+using Quorvel.Content.Modelling;
+
 namespace Quorvel.Content.Gymnast.Face;
 
 /// <summary>
@@ -60,7 +62,7 @@ public static class Skull
     public static float Reach(Vector3 direction)
     {
         float inside = 100, outside = 220;
-        for (int step = 0; step < 12; step++)
+        for (int step = 0; step < 14; step++)
         {
             float half = (inside + outside) / 2;
             (inside, outside) = Contains(Centre + direction * half) ? (half, outside) : (inside, half);
@@ -118,7 +120,7 @@ public static class Skull
         }
         float low = 0, high = 1;
         for (int step = 0; step < 20; step++)
-            (low, high) = Curves.Through(Cuts, (low + high) / 2).X < height ? ((low + high) / 2, high) : (low, (low + high) / 2);
-        return Curves.Through(Cuts, low);
+            (low, high) = Spline.Through(Cuts, (low + high) / 2).X < height ? ((low + high) / 2, high) : (low, (low + high) / 2);
+        return Spline.Through(Cuts, low);
     }
 }

@@ -1,0 +1,98 @@
+using Quorvel.Content.Gymnast.Face;
+
+namespace Quorvel.Content.Gymnast.Hair;
+
+/// <summary>A hair style as it is being put together: its mesh, its spring chains and the surface that headwear rests on.</summary>
+sealed class Hairdo
+{
+    static readonly float[] AcrossOpenLock = [-1, -0.4f, 0.4f, 1];
+
+    readonly List<Vector3> bearingPoints = [];
+    int locksMade;
+
+    /// <summary>The hair is its first part and the ties are its second. Bone 0 is the head.</summary>
+    public Mesh Mesh { get; } = new() { Parts = [[], []], BindPoses = [Matrix4x4.Identity] };
+
+    public List<Swing> Swings { get; } = [];
+
+    public Swing AddSwing(IEnumerable<Vector3> joints, float freedom = 1)
+    {
+        var swing = new Swing(Mesh.BindPoses.Count, [.. joints], freedom);
+        Mesh.BindPoses.AddRange(swing.Joints[..^1].Select(joint => Matrix4x4.CreateTranslation(-Skull.ToBone(joint))));
+        Swings.Add(swing);
+        return swing;
+    }
+
+    public void Add(Tress tress)
+    {
+        // A lock that parts from its neighbours is closed at the back by one more ridge.
+        int columns = AcrossOpenLock.Length + (tress.PartsAt < 1 ? 2 : 0);
+        for (int index = 0; index < tress.Locks; index++)
+        {
+            float seed = NextSeed();
+            AddGrid(columns, tress.Rows + 1, part: 0, tress.Bears, (column, row) =>
+                LockVertex(tress, index, column, tress.Spacing((float)row / tress.Rows), seed));
+        }
+    }
+
+    /// <summary>A number from 0 to 1 that tells a lock's strands from its neighbours'.</summary>
+    public float NextSeed() => locksMade++ * 0.618f % 1;
+
+    /// <summary>Adds a grid whose triangles face the way its normals do.</summary>
+    public void AddGrid(int columns, int rows, int part, bool bears, Func<int, int, HairVertex> vertex)
+    {
+        int first = Mesh.Positions.Count;
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var made = vertex(i % columns, i / columns);
+            Mesh.Positions.Add(Skull.ToBone(made.Position));
+            Mesh.Normals.Add(made.Normal.Unit());
+            Mesh.Uvs.Add(Scalp.BoardUv(made.Position));
+            Mesh.Colours.Add(made.Tint.ToPixel());
+            Mesh.Weights.Add(made.Weights);
+            if (bears) bearingPoints.Add(made.Position - Skull.Centre);
+        }
+        var triangles = new List<int[]>();
+        for (int a = first; a < first + columns * (rows - 1); a++)
+            if ((a - first) % columns < columns - 1) triangles.AddRange([a, a + 1, a + columns + 1], [a, a + columns + 1, a + columns]);
+        triangles.RemoveAll(corners => Face(corners).LengthSquared() < 1e-16f);
+        bool isInsideOut = triangles.Sum(corners => Vector3.Dot(Face(corners), Mesh.Normals[corners[0]])) < 0;
+        Mesh.Parts[part].AddRange(triangles.SelectMany(corners => isInsideOut ? Enumerable.Reverse(corners) : corners));
+    }
+
+    /// <summary>How far from the middle of the cranium headwear comes to rest in a direction, in millimetres.</summary>
+    public float Reach(Vector3 direction) => bearingPoints
+        .Where(point => Vectors.Angle(point, direction) < 11)
+        .Select(point => point.Length())
+        .Append(Skull.Reach(direction) + 4)
+        .Max();
+
+    Vector3 Face(int[] corners) =>
+        Vector3.Cross(Mesh.Positions[corners[1]] - Mesh.Positions[corners[0]], Mesh.Positions[corners[2]] - Mesh.Positions[corners[0]]);
+
+    static HairVertex LockVertex(Tress tress, int index, int column, float along, float seed)
+    {
+        const float step = 0.01f;
+        bool isBack = column == AcrossOpenLock.Length;
+        float across = isBack ? 0 : AcrossOpenLock[column % (AcrossOpenLock.Length + 1)];
+        float parted = Scalar.Share(tress.PartsAt, 1, along), width = MathF.Pow(1 - parted * parted, tress.Point);
+        float u = (index + 0.5f + across * width / 2) / tress.Locks, t = along * tress.Lengths[index % tress.Lengths.Length];
+
+        var point = tress.Surface(u, t);
+        var sideways = (tress.Surface(MathF.Min(1, u + step), t) - tress.Surface(MathF.Max(0, u - step), t)).Unit();
+        var onwards = (tress.Surface(u, MathF.Min(1, t + step)) - tress.Surface(u, MathF.Max(0, t - step))).Unit();
+        Vector3 away = (point - tress.Core(t)).Unit(), outwards = Vector3.Cross(sideways, onwards);
+        outwards = (outwards * MathF.CopySign(1, Vector3.Dot(outwards, away)) + away * 0.3f).Unit();
+
+        float definition = tress.Definition(t), bulge = tress.Bulge * definition * MathF.Sqrt(width);
+        float roundness = MathF.Min(tress.Bulge * 0.07f, 0.45f) * definition + parted * 0.9f;
+        return new(
+            point + outwards * (isBack ? -0.6f * bulge : bulge * (1 - across * across)),
+            (isBack ? -outwards : outwards) + sideways * across * width * roundness + onwards * parted * parted,
+            new((across + 1) / 2, isBack ? 0.2f : tress.Light(t), seed, 1 - definition),
+            tress.Weights(t));
+    }
+}
+
+/// <param name="Tint">For hair, how it is combed (see the hair shader); for ties, their colour.</param>
+readonly record struct HairVertex(Vector3 Position, Vector3 Normal, Colour Tint, BoneWeights Weights);
