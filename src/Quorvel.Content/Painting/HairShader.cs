@@ -22,11 +22,11 @@ static class HairShader
     const string Combed = """
         in vec4 comb;
         void main() {
-            vec3 base = dye(), deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68), pale = mix(base, vec3(1, .95, .82), .46);
+            vec3 base = dye(), deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68), pale = mix(base, vec3(1, .92, .76), .42) + base * .18;
             float across = comb.r * 2. - 1., strand = comb.r * 2.3 + comb.b * 40., pixel = fwidth(across), defined = 1. - comb.a;
             float sharp = 1. - smoothstep(.1, .35, pixel);
             float fine = sin(strand * 17.) * sin(strand * 7.3 + 1.) * sharp;
-            float groove = smoothstep(.35, 1., abs(across)) * .36 + smoothstep(.95 - pixel, .97 + pixel, abs(across)) * .5 * sharp;
+            float groove = smoothstep(.35, 1., abs(across)) * .3 + smoothstep(.96 - pixel, .98 + pixel, abs(across)) * .22 * sharp;
             vec3 colour = mix(base, deep, clamp(groove * defined + (1. - comb.g) + smoothstep(.2, .9, fine) * .16, 0., 1.));
 
             // A ring of light lies round the upper part of every curve, broken up by the strands.
@@ -45,7 +45,7 @@ static class HairShader
         Queue = Shader.OpaqueQueue,
         WritesDepth = true,
         ClearTextures = ["_DrawTex"],
-        Outline = new(name + " (outline)", Dye + "void main() { result = ink(dye()); }")
+        Outline = new(name + " (outline)", Dye + "void main() { result = ink(mix(dye(), sqrt(dye()), .45)); }")
         {
             Vertex = ShaderSource.OutlineVertex,
             Blend = Blend.None,

@@ -4,16 +4,16 @@ namespace Quorvel.Content.Gymnast.Face;
 public readonly record struct Expression
 {
     /// <summary>Her everyday look: a soft smile with a glimpse of teeth.</summary>
-    public static readonly Expression Friendly = new() { Smile = 0.7f, Open = 0.4f, Twinkle = 0.15f };
+    public static readonly Expression Friendly = new() { Smile = 0.7f, Open = 0.55f, Twinkle = 0.3f };
 
     public static readonly Expression Calm = new() { Smile = 0.6f };
 
-    public static readonly Expression Beaming = new() { Smile = 1, Open = 0.72f, Twinkle = 0.55f, Brows = 0.4f };
+    public static readonly Expression Beaming = new() { Smile = 1, Open = 0.85f, Twinkle = 0.55f, Brows = 0.4f };
 
     /// <summary>Laughing, with her eyes shut.</summary>
-    public static readonly Expression Joy = new() { Smile = 1, Open = 1, Twinkle = 1, Shut = 1, Brows = 0.6f };
+    public static readonly Expression Joy = new() { Smile = 1, Open = 1.1f, Twinkle = 1, Shut = 1, Brows = 0.6f };
 
-    public static readonly Expression Winking = Beaming with { Wink = 1, Twinkle = 0.9f };
+    public static readonly Expression Winking = Beaming with { Wink = 1, Twinkle = 1 };
 
     public static readonly Expression Focused = new() { Smile = 0.35f, Shut = 0.1f, Brows = -0.3f, Worry = -0.35f };
 

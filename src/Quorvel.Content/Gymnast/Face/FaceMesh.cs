@@ -78,7 +78,7 @@ sealed class FaceMesh
     {
         var pose = control.Extreme;
         var moves = vertices
-            .Select((vertex, i) => (Vertex: i, Offset: vertex.Position(pose) + Skull.JawDrop(rest[i]) * pose.Jaw - rest[i]))
+            .Select((vertex, i) => (Vertex: i, Offset: vertex.Position(pose) + Skull.JawDrop(rest[i]) * pose.Jaw - vertex.Position(control.From)))
             .Where(move => move.Offset.Length() > 0.01f)
             .ToLookup(move => rest[move.Vertex].X >= 0 ? control.RightName : control.LeftName);
         return moves.Select(side =>

@@ -82,7 +82,7 @@ public sealed class FaceMotion : Component
         shut = float.Lerp(shut, 1, 0.22f * Scalar.Clamp01(-now.Gaze.Y));
         return new(
             lids.Closing(shut, now.Twinkle),
-            new(float.Lerp(21 + 7.5f * MathF.Max(0, now.Smile), 10, pucker), 10 * now.Smile * (1 - 0.7f * pucker), 17 * now.Open),
+            new(float.Lerp(22 + 9 * MathF.Max(0, now.Smile), 11, pucker), 11 * now.Smile * (1 - 0.7f * pucker), 16 * now.Open),
             Fold: Scalar.SmoothShare(0.6f, 0.95f, shut) * (1 - Scalar.SmoothShare(0.7f, 0.85f, now.Twinkle)),
             BrowLift: 6 * now.Brows,
             BrowSlant: 8 * now.Worry,

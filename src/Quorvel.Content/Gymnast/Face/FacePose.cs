@@ -9,14 +9,16 @@ readonly record struct FacePose(Lids Lids, Lips Lips, float Fold = 0, float Brow
 {
     public static readonly FacePose Rest = new(Lids.Usual, Lips.Usual);
 
+    static readonly FacePose Asleep = Rest with { Lids = Lids.Usual.Closing(shut: 1, smile: 0) };
+
     /// <summary>Each morph changes one number of the pose, about as far as it ever goes.</summary>
     public static readonly Control[] Controls =
     [
-        new("UpperLid", pose => pose.Lids.Upper, Rest with { Lids = Lids.Usual with { Upper = -10 } }),
+        new("UpperLid", pose => pose.Lids.Upper, Rest with { Lids = Lids.Usual with { Upper = Asleep.Lids.Upper } }),
         new("LowerLid", pose => pose.Lids.Lower, Rest with { Lids = Lids.Usual with { Lower = 0 } }),
         new("EyeTilt", pose => pose.Lids.Tilt, Rest with { Lids = Lids.Usual with { Tilt = 6 } }),
         new("EyeWidth", pose => pose.Lids.HalfWidth, Rest with { Lids = Lids.Usual with { HalfWidth = 32 } }),
-        new("Fold", pose => pose.Fold, Rest with { Fold = 1 }),
+        new("Fold", pose => pose.Fold, Asleep with { Fold = 1 }) { From = Asleep },
         new("BrowLift", pose => pose.BrowLift, Rest with { BrowLift = 8 }),
         new("BrowSlant", pose => pose.BrowSlant, Rest with { BrowSlant = 8 }),
         new("MouthWidth", pose => pose.Lips.HalfWidth, Rest with { Lips = Lips.Usual with { HalfWidth = 30 } }),
@@ -37,6 +39,9 @@ readonly record struct FacePose(Lids Lids, Lips Lips, float Fold = 0, float Brow
 
     public sealed record Control(string Name, Func<FacePose, float> Read, FacePose Extreme)
     {
+        /// <summary>The pose that it is measured from: the one in which it is mostly used.</summary>
+        public FacePose From { get; init; } = Rest;
+
         public string RightName { get; } = Name + "_R";
 
         public string LeftName { get; } = Name + "_L";

@@ -1,7 +1,7 @@
 namespace Quorvel.Content.Gymnast.Face;
 
 /// <summary>The order in which the layers of the face are drawn: after all that is solid, and before effects.</summary>
-static class FaceQueues
+public static class FaceQueues
 {
-    public const int FacePaint = 2400, Lips = 2401, MakeUp = 2410, Opening = 2420, Eyes = 2421, Brows = 2422, Lashes = 2423;
+    public const int FacePaint = 2400, Lips = 2401, MakeUp = 2410, Opening = 2420, Eyes = 2421, Brows = 2422, Lashes = 2423, HairShadow = 2424;
 }

@@ -9,21 +9,21 @@ static class FaceShaders
     /// <summary>Half the side of the square, in millimetres, that an iris's texture covers.</summary>
     public const float IrisReach = 26;
 
-    public static readonly Shader Eyes = new("Face/Eyes", Lids.ArchSource + """
+    public static readonly Shader Eyes = new("Face/Eyes", Lids.Source + """
         uniform vec4 _RightLids, _LeftLids;
         uniform vec2 _Gaze;
         void main() {
             vec2 place = (uv - .5) * 200.;
             float side = sign(place.x);
             vec4 lids = side > 0. ? _RightLids : _LeftLids;
-            vec2 p = vec2(abs(place.x) - 58., place.y);
+            vec2 p = vec2(abs(place.x) - spacing, place.y) / scale;
             float across = p.x / lids.w, height = arch(across), y = p.y - across * lids.z;
             float belowUpper = lids.x * height - y, aboveLower = y - lids.y * height;
             float pixel = length(fwidth(place)) * .6, inside = min(belowUpper, aboveLower), slope = min(fwidth(inside), pixel * 4.);
             float open = smoothstep(0., 1.5, lids.x - lids.y), within = 1. - smoothstep(.97, 1., abs(across));
 
             // The irises sit a little towards the nose, which makes her look at the player and not through her.
-            vec4 iris = texture(_MainTex, (vec2(-side * (p.x + 2.), p.y - 3.) - _Gaze) / 52. + .5);
+            vec4 iris = texture(_MainTex, (vec2(-side * (p.x + 2.), p.y - 4.) - _Gaze) / 52. + .5);
             vec3 colour = vec3(1, .99, .99) * (1. - iris.a) + iris.rgb;
             colour *= mix(vec3(.74, .7, .84), vec3(1), smoothstep(1., 9., belowUpper));
             colour = mix(vec3(.6, .3, .3), colour, smoothstep(.1 - pixel, .9 + pixel, aboveLower));
@@ -45,7 +45,7 @@ static class FaceShaders
             vec3 colour = vec3(.5, .12, .22);
             float tongue = length((uv - vec2(0, -_Lips.z - 2.)) / vec2(_Lips.x * .62, 3. + _Lips.z * .36));
             colour = mix(vec3(.98, .47, .54), colour, smoothstep(.92, 1.04, tongue));
-            float teeth = 5.4 * sqrt(max(1. - pow(abs(across) / .86, 4.), 0.)) - belowUpper;
+            float teeth = 5. * sqrt(max(1. - pow(abs(across) / .86, 4.), 0.)) - belowUpper;
             colour = mix(colour, mix(vec3(.9, .82, .87), vec3(1), smoothstep(.5, 2.4, belowUpper)), smoothstep(-pixel, pixel, teeth));
 
             // A fine line runs round the opening. It is the whole of a closed mouth, and ends in two dimples.

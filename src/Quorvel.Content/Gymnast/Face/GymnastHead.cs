@@ -1,5 +1,3 @@
-using Quorvel.Content.Painting;
-
 namespace Quorvel.Content.Gymnast.Face;
 
 /// <summary>Puts a head on a skeleton.</summary>
@@ -50,7 +48,7 @@ public static class GymnastHead
     {
         // The blank texture's size is that of the picture in which the painted make-up is saved.
         var material = new Material(PaintShaders.Canvas) { Texture = FaceCatalogue.Blank(patch), Queue = FaceQueues.MakeUp + order };
-        return new SceneObject(name).With(new SkinnedRenderer(mesh, [bone], material));
+        return new SceneObject(name).With(new SkinnedRenderer(mesh, [bone], material), new MeshCollider(mesh));
     }
 
     static SceneObject Marker(string name, Vector2 place) => new SceneObject(name).At(Skull.ToBone(Skull.Front(place)));

@@ -4,7 +4,7 @@ namespace Quorvel.Content.Gymnast.Face;
 static class HeadMesh
 {
     /// <summary>Degrees from the nose. Like the heights, they crowd where the nose and the line of the cheek need them.</summary>
-    static readonly float[] Bearings = [0, 2.5f, 5.5f, 10, 18, 28, 38, 48, 59, 71, 85, 102, 124, 150, 180];
+    static readonly float[] Bearings = [0, 2.5f, 5.5f, 10, 19, 29, 39, 49, 60, 72, 86, 102, 124, 150, 180];
 
     static readonly float[] Heights =
         [Skull.Chin, -115, -110, -102, -92, -80, -66, -53, -45, -39, -33, -25, -13, 4, 28, 58, 88, 118, 150, 180, Skull.Top];
@@ -45,9 +45,9 @@ static class HeadMesh
     static FaceVertex Ear(int column, int row)
     {
         var ring = EarRings[row];
-        Vector3 root = new(136, -12, -4), outwards = new Vector3(0.74f, 0, -0.67f).Unit(), facing = Vector3.Cross(outwards, Vector3.UnitY);
-        var round = Brushwork.Towards(column * 30);
-        var rim = outwards * (round.X * 18 + round.Y * 4) * (1 + 0.14f * round.Y) + Vector3.UnitY * round.Y * 26;
+        Vector3 root = new(133, -12, 4), outwards = new Vector3(0.74f, 0, -0.67f).Unit(), facing = Vector3.Cross(outwards, Vector3.UnitY);
+        var round = Strokes.Towards(column * 30);
+        var rim = outwards * (round.X * 18 + round.Y * 4) * (1 + 0.14f * round.Y) + Vector3.UnitY * round.Y * 24;
         var point = root + rim * ring.X + facing * ring.Y;
         return new(_ => point, Vector2.Zero)
         {
@@ -66,7 +66,7 @@ static class HeadMesh
 
     static FaceVertex Eye(int column, int row, int side)
     {
-        var place = new Vector2(Lids.Spacing + float.Lerp(-35, 37, column / 5f), float.Lerp(-27, 42, row / 4f));
+        var place = Lids.OnFace(new(float.Lerp(-33, 33, column / 5f), float.Lerp(-25, 42, row / 4f)));
         return FaceVertex.OnSkin(_ => place, FaceShaders.EyesUv(place with { X = place.X * side }), lift: 1);
     }
 }

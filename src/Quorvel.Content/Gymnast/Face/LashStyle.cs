@@ -1,5 +1,5 @@
 using Quorvel.Content.Modelling;
-using static Quorvel.Content.Gymnast.Face.Brushwork;
+using static Quorvel.Content.Gymnast.Face.Strokes;
 
 namespace Quorvel.Content.Gymnast.Face;
 
@@ -10,11 +10,11 @@ public enum LashTip { Plain, Forked, Beaded, Starred, Hearted }
 /// <param name="Length">Of the outermost, in millimetres; <paramref name="Width"/> is that of their roots.</param>
 /// <param name="Curl">Degrees by which their tips turn up.</param>
 /// <param name="Below">The number of lower lashes.</param>
-public sealed record LashStyle(int Count, float Spread, float Length, float Width, float Curl, int Below, uint Ink = 0x38182A)
+public sealed record LashStyle(int Count, float Spread, float Length, float Width, float Curl, int Below, uint Dye = 0x38182A)
 {
     public static readonly IReadOnlyList<LashStyle> All =
     [
-        new(3, 36, 12, 4.2f, 38, 0),
+        new(3, 34, 14, 4.4f, 44, 0),
         new(2, 18, 10, 4.6f, 30, 0, 0x4A2418),
         new(5, 66, 13, 3.6f, 40, 2),
         new(9, 120, 10, 2.4f, 25, 0),
@@ -46,9 +46,9 @@ public sealed record LashStyle(int Count, float Spread, float Length, float Widt
     /// <summary>Paints them round <see cref="Lids.Usual"/>, as in <see cref="Patch.Eye"/>.</summary>
     public void Paint(SKCanvas canvas)
     {
-        var (lids, ink) = (Lids.Usual, Colour.Hex(Ink));
+        var (lids, ink) = (Lids.Usual, Colour.Hex(Dye));
         float Bearing(float t) => float.Lerp(181, -16, t);
-        float Thickness(float t) => Spline.Through([0, 2.2f, 3.3f, 4.1f, 4.8f, 5, 4.2f, 0], t);
+        float Thickness(float t) => Spline.Through([0, 2, 3.2f, 4, 4.6f, 4.8f, 3.8f, 0], t);
         canvas.Fill(Between(t => lids.Beyond(Bearing(t), -MathF.Min(0.9f, Thickness(t))), t => lids.Beyond(Bearing(t), Thickness(t))), ink);
         for (int i = 0; i < Count; i++)
         {
@@ -69,11 +69,11 @@ public sealed record LashStyle(int Count, float Spread, float Length, float Widt
         float lean = bearing * 0.92f - 24;
         var root = Lids.Usual.Beyond(bearing, 2);
         Vector2 bend = root + Towards(lean) * length * 0.58f, tip = bend + Towards(lean + Curl) * length * 0.55f;
-        canvas.Fill(Flick(root, bend, tip, Width), Colour.Hex(Ink));
+        canvas.Fill(Flick(root, bend, tip, Width), Colour.Hex(Dye));
         var accent = Colour.Hex(Accent);
-        if (Tip == LashTip.Forked) canvas.Fill(Flick(root, bend, bend + Towards(lean - 5) * length * 0.45f, Width * 0.8f), Colour.Hex(Ink));
+        if (Tip == LashTip.Forked) canvas.Fill(Flick(root, bend, bend + Towards(lean - 5) * length * 0.45f, Width * 0.8f), Colour.Hex(Dye));
         if (Tip == LashTip.Beaded) canvas.Dot(tip, 1.4f, accent);
-        if (Tip == LashTip.Starred && (Count < 5 || index % 2 == 0)) canvas.Stamp(Motif.Star, tip, 2.5f, accent, bearing);
-        if (Tip == LashTip.Hearted) canvas.Stamp(Motif.Heart, tip, 2.3f, accent, lean + Curl - 90);
+        if (Tip == LashTip.Starred && (Count < 5 || index % 2 == 0)) canvas.Stamp(Charm.Star, tip, 2.5f, accent, bearing);
+        if (Tip == LashTip.Hearted) canvas.Stamp(Charm.Heart, tip, 2.3f, accent, lean + Curl - 90);
     }
 }

@@ -4,9 +4,9 @@ namespace Quorvel.Content.Gymnast.Face;
 static class LayerMeshes
 {
     /// <summary>The middle of her right cheek.</summary>
-    public static readonly Vector2 Cheek = new(72, -47);
+    public static readonly Vector2 Cheek = new(69, -49);
 
-    static readonly float[] AcrossLips = [-1.45f, -1, -0.88f, -0.65f, -0.35f, 0, 0.35f, 0.65f, 0.88f, 1, 1.45f];
+    static readonly float[] AcrossLips = [-1.35f, -1, -0.88f, -0.65f, -0.35f, 0, 0.35f, 0.65f, 0.88f, 1, 1.35f];
 
     /// <summary>Millimetres above the lips' inner edges. The rows for the two edges meet when the mouth is closed.</summary>
     static readonly float[] AboveLips = [-17, -9, -0.01f, 0.01f, 10.5f];

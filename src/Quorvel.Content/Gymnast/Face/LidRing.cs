@@ -7,10 +7,10 @@ static class LidRing
     static readonly float[] Bearings = [360, 338, 312, 285, 255, 225, 200, 180, 165, 147, 128, 109, 90, 73, 57, 42, 28, 14, 0];
 
     /// <summary>Lashes keep their length, and the upper ones fold down as the eye shuts.</summary>
-    public static List<int> Lashes(FaceMesh mesh, int side) => Ring(mesh, side, [-2, 7, 20], lift: 1.7f, (pose, bearing, distance) =>
+    public static List<int> Lashes(FaceMesh mesh, int side) => Ring(mesh, side, [-2, 7, 19], lift: 2.2f, (pose, bearing, distance) =>
     {
-        var reach = Brushwork.Towards(bearing) * distance;
-        return pose.Lids.Rim(bearing) + reach with { Y = reach.Y * float.Lerp(1, reach.Y * distance > 0 ? -0.8f : 0.1f, pose.Fold) };
+        var reach = Strokes.Towards(bearing) * distance;
+        return pose.Lids.Rim(bearing) + reach with { Y = reach.Y * float.Lerp(1, reach.Y * distance > 0 ? -0.9f : 0.1f, pose.Fold) };
     });
 
     /// <summary>Liner keeps its width. Its ring has no hole, so that a brush on the eye itself still finds it.</summary>
@@ -21,7 +21,7 @@ static class LidRing
     public static List<int> Shadow(FaceMesh mesh, int side) => Ring(mesh, side, [float.NaN, -1, 7, 21], lift: 1.2f, (pose, bearing, distance) =>
         Vector2.Lerp(pose.Lids.Beyond(bearing, distance), Lids.Usual.Beyond(bearing, distance), Scalar.Share(-1, 9, distance)));
 
-    /// <param name="distances">Of each row from the edge of the lids, in millimetres; NaN is the middle of the eye.</param>
+    /// <param name="distances">Of each row from the edge of the lids; NaN is the middle of the eye.</param>
     static List<int> Ring(FaceMesh mesh, int side, float[] distances, float lift, Func<FacePose, float, float, Vector2> place) =>
         mesh.Grid(Bearings.Length, distances.Length, (column, row) =>
         {
@@ -29,6 +29,6 @@ static class LidRing
                 ? new(0, (pose.Lids.Upper + pose.Lids.Lower) / 2)
                 : place(pose, Bearings[column], distances[row]);
 
-            return FaceVertex.OnSkin(pose => Place(pose) + Vector2.UnitX * Lids.Spacing, Patch.Eye.Uv(Place(FacePose.Rest)), lift);
+            return FaceVertex.OnSkin(pose => Lids.OnFace(Place(pose)), Patch.Eye.Uv(Place(FacePose.Rest)), lift);
         }, side);
 }

@@ -6,11 +6,11 @@ public sealed record Patch(float Left, float Bottom, float Width, float Height, 
     /// <summary>The whole face: skin and face paint.</summary>
     public static readonly Patch Face = new(-144, -128, 288, 288, 1024 / 288f);
 
-    /// <summary>About the middle of an eye, with x towards the temple: lashes, liner and shadow.</summary>
+    /// <summary>About the middle of an eye, in the units of <see cref="Lids"/>, with x towards the temple: lashes, liner and shadow.</summary>
     public static readonly Patch Eye = new(-44, -40, 96, 90, 16 / 3f);
 
     /// <summary>Her right brow; the left is its mirror image.</summary>
-    public static readonly Patch Brow = new(18, 28, 84, 42, 512 / 84f);
+    public static readonly Patch Brow = new(20, 31, 84, 42, 512 / 84f);
 
     /// <summary>About the middle of her right cheek.</summary>
     public static readonly Patch Cheek = new(-36, -30, 72, 60, 16 / 3f);

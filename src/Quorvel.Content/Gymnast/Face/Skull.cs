@@ -18,19 +18,19 @@ public static class Skull
 
     public const float Radius = 139;
 
-    const float NoseHeight = -35, NoseReach = 10.5f;
+    const float NoseHeight = -35, NoseReach = 12;
 
     /// <summary>Level cuts from the chin to the brow, as (height, half width, front, back). The dome above them is an ellipsoid.</summary>
     static readonly Vector4[] Cuts =
     [
-        new(Chin, 0, 74, 74),
-        new(-114, 27, 95, 36),
-        new(-104, 58, 111, -8),
-        new(-86, 91, 122, -48),
-        new(-61, 116, 128, -82),
-        new(-31, 129, 130, -113),
-        new(0, 133, 129, -133),
-        new(29, 136, 130, -144),
+        new(Chin, 0, 70, 70),
+        new(-114, 23, 90, 38),
+        new(-104, 52, 106, -2),
+        new(-86, 84, 117, -42),
+        new(-61, 111, 125, -78),
+        new(-31, 126, 128, -111),
+        new(0, 131, 126, -133),
+        new(29, 135, 128, -144),
         new(58, 137, 130, -147),
         new(87, 134, 127, -144),
     ];
@@ -94,7 +94,7 @@ public static class Skull
     }
 
     /// <summary>The face is flatter than a ball, so that both eyes show from the side.</summary>
-    static float Squareness(float height) => Scalar.Blend(2.3f, 2, Scalar.SmoothShare(30, 130, height));
+    static float Squareness(float height) => Scalar.Blend(2.2f, 2, Scalar.SmoothShare(30, 130, height));
 
     static float Nose(Vector2 place)
     {

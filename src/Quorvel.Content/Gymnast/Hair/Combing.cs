@@ -7,7 +7,7 @@ namespace Quorvel.Content.Gymnast.Hair;
 static class Combing
 {
     /// <summary>The outline of loose hair from the crown to the ears, as (distance from the head's axis, height).</summary>
-    static readonly Vector2[] Dome = [new(2, 207), new(62, 200), new(116, 162), new(149, 103), new(160, 36)];
+    static readonly Vector2[] Dome = [new(2, 214), new(66, 207), new(122, 167), new(156, 105), new(167, 36)];
 
     /// <summary>All the hair, combed to one knot.</summary>
     public static void CombTo(this Hairdo hair, Vector2 knot) => hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), knot, locks: 16));
@@ -33,15 +33,15 @@ static class Combing
     /// <param name="wave">Degrees by which its locks wind to and fro.</param>
     public static Tress Loose(this Hairdo hair, Vector2[] fall, float gathered = 0, float wave = 0, float opening = 62)
     {
-        hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), new(180, 60), locks: 10) with { Rows = 5, Bulge = 0, Light = _ => 0.55f });
+        hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), new(180, 60), locks: 10) with { Rows = 5, Bulge = 0, Light = _ => 0.7f });
         Vector2[] outline = [.. Dome, .. fall];
         float hangsFrom = (Dome.Length - 1f) / (outline.Length - 1), hem = fall[^1].Y;
         var swing = hair.AddSwing([new(0, 10, -110), new(0, hem / 2, -125), new(0, hem, -125)], freedom: 0.4f);
-        return new(Surface, t => Skull.Centre with { Y = MathF.Min(Skull.Centre.Y, Spline.Through(outline, t).Y + 20) }, 11, outline.Length + 3)
+        return new(Surface, t => Skull.Centre with { Y = MathF.Min(Skull.Centre.Y, Spline.Through(outline, t).Y + 20) }, 10, outline.Length + 4)
         {
             Bulge = 8,
             PartsAt = 0.8f,
-            Point = 0.7f,
+            Point = 0.55f,
             Bears = true,
             Weights = t => swing.Weights((t - hangsFrom) / (1 - hangsFrom) - 0.15f),
         };
@@ -49,7 +49,7 @@ static class Combing
         Vector3 Surface(float u, float t)
         {
             var place = Spline.Through(outline, t);
-            float edge = opening + gathered * Scalar.SmoothShare(-40, -190, place.Y);
+            float edge = opening + gathered * Scalar.SmoothShare(20, -230, place.Y);
             float bearing = float.Lerp(edge, 360 - edge, u) + wave * (1 - 2 * u) * Scalar.Sin(place.Y * 2.4f) * Scalar.Share(hangsFrom, 1, t);
             return new(Scalar.Sin(bearing) * place.X, place.Y, Skull.Centre.Z + Scalar.Cos(bearing) * place.X);
         }
@@ -79,7 +79,7 @@ static class Combing
         Vector3 Surface(float u, float t)
         {
             float root = isTucked?.Invoke(u) == false ? 1.5f : -4;
-            float lift = float.Lerp(root, 4, Scalar.Share(0, tuck, t)) + 4 * Scalar.SmoothShare(tuck, 0.25f, t);
+            float lift = float.Lerp(root, 4, Scalar.Share(0, tuck, t)) + 8 * MathF.Sqrt(Scalar.Share(tuck, 0.3f, t));
             return Scalp.Above(Scalp.Comb(edge(u), Scalp.Direction(knot), MathF.Max(0, t - tuck * 0.7f) / (1 - tuck * 0.7f)), lift);
         }
     }

@@ -11,24 +11,24 @@ static class Fringes
     public static void SideSweep(this Hairdo hair, int side = 1)
     {
         var wide = Fan(
-            [new(-27, 37), new(-6, 23), new(27, 13), new(56, 1), new(75, -22)],
-            [new(-32, 74), new(30, 72), new(74, 48), new(92, 20), new(94, -12)],
+            [new(-24, 31), new(-10, 14), new(20, 5), new(50, -3), new(70, -26)],
+            [new(-30, 76), new(30, 74), new(76, 50), new(92, 20), new(92, -14)],
             locks: 4,
-            fullness: 23);
+            fullness: 31);
         var narrow = Fan(
-            [new(-26, 37), new(-40, 23), new(-55, 9), new(-68, -6), new(-76, -22)],
-            [new(-30, 74), new(-70, 58), new(-87, 36), new(-93, 12), new(-93, -12)],
+            [new(-23.5f, 31), new(-35, 15), new(-50, 3), new(-63, -10), new(-71, -26)],
+            [new(-28, 76), new(-70, 60), new(-87, 37), new(-93, 12), new(-92, -14)],
             locks: 3,
-            fullness: 19);
+            fullness: 27);
         hair.Add(side > 0 ? wide : wide.Mirrored());
         hair.Add(side > 0 ? narrow : narrow.Mirrored());
     }
 
     /// <summary>Parted in the middle, and draped to both ears.</summary>
-    public static void Curtains(this Hairdo hair, float fullness = 21)
+    public static void Curtains(this Hairdo hair, float fullness = 27)
     {
         var half = Fan(
-            [new(-0.5f, 36), new(19, 23), new(43, 11), new(63, -4), new(76, -23)],
+            [new(-0.5f, 31), new(14, 16), new(37, 6), new(58, -6), new(71, -27)],
             [new(-2, 78), new(62, 66), new(86, 42), new(95, 15), new(96, -12)],
             locks: 3,
             fullness);
@@ -37,17 +37,17 @@ static class Fringes
     }
 
     /// <summary>Cut level, just above the brows.</summary>
-    public static void Blunt(this Hairdo hair) => hair.Add(Across(locks: 7, halfWidth: 64, lean: 0) with { PartsAt = 0.82f, Point = 0.45f });
+    public static void Blunt(this Hairdo hair) => hair.Add(Across(locks: 7, halfWidth: 64, lean: 0) with { PartsAt = 0.9f, Point = 0.2f });
 
     /// <summary>A few soft points of different lengths.</summary>
     public static void Wispy(this Hairdo hair, float lean = 0) =>
-        hair.Add(Across(locks: 6, halfWidth: 66, lean) with { PartsAt = 0.55f, Lengths = [1, 0.93f, 0.97f, 1, 0.92f, 1] });
+        hair.Add(Across(locks: 7, halfWidth: 66, lean) with { PartsAt = 0.7f, Point = 0.7f, Lengths = [1, 0.96f, 1, 0.94f, 0.99f, 0.95f, 1] });
 
     /// <summary>A fine lock that curls down before each ear.</summary>
     public static void Tendrils(this Hairdo hair, float length = 1)
     {
-        Vector3[] path = [new(117, 70, 66), new(135, 15, 54), new(135, -35, 50), new(125, -72, 54), new(131, -102, 50)];
-        var tendril = Gathering.Tube(t => Spline.Through(path, t * length), t => Spline.Through([3, 8, 8, 5.5f, 0], t), locks: 2, rows: 9);
+        Vector3[] path = [new(130, 70, 36), new(131, 16, 52), new(131, -32, 54), new(118, -70, 58), new(122, -98, 56)];
+        var tendril = Gathering.Tube(t => Spline.Through(path, t * length), t => Spline.Through([0, 7.5f, 8.5f, 6, 0], t), locks: 2, rows: 11);
         hair.Add(tendril);
         hair.Add(tendril.Mirrored());
     }
@@ -57,19 +57,20 @@ static class Fringes
     public static Tress Fan(Vector2[] lower, Vector2[] upper, int locks, float fullness)
     {
         Vector3[] from = [.. lower.Select(Scalp.Direction)], to = [.. upper.Select(Scalp.Direction)];
-        return new(Surface, _ => Skull.Centre, locks, Rows: 11)
+        return new(Surface, _ => Skull.Centre, locks, Rows: 14)
         {
-            PartsAt = 0.72f,
+            PartsAt = 0.78f,
+            ShadingLocks = 1,
             Bears = true,
-            Spacing = t => t * (0.55f + 0.45f * t),
+            Spacing = t => t * (0.75f + 0.25f * t),
             Definition = t => Scalar.SmoothShare(-0.3f, 0.25f, t),
             Light = t => 0.62f + 0.38f * Scalar.SmoothShare(0, 0.14f, t),
         };
 
         Vector3 Surface(float u, float t)
         {
-            float standing = Spline.Through([fullness * 0.45f, fullness * 0.9f, fullness * 0.95f, 14], u);
-            float lift = float.Lerp(3, standing, MathF.Sqrt(Scalar.Share(0, 0.2f, t))) * (1 - 0.45f * Scalar.SmoothShare(0.6f, 1, t));
+            float standing = Spline.Through([fullness * 0.36f, fullness * 0.85f, fullness * 0.95f, 18], u);
+            float lift = float.Lerp(standing * 0.55f, standing, Scalar.Sin(90 * Scalar.Share(0, 0.2f, t))) * (1 - 0.4f * Scalar.SmoothShare(0.6f, 1, t));
             return Scalp.Above(Vector3.Lerp(Spline.Through(from, t), Spline.Through(to, t), u), lift);
         }
     }
@@ -77,9 +78,9 @@ static class Fringes
     static Tress Across(int locks, float halfWidth, float lean) => new(
         (u, t) =>
         {
-            float side = 2 * u - 1, hem = 4 - 15 * side * side * side * side;
+            float side = 2 * u - 1, hem = 1 - 17 * side * side * side * side;
             var bearing = new Vector2(side * halfWidth + lean * t * t * (1 - side * side), float.Lerp(84, hem, t));
-            return Scalp.Above(bearing, Spline.Through([7, 17, 20, 17, 7], t) * (1 - 0.2f * side * side));
+            return Scalp.Above(bearing, Spline.Through([12, 23, 27, 22, 8], t) * (1 - 0.2f * side * side));
         },
         _ => Skull.Centre,
         locks,
@@ -87,6 +88,7 @@ static class Fringes
     {
         Bears = true,
         Bulge = 4,
+        ShadingLocks = locks,
         Spacing = t => t * (1.6f - 0.6f * t),
     };
 }

@@ -23,7 +23,7 @@ static class Gathering
 
     /// <summary>A tail that swings, from a tie at its first point.</summary>
     /// <param name="girth">Its radius at even steps along it.</param>
-    public static void Tail(this Hairdo hair, Vector3[] path, float[] girth, uint tie, int locks = 6, int rows = 13, float twist = 50)
+    public static void Tail(this Hairdo hair, Vector3[] path, float[] girth, Colour tie, int locks = 6, int rows = 13, float twist = 50)
     {
         Vector3 Spine(float t) => Spline.Through(path, t);
         var swing = hair.AddSwing(new[] { 0.2f, 0.45f, 0.72f, 1 }.Select(Spine));
@@ -35,26 +35,26 @@ static class Gathering
             Light = t => 0.55f + 0.45f * Scalar.SmoothShare(0.05f, 0.22f, t),
             Weights = t => swing.Weights((t - 0.2f) / 0.8f),
         });
-        hair.Scrunchie(path[0] + Heading(Spine, 0) * 14, Heading(Spine, 0), girth[0] + 7, tie);
+        hair.Scrunchie(path[0] + Heading(Spine, 0) * 19, Heading(Spine, 0), girth[0] + 7, tie);
     }
 
-    public static void Bun(this Hairdo hair, Vector2 knot, float radius, uint tie, int locks = 7)
+    public static void Bun(this Hairdo hair, Vector2 knot, float radius, Colour tie, int locks = 7)
     {
         Vector3 axis = Scalp.Direction(knot), foot = Scalp.Above(knot, 6);
         float Angle(float t) => float.Lerp(35, 180, t);
-        var ball = Tube(t => foot + axis * radius * 0.86f * (0.95f - Scalar.Cos(Angle(t * 0.96f))), t => radius * Scalar.Sin(Angle(t)), locks, 8, 120);
+        var ball = Tube(t => foot + axis * radius * 0.86f * (0.95f - Scalar.Cos(Angle(t * 0.96f))), t => radius * Scalar.Sin(Angle(t)), locks, radius > 50 ? 10 : 8, 120);
         hair.Add(ball with
         {
             Core = _ => foot + axis * radius * 0.8f,
             Bulge = radius * 0.09f,
             Light = t => 0.55f + 0.45f * Scalar.SmoothShare(0, 0.35f, t),
         });
-        hair.Scrunchie(foot + axis * 12, axis, radius * 0.8f, tie);
+        hair.Scrunchie(foot + axis * 13, axis, radius * 0.74f, tie);
     }
 
     /// <summary>A plait that hangs and swings, and ends in a tie and a tuft.</summary>
     /// <param name="facing">The side from which its pattern is seen.</param>
-    public static void Braid(this Hairdo hair, Vector3[] path, float width, int links, Vector3 facing, uint tie)
+    public static void Braid(this Hairdo hair, Vector3[] path, float width, int links, Vector3 facing, Colour tie)
     {
         const float tiedAt = 0.78f;
         Vector3 Spine(float t) => Spline.Through(path, t);
@@ -75,9 +75,9 @@ static class Gathering
             float start = link / (links + 2f), end = (link + 3) / (links + 2f), size = width(start);
             var side = Vector3.Cross(Heading(path, start), facing(start)).Unit() * (link % 2 == 0 ? size : -size);
             Vector3 Middle(float t) => path(float.Lerp(start, end, t)) + side * (0.62f - 0.85f * t * t);
-            hair.Add(Tube(Middle, t => size * 0.6f * MathF.Pow(Brushwork.Swell(t), 0.6f), locks: 2, rows: 5) with
+            hair.Add(Tube(Middle, t => size * 0.6f * MathF.Pow(Strokes.Swell(t), 0.6f), locks: 2, rows: 5) with
             {
-                Light = t => 0.45f + 0.55f * MathF.Pow(Brushwork.Swell(t), 0.7f),
+                Light = t => 0.45f + 0.55f * MathF.Pow(Strokes.Swell(t), 0.7f),
                 Weights = t => weights?.Invoke(float.Lerp(start, end, t)) ?? BoneWeights.Only(0),
                 Bears = weights == null,
             });
@@ -109,15 +109,15 @@ static class Gathering
     }
 
     /// <summary>A ruffled band.</summary>
-    public static void Scrunchie(this Hairdo hair, Vector3 centre, Vector3 axis, float radius, uint colour, BoneWeights? weights = null)
+    public static void Scrunchie(this Hairdo hair, Vector3 centre, Vector3 axis, float radius, Colour colour, BoneWeights? weights = null)
     {
-        int steps = radius > 20 ? 18 : 10;
+        int steps = radius > 35 ? 22 : radius > 20 ? 14 : 10;
         hair.AddGrid(6, steps + 1, part: 1, bears: false, (column, row) =>
         {
             var outwards = Rotations.About(axis, 360f * row / steps).Apply(axis.AnyAcross());
             var normal = outwards * Scalar.Cos(column * 72) + axis * Scalar.Sin(column * 72);
             float thickness = MathF.Min(10, radius * 0.55f) * (row % 2 == 0 ? 1.06f : 0.94f);
-            var tint = Colour.Hex(colour).Lighter(row % 2 == 0 ? 0.25f : 0);
+            var tint = colour.Lighter(row % 2 == 0 ? 0.25f : 0);
             return new(centre + outwards * radius + normal * thickness, normal, tint, weights ?? BoneWeights.Only(0));
         });
     }

@@ -1,5 +1,5 @@
 using Quorvel.Content.Gymnast.Face;
-using Quorvel.Content.Painting;
+using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Content.Gymnast.Hair;
 
@@ -10,6 +10,8 @@ public static class HairCatalogue
 
     /// <summary>The colour of hair whose board is bare, as in an icon.</summary>
     static readonly Colour Undyed = Colour.Bytes(255, 110, 0);
+
+    static readonly Colour ForeheadShadow = Colour.Hex(0x8C2838, 0.17f);
 
     public static int StyleCount => HairStyles.Count;
 
@@ -24,11 +26,33 @@ public static class HairCatalogue
     {
         var root = new SceneObject { Tag = "P003Hair" };
         var chains = hair.Swings.Select((swing, index) => Chain(root, swing, index)).ToList();
-        return root.With(new SkinnedRenderer(
+        var renderer = new SkinnedRenderer(
             hair.Mesh,
             [root, .. chains.SelectMany(chain => chain[..^1])],
-            new Material(PaintShaders.Hair) { Colour = Undyed, Outline = 0.002f },
-            new Material(Shaders.Lit) { Outline = 0.0015f, Gloss = 0.1f }));
+            new Material(PaintShaders.Hair) { Colour = Undyed, Outline = 0.0014f },
+            new Material(Shaders.Lit) { Outline = 0.0015f, Gloss = 0.1f },
+            new Material(Shaders.Transparent) { Colour = ForeheadShadow, Queue = FaceQueues.HairShadow });
+        root.With(renderer, new MeshCollider(hair.Mesh));
+        return chains.Count == 0 ? root : root.With(Springs(root, hair, chains));
+    }
+
+    static SpringSkeleton Springs(SceneObject root, Hairdo hair, List<SceneObject[]> chains)
+    {
+        var cranium = new SceneObject("Hair_cranium").At(Skull.ToBone(Skull.Centre));
+        root.Holding(cranium);
+        return new()
+        {
+            Gravity = new(0, -0.0016f, 0),
+            RandomGravity = new(0.0005f, 0, 0.0003f),
+            StiffnessScale = 0.006f,
+            DragScale = 0.25f,
+            SpringColliders = [new() { transform = cranium, Radius = Skull.Radius * Skull.Metres }],
+            SpringBones =
+            [
+                .. chains.SelectMany((chain, index) => chain.Zip(chain[1..], (bone, tip) =>
+                    new SpringBone { transform = bone, FixTransform = tip, Radius = 0.012f, DynamicRatio = hair.Swings[index].Freedom })),
+            ],
+        };
     }
 
     static SceneObject[] Chain(SceneObject root, Swing swing, int index)

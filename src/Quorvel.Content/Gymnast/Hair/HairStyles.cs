@@ -1,13 +1,11 @@
 using Quorvel.Content.Gymnast.Face;
-using Quorvel.Content.Modelling;
+using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Gymnast.Hair;
 
 /// <summary>The fourteen styles, in the order of their numbers.</summary>
 static class HairStyles
 {
-    const uint Pink = 0xFF5FA8, Violet = 0x9A6BF2, Sky = 0x45B4F5, Mint = 0x3FD6A8, Gold = 0xFFC83A;
-
     static readonly Action<Hairdo>[] Recipes =
     [
         Chignon, Bunches, Bob, HighPonytail, TwoBraids, TopKnot, LongAndStraight,
@@ -35,7 +33,7 @@ static class HairStyles
     {
         Vector2 knot = new(152, -26);
         hair.CombTo(knot);
-        hair.Curtains(fullness: 18);
+        hair.Curtains(fullness: 23);
         hair.Bun(knot with { X = 136 }, 70, Violet, locks: 8);
     }
 
@@ -43,14 +41,14 @@ static class HairStyles
     {
         Vector2 knot = new(104, 34);
         hair.PartTo(knot);
-        hair.Wispy();
+        hair.Wispy(lean: 10);
         Vector3[] path = [Scalp.Above(knot, 0), new(165, 168, -48), new(216, 130, -52), new(228, 40, -50), new(208, -50, -44), new(232, -125, -40)];
         foreach (int side in Sides) hair.Tail(OnSide(side, path), [17, 27, 41, 41, 28, 6], Sky, locks: 5, rows: 11, twist: 60 * side);
     }
 
     static void Bob(Hairdo hair)
     {
-        hair.Add(hair.Loose([new(167, -25), new(160, -78), new(122, -110)], opening: 58) with { Point = 0.45f, PartsAt = 0.88f });
+        hair.Add(hair.Loose([new(175, -25), new(167, -78), new(126, -108)], opening: 58) with { Point = 0.25f, PartsAt = 0.9f });
         hair.Blunt();
     }
 
@@ -82,14 +80,14 @@ static class HairStyles
         hair.CombTo(knot);
         hair.SideSweep();
         hair.Tendrils();
-        hair.Bun(knot, 64, Pink, locks: 8);
+        hair.Bun(knot, 68, Pink, locks: 8);
     }
 
     static void LongAndStraight(Hairdo hair)
     {
-        var fall = hair.Loose([new(163, -40), new(160, -120), new(154, -205), new(148, -290), new(134, -350)], gathered: 60);
-        hair.Add(fall with { Lengths = [0.93f, 0.96f, 0.98f, 0.99f, 1, 1, 1, 0.99f, 0.98f, 0.96f, 0.93f], PartsAt = 0.86f });
-        hair.Curtains(fullness: 27);
+        var fall = hair.Loose([new(171, -40), new(170, -120), new(168, -205), new(163, -285), new(140, -340)], gathered: 60);
+        hair.Add(fall with { Lengths = [0.93f, 0.96f, 0.98f, 0.99f, 1, 1, 0.99f, 0.98f, 0.96f, 0.93f], PartsAt = 0.86f });
+        hair.Curtains(fullness: 32);
     }
 
     static void SidePonytail(Hairdo hair)
@@ -113,8 +111,8 @@ static class HairStyles
         foreach (int side in Sides)
         {
             var axis = Scalp.Direction(knot * new Vector2(side, 1));
-            hair.Curls(Scalp.Above(axis, 68), 52, count: 22, way => Vector3.Dot(way, axis) > -0.8f);
-            hair.Scrunchie(Scalp.Above(axis, 16), axis, 40, Gold);
+            hair.Curls(Scalp.Above(axis, 72), 52, count: 22, way => Vector3.Dot(way, axis) > -0.8f);
+            hair.Scrunchie(Scalp.Above(axis, 19), axis, 43, Gold);
         }
     }
 
@@ -123,7 +121,7 @@ static class HairStyles
         Vector2[] fall = [new(172, -20), new(160, -70), new(184, -125), new(166, -180), new(186, -235), new(168, -290)];
         hair.Add(hair.Loose(fall, gathered: 54, wave: 9) with { Rows = 16, Locks = 9, Bulge = 11, Lengths = [0.96f, 1] });
         hair.SideSweep(side: -1);
-        hair.Bun(new(180, 66), 40, Sky, locks: 5);
+        hair.Bun(new(180, 66), 48, Sky, locks: 5);
     }
 
     static void CrownBraid(Hairdo hair)
@@ -131,7 +129,7 @@ static class HairStyles
         hair.CombTo(new(180, -35));
         hair.Wispy(lean: 16);
         Vector3 Way(float t) => Rotations.About(Vector3.UnitX, 17).Apply(new(Scalar.Sin(250 * t - 125), Scalar.Cos(250 * t - 125), -0.12f));
-        hair.Plait(t => Scalp.Above(Way(t), 4 + 22 * MathF.Sqrt(Brushwork.Swell(t))), _ => 29, links: 18, Way, weights: null);
+        hair.Plait(t => Scalp.Above(Way(t), 8 + 32 * MathF.Sqrt(Strokes.Swell(t))), _ => 31, links: 18, Way, weights: null);
     }
 
     static void SideBraid(Hairdo hair)
@@ -146,15 +144,15 @@ static class HairStyles
     static void CloudOfCurls(Hairdo hair)
     {
         hair.CombTo(new(180, 45));
-        bool ClearsTheFace(Vector3 way) => Vectors.Angle(way, Scalp.Direction(new(0, -32))) > 72 && way.Y > -0.72f;
+        bool ClearsTheFace(Vector3 way) => Vectors.Angle(way, Scalp.Direction(new(0, -32))) > 69 && way.Y > -0.72f;
         hair.Curls(Skull.Centre + new Vector3(0, 4, -8), 166, count: 92, ClearsTheFace, bears: true);
     }
 
     static void SpaceBuns(Hairdo hair)
     {
         Vector2 knot = new(98, 47);
-        hair.Add(hair.Loose([new(158, -15), new(152, -60), new(168, -92), new(204, -88)], opening: 68) with { Locks = 9, Point = 0.9f });
+        hair.Add(hair.Loose([new(164, -15), new(158, -55), new(172, -88), new(200, -104)], opening: 66) with { Locks = 9, PartsAt = 0.86f });
         hair.Wispy(lean: -14);
-        foreach (int side in Sides) hair.Bun(knot * new Vector2(side, 1), 45, Mint, locks: 5);
+        foreach (int side in Sides) hair.Bun(knot * new Vector2(side, 1), 52, Mint, locks: 5);
     }
 }

@@ -10,8 +10,8 @@ sealed class Hairdo
     readonly List<Vector3> bearingPoints = [];
     int locksMade;
 
-    /// <summary>The hair is its first part and the ties are its second. Bone 0 is the head.</summary>
-    public Mesh Mesh { get; } = new() { Parts = [[], []], BindPoses = [Matrix4x4.Identity] };
+    /// <summary>Its parts are the hair, the ties and the shadow of the fringe. Bone 0 is the head.</summary>
+    public Mesh Mesh { get; } = new() { Parts = [[], [], []], BindPoses = [Matrix4x4.Identity] };
 
     public List<Swing> Swings { get; } = [];
 
@@ -32,6 +32,7 @@ sealed class Hairdo
             float seed = NextSeed();
             AddGrid(columns, tress.Rows + 1, part: 0, tress.Bears, (column, row) =>
                 LockVertex(tress, index, column, tress.Spacing((float)row / tress.Rows), seed));
+            if (index < tress.ShadingLocks) AddShadow(tress, index);
         }
     }
 
@@ -66,6 +67,18 @@ sealed class Hairdo
         .Select(point => point.Length())
         .Append(Skull.Reach(direction) + 4)
         .Max();
+
+    /// <summary>The lock's own outline, laid on the skin a little lower down.</summary>
+    void AddShadow(Tress tress, int index)
+    {
+        int firstRow = tress.ShadingLocks > 1 ? tress.Rows / 2 : 0;
+        AddGrid(2, tress.Rows + 1 - firstRow, part: 2, bears: false, (column, row) =>
+        {
+            var edge = LockVertex(tress, index, column * (AcrossOpenLock.Length - 1), tress.Spacing((float)(firstRow + row) / tress.Rows), 0);
+            var way = edge.Position - Vector3.UnitY * 7 - Skull.Centre;
+            return new(Scalp.Above(way, 3), way, Colour.White, BoneWeights.Only(0));
+        });
+    }
 
     Vector3 Face(int[] corners) =>
         Vector3.Cross(Mesh.Positions[corners[1]] - Mesh.Positions[corners[0]], Mesh.Positions[corners[2]] - Mesh.Positions[corners[0]]);

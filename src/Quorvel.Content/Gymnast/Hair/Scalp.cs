@@ -12,8 +12,8 @@ public static class Scalp
     /// <summary>The edge of the hair on her right, from the middle of the brow, round the ear, to the nape.</summary>
     static readonly Vector2[] Edge =
     [
-        new(0, 36), new(19, 35), new(38, 29), new(54, 17), new(65, 2), new(73, -13), new(81, -20),
-        new(91, -15), new(104, -19), new(115, -34), new(132, -47), new(155, -54), new(180, -56),
+        new(0, 29), new(19, 28), new(36, 22), new(50, 11), new(60, -3), new(69, -17), new(78, -24),
+        new(87, -18), new(99, -21), new(111, -36), new(132, -47), new(155, -54), new(180, -56),
     ];
 
     /// <summary>The middle of the hair. Seen from here, the hairline is nearly a circle.</summary>

@@ -28,6 +28,9 @@ sealed record Tress(Func<float, float, Vector3> Surface, Func<float, Vector3> Co
 
     public Func<float, BoneWeights> Weights { get; init; } = _ => BoneWeights.Only(0);
 
+    /// <summary>How many of its locks, from the first, drop a shadow on her forehead.</summary>
+    public int ShadingLocks { get; init; }
+
     /// <summary>Whether headwear rests on it.</summary>
     public bool Bears { get; init; }
 }
