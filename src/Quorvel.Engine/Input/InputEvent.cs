@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.Input;
 
-public enum Key { Escape, Menu, Enter, Backspace, Delete, Left, Right, Home, End }
+public enum Key { Escape, Menu, Enter, Backspace, Delete, Left, Right, Home, End, A, E, Q, R, S, W }
 
 /// <summary>Something that the player did. The window and the tools post these, and the next ticks take them in order.</summary>
 public abstract record InputEvent
@@ -21,4 +21,7 @@ public abstract record InputEvent
 
     /// <param name="Notches">Positive away from the player.</param>
     public sealed record Wheel(float Notches) : InputEvent;
+
+    /// <summary>See <see cref="Gyroscope"/>.</summary>
+    public sealed record Tilt(Quaternion Attitude, ScreenTurn ScreenTurn = ScreenTurn.None) : InputEvent;
 }

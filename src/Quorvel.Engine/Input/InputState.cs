@@ -19,6 +19,10 @@ sealed class InputState
 
     public bool WantsText { get; set; }
 
+    public InputEvent.Tilt Tilt { get; private set; } = new(Gyroscope.Upright);
+
+    public bool WantsTilt { get; set; }
+
     public void BeginTick()
     {
         Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
@@ -58,6 +62,9 @@ sealed class InputState
             case InputEvent.Text text:
                 if (Pressed.Count > 0) return false;
                 Typed += text.Typed;
+                break;
+            case InputEvent.Tilt tilt:
+                Tilt = tilt;
                 break;
             case InputEvent.Wheel wheel:
                 Wheel += wheel.Notches;

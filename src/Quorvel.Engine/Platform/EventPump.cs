@@ -7,11 +7,13 @@ namespace Quorvel.Engine.Platform;
 sealed unsafe class EventPump(Window window)
 {
     readonly Dictionary<SDL_FingerID, int> fingers = [];
+    readonly TiltSensor tilt = new(window);
     int lastFinger = Touch.Mouse, pixelWidth, pixelHeight;
 
     public void Pump()
     {
         FollowWindow();
+        tilt.OpenWhenWanted();
         SDL_Event e;
         while (SDL_PollEvent(&e)) Translate(e)?.Post();
     }
@@ -53,6 +55,8 @@ sealed unsafe class EventPump(Window window)
                 return new InputEvent.KeyChange(key, e.key.down);
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 return new InputEvent.Text(e.text.GetText() ?? "");
+            case SDL_EventType.SDL_EVENT_SENSOR_UPDATE:
+                return tilt.Read(e.sensor);
             default:
                 return null;
         }
@@ -75,6 +79,12 @@ sealed unsafe class EventPump(Window window)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_E => Key.E,
+        SDL_Keycode.SDLK_Q => Key.Q,
+        SDL_Keycode.SDLK_R => Key.R,
+        SDL_Keycode.SDLK_S => Key.S,
+        SDL_Keycode.SDLK_W => Key.W,
         _ => null,
     };
 }
