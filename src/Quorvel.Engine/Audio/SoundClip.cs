@@ -35,7 +35,9 @@ public sealed class SoundClip : Asset
     internal int Frames { get; }
 
     internal IClipReader NewReader() =>
-        Length > LongestDecodedWhole ? new StreamingReader(OpenDecoder) : new DecodedReader(samples ??= Task.Run(DecodeWhole));
+        Length > LongestDecodedWhole
+            ? new StreamingReader(OpenDecoder, Frames * Channels)
+            : new DecodedReader(samples ??= Task.Run(DecodeWhole));
 
     // Rules ask for the length at once, and opening a decoder only for that would cost a frame.
     static int CountFrames(ReadOnlySpan<byte> ogg)

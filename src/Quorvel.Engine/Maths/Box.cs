@@ -22,6 +22,8 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public Box Including(Box other) => Including(other.Min).Including(other.Max);
 
+    public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
