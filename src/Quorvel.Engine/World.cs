@@ -52,6 +52,7 @@ public sealed class World : IDisposable
             components.FixedStep();
             Run(Phase.Physics);
         }
+        Log.Guard(static touches => touches.Step(), State<TouchDelivery>());
         Run(Phase.Input);
         components.Update();
         State<DelayedCalls>().Step();

@@ -25,6 +25,9 @@ public abstract class TestWorld : IDisposable
 
     protected ConcurrentQueue<string> Infos { get; } = [];
 
+    /// <summary>Taps and drags as a player does.</summary>
+    protected TestFinger Finger => field ??= new(() => Tick());
+
     List<string> Errors { get; } = [];
 
     public void Dispose()

@@ -5,7 +5,7 @@ namespace Quorvel.Content.Flags;
 /// <summary>The flag of every nation of the nation table, under the sprite name that the table gives it.</summary>
 public static class NationFlags
 {
-    public const string Folder = "Flags/";
+    public const string AtlasPath = "Flags";
 
     /// <summary>The native size, in UI units.</summary>
     public const float Width = 120, Height = 80;
@@ -17,7 +17,7 @@ public static class NationFlags
 
     public static void Register()
     {
-        foreach (var nation in CountryTemplate.Dic().Values) Assets.Register(Folder + nation.Icon, () => Draw(nation));
+        foreach (var nation in CountryTemplate.Dic().Values) Atlas.Named(AtlasPath).Add(nation.Icon, () => Draw(nation));
     }
 
     static Drawing Draw(CountryTemplate nation) => new(Width, Height, canvas =>

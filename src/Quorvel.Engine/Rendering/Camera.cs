@@ -47,6 +47,9 @@ public sealed class Camera : Component
     /// <summary>The running cameras.</summary>
     public static List<Camera> InDepthOrder => World.State<Roster>().Sorted();
 
+    /// <summary>Takes the drawing over, for a camera that shows things in an order of its own.</summary>
+    internal Action<View>? Painter { get; set; }
+
     /// <summary>Draws now, into a texture, whether the camera is enabled or not.</summary>
     public void Render(RenderTexture target) => Render(target, Drawable.Running);
 
@@ -73,7 +76,10 @@ public sealed class Camera : Component
         Target = target;
         try
         {
-            (list ??= new(this)).Draw(View.Of(this, target), drawables, AfterDraw);
+            var view = View.Of(this, target);
+            if (Painter != null) Painter(view);
+            else (list ??= new(this)).Draw(view, drawables, clears: true);
+            using (Immediate.Through(view)) Log.Guard(AfterDraw, this);
         }
         finally
         {

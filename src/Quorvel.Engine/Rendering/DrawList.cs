@@ -23,7 +23,8 @@ public sealed class DrawList
         items.Add(new(mesh, part, material, objectToWorld, (order, material.Queue, -distance, items.Count)));
     }
 
-    internal void Draw(in View through, List<Drawable> drawables, Action<Camera>? afterwards)
+    /// <summary>Draws over what the view holds; with <paramref name="clears"/>, over the camera's background instead.</summary>
+    internal void Draw(in View through, List<Drawable> drawables, bool clears)
     {
         view = through;
         for (int i = 0; i < drawables.Count; i++)
@@ -32,14 +33,13 @@ public sealed class DrawList
         sorted.Sort();
         try
         {
-            view.Target.Target.Clear(view.Viewport, Camera.Background);
+            if (clears) view.Target.Target.Clear(view.Viewport, Camera.Background);
             foreach (ref var item in sorted) GpuDraw.Draw(view, item.Mesh, item.Part, item.Material, item.ObjectToWorld);
         }
         finally
         {
             items.Clear();
         }
-        using (Immediate.Through(view)) Log.Guard(afterwards, Camera);
     }
 
     readonly record struct Item(Mesh Mesh, int Part, Material Material, Matrix4x4 ObjectToWorld, (int, int, float, int) Rank) : IComparable<Item>

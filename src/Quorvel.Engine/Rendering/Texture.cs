@@ -13,6 +13,9 @@ public abstract class Texture(int width, int height) : Asset
     /// <summary>Tiles beyond 0..1, instead of stretching its edge. Read when the texture is first drawn.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>How many of its pixels make one UI unit when a widget shows it at its native size.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
     /// <summary>The graphics card's copy, brought up to date.</summary>
     internal abstract uint Prepare();
 }

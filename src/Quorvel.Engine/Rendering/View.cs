@@ -7,6 +7,9 @@ readonly record struct View(RenderTexture Target, Area Viewport, Matrix4x4 World
 {
     static readonly Vector3 OverTheShoulder = Vector3.Normalize(new(-0.45f, 0.55f, -0.8f));
 
+    /// <summary>The only pixels of the target that may be drawn on; null for the whole viewport.</summary>
+    public Area? Scissor { get; init; }
+
     public static View Of(Camera camera, RenderTexture target)
     {
         var (position, rotation) = (camera.Owner.Position, camera.Owner.Rotation);

@@ -30,5 +30,5 @@ public class NationFlagsTests : TestWorld
 
     static bool IsWhite(Pixel pixel) => pixel is { R: > 240, G: > 240, B: > 240 };
 
-    static Picture Flag(string sprite) => Assets.Require<Drawing>(NationFlags.Folder + sprite).Rasterise();
+    static Picture Flag(string sprite) => Atlas.Named(NationFlags.AtlasPath).Find(sprite)!.Rasterise();
 }

@@ -10,6 +10,7 @@ static class Likenesses
     {
         Picture picture => [picture],
         Drawing drawing => [drawing.Rasterise(side / MathF.Max(drawing.Width, drawing.Height))],
+        SpriteArt sprite => [sprite.Rasterise(side / MathF.Max(sprite.Size.X, sprite.Size.Y))],
         Material material => [new Portrait(side, side).Take(() => new SceneObject().With(new MeshRenderer(Mesh.Quad(), material)))],
         Template template => [new Portrait(side, side) { Angles = FromTheFront }.Take(() => template.Instantiate())],
         _ => [],
