@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quorvel.Engine.Audio;
 
-/// <summary>Sums what is playing into stereo. Until an output connects to it, nothing is decoded or mixed, and sources only keep time.</summary>
+/// <summary>
+/// Sums what is playing into stereo. Until an output connects to it, nothing is decoded or mixed, and sources only keep time.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>Frames a second.</summary>
@@ -21,7 +23,9 @@ public sealed class Mixer
         set => masterVolume = value;
     }
 
-    /// <summary>The running world's mixer, for the one output that will call <see cref="Mix"/> from now on, on a thread of its choice.</summary>
+    /// <summary>
+    /// The running world's mixer, for the one output that will call <see cref="Mix"/> from now on, on a thread of its choice.
+    /// </summary>
     public static Mixer Connect()
     {
         var mixer = World.State<Mixer>();

@@ -3,7 +3,9 @@ using NVorbis;
 
 namespace Quorvel.Engine.Audio;
 
-/// <summary>A recording. Nothing is decoded until it is heard: then a short one whole, in the background, and a long one as it plays.</summary>
+/// <summary>
+/// A recording. Nothing is decoded until it is heard: then a short one whole, in the background, and a long one as it plays.
+/// </summary>
 public sealed class SoundClip : Asset
 {
     const float LongestDecodedWhole = 10;

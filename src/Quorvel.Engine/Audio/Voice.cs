@@ -12,7 +12,9 @@ sealed class Voice(SoundClip clip, float delay, float scale)
 
     public bool IsReady => reader.Preparation.IsCompleted;
 
-    /// <summary>Adds its next block to a stereo mix. Every change of loudness, stopping too, is spread over a block so as not to click.</summary>
+    /// <summary>
+    /// Adds its next block to a stereo mix. Every change of loudness, stopping too, is spread over a block so as not to click.
+    /// </summary>
     public void AddTo(Span<Vector2> mix, bool mayWait)
     {
         bool isStopped = IsStopped, isHalted = isStopped || IsPaused;

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Physics;
 
-/// <summary>The shape by which rays, touches and bodies find an object. It is there while it is running, at its object's present pose.</summary>
+/// <summary>
+/// The shape by which rays, touches and bodies find an object. It is there while it is running, at its object's present pose.
+/// </summary>
 public abstract class Collider : Component
 {
     HashSet<Collider>? ignored;

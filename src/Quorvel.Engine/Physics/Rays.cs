@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Physics;
 
-/// <summary>Finds running colliders, triggers included, where they are at this moment. The forms that fill a list allocate nothing.</summary>
+/// <summary>
+/// Finds running colliders, triggers included, where they are at this moment. The forms that fill a list allocate nothing.
+/// </summary>
 public static class Rays
 {
     /// <summary>Every layer but <see cref="Layers.IgnoreRays"/>.</summary>
@@ -19,7 +21,8 @@ public static class Rays
     }
 
     /// <summary>One hit for each collider on the ray, the nearest first.</summary>
-    public static List<RayHit> CastAll(Ray ray, float length = float.PositiveInfinity, int mask = DefaultMask) => CastAll(ray, [], length, mask);
+    public static List<RayHit> CastAll(Ray ray, float length = float.PositiveInfinity, int mask = DefaultMask) =>
+        CastAll(ray, [], length, mask);
 
     /// <summary>As <see cref="CastAll(Ray, float, int)"/>, into a list that is emptied first.</summary>
     public static List<RayHit> CastAll(Ray ray, List<RayHit> hits, float length = float.PositiveInfinity, int mask = DefaultMask)
@@ -36,7 +39,8 @@ public static class Rays
     }
 
     /// <summary>The colliders that touch a sphere or lie inside it.</summary>
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = DefaultMask) => OverlapSphere(centre, radius, [], mask);
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = DefaultMask) =>
+        OverlapSphere(centre, radius, [], mask);
 
     /// <summary>As <see cref="OverlapSphere(Vector3, float, int)"/>, into a list that is emptied first.</summary>
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, List<Collider> found, int mask = DefaultMask)

@@ -24,7 +24,8 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    internal override bool Overlaps(Vector3 centre, float radius) => Vector3.Distance(centre, Owner.ToWorld(Centre)) <= radius + WorldRadius;
+    internal override bool Overlaps(Vector3 centre, float radius) =>
+        Vector3.Distance(centre, Owner.ToWorld(Centre)) <= radius + WorldRadius;
 
     private protected override bool Meets(Ray ray, float length, out RayHit hit)
     {

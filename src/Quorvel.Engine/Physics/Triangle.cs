@@ -11,7 +11,8 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 
     public Box Bounds => new Box(A, A).Including(B).Including(C);
 
-    public Triangle Moved(in Matrix4x4 matrix) => new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
+    public Triangle Moved(in Matrix4x4 matrix) =>
+        new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
 
     /// <param name="shares">How much of B and of C there is in the point that was hit.</param>
     public bool IsHitFromFront(Vector3 origin, Vector3 direction, out float distance, out Vector2 shares)

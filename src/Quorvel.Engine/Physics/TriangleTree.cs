@@ -14,7 +14,8 @@ sealed class TriangleTree
     Mesh mesh = null!;
     int version, layoutVersion;
 
-    public Triangle this[int index] => new(mesh.Positions[triangles[index].A], mesh.Positions[triangles[index].B], mesh.Positions[triangles[index].C]);
+    public Triangle this[int index] =>
+        new(mesh.Positions[triangles[index].A], mesh.Positions[triangles[index].B], mesh.Positions[triangles[index].C]);
 
     /// <summary>Whether a line passes through a box between its origin and a multiple of its direction.</summary>
     public static bool Crosses(Box box, Vector3 origin, Vector3 direction, float length)
@@ -80,7 +81,8 @@ sealed class TriangleTree
     public Vector2 UvAt(Hit hit)
     {
         var (uvs, corners, shares) = (mesh.Uvs, triangles[hit.Triangle], hit.Shares);
-        return uvs.Count == 0 ? default : uvs[corners.A] * (1 - shares.X - shares.Y) + uvs[corners.B] * shares.X + uvs[corners.C] * shares.Y;
+        if (uvs.Count == 0) return default;
+        return uvs[corners.A] * (1 - shares.X - shares.Y) + uvs[corners.B] * shares.X + uvs[corners.C] * shares.Y;
     }
 
     void Build()

@@ -12,7 +12,8 @@ static class Tones
     public static float Peak(this float[] samples) => samples.Max(MathF.Abs);
 
     /// <summary>From the first sound to the last.</summary>
-    public static float[] Trimmed(this float[] samples) => samples[Array.FindIndex(samples, IsHeard)..Array.FindLastIndex(samples, IsHeard)];
+    public static float[] Trimmed(this float[] samples) =>
+        samples[Array.FindIndex(samples, IsHeard)..Array.FindLastIndex(samples, IsHeard)];
 
     public static float Seconds(this float[] samples) => (float)samples.Length / Mixer.Rate;
 

@@ -128,7 +128,8 @@ public class RigidBodyTests : BodyWorld
         {
             Floor();
             var crates = Enumerable.Range(0, 12)
-                .Select(i => new SceneObject().At(i % 3 * 0.4f, 1 + 1.8f * i).Turned(20 * i, 7 * i, 3).With<BoxCollider>().With<RigidBody>())
+                .Select(i => new SceneObject().At(i % 3 * 0.4f, 1 + 1.8f * i).Turned(20 * i, 7 * i, 3))
+                .Select(crate => crate.With<BoxCollider>().With<RigidBody>())
                 .ToList();
             Step(250);
             return crates.ConvertAll(crate => crate.Position);
@@ -136,5 +137,6 @@ public class RigidBodyTests : BodyWorld
     }
 
     /// <summary>The corners of a box that stands on its origin.</summary>
-    static Mesh Block(Vector3 size) => new() { Positions = [.. Enumerable.Range(0, 8).Select(Box.Around(new(0, size.Y / 2, 0), size).Corner)] };
+    static Mesh Block(Vector3 size) =>
+        new() { Positions = [.. Enumerable.Range(0, 8).Select(Box.Around(new(0, size.Y / 2, 0), size).Corner)] };
 }

@@ -7,7 +7,8 @@ public class SpringJointTests : BodyWorld
     {
         RigidBody.Gravity = new(0, -10, 0);
         var hook = new SceneObject().Add(new RigidBody { IsKinematic = true });
-        var weight = new SceneObject().At(3, 0).With(new RigidBody { Mass = 2 }, new SpringJoint { Other = hook, Stiffness = 40, Damping = 10 });
+        var weight = new SceneObject().At(3, 0)
+            .With(new RigidBody { Mass = 2 }, new SpringJoint { Other = hook, Stiffness = 40, Damping = 10 });
         var rig = new SceneObject().Holding(hook.Owner, weight).Clone();
         (hook, weight) = (rig.Children[0].Require<RigidBody>(), rig.Children[1]);
         Step(200);
@@ -30,7 +31,8 @@ public class SpringJointTests : BodyWorld
     public void A_jelly_with_no_damping_wobbles_but_keeps_its_shape_and_gains_no_energy(float stiffness)
     {
         RigidBody.Gravity = Vector3.Zero;
-        List<RigidBody> points = [Point(Vector3.Zero), .. Enumerable.Range(0, 8).Select(i => Point(new(Scalar.Cos(45 * i), Scalar.Sin(45 * i), 0)))];
+        List<RigidBody> points =
+            [Point(Vector3.Zero), .. Enumerable.Range(0, 8).Select(i => Point(new(Scalar.Cos(45 * i), Scalar.Sin(45 * i), 0)))];
         for (int i = 1; i < points.Count; i++)
             foreach (var other in points[..i]) points[i].Owner.Add(new SpringJoint { Other = other, Stiffness = stiffness });
         points[1].Velocity = new(2, 1, 1);
@@ -51,5 +53,6 @@ public class SpringJointTests : BodyWorld
         float Gap(RigidBody point) => Vector3.Distance(point.Owner.Position, points[0].Owner.Position);
     }
 
-    static RigidBody Point(Vector3 place) => new SceneObject().At(place).With(new SphereCollider(0.1f)).Add(new RigidBody { AngularDrag = 0 });
+    static RigidBody Point(Vector3 place) =>
+        new SceneObject().At(place).With(new SphereCollider(0.1f)).Add(new RigidBody { AngularDrag = 0 });
 }

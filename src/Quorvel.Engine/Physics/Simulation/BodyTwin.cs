@@ -90,7 +90,8 @@ sealed class BodyTwin : Twin
         foreach (var shape in shapes)
         {
             shape.CalculateMassInertia(out var ownInertia, out var ownCentre, out float ownVolume);
-            if (ownVolume > LeastVolume) (volume, moment, inertia) = (volume + ownVolume, moment + ownCentre * ownVolume, inertia + ownInertia);
+            if (ownVolume > LeastVolume)
+                (volume, moment, inertia) = (volume + ownVolume, moment + ownCentre * ownVolume, inertia + ownInertia);
         }
         return volume > 0 ? (moment * (1 / volume), inertia * (1 / volume)) : (Vector3.Zero, JSymmetricMatrix.Identity * ShapelessInertia);
     }

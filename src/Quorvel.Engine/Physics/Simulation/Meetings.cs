@@ -55,7 +55,8 @@ sealed class Meetings
         var (a, b) = (shapeA.RigidBody!, shapeB.RigidBody!);
         bool isTrigger = colliderA.IsTrigger || colliderB.IsTrigger;
         if (!colliderA.Notices(colliderB) || !(isTrigger || a.MotionType == MotionType.Dynamic)) return false;
-        bool isApart = NarrowPhase.Distance(shapeA, shapeB, a.Orientation, b.Orientation, a.Position, b.Position, out _, out _, out _, out float gap);
+        bool isApart = NarrowPhase.Distance(
+            shapeA, shapeB, a.Orientation, b.Orientation, a.Position, b.Position, out _, out _, out _, out float gap);
         return !isApart || (!isTrigger && gap <= Skin);
     }
 
@@ -79,7 +80,7 @@ sealed class Meetings
     void Gather(SceneObject node)
     {
         for (int i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is IContactListener or ITriggerListener && node.Components[i].IsRunning) audience.Add(node.Components[i]);
+            if (node.Components[i] is { IsRunning: true } listener and (IContactListener or ITriggerListener)) audience.Add(listener);
     }
 
     static void Deliver((Component Listener, Collider Other, bool IsTrigger, News News) message)

@@ -32,7 +32,8 @@ readonly record struct Outline(Collider Collider, Matrix4x4 ToCarrier, Quaternio
             matrix.Translation += node.LocalPosition;
             turn = node.LocalRotation * turn;
         }
-        var placed = new Outline(collider, matrix * Matrix4x4.CreateScale(carrier.WorldScale), turn, collider.IsTrigger, collider.IgnoredCount);
+        matrix *= Matrix4x4.CreateScale(carrier.WorldScale);
+        var placed = new Outline(collider, matrix, turn, collider.IsTrigger, collider.IgnoredCount);
         return collider switch
         {
             BoxCollider box => placed with { Centre = box.Centre, Size = 2 * box.Reach },

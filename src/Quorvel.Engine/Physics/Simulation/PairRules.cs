@@ -18,7 +18,8 @@ sealed class PairRules(Meetings meetings) : IBroadPhaseFilter, INarrowPhaseFilte
         return !a.IsTrigger && !b.IsTrigger && a.Notices(b);
     }
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
     {
         if (!smoothEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref depth)) return false;
         Collider a = Twin.SourceOf(shapeA), b = Twin.SourceOf(shapeB);
@@ -41,7 +42,8 @@ sealed class PairRules(Meetings meetings) : IBroadPhaseFilter, INarrowPhaseFilte
         var (a, b) = (shapeA.RigidBody!, shapeB.RigidBody!);
         a.Friction = b.Friction = friction;
         a.Restitution = b.Restitution = bounce;
-        if (!a.World.GetArbiter(Math.Min(shapeA.ShapeId, shapeB.ShapeId), Math.Max(shapeA.ShapeId, shapeB.ShapeId), out var standing)) return;
+        var (lowId, highId) = (Math.Min(shapeA.ShapeId, shapeB.ShapeId), Math.Max(shapeA.ShapeId, shapeB.ShapeId));
+        if (!a.World.GetArbiter(lowId, highId, out var standing)) return;
         standing.Handle.Data.Friction = friction;
         standing.Handle.Data.Restitution = bounce;
     }

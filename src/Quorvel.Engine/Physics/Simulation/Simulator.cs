@@ -6,7 +6,8 @@ namespace Quorvel.Engine.Physics.Simulation;
 /// </summary>
 sealed class Simulator : IDisposable
 {
-    readonly Jitter2.World solver = new() { AllowDeactivation = false, SolveMode = Jitter2.SolveMode.Deterministic, CcdRelaxationFactor = 1 };
+    readonly Jitter2.World solver =
+        new() { AllowDeactivation = false, SolveMode = Jitter2.SolveMode.Deterministic, CcdRelaxationFactor = 1 };
     readonly Meetings meetings = new();
     readonly List<BodyTwin> bodies = [];
     readonly List<SpringTwin> springs = [];

@@ -5,7 +5,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Quorvel.Engine.Physics.Simulation;
 
-/// <summary>Stands in the solver for an object and its colliders. This plain kind is scenery, which goes only where the object is put.</summary>
+/// <summary>
+/// Stands in the solver for an object and its colliders. This plain kind is scenery, which goes only where the object is put.
+/// </summary>
 class Twin
 {
     readonly List<Outline> outlines = [], present = [];
