@@ -18,7 +18,8 @@ public static class Faces
 
     /// <summary>The shape itself as a sweet: a heart, a star.</summary>
     public static Drawing Charm(Shape shape, Colour colour, float size) =>
-        Spilling(size, size, canvas => canvas.Candy(shape.At(0, 0, size / 100), colour, rim: Math.Clamp(size / 16, 3, 6)));
+        Spilling(size, size, canvas => canvas.Candy(shape.At(0, 0, size / 100), colour, rim: Math.Clamp(size / 16, 3, 6)))
+            .SharedBy((shape, colour, size));
 
     /// <summary>A glyph alone, to lie on a ground of the given colour.</summary>
     public static Drawing Sign(Shape glyph, Colour ground, float size) =>
@@ -33,5 +34,5 @@ public static class Faces
         float size = Math.Min(width, height), share = round < size / 2 ? 0.7f : 0.6f;
         canvas.Candy(Shape.Box(0, 0, width, height, round), colour, rim: Math.Clamp(size / 18, 3, 7));
         canvas.Emboss(glyph.At(0, -size * 0.03f, size * share / 100), colour, edge: size / 44);
-    });
+    }).SharedBy((glyph, colour, width, height, round));
 }

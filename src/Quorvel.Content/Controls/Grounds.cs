@@ -13,7 +13,7 @@ public static class Grounds
         var card = Shape.Box(0, 0, width, height, Math.Min(CellCorner, height / 2));
         canvas.Fill(card.At(0, 4), tint.Darker(0.2f).WithAlpha(0.55f));
         canvas.Fill(card, Ink.Down(White, White, tint.Lighter(0.78f)));
-    });
+    }).SharedBy((nameof(Cell), width, height, tint));
 
     /// <summary>The golden frame, with a tick, round the cell that is chosen.</summary>
     public static Drawing Chosen(float width, float height) => Faces.Spilling(width, height, canvas =>
@@ -23,7 +23,7 @@ public static class Grounds
         using var corner = canvas.At(width / 2 - 19, height / 2 - 19);
         canvas.Candy(Shape.Circle(0, 0, 16), Mint, rim: 3.5f);
         canvas.Fill(Glyphs.Tick.At(0, -1, 0.22f), White);
-    });
+    }).SharedBy((nameof(Chosen), width, height));
 
     /// <summary>A padded, stitched cushion: the ground of pickers and side panels.</summary>
     public static Drawing Cushion(float width, float height, Colour colour) => Faces.Spilling(width, height, canvas =>

@@ -1,7 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Quorvel.Content.Painting;
 
 public static class Art
 {
+    static readonly ConcurrentDictionary<object, Drawing> Known = new();
+
+    /// <summary>The first drawing that was given this key, so that a hundred cells that look alike are turned into pixels once.</summary>
+    public static Drawing SharedBy(this Drawing drawing, object key) => Known.GetOrAdd(key, drawing);
+
     /// <summary>A drawing whose canvas has its origin in the middle, which suits icons and anything symmetrical.</summary>
     public static Drawing Centred(float width, float height, Action<SKCanvas> paint) => new(width, height, canvas =>
     {

@@ -17,6 +17,9 @@ public static class Palette
     public static readonly Colour Cream = Colour.Hex(0xFFF6FB), Blush = Colour.Hex(0xFFA3D1), Lilac = Colour.Hex(0xD9BDF7);
     public static readonly Colour White = Colour.White;
 
+    /// <summary>What a screen is dimmed with.</summary>
+    public static readonly Colour Night = Colour.Hex(0x2E0F45);
+
     /// <summary>For confetti, bunting and whatever else takes each colour in turn.</summary>
     public static readonly IReadOnlyList<Colour> Rainbow = [Pink, Coral, Gold, Mint, Sky, Violet];
 
