@@ -6,6 +6,8 @@ public static class ContentCatalogue
     public static void Register()
     {
         Game.Framework.Host.SettingAsset.Register();
+        Controls.CommonSprites.Register();
+        Effects.CommonEffects.Register();
         Flags.NationFlags.Register();
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.Hair.HairCatalogue.Register();

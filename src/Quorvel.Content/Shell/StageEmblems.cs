@@ -10,9 +10,13 @@ public static class StageEmblems
 
     /// <summary>In the order of the stages, from the spa to the restaurant.</summary>
     public static readonly IReadOnlyList<Drawing> All =
-        [.. new[] { Spa, Hair, Outfit, MakeUp, Running, Nails, Photo, Meal }.Select(paint => Art.Centred(Size, Size, paint))];
+        [.. new[] { FaceMask, Hair, Outfit, MakeUp, Running, Nails, Photo, Meal }.Select(paint => Art.Centred(Size, Size, paint))];
 
-    static void Spa(SKCanvas canvas)
+    public static Drawing Spa => All[0];
+
+    public static Drawing Training => All[4];
+
+    static void FaceMask(SKCanvas canvas)
     {
         canvas.Solid(Shape.Oval(0, 10, 37, 38), Colour.Hex(0xFFD3B8));
         canvas.Fill(Shape.Oval(0, 11, 31, 31) - Shape.Oval(0, 29, 13, 9), Ink.Down(0xD5F7E2, 0xA5EBC8));

@@ -69,6 +69,9 @@ public static class Display
         return Run.Frame;
     }
 
+    /// <summary>What the player was last shown, even if those objects are gone; null before the first frame.</summary>
+    public static Picture? CopyLastFrame() => Run.Frame?.ToPicture(opaque: true);
+
     /// <summary>A smooth picture of the screen as it would be drawn now.</summary>
     public static Picture Capture()
     {
