@@ -13,6 +13,8 @@ sealed class TouchDelivery
 
     public Gesture? Current { get; private set; }
 
+    public bool TakesSeveralFingers { get; set; } = true;
+
     public Gesture? Find(int finger)
     {
         foreach (var gesture in gestures)
@@ -32,6 +34,7 @@ sealed class TouchDelivery
 
     void Press(Gesture gesture)
     {
+        if (gestures.Count > 0 && !TakesSeveralFingers) return;
         gestures.Add(gesture);
         gesture.Target = TouchRouter.At(gesture.Position);
         Send(gesture, static (listener, touch) => listener.OnPress(touch));

@@ -9,6 +9,13 @@ public static class TouchRouter
     /// <summary>The touch whose message is being handled; null outside such handlers.</summary>
     public static Gesture? Current => Run.Current;
 
+    /// <summary>While this is off, a finger that comes down when another is down already reaches nothing.</summary>
+    public static bool TakesSeveralFingers
+    {
+        get => Run.TakesSeveralFingers;
+        set => Run.TakesSeveralFingers = value;
+    }
+
     static TouchDelivery Run => World.State<TouchDelivery>();
 
     /// <summary>The touch of a finger that is down.</summary>

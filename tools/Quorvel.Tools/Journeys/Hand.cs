@@ -5,28 +5,68 @@ sealed class Hand(Player player)
 {
     const float TapSeconds = 0.05f;
 
+    // A rub goes round in loops of this share of the view's height, so many times a second.
+    const float RubRadius = 0.04f, RubLaps = 2;
+
+    Vector2? finger;
+
     public void Tap(string target)
     {
-        Press(Locate(target));
+        Press(target);
         player.Wait(TapSeconds);
         Release();
     }
 
     public void Drag(string from, string to, float seconds)
     {
-        Vector2 start = Locate(from), end = Locate(to);
-        Press(start);
-        int ticks = Math.Max(1, Player.TicksIn(seconds));
-        for (int tick = 1; tick <= ticks; tick++) player.Do(new InputEvent.Move(Touch.Mouse, Vector2.Lerp(start, end, (float)tick / ticks)));
+        Press(from);
+        Move(to, seconds);
         Release();
     }
 
-    void Press(Vector2 pixel) => player.Do(new InputEvent.Press(Touch.Mouse, pixel));
+    public void Press(string target)
+    {
+        if (finger != null) throw new ToolFailure("the finger is down already.");
+        player.Begin();
+        finger = Targets.ToPress(target);
+        player.Do(new InputEvent.Press(Touch.Mouse, finger.Value));
+    }
 
-    void Release() => player.Do(new InputEvent.Release(Touch.Mouse));
+    public void Move(string target, float seconds)
+    {
+        Vector2 start = Down(), end = Targets.ToReach(target);
+        Trace(seconds, share => Vector2.Lerp(start, end, share));
+    }
 
-    /// <summary>The pixel of "X,Y", which are fractions of the view from its top left.</summary>
-    static Vector2 Locate(string target) => target.Split(',') is [var across, var down] && Steps.IsNumber(across, out float x) && Steps.IsNumber(down, out float y)
-        ? new Vector2(x, 1 - y) * Display.Size
-        : throw new ToolFailure($"\"{target}\" is not a place on the screen.");
+    public void Release()
+    {
+        Down();
+        finger = null;
+        player.Do(new InputEvent.Release(Touch.Mouse));
+    }
+
+    /// <summary>Goes round and round on a target: with what the finger is holding, or else with a touch of its own.</summary>
+    public void Rub(string target, float seconds)
+    {
+        bool wasUp = finger == null;
+        if (wasUp) Press(target);
+        var middle = wasUp ? Down() : Targets.ToReach(target);
+        Trace(seconds, share => middle + Loop(360 * RubLaps * seconds * share) * RubRadius * Display.Height);
+        if (wasUp) Release();
+
+        // A figure of eight, which keeps crossing its middle.
+        static Vector2 Loop(float degrees) => new(Scalar.Sin(degrees), Scalar.Sin(2 * degrees) / 2);
+    }
+
+    void Trace(float seconds, Func<float, Vector2> path)
+    {
+        int ticks = Math.Max(1, Player.TicksIn(seconds));
+        for (int tick = 1; tick <= ticks; tick++)
+        {
+            finger = path((float)tick / ticks);
+            player.Do(new InputEvent.Move(Touch.Mouse, finger.Value));
+        }
+    }
+
+    Vector2 Down() => finger ?? throw new ToolFailure("the finger is not down.");
 }

@@ -37,9 +37,15 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
         rehearsal.Tick();
     }
 
-    public void Tick()
+    /// <summary>Starts the game from the beginning, unless it is running.</summary>
+    public void Begin()
     {
         if (!hasStarted) Start(null);
+    }
+
+    public void Tick()
+    {
+        Begin();
         if (World.IsQuitting) return;
         rehearsal.Tick();
         if (Clock.Ticks % TicksBetweenDraws == 0) Display.Draw();
@@ -50,21 +56,28 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
         for (int i = TicksIn(seconds); i > 0; i--) Tick();
     }
 
-    /// <param name="instead">Says what is so when patience runs out.</param>
-    public void Until(Func<bool> isSo, Func<string> instead)
+    /// <param name="meanwhile">What she does again and again while she waits.</param>
+    public void Until(Condition condition, Action<Player>? meanwhile = null)
     {
-        if (!hasStarted) Start(null);
-        for (int waited = 0; !isSo(); waited++)
+        Begin();
+        for (long end = Clock.Ticks + TicksIn(Patience); !condition.IsSo(); Tick())
         {
             rehearsal.FailOnError();
-            if (waited >= TicksIn(Patience)) throw new ToolFailure($"after {Patience} seconds {instead()}.");
-            Tick();
+            if (World.IsQuitting) throw new ToolFailure($"the game has quit, and {condition.Instead()}.");
+            if (Clock.Ticks >= end) throw new ToolFailure($"after {Patience} seconds {condition.Instead()}.");
+            meanwhile?.Invoke(this);
         }
+    }
+
+    public void Expect(Condition condition)
+    {
+        Begin();
+        if (!condition.IsSo()) throw new ToolFailure($"{condition.Instead()}.");
     }
 
     public void Do(InputEvent input)
     {
-        if (!hasStarted) Start(null);
+        Begin();
         input.Post();
         Tick();
     }
@@ -79,7 +92,7 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
 
     public void Shoot(string name)
     {
-        if (!hasStarted) Start(null);
+        Begin();
         Directory.CreateDirectory(ShotFolder);
         File.WriteAllBytes(Path.Combine(ShotFolder, name + ".png"), Display.Capture().ToPng());
     }

@@ -29,7 +29,11 @@ sealed class Batches
         var covered = Area.Between(min, max);
         int batch = BatchFor(raster.Texture, material ?? (raster.IsSolid && tint.A == byte.MaxValue ? solid : blended), covered);
         batches[batch].Covered.Add(covered);
-        for (int i = 2; i < corners.Length; i++) mesh.Parts[batch].AddRange([first, first + i - 1, first + i]);
+        for (int i = 2; i < corners.Length; i++)
+        {
+            ReadOnlySpan<int> triangle = [first, first + i - 1, first + i];
+            mesh.Parts[batch].AddRange(triangle);
+        }
     }
 
     /// <summary>Draws all that has been added, and forgets it.</summary>
