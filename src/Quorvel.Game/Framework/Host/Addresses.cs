@@ -1,0 +1,35 @@
+namespace Quorvel.Game.Framework.Host;
+
+/// <summary>Where the game may send a player, and who it is to outside services. All are empty until the host is given some.</summary>
+public sealed record Addresses
+{
+    public static Addresses Current
+    {
+        get => World.State<Slot>().Addresses;
+        set => World.State<Slot>().Addresses = value;
+    }
+
+    public string StorePage { get; init; } = "";
+
+    public string SocialPage { get; init; } = "";
+
+    /// <summary>Takes the place of the social page in Chinese.</summary>
+    public string ShortVideoPage { get; init; } = "";
+
+    public string MoreGamesPage { get; init; } = "";
+
+    public string ParentsPage { get; init; } = "";
+
+    public string PrivacyPage { get; init; } = "";
+
+    public string FeedbackMail { get; init; } = "";
+
+    public string SocialAppId { get; init; } = "";
+
+    public string BannerId { get; init; } = "";
+
+    sealed class Slot
+    {
+        public Addresses Addresses { get; set; } = new();
+    }
+}
