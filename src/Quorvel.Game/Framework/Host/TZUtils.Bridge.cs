@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Quorvel.Game.Framework;
+
+/// <summary>The framework's facade: the host, the scene tree, units, geometry, files and photos, with a file for each topic.</summary>
+public static partial class TZUtils
+{
+    public const string ACTION_RESULT_YES = "Y", ACTION_RESULT_NO = "N", ACTION_RESULT_OK = "O";
+
+    const string NativeVersionKey = "IsNewVorlaAndroidNativeVersion";
+
+    public delegate void OnActionCallbackDelegate(int callbackTag, string callbackValue);
+
+    public static void CallAction_Void(int actiontype, string param = "")
+    {
+        Log.Info($"CallAction_Void: {actiontype}, param:{param}");
+        HostLink.Current.Host?.Do(actiontype, param);
+    }
+
+    public static string CallAction_Retstr(int actiontype, string param = "") => HostLink.Current.Host?.Answer(actiontype, param) ?? "";
+
+    /// <summary>The callback gets every reply that has no event of its own, until the next such call replaces it.</summary>
+    public static void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate)
+    {
+        Events.last_callback_delegate = callbackDelegate;
+        HostLink.Current.Host?.DoAndReply(actiontype, callbackTag, param);
+    }
+
+    /// <summary>Takes a reply of tag, value and action. One with any other number of pieces is dropped.</summary>
+    public static void Native_Callback(string param)
+    {
+        if (param.Split(HostLink.Separator) is not [var tagText, var value, var actionText]) return;
+        if (!ReadNumber(tagText, out int tag) || !ReadNumber(actionText, out int action)) return;
+        if (action == _ACTION_BACK_WITH_NOTIFICATION)
+        {
+            if (value.Split(',', 2) is [var name, var argument]) SceneTree.Broadcast<IHostMessageReceiver>(receiver => receiver.OnHostMessage(name, argument));
+        }
+        else if (!HandleActionCallback(tag, value, action)) Events.last_callback_delegate?.Invoke(tag, value);
+    }
+
+    public static void SetVorlaNativeAndroidVersion(int version)
+    {
+        if (CallAction_Retstr(_ACTION_RETSTR_VORLA_ANDROID_NATIVE_VERSION, Fields(version)) == ACTION_RESULT_YES) Saves.Store.SetInt(NativeVersionKey, 1);
+    }
+
+    public static bool IsUseNewAndroidAdRule() => Saves.Store.GetInt(NativeVersionKey) == 1;
+
+    static bool HandleActionCallback(int tag, string value, int action)
+    {
+        if (action is _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START or _ACTION_VOID_CALLBACK_PAUSE_SOUND or _ACTION_VOID_CALLBACK_INTERSTITIAL_START)
+            SoundListener.Volume = 0;
+        if (action is _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP or _ACTION_VOID_CALLBACK_RESUME_SOUND or _ACTION_VOID_CALLBACK_INTERSTITIAL_STOP
+            && !TZSound2D.Mute)
+            SoundListener.Volume = 1;
+
+        switch (action)
+        {
+            case ACTION_VOID_CONFIRM_QUIT: World.Quit(); break;
+            case _ACTION_VOID_CALLBACK_MOREGAME_SHOW: TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Show); break;
+            case _ACTION_VOID_CALLBACK_MOREGAME_CLOSE: TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Close); break;
+            case _ACTION_VOID_CALLBACK_MOREGAME_SELECTED: TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Selected); break;
+            case _ACTION_VOID_CALLBACK_MOREGAME_BUTTON_CLICKED: OnMoreGameButtonClickedCallback?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_CB_SHOWPARENTCONTROL: OnChartboostParentControlCallback?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_MOREGAME_DIALOG_CLICKED: OnMoreGameDialogClickedCallback?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_RATE_CLICKED: OnRateClickedCallback?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_OFFERWALL: OnOfferwallCallback?.Invoke(tag); break;
+            case _ACTION_VOID_CALLBACK_INTERSTITIAL_START: onInterstitialStart?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_INTERSTITIAL_STOP: onInterstitialStop?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_INTERSTITIAL_FAIL: onInterstitialFail?.Invoke(); break;
+            case _ACTION_VOID_CALLBACK_SHOW_GDPR_DIALOG: OnShowGDPRDialog?.Invoke(); break;
+            case ACTION_VOID_CALLBACK_SHARE_RESULT: OnShareResultCallback?.Invoke(tag == 1, value); break;
+            case _ACTION_VOID_CALLBACK_ADS_CLICK when onAdsClick != null && ReadNumber(value, out int clickType): onAdsClick(clickType); break;
+            case _ACTION_VOID_CALLBACK_ADS_CLICK or _ACTION_VOID_CALLBACK_MOREGAME_DATA_READY:
+            case _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START or _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP:
+            case _ACTION_VOID_CALLBACK_PAUSE_SOUND or _ACTION_VOID_CALLBACK_RESUME_SOUND: break;
+            default: return false;
+        }
+        return true;
+    }
+
+    static bool ReadNumber(string text, out int number)
+    {
+        bool isNumber = int.TryParse(text, CultureInfo.InvariantCulture, out number);
+        if (!isNumber) Log.Error($"The host's reply holds \"{text}\" where a number belongs.");
+        return isNumber;
+    }
+
+    static bool AnswersYes(int action) => CallAction_Retstr(action) == ACTION_RESULT_YES;
+
+    static string Fields(params object[] fields) => Joined(",", fields);
+
+    /// <summary>The protocol escapes nothing, and sends a flag as 1 or 0.</summary>
+    static string Joined(string separator, params object[] fields) =>
+        string.Join(separator, fields.Select(field => field is bool flag ? flag ? "1" : "0" : Convert.ToString(field, CultureInfo.InvariantCulture)));
+
+    static string TwoDecimals(float number) => number.ToString("F2", CultureInfo.InvariantCulture);
+}
