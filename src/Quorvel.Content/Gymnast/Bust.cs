@@ -56,5 +56,6 @@ public sealed record Bust
     {
         var hair = Assets.Require<Template>(HairCatalogue.StylePath(Hair)).Instantiate(model.Descendant(GymnastHead.HairRoot));
         hair.Require<SkinnedRenderer>().Material.Colour = HairColour;
+        if (Headwear > 0) Assets.Require<Template>(HairCatalogue.HeadwearPath(Headwear)).Instantiate(hair.Child(HairCatalogue.AnchorName(Headwear)));
     }
 }

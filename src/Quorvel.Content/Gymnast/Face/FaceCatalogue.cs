@@ -5,6 +5,17 @@ public static class FaceCatalogue
 {
     const string Materials = "Entities/Character/Materials/", Textures = "Entities/Character/Texture/";
 
+    /// <summary>The shades of each family of make-up, by the stem of its textures' names. Number 1 comes first.</summary>
+    public static readonly IReadOnlyDictionary<string, IReadOnlyList<IMakeUp>> Shades = new Dictionary<string, IReadOnlyList<IMakeUp>>
+    {
+        ["eyeline"] = Eyeliner.All,
+        ["eyeshadow"] = Eyeshadow.All,
+        ["blusher"] = Blusher.All,
+        ["lipstick"] = LipColour.Lipsticks,
+        ["lipgloss"] = LipColour.Glosses,
+        ["facepaint"] = FacePaint.All,
+    };
+
     internal static Picture BareLips => Assets.Require<Picture>(Textures + "bare_lips");
 
     public static void Register()
@@ -15,6 +26,8 @@ public static class FaceCatalogue
         RegisterEach(BrowStyle.All, number => MaterialPath("brow", number), style => style.Material());
         RegisterEach(EyeStyle.All, number => MaterialPath("eyes", number), style => style.Material());
         RegisterEach(LashStyle.All, number => MaterialPath("eyelash", number), style => style.Material());
+        foreach (var (family, shades) in Shades)
+            RegisterEach(shades, number => MakeUpPath(family, number), shade => shade.Patch.Paint(shade.Paint));
     }
 
     public static Picture Skin(SkinTone tone) => Assets.Require<Picture>(SkinPath(tone));
@@ -22,7 +35,7 @@ public static class FaceCatalogue
     /// <param name="family">"brow", "eyes" or "eyelash".</param>
     public static Material Material(string family, int number) => Assets.Require<Material>(MaterialPath(family, number));
 
-    /// <param name="family">"eyeline", "eyeshadow", "blusher", "lipstick", "lipgloss" or "facepaint".</param>
+    /// <param name="family">One of the keys of <see cref="Shades"/>.</param>
     public static Picture MakeUp(string family, int number) => Assets.Require<Picture>(MakeUpPath(family, number));
 
     internal static Picture Blank(Patch patch) => new(patch.PixelsAcross, patch.PixelsDown);

@@ -14,7 +14,7 @@ readonly record struct FacePose(Lids Lids, Lips Lips, float Fold = 0, float Brow
     /// <summary>Each morph changes one number of the pose, about as far as it ever goes.</summary>
     public static readonly Control[] Controls =
     [
-        new("UpperLid", pose => pose.Lids.Upper, Rest with { Lids = Lids.Usual with { Upper = Asleep.Lids.Upper } }),
+        new("UpperLid", pose => pose.Lids.Upper, Rest with { Lids = Lids.Lowered }),
         new("LowerLid", pose => pose.Lids.Lower, Rest with { Lids = Lids.Usual with { Lower = 0 } }),
         new("EyeTilt", pose => pose.Lids.Tilt, Rest with { Lids = Lids.Usual with { Tilt = 6 } }),
         new("EyeWidth", pose => pose.Lids.HalfWidth, Rest with { Lids = Lids.Usual with { HalfWidth = 32 } }),

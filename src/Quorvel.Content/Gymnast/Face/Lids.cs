@@ -14,6 +14,9 @@ public readonly record struct Lids(float Upper, float Lower, float Tilt, float H
     /// <summary>The eyes that lashes and make-up are painted for. Their meshes carry them to any other lids.</summary>
     public static readonly Lids Usual = new(26, -19.5f, 2, 28.5f);
 
+    /// <summary>The usual eye with its upper lid where it lies in sleep.</summary>
+    public static readonly Lids Lowered = Usual with { Upper = Usual.Closing(shut: 1, smile: 0).Upper };
+
     /// <summary>The constants above and the arch of <see cref="Rim"/>, for shaders.</summary>
     internal static readonly string Source = FormattableString.Invariant($$"""
         const float spacing = {{Spacing:F2}}, scale = {{Scale:F2}};

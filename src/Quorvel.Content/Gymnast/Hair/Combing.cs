@@ -42,6 +42,7 @@ static class Combing
             Bulge = 8,
             PartsAt = 0.8f,
             Point = 0.55f,
+            Spacing = t => t - 0.5f * MathF.Pow(t, 4) * (t - 1),
             Bears = true,
             Weights = t => swing.Weights((t - hangsFrom) / (1 - hangsFrom) - 0.15f),
         };

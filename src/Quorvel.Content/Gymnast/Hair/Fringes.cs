@@ -8,18 +8,18 @@ static class Fringes
 {
     /// <summary>Parted over one eye, and swept across the brow to the other ear.</summary>
     /// <param name="side">1 sweeps to her right, and -1 to her left.</param>
-    public static void SideSweep(this Hairdo hair, int side = 1)
+    public static void SideSweep(this Hairdo hair, int side = 1, float fullness = 31)
     {
         var wide = Fan(
             [new(-24, 31), new(-10, 14), new(20, 5), new(50, -3), new(70, -26)],
             [new(-30, 76), new(30, 74), new(76, 50), new(92, 20), new(92, -14)],
             locks: 4,
-            fullness: 31);
+            fullness);
         var narrow = Fan(
             [new(-23.5f, 31), new(-35, 15), new(-50, 3), new(-63, -10), new(-71, -26)],
             [new(-28, 76), new(-70, 60), new(-87, 37), new(-93, 12), new(-92, -14)],
             locks: 3,
-            fullness: 27);
+            fullness - 4);
         hair.Add(side > 0 ? wide : wide.Mirrored());
         hair.Add(side > 0 ? narrow : narrow.Mirrored());
     }
@@ -37,11 +37,11 @@ static class Fringes
     }
 
     /// <summary>Cut level, just above the brows.</summary>
-    public static void Blunt(this Hairdo hair) => hair.Add(Across(locks: 7, halfWidth: 64, lean: 0) with { PartsAt = 0.9f, Point = 0.2f });
+    public static void Blunt(this Hairdo hair) => hair.Add(Across(locks: 7, halfWidth: 68, lean: 0) with { PartsAt = 0.9f, Point = 0.2f });
 
     /// <summary>A few soft points of different lengths.</summary>
     public static void Wispy(this Hairdo hair, float lean = 0) =>
-        hair.Add(Across(locks: 7, halfWidth: 66, lean) with { PartsAt = 0.7f, Point = 0.7f, Lengths = [1, 0.96f, 1, 0.94f, 0.99f, 0.95f, 1] });
+        hair.Add(Across(locks: 7, halfWidth: 72, lean) with { PartsAt = 0.74f, Point = 0.85f, Lengths = [1, 0.96f, 1, 0.94f, 0.99f, 0.95f, 1] });
 
     /// <summary>A fine lock that curls down before each ear.</summary>
     public static void Tendrils(this Hairdo hair, float length = 1)
@@ -79,7 +79,7 @@ static class Fringes
         (u, t) =>
         {
             float side = 2 * u - 1, hem = 1 - 17 * side * side * side * side;
-            var bearing = new Vector2(side * halfWidth + lean * t * t * (1 - side * side), float.Lerp(84, hem, t));
+            var bearing = new Vector2(side * halfWidth + (lean * (1 - side * side) - 12 * side) * (t * t * t - 0.5f), float.Lerp(84, hem, t));
             return Scalp.Above(bearing, Spline.Through([12, 23, 27, 22, 8], t) * (1 - 0.2f * side * side));
         },
         _ => Skull.Centre,
@@ -87,7 +87,8 @@ static class Fringes
         Rows: 9)
     {
         Bears = true,
-        Bulge = 4,
+        Bulge = 3.5f,
+        Definition = t => 0.25f + 0.5f * Scalar.SmoothShare(0.2f, 0.9f, t),
         ShadingLocks = locks,
         Spacing = t => t * (1.6f - 0.6f * t),
     };

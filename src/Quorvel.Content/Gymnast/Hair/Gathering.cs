@@ -38,9 +38,9 @@ static class Gathering
         hair.Scrunchie(path[0] + Heading(Spine, 0) * 19, Heading(Spine, 0), girth[0] + 7, tie);
     }
 
-    public static void Bun(this Hairdo hair, Vector2 knot, float radius, Colour tie, int locks = 7)
+    public static void Bun(this Hairdo hair, Vector2 knot, float radius, Colour tie, int locks, float lift = 6)
     {
-        Vector3 axis = Scalp.Direction(knot), foot = Scalp.Above(knot, 6);
+        Vector3 axis = Scalp.Direction(knot), foot = Scalp.Above(knot, lift);
         float Angle(float t) => float.Lerp(35, 180, t);
         var ball = Tube(t => foot + axis * radius * 0.86f * (0.95f - Scalar.Cos(Angle(t * 0.96f))), t => radius * Scalar.Sin(Angle(t)), locks, radius > 50 ? 10 : 8, 120);
         hair.Add(ball with

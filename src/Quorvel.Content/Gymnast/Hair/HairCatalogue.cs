@@ -3,7 +3,7 @@ using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Content.Gymnast.Hair;
 
-/// <summary>The templates of the hair styles.</summary>
+/// <summary>The templates of the hair styles and of the headwear.</summary>
 public static class HairCatalogue
 {
     const string Folder = "Entities/DressUp/Prefab/";
@@ -18,9 +18,18 @@ public static class HairCatalogue
     public static void Register()
     {
         foreach (int number in Enumerable.Range(1, StyleCount)) Assets.RegisterTemplate(StylePath(number), () => Build(HairStyles.Numbered(number)));
+        foreach (var (index, piece) in Headwear.All.Index()) Assets.RegisterTemplate(HeadwearPath(index + 1), () => Build(piece));
     }
 
     public static string StylePath(int number) => FormattableString.Invariant($"{Folder}CH_Hair_{number:00}");
+
+    public static string HeadwearPath(int number) => FormattableString.Invariant($"{Folder}SC_PR_Headwear_{number:00}");
+
+    /// <summary>The name of the object, below every hair, that a piece of headwear goes under.</summary>
+    public static string AnchorName(int number) => FormattableString.Invariant($"location_Hea_{number:00}");
+
+    static SceneObject Build(Headwear piece) =>
+        new SceneObject().With(new MeshRenderer(piece.Mesh, new Material(Shaders.Lit) { Outline = 0.0012f, Gloss = 0.14f }));
 
     static SceneObject Build(Hairdo hair)
     {
@@ -32,6 +41,7 @@ public static class HairCatalogue
             new Material(PaintShaders.Hair) { Colour = Undyed, Outline = 0.0014f },
             new Material(Shaders.Lit) { Outline = 0.0015f, Gloss = 0.1f },
             new Material(Shaders.Transparent) { Colour = ForeheadShadow, Queue = FaceQueues.HairShadow });
+        root.Holding(Headwear.All.Select((piece, index) => Seats.Anchor(piece.Seat, hair).Named(AnchorName(index + 1))));
         root.With(renderer, new MeshCollider(hair.Mesh));
         return chains.Count == 0 ? root : root.With(Springs(root, hair, chains));
     }

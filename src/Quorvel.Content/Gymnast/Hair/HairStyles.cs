@@ -41,7 +41,7 @@ static class HairStyles
     {
         Vector2 knot = new(104, 34);
         hair.PartTo(knot);
-        hair.Wispy(lean: 10);
+        hair.Wispy(lean: 22);
         Vector3[] path = [Scalp.Above(knot, 0), new(165, 168, -48), new(216, 130, -52), new(228, 40, -50), new(208, -50, -44), new(232, -125, -40)];
         foreach (int side in Sides) hair.Tail(OnSide(side, path), [17, 27, 41, 41, 28, 6], Sky, locks: 5, rows: 11, twist: 60 * side);
     }
@@ -86,8 +86,8 @@ static class HairStyles
     static void LongAndStraight(Hairdo hair)
     {
         var fall = hair.Loose([new(171, -40), new(170, -120), new(168, -205), new(163, -285), new(140, -340)], gathered: 60);
-        hair.Add(fall with { Lengths = [0.93f, 0.96f, 0.98f, 0.99f, 1, 1, 0.99f, 0.98f, 0.96f, 0.93f], PartsAt = 0.86f });
-        hair.Curtains(fullness: 32);
+        hair.Add(fall with { Lengths = [0.93f, 0.96f, 0.98f, 0.99f, 1, 1, 0.99f, 0.98f, 0.96f, 0.93f], PartsAt = 0.88f, Point = 0.45f });
+        hair.Curtains(fullness: 22);
     }
 
     static void SidePonytail(Hairdo hair)
@@ -120,16 +120,16 @@ static class HairStyles
     {
         Vector2[] fall = [new(172, -20), new(160, -70), new(184, -125), new(166, -180), new(186, -235), new(168, -290)];
         hair.Add(hair.Loose(fall, gathered: 54, wave: 9) with { Rows = 16, Locks = 9, Bulge = 11, Lengths = [0.96f, 1] });
-        hair.SideSweep(side: -1);
-        hair.Bun(new(180, 66), 48, Sky, locks: 5);
+        hair.SideSweep(side: -1, fullness: 23);
+        hair.Bun(new(180, 70), 48, Sky, locks: 5, lift: 19);
     }
 
     static void CrownBraid(Hairdo hair)
     {
         hair.CombTo(new(180, -35));
-        hair.Wispy(lean: 16);
+        hair.Wispy(lean: 28);
         Vector3 Way(float t) => Rotations.About(Vector3.UnitX, 17).Apply(new(Scalar.Sin(250 * t - 125), Scalar.Cos(250 * t - 125), -0.12f));
-        hair.Plait(t => Scalp.Above(Way(t), 8 + 32 * MathF.Sqrt(Strokes.Swell(t))), _ => 31, links: 18, Way, weights: null);
+        hair.Plait(t => Scalp.Above(Way(t), 10 + 20 * MathF.Sqrt(Strokes.Swell(t))), _ => 27, links: 20, t => Way(t) * 0.6f + Vector3.UnitZ, weights: null);
     }
 
     static void SideBraid(Hairdo hair)
@@ -152,7 +152,7 @@ static class HairStyles
     {
         Vector2 knot = new(98, 47);
         hair.Add(hair.Loose([new(164, -15), new(158, -55), new(172, -88), new(200, -104)], opening: 66) with { Locks = 9, PartsAt = 0.86f });
-        hair.Wispy(lean: -14);
-        foreach (int side in Sides) hair.Bun(knot * new Vector2(side, 1), 52, Mint, locks: 5);
+        hair.Wispy(lean: -24);
+        foreach (int side in Sides) hair.Bun(knot * new Vector2(side, 1), 50, Mint, locks: 5, lift: 21);
     }
 }

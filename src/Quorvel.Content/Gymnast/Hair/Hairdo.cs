@@ -53,17 +53,12 @@ sealed class Hairdo
             Mesh.Weights.Add(made.Weights);
             if (bears) bearingPoints.Add(made.Position - Skull.Centre);
         }
-        var triangles = new List<int[]>();
-        for (int a = first; a < first + columns * (rows - 1); a++)
-            if ((a - first) % columns < columns - 1) triangles.AddRange([a, a + 1, a + columns + 1], [a, a + columns + 1, a + columns]);
-        triangles.RemoveAll(corners => Face(corners).LengthSquared() < 1e-16f);
-        bool isInsideOut = triangles.Sum(corners => Vector3.Dot(Face(corners), Mesh.Normals[corners[0]])) < 0;
-        Mesh.Parts[part].AddRange(triangles.SelectMany(corners => isInsideOut ? Enumerable.Reverse(corners) : corners));
+        Mesh.Parts[part].AddRange(Mesh.Weave(first, columns));
     }
 
     /// <summary>How far from the middle of the cranium headwear comes to rest in a direction, in millimetres.</summary>
     public float Reach(Vector3 direction) => bearingPoints
-        .Where(point => Vectors.Angle(point, direction) < 11)
+        .Where(point => Vector3.Dot(point.Unit(), direction) > Scalar.Cos(10))
         .Select(point => point.Length())
         .Append(Skull.Reach(direction) + 4)
         .Max();
@@ -79,9 +74,6 @@ sealed class Hairdo
             return new(Scalp.Above(way, 3), way, Colour.White, BoneWeights.Only(0));
         });
     }
-
-    Vector3 Face(int[] corners) =>
-        Vector3.Cross(Mesh.Positions[corners[1]] - Mesh.Positions[corners[0]], Mesh.Positions[corners[2]] - Mesh.Positions[corners[0]]);
 
     static HairVertex LockVertex(Tress tress, int index, int column, float along, float seed)
     {
