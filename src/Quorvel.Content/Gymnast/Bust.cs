@@ -28,7 +28,9 @@ public sealed record Bust
     /// <summary>A box in the world, for a portrait's framing, that holds a part of the face given in the skull's millimetres.</summary>
     public static Box Around(Vector2 place, Vector2 size) => Box.Around(Skull.ToBone(Skull.Front(place)), size.WithZ() * Skull.Metres);
 
-    /// <summary>Builds it facing +z, with the head bone at the origin. It is meant for <see cref="Portrait.Take"/>, where nothing wakes.</summary>
+    /// <summary>
+    /// Builds it facing +z, with the head bone at the origin. It is meant for <see cref="Portrait.Take"/>, where nothing wakes.
+    /// </summary>
     public SceneObject Build()
     {
         var model = GymnastHead.AddTo(new SceneObject("Bust").Holding(new SceneObject(GymnastHead.BoneName)));
@@ -56,6 +58,7 @@ public sealed record Bust
     {
         var hair = Assets.Require<Template>(HairCatalogue.StylePath(Hair)).Instantiate(model.Descendant(GymnastHead.HairRoot));
         hair.Require<SkinnedRenderer>().Material.Colour = HairColour;
-        if (Headwear > 0) Assets.Require<Template>(HairCatalogue.HeadwearPath(Headwear)).Instantiate(hair.Child(HairCatalogue.AnchorName(Headwear)));
+        if (Headwear == 0) return;
+        Assets.Require<Template>(HairCatalogue.HeadwearPath(Headwear)).Instantiate(hair.Child(HairCatalogue.AnchorName(Headwear)));
     }
 }

@@ -22,7 +22,8 @@ static class HairShader
     const string Combed = """
         in vec4 comb;
         void main() {
-            vec3 base = dye(), deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68), pale = mix(base, vec3(1, .92, .76), .42) + base * .18;
+            vec3 base = dye(), deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68);
+            vec3 pale = mix(base, vec3(1, .92, .76), .42) + base * .18;
             float across = comb.r * 2. - 1., strand = comb.r * 2.3 + comb.b * 40., pixel = fwidth(across), defined = 1. - comb.a;
             float sharp = 1. - smoothstep(.1, .35, pixel);
             float fine = sin(strand * 17.) * sin(strand * 7.3 + 1.) * sharp;

@@ -43,11 +43,12 @@ public sealed record Blusher(uint Main, BlushCut Cut, Charm Charm = Charm.None) 
         using (canvas.At(0, 0, turn: isSwept ? 18 : 0))
             canvas.Haze(0, 0, isSwept ? 34 : 31, isSwept ? 20 : 27, Colour.WithAlpha(Cut == BlushCut.Heart ? 0.3f : 0.78f));
         if (Cut == BlushCut.Heart) canvas.Glow(Charm.Heart.Outline().At(0, 0, 16, -10), Colour.WithAlpha(0.85f), blur: 1.3f);
-        if (Cut == BlushCut.Glitter) canvas.Glitter(40, Colour.White, (round, far) => Towards(round * 360) * MathF.Sqrt(far) * new Vector2(22, 14));
+        if (Cut == BlushCut.Glitter)
+            canvas.Glitter(40, Colour.White, (round, far) => Towards(round * 360) * MathF.Sqrt(far) * new Vector2(22, 14));
         for (int i = -1; Cut == BlushCut.Shy && i <= 1; i++)
             canvas.Stroke(Shape.Line(9 * i - 2, 2 * i - 4, 9 * i + 2, 2 * i + 5), Colour.Darker(0.3f), 1.6f);
         for (int i = 0; Cut == BlushCut.Freckled && i < 9; i++)
-            canvas.Dot(Towards(i * 137.5f) * MathF.Sqrt(i + 0.5f) * new Vector2(6.5f, 3.8f), 0.9f + 0.25f * (i % 3), Colour.Hex(0x803C1C, 0.8f));
+            canvas.Dot(Seed(i) * new Vector2(6.5f, 3.8f), 0.9f + 0.25f * (i % 3), Colour.Hex(0x803C1C, 0.8f));
         canvas.Stamp(Charm, new(8, 4), 5.5f, Accent, -12);
         canvas.Stamp(Charm, new(-4, -4), 3.4f, Accent, 15);
     }

@@ -29,7 +29,8 @@ static class Charms
         canvas.Stroke(shape, Colour.White, 1 + radius * 0.08f);
         canvas.Fill(shape, Ink.Down(colour.Darker(0.1f), colour, colour.Lighter(0.35f)));
         if (charm == Charm.Flower) canvas.Dot(place, radius * 0.28f, Palette.Gold);
-        if (charm is Charm.Heart or Charm.Dot) canvas.Dot(place + Strokes.Towards(50 + degrees) * radius * 0.52f, radius * 0.16f, Colour.White);
+        if (charm is Charm.Heart or Charm.Dot)
+            canvas.Dot(place + Strokes.Towards(50 + degrees) * radius * 0.52f, radius * 0.16f, Colour.White);
     }
 
     /// <summary>Scatters sparkles, the same ones every time.</summary>

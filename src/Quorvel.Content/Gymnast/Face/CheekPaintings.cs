@@ -8,7 +8,7 @@ static class CheekPaintings
     static readonly Vector2 Cheek = new(72, -47);
 
     /// <summary>A large charm and two small ones on each cheek.</summary>
-    public static Action<SKCanvas, Colour, Colour> Cluster(Charm large, Charm? small = null) => (canvas, colour, accent) => canvas.BothSides(() =>
+    public static FaceDesign Cluster(Charm large, Charm? small = null) => (canvas, colour, accent) => canvas.BothSides(() =>
     {
         canvas.Sticker(large, Cheek, 13, colour, -14);
         canvas.Sticker(small ?? large, Cheek + new Vector2(21, 12), 6.5f, accent, 12);
@@ -16,12 +16,13 @@ static class CheekPaintings
     });
 
     /// <summary>Charms that sweep under each eye and grow towards the temple.</summary>
-    public static Action<SKCanvas, Colour, Colour> Trail(Charm charm) => (canvas, colour, accent) => canvas.BothSides(() =>
+    public static FaceDesign Trail(Charm charm) => (canvas, colour, accent) => canvas.BothSides(() =>
     {
         canvas.Glow(Swelling(UnderEye, t => 16 * Swell(t)), accent.WithAlpha(0.45f), blur: 4);
         canvas.Glitter(26, Colour.White, (along, off) => UnderEye(along) + Vector2.UnitY * (20 * off - 13));
         float[] sizes = [4, 6, 9.5f, 7, 4.5f];
-        for (int i = 0; i < sizes.Length; i++) canvas.Sticker(charm, UnderEye(0.08f + 0.21f * i), sizes[i], i % 2 == 0 ? colour : accent, 17 * i - 40);
+        for (int i = 0; i < sizes.Length; i++)
+            canvas.Sticker(charm, UnderEye(0.08f + 0.21f * i), sizes[i], i % 2 == 0 ? colour : accent, 17 * i - 40);
     });
 
     public static void Rainbows(SKCanvas canvas, Colour _, Colour cloud) => canvas.BothSides(() =>
@@ -62,7 +63,8 @@ static class CheekPaintings
 
     public static void Jewels(SKCanvas canvas, Colour jewel, Colour bead) => canvas.BothSides(() =>
     {
-        for (int i = 0; i < 8; i++) canvas.Sticker(Charm.Dot, UnderEye(0.1f + 0.12f * i) + Vector2.UnitY * 5, 1.4f + 1.8f * Swell(i / 7f), bead);
+        for (int i = 0; i < 8; i++)
+            canvas.Sticker(Charm.Dot, UnderEye(0.1f + 0.12f * i) + Vector2.UnitY * 5, 1.4f + 1.8f * Swell(i / 7f), bead);
         canvas.Sticker(Charm.Drop, UnderEye(0.5f) - Vector2.UnitY * 8, 7.5f, jewel, 8);
         canvas.Sticker(Charm.Drop, new(10, 56), 5, bead, 130);
         canvas.Sticker(Charm.Drop, new(0, 61), 8.5f, jewel, 180);

@@ -20,7 +20,8 @@ static class Complexion
     /// <summary>A rosy wash, thin enough to take on each skin's own tone.</summary>
     public static Picture BareLips() => Patch.Mouth.Paint(canvas =>
     {
-        canvas.Fill(Lips.Outline(), Ink.Between(new(0, 5), new(0, -8), Colour.Hex(0xD84458, 0.55f), Colour.Hex(0xF45C70, 0.55f)).Soft(0.3f));
+        Colour upper = Colour.Hex(0xD84458, 0.55f), lower = Colour.Hex(0xF45C70, 0.55f);
+        canvas.Fill(Lips.Outline(), Ink.Between(new(0, 5), new(0, -8), upper, lower).Soft(0.3f));
         canvas.Haze(0, -3.8f, 9, 1.7f, Colour.Hex(0xFFFFFF, 0.36f));
     });
 

@@ -43,7 +43,8 @@ public sealed record EyeStyle(Lids Lids, uint Iris, uint Glow, float Size, Charm
             Queue = FaceQueues.Eyes,
             Texture = new Patch(-reach, -reach, 2 * reach, 2 * reach, 192 / reach).Paint(PaintIris),
         };
-        foreach (string name in new[] { FaceShaders.Shape, FaceShaders.RightLids, FaceShaders.LeftLids }) material.Set(name, Lids.ToVector());
+        foreach (string name in new[] { FaceShaders.Shape, FaceShaders.RightLids, FaceShaders.LeftLids })
+            material.Set(name, Lids.ToVector());
         return material;
     }
 

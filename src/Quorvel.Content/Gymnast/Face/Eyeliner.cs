@@ -45,7 +45,8 @@ public sealed record Eyeliner(uint Main, uint Second, LinerCut Cut, Charm Charm 
         canvas.Fill(Band(182, -14, Cut == LinerCut.Fine ? [1, 5, 6.4f, 7, 7, 1] : [1, 5.4f, 7, 8, 9, 1]), ink);
         if (Cut is LinerCut.Wing or LinerCut.DoubleWing) canvas.Fill(Flick(lids.Beyond(22, 2), new(37, 13), new(42, 24), 11), ink);
         if (Cut == LinerCut.DoubleWing) canvas.Fill(Flick(lids.Beyond(-30, 1), new(36, -3), new(44, 3), 5), Accent);
-        if (Cut is LinerCut.AllRound or LinerCut.DoubleWing) canvas.Fill(Band(5, Cut == LinerCut.AllRound ? -180 : -110, [4, 3.2f, 2.4f, 0]), Accent);
+        if (Cut is LinerCut.AllRound or LinerCut.DoubleWing)
+            canvas.Fill(Band(5, Cut == LinerCut.AllRound ? -180 : -110, [4, 3.2f, 2.4f, 0]), Accent);
         if (Cut == LinerCut.Curl) canvas.Fill(Swelling(Spiral, t => 3.4f - 2.2f * t), ink);
         for (int dot = 0; Cut == LinerCut.Dots && dot < 8; dot++) canvas.Dot(lids.Beyond(-8 + 17 * dot, 12), 2.2f - 0.17f * dot, Accent);
         if (Charm != Charm.None) canvas.Sticker(Charm, lids.Beyond(-48, 10), 4.6f, Accent, -15);

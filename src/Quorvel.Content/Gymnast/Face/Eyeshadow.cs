@@ -49,7 +49,8 @@ public sealed record Eyeshadow(uint Main, uint Second, ShadowBlend Blend, Charm 
             ShadowBlend.Halo => [Colour, Accent, Colour, Colour],
             _ => [Accent, Colour.Mix(Accent, 0.3f), Colour],
         };
-        canvas.Fill(lid, Ink.Across([.. colours.Select(colour => (Ink)colour.WithAlpha(0.8f))]).Soft(Blend == ShadowBlend.Swept ? 1.6f : 2.6f));
+        var ink = Ink.Across([.. colours.Select(colour => (Ink)colour.WithAlpha(0.8f))]);
+        canvas.Fill(lid, ink.Soft(Blend == ShadowBlend.Swept ? 1.6f : 2.6f));
         canvas.Glow(Between(t => lids.Beyond(-120 * t, -2), t => lids.Beyond(-120 * t, 5 - 5 * t)), Colour.WithAlpha(0.6f), blur: 1.5f);
         if (Blend == ShadowBlend.Glitter) canvas.Glitter(70, Colour.White, OnLid);
         for (int i = 0; Charm != Charm.None && i < 3; i++)

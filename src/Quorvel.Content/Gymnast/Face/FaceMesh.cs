@@ -78,7 +78,8 @@ sealed class FaceMesh
     {
         var pose = control.Extreme;
         var moves = vertices
-            .Select((vertex, i) => (Vertex: i, Offset: vertex.Position(pose) + Skull.JawDrop(rest[i]) * pose.Jaw - vertex.Position(control.From)))
+            .Select((vertex, i) => (Vertex: i, Offset: vertex.Position(pose) - vertex.Position(control.From)))
+            .Select(move => move with { Offset = move.Offset + Skull.JawDrop(rest[move.Vertex]) * pose.Jaw })
             .Where(move => move.Offset.Length() > 0.01f)
             .ToLookup(move => rest[move.Vertex].X >= 0 ? control.RightName : control.LeftName);
         return moves.Select(side =>

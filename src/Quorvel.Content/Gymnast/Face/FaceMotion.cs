@@ -3,7 +3,7 @@ namespace Quorvel.Content.Gymnast.Face;
 /// <summary>Keeps her face alive, and eases it into whatever expression is asked for. It sits on the root of the model.</summary>
 public sealed class FaceMotion : Component
 {
-    /// <summary>The share of the way to a new expression that would be gone in a second at the first speed.</summary>
+    /// <summary>How fast she eases into a new expression: most of the way takes about a sixth of a second.</summary>
     const float Quickness = 14;
 
     const float ChewsASecond = 2.4f;

@@ -4,8 +4,11 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Gymnast.Face;
 
+/// <summary>Paints a design in two colours, in the skull's millimetres.</summary>
+public delegate void FaceDesign(SKCanvas canvas, Colour colour, Colour accent);
+
 /// <summary>A face painting, as from a stall at a fair.</summary>
-public sealed record FacePaint(Action<SKCanvas, Colour, Colour> Design, Colour Colour, Colour Accent) : IMakeUp
+public sealed record FacePaint(FaceDesign Design, Colour Colour, Colour Accent) : IMakeUp
 {
     static readonly Colour Cocoa = Colour.Hex(0x58281C), Orange = Colour.Hex(0xFF9020), Red = Colour.Hex(0xF03040);
 

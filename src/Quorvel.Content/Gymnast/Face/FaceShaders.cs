@@ -23,7 +23,7 @@ static class FaceShaders
             float open = smoothstep(0., 1.5, lids.x - lids.y), within = 1. - smoothstep(.97, 1., abs(across));
 
             // The irises sit a little towards the nose, which makes her look at the player and not through her.
-            vec4 iris = texture(_MainTex, (vec2(-side * (p.x + 2.), p.y - 4.) - _Gaze) / 52. + .5);
+            vec4 iris = texture(_MainTex, (vec2(-side * (p.x + 2.), p.y - 4.) - _Gaze) / 52. + .5); // twice IrisReach
             vec3 colour = vec3(1, .99, .99) * (1. - iris.a) + iris.rgb;
             colour *= mix(vec3(.74, .7, .84), vec3(1), smoothstep(1., 9., belowUpper));
             colour = mix(vec3(.6, .3, .3), colour, smoothstep(.1 - pixel, .9 + pixel, aboveLower));

@@ -10,7 +10,8 @@ static class HeadMesh
         [Skull.Chin, -115, -110, -102, -92, -80, -66, -53, -45, -39, -33, -25, -13, 4, 28, 58, 88, 118, 150, 180, Skull.Top];
 
     /// <summary>From the rim of the ear's back to the bottom of its hollow, as (size, how far forward, how deeply tinted).</summary>
-    static readonly Vector3[] EarRings = [new(0.5f, -13, 0), new(0.97f, -5, 0), new(1, 1.5f, 0), new(0.8f, 5, 0), new(0.58f, 0, 0.75f), new(0, -3, 1)];
+    static readonly Vector3[] EarRings =
+        [new(0.5f, -13, 0), new(0.97f, -5, 0), new(1, 1.5f, 0), new(0.8f, 5, 0), new(0.58f, 0, 0.75f), new(0, -3, 1)];
 
     static readonly int[] Sides = [1, -1];
 

@@ -32,8 +32,8 @@ static class LayerMeshes
 
     static List<int> LipGrid(FaceMesh mesh) => mesh.Grid(AcrossLips.Length, AboveLips.Length, (column, row) =>
     {
-        Vector2 Place(FacePose pose) =>
-            (AboveLips[row] > 0 ? pose.Lips.Upper(AcrossLips[column]) : pose.Lips.Lower(AcrossLips[column])) + Vector2.UnitY * AboveLips[row];
+        var (across, above) = (AcrossLips[column], AboveLips[row]);
+        Vector2 Place(FacePose pose) => (above > 0 ? pose.Lips.Upper(across) : pose.Lips.Lower(across)) + Vector2.UnitY * above;
 
         return FaceVertex.OnSkin(pose => Lips.Centre + Place(pose), Patch.Mouth.Uv(Place(FacePose.Rest)), lift: 1.2f);
     });

@@ -78,10 +78,12 @@ public sealed record LipColour(uint Main, uint Second, LipFinish Finish, Charm C
         using (canvas.Faded(IsGloss ? 0.78f : 1)) canvas.Fill(lips, ink.Soft(IsGloss ? 0.3f : 0.12f));
         using var onLips = canvas.Within(lips);
         if (Finish == LipFinish.Blended) canvas.Haze(0, -1, 20, 7, Accent);
-        if (Finish == LipFinish.Glitter) canvas.Glitter(54, Accent, (across, up) => Lips.Usual.Upper(1.7f * across - 0.85f) + new Vector2(0, 11 * up - 7));
+        if (Finish == LipFinish.Glitter)
+            canvas.Glitter(54, Accent, (across, up) => Lips.Usual.Upper(1.7f * across - 0.85f) + new Vector2(0, 11 * up - 7));
         canvas.Haze(0, -4, 11, 2.2f, Colour.White.WithAlpha(IsGloss ? 0.55f : 0.3f));
         if (IsGloss) Shine(canvas);
-        for (int i = -1; i <= 1; i++) canvas.Stamp(Charm, Lips.Usual.Lower(0.36f * i) - Vector2.UnitY * 4, i == 0 ? 2.5f : 1.7f, Accent, 12 * i);
+        for (int i = -1; i <= 1; i++)
+            canvas.Stamp(Charm, Lips.Usual.Lower(0.36f * i) - Vector2.UnitY * 4, i == 0 ? 2.5f : 1.7f, Accent, 12 * i);
     }
 
     static void Shine(SKCanvas canvas)

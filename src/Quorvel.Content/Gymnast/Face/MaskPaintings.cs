@@ -46,7 +46,7 @@ static class MaskPaintings
             canvas.Haze(78, -42, 46, 26, Colour.Hex(0xB8601C, 0.85f));
             canvas.Haze(22, 78, 46, 28, Colour.Hex(0xB8601C, 0.6f));
             for (int i = 0; i < 7; i++)
-                canvas.Dot(new Vector2(76, -44) + Towards(i * 137.5f) * MathF.Sqrt(i + 0.3f) * new Vector2(10, 5.5f), 3.4f - 0.25f * i, spot);
+                canvas.Dot(new Vector2(76, -44) + Seed(i) * new Vector2(10, 5.5f), 3.4f - 0.25f * i, spot);
             for (int i = 0; i < 3; i++) canvas.Dot(new(9 + 11 * i, 72 + 9 * (i % 2)), 3 - 0.5f * i, spot);
         });
         canvas.Haze(0, -8, 10, 34, spot.WithAlpha(0.7f));
@@ -73,7 +73,8 @@ static class MaskPaintings
         var mask = Shapes.Of("M-1 40 C30 44 50 74 116 66 C112 40 122 0 100 -26 C76 -48 34 -38 16 -18 Q8 -11 -1 -11Z").Paired();
         canvas.Fill(mask, Ink.Down(colour, colour.Lighter(0.25f), colour.Mix(Palette.Pink, 0.5f).Lighter()));
         canvas.Stroke(mask, trim, 3.2f);
-        canvas.BothSides(() => canvas.Glitter(20, Colour.White, (along, off) => new Vector2(58, 4) + Towards(200 * along - 130) * (36 + 8 * off)));
+        canvas.BothSides(() =>
+            canvas.Glitter(20, Colour.White, (along, off) => new Vector2(58, 4) + Towards(200 * along - 130) * (36 + 8 * off)));
         canvas.Sticker(Charm.Star, new(0, 42), 15, trim);
     }
 
@@ -103,6 +104,7 @@ static class MaskPaintings
 
     static void Whiskers(SKCanvas canvas, Colour colour) => canvas.BothSides(() =>
     {
-        for (int i = -1; i <= 1; i++) canvas.Fill(Flick(new(40, -50 + 5 * i), new(68, -44 + 10 * i), new(98 + 4 * i, -49 + 16 * i), 2.6f), colour);
+        for (int i = -1; i <= 1; i++)
+            canvas.Fill(Flick(new(40, -50 + 5 * i), new(68, -44 + 10 * i), new(98 + 4 * i, -49 + 16 * i), 2.6f), colour);
     });
 }

@@ -6,7 +6,9 @@ public sealed record Patch(float Left, float Bottom, float Width, float Height, 
     /// <summary>The whole face: skin and face paint.</summary>
     public static readonly Patch Face = new(-144, -128, 288, 288, 1024 / 288f);
 
-    /// <summary>About the middle of an eye, in the units of <see cref="Lids"/>, with x towards the temple: lashes, liner and shadow.</summary>
+    /// <summary>
+    /// About the middle of an eye, in the units of <see cref="Lids"/>, with x towards the temple: lashes, liner and shadow.
+    /// </summary>
     public static readonly Patch Eye = new(-48, -42, 102, 93, 5);
 
     /// <summary>Her right brow; the left is its mirror image.</summary>

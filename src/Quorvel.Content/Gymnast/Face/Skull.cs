@@ -10,7 +10,7 @@ public static class Skull
 {
     public const float Metres = 0.001f, Chin = -117, Top = 198;
 
-    /// <summary>The point between the eyes' levels from which the millimetres count, in metres from the head bone.</summary>
+    /// <summary>The point from which the millimetres count, in metres from the head bone.</summary>
     public static readonly Vector3 Origin = new(0, 0.092f, 0);
 
     /// <summary>The middle of the cranium, which is nearly a ball of <see cref="Radius"/>.</summary>

@@ -29,6 +29,9 @@ static class Strokes
 
     public static Vector2 Towards(float degrees) => new(Scalar.Cos(degrees), Scalar.Sin(degrees));
 
+    /// <summary>Places that spread evenly from the origin, about 1 apart, like the seeds of a sunflower.</summary>
+    public static Vector2 Seed(int index) => Towards(index * 137.5f) * MathF.Sqrt(index + 0.5f);
+
     /// <summary>0 at both ends of 0..1 and 1 in the middle.</summary>
     public static float Swell(float t) => MathF.Max(0, MathF.Sin(t * MathF.PI));
 
@@ -42,6 +45,7 @@ static class Strokes
     public static void Haze(this SKCanvas canvas, float x, float y, float across, float up, Colour colour)
     {
         float[] strengths = [1, 0.9f, 0.62f, 0.3f, 0.08f, 0];
-        canvas.Fill(Shape.Oval(x, y, across, up), Ink.Radial([.. strengths.Select(strength => (Ink)colour.WithAlpha(colour.A * strength))]));
+        var ink = Ink.Radial([.. strengths.Select(strength => (Ink)colour.WithAlpha(colour.A * strength))]);
+        canvas.Fill(Shape.Oval(x, y, across, up), ink);
     }
 }

@@ -10,7 +10,8 @@ static class Combing
     static readonly Vector2[] Dome = [new(2, 214), new(66, 207), new(122, 167), new(156, 105), new(167, 36)];
 
     /// <summary>All the hair, combed to one knot.</summary>
-    public static void CombTo(this Hairdo hair, Vector2 knot) => hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), knot, locks: 16));
+    public static void CombTo(this Hairdo hair, Vector2 knot) =>
+        hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), knot, locks: 15, rows: knot.Y < 0 ? 11 : 8));
 
     /// <summary>The hair parted down the middle, and each half combed to a knot. The left knot mirrors the right.</summary>
     public static void PartTo(this Hairdo hair, Vector2 knot)
@@ -22,6 +23,7 @@ static class Combing
                 : Scalp.Comb(Scalp.Hairline(1), Scalp.Hairline(0), Scalar.Share(hairlineShare, 1, u)),
             knot,
             locks: 11,
+            rows: 8,
             isTucked: u => u <= hairlineShare + 0.001f);
         hair.Add(half);
         hair.Add(half.Mirrored());
@@ -33,11 +35,12 @@ static class Combing
     /// <param name="wave">Degrees by which its locks wind to and fro.</param>
     public static Tress Loose(this Hairdo hair, Vector2[] fall, float gathered = 0, float wave = 0, float opening = 62)
     {
-        hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), new(180, 60), locks: 10) with { Rows = 5, Bulge = 0, Light = _ => 0.7f });
+        hair.Add(Cap(u => Scalp.Hairline(2 * u - 1), new(180, 60), locks: 10, rows: 5) with { Bulge = 0, Light = _ => 0.7f });
         Vector2[] outline = [.. Dome, .. fall];
         float hangsFrom = (Dome.Length - 1f) / (outline.Length - 1), hem = fall[^1].Y;
         var swing = hair.AddSwing([new(0, 10, -110), new(0, hem / 2, -125), new(0, hem, -125)], freedom: 0.4f);
-        return new(Surface, t => Skull.Centre with { Y = MathF.Min(Skull.Centre.Y, Spline.Through(outline, t).Y + 20) }, 10, outline.Length + 4)
+        Vector3 Core(float t) => Skull.Centre with { Y = MathF.Min(Skull.Centre.Y, Spline.Through(outline, t).Y + 20) };
+        return new(Surface, Core, Locks: 10, Rows: outline.Length + 4)
         {
             Bulge = 8,
             PartsAt = 0.8f,
@@ -51,7 +54,8 @@ static class Combing
         {
             var place = Spline.Through(outline, t);
             float edge = opening + gathered * Scalar.SmoothShare(20, -230, place.Y);
-            float bearing = float.Lerp(edge, 360 - edge, u) + wave * (1 - 2 * u) * Scalar.Sin(place.Y * 2.4f) * Scalar.Share(hangsFrom, 1, t);
+            float winding = wave * (1 - 2 * u) * Scalar.Sin(place.Y * 2.4f) * Scalar.Share(hangsFrom, 1, t);
+            float bearing = float.Lerp(edge, 360 - edge, u) + winding;
             return new(Scalar.Sin(bearing) * place.X, place.Y, Skull.Centre.Z + Scalar.Cos(bearing) * place.X);
         }
     }
@@ -65,14 +69,15 @@ static class Combing
     public static Vector3 Mirrored(Vector3 point) => point with { X = -point.X };
 
     /// <param name="isTucked">Where the edge dives into the skin. It dives steeply, so the skin's facets leave it a clean line.</param>
-    static Tress Cap(Func<float, Vector3> edge, Vector2 knot, int locks, Func<float, bool>? isTucked = null)
+    static Tress Cap(Func<float, Vector3> edge, Vector2 knot, int locks, int rows, Func<float, bool>? isTucked = null)
     {
         const float tuck = 0.04f;
-        return new(Surface, _ => Skull.Centre, locks, Rows: 8)
+        return new(Surface, _ => Skull.Centre, locks, rows)
         {
             Bulge = 3,
             Bears = true,
-            Spacing = t => t < 0.13f ? t * 8 * tuck : float.Lerp(tuck, 1, MathF.Pow(Scalar.Share(0.125f, 1, t), 1.25f)),
+            // The first row is the tuck, and the others crowd towards the hairline.
+            Spacing = t => t == 0 ? 0 : float.Lerp(tuck, 1, MathF.Pow(Scalar.Share(1f / rows, 1, t), 1.25f)),
             Definition = t => 0.8f * Scalar.SmoothShare(0, 0.3f, t),
             Light = t => (0.72f + 0.28f * Scalar.Share(0, 0.15f, t)) * (1 - 0.45f * Scalar.SmoothShare(0.7f, 1, t)),
         };

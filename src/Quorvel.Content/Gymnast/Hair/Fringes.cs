@@ -41,13 +41,14 @@ static class Fringes
 
     /// <summary>A few soft points of different lengths.</summary>
     public static void Wispy(this Hairdo hair, float lean = 0) =>
-        hair.Add(Across(locks: 7, halfWidth: 72, lean) with { PartsAt = 0.74f, Point = 0.85f, Lengths = [1, 0.96f, 1, 0.94f, 0.99f, 0.95f, 1] });
+        hair.Add(Across(locks: 7, halfWidth: 72, lean) with { PartsAt = 0.74f, Lengths = [1, 0.96f, 1, 0.94f, 0.99f, 0.95f] });
 
     /// <summary>A fine lock that curls down before each ear.</summary>
     public static void Tendrils(this Hairdo hair, float length = 1)
     {
-        Vector3[] path = [new(130, 70, 36), new(131, 16, 52), new(131, -32, 54), new(118, -70, 58), new(122, -98, 56)];
-        var tendril = Gathering.Tube(t => Spline.Through(path, t * length), t => Spline.Through([0, 7.5f, 8.5f, 6, 0], t), locks: 2, rows: 11);
+        Vector3[] path = [new(118, 70, 40), new(127, 14, 52), new(131, -32, 54), new(118, -70, 58), new(122, -98, 56)];
+        float[] girth = [0, 7, 8.5f, 6, 0];
+        var tendril = Gathering.Tube(t => Spline.Through(path, t * length), t => Spline.Through(girth, t), locks: 2, rows: 11);
         hair.Add(tendril);
         hair.Add(tendril.Mirrored());
     }
@@ -70,7 +71,8 @@ static class Fringes
         Vector3 Surface(float u, float t)
         {
             float standing = Spline.Through([fullness * 0.36f, fullness * 0.85f, fullness * 0.95f, 18], u);
-            float lift = float.Lerp(standing * 0.55f, standing, Scalar.Sin(90 * Scalar.Share(0, 0.2f, t))) * (1 - 0.4f * Scalar.SmoothShare(0.6f, 1, t));
+            float rising = float.Lerp(0.55f, 1, Scalar.Sin(90 * Scalar.Share(0, 0.2f, t)));
+            float lift = standing * rising * (1 - 0.4f * Scalar.SmoothShare(0.6f, 1, t));
             return Scalp.Above(Vector3.Lerp(Spline.Through(from, t), Spline.Through(to, t), u), lift);
         }
     }
@@ -79,7 +81,8 @@ static class Fringes
         (u, t) =>
         {
             float side = 2 * u - 1, hem = 1 - 17 * side * side * side * side;
-            var bearing = new Vector2(side * halfWidth + (lean * (1 - side * side) - 12 * side) * (t * t * t - 0.5f), float.Lerp(84, hem, t));
+            float sweep = (lean * (1 - side * side) - 12 * side) * (t * t * t - 0.5f);
+            var bearing = new Vector2(side * halfWidth + sweep, float.Lerp(84, hem, t));
             return Scalp.Above(bearing, Spline.Through([12, 23, 27, 22, 8], t) * (1 - 0.2f * side * side));
         },
         _ => Skull.Centre,

@@ -30,7 +30,8 @@ static class Gathering
         hair.Add(Tube(Spine, t => Spline.Through(girth, t), locks, rows, twist) with
         {
             Bulge = 6,
-            PartsAt = 0.7f,
+            PartsAt = 0.76f,
+            Point = 0.7f,
             Lengths = [1, 0.9f, 0.97f, 0.86f, 1, 0.93f],
             Light = t => 0.55f + 0.45f * Scalar.SmoothShare(0.05f, 0.22f, t),
             Weights = t => swing.Weights((t - 0.2f) / 0.8f),
@@ -42,7 +43,8 @@ static class Gathering
     {
         Vector3 axis = Scalp.Direction(knot), foot = Scalp.Above(knot, lift);
         float Angle(float t) => float.Lerp(35, 180, t);
-        var ball = Tube(t => foot + axis * radius * 0.86f * (0.95f - Scalar.Cos(Angle(t * 0.96f))), t => radius * Scalar.Sin(Angle(t)), locks, radius > 50 ? 10 : 8, 120);
+        Vector3 Middle(float t) => foot + axis * radius * 0.86f * (0.95f - Scalar.Cos(Angle(t * 0.96f)));
+        var ball = Tube(Middle, t => radius * Scalar.Sin(Angle(t)), locks, rows: radius > 50 ? 10 : 8, twist: 120);
         hair.Add(ball with
         {
             Core = _ => foot + axis * radius * 0.8f,
@@ -62,13 +64,19 @@ static class Gathering
         BoneWeights Weights(float t) => swing.Weights((t - 0.12f) / 0.88f);
         hair.Plait(t => Spine(t * tiedAt), t => width * (1 - 0.35f * t), links, _ => facing, t => Weights(t * tiedAt));
         float Tuft(float t) => float.Lerp(tiedAt - 0.02f, 1, t);
-        hair.Add(Tube(t => Spine(Tuft(t)), t => width * Spline.Through([0.25f, 0.6f, 0.52f, 0], t), 3, 5) with { Weights = t => Weights(Tuft(t)) });
+        var tuft = Tube(t => Spine(Tuft(t)), t => width * Spline.Through([0.25f, 0.6f, 0.52f, 0], t), locks: 3, rows: 5);
+        hair.Add(tuft with { Weights = t => Weights(Tuft(t)) });
         hair.Scrunchie(Spine(tiedAt), Heading(Spine, tiedAt), width * 0.42f, tie, Weights(tiedAt));
     }
 
     /// <summary>The links of a plait, which lean in from left and right by turns.</summary>
     public static void Plait(
-        this Hairdo hair, Func<float, Vector3> path, Func<float, float> width, int links, Func<float, Vector3> facing, Func<float, BoneWeights>? weights)
+        this Hairdo hair,
+        Func<float, Vector3> path,
+        Func<float, float> width,
+        int links,
+        Func<float, Vector3> facing,
+        Func<float, BoneWeights>? weights)
     {
         for (int link = 0; link < links; link++)
         {
@@ -104,7 +112,7 @@ static class Gathering
         {
             var round = Rotations.About(axis, column * 45 + row * 22.5f).Apply(axis.AnyAcross());
             var way = axis * Scalar.Cos(rings[row]) * 0.8f + round * Scalar.Sin(rings[row]);
-            return new(centre + way * radius, way + axis * 0.5f, new(row / 3f, 1 - 0.075f * row * row, seed, 1), BoneWeights.Only(0));
+            return new(centre + way * radius, way + axis * 0.5f, new(row / 3f, 1 - 0.075f * row * row, seed, 0.2f), BoneWeights.Only(0));
         });
     }
 

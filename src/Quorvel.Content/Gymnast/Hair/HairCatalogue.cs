@@ -17,7 +17,8 @@ public static class HairCatalogue
 
     public static void Register()
     {
-        foreach (int number in Enumerable.Range(1, StyleCount)) Assets.RegisterTemplate(StylePath(number), () => Build(HairStyles.Numbered(number)));
+        foreach (int number in Enumerable.Range(1, StyleCount))
+            Assets.RegisterTemplate(StylePath(number), () => Build(HairStyles.Numbered(number)));
         foreach (var (index, piece) in Headwear.All.Index()) Assets.RegisterTemplate(HeadwearPath(index + 1), () => Build(piece));
     }
 

@@ -42,7 +42,8 @@ static class HairStyles
         Vector2 knot = new(104, 34);
         hair.PartTo(knot);
         hair.Wispy(lean: 22);
-        Vector3[] path = [Scalp.Above(knot, 0), new(165, 168, -48), new(216, 130, -52), new(228, 40, -50), new(208, -50, -44), new(232, -125, -40)];
+        Vector3[] path =
+            [Scalp.Above(knot, 0), new(165, 168, -48), new(216, 130, -52), new(228, 40, -50), new(208, -50, -44), new(232, -125, -40)];
         foreach (int side in Sides) hair.Tail(OnSide(side, path), [17, 27, 41, 41, 28, 6], Sky, locks: 5, rows: 11, twist: 60 * side);
     }
 
@@ -58,7 +59,10 @@ static class HairStyles
         hair.CombTo(knot);
         hair.SideSweep(side: -1);
         hair.Tail(
-            [Scalp.Above(knot, 0), new(4, 244, -128), new(22, 236, -198), new(50, 140, -232), new(72, 20, -205), new(92, -90, -178), new(128, -170, -186)],
+            [
+                Scalp.Above(knot, 0), new(4, 244, -128), new(22, 236, -198), new(50, 140, -232),
+                new(72, 20, -205), new(92, -90, -178), new(128, -170, -186),
+            ],
             [20, 35, 50, 54, 47, 32, 6],
             Mint,
             locks: 7,
@@ -96,7 +100,10 @@ static class HairStyles
         hair.CombTo(knot);
         hair.SideSweep();
         hair.Tail(
-            [Scalp.Above(knot, 0), new(-160, 192, -50), new(-226, 160, -52), new(-240, 60, -44), new(-212, -40, -32), new(-226, -120, -26), new(-268, -150, -24)],
+            [
+                Scalp.Above(knot, 0), new(-160, 192, -50), new(-226, 160, -52), new(-240, 60, -44),
+                new(-212, -40, -32), new(-226, -120, -26), new(-268, -150, -24),
+            ],
             [20, 34, 50, 52, 42, 26, 5],
             Gold,
             locks: 7,
@@ -127,9 +134,10 @@ static class HairStyles
     static void CrownBraid(Hairdo hair)
     {
         hair.CombTo(new(180, -35));
-        hair.Wispy(lean: 28);
+        hair.Curtains(fullness: 19);
         Vector3 Way(float t) => Rotations.About(Vector3.UnitX, 17).Apply(new(Scalar.Sin(250 * t - 125), Scalar.Cos(250 * t - 125), -0.12f));
-        hair.Plait(t => Scalp.Above(Way(t), 10 + 20 * MathF.Sqrt(Strokes.Swell(t))), _ => 27, links: 20, t => Way(t) * 0.6f + Vector3.UnitZ, weights: null);
+        Vector3 Path(float t) => Scalp.Above(Way(t), 10 + 24 * MathF.Sqrt(Strokes.Swell(t)));
+        hair.Plait(Path, _ => 31, links: 17, t => Way(t) * 0.6f + Vector3.UnitZ, weights: null);
     }
 
     static void SideBraid(Hairdo hair)
@@ -137,7 +145,8 @@ static class HairStyles
         hair.CombTo(new(122, -30));
         hair.SideSweep();
         hair.Tendrils(length: 0.8f);
-        Vector3[] path = [new(96, 20, -80), new(130, -62, -50), new(132, -130, 14), new(104, -200, 78), new(84, -280, 100), new(76, -350, 102)];
+        Vector3[] path =
+            [new(96, 20, -80), new(130, -62, -50), new(132, -130, 14), new(104, -200, 78), new(84, -280, 100), new(76, -350, 102)];
         hair.Braid(path, 38, links: 11, new(0.4f, 0, 1), Violet);
     }
 
@@ -151,7 +160,8 @@ static class HairStyles
     static void SpaceBuns(Hairdo hair)
     {
         Vector2 knot = new(98, 47);
-        hair.Add(hair.Loose([new(164, -15), new(158, -55), new(172, -88), new(200, -104)], opening: 66) with { Locks = 9, PartsAt = 0.86f });
+        Vector2[] fall = [new(164, -15), new(158, -55), new(172, -88), new(200, -104)];
+        hair.Add(hair.Loose(fall, opening: 66) with { Locks = 9, PartsAt = 0.86f });
         hair.Wispy(lean: -24);
         foreach (int side in Sides) hair.Bun(knot * new Vector2(side, 1), 50, Mint, locks: 5, lift: 21);
     }

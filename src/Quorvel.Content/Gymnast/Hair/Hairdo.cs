@@ -69,7 +69,8 @@ sealed class Hairdo
         int firstRow = tress.ShadingLocks > 1 ? tress.Rows / 2 : 0;
         AddGrid(2, tress.Rows + 1 - firstRow, part: 2, bears: false, (column, row) =>
         {
-            var edge = LockVertex(tress, index, column * (AcrossOpenLock.Length - 1), tress.Spacing((float)(firstRow + row) / tress.Rows), 0);
+            float along = tress.Spacing((float)(firstRow + row) / tress.Rows);
+            var edge = LockVertex(tress, index, column * (AcrossOpenLock.Length - 1), along, seed: 0);
             var way = edge.Position - Vector3.UnitY * 7 - Skull.Centre;
             return new(Scalp.Above(way, 3), way, Colour.White, BoneWeights.Only(0));
         });

@@ -50,7 +50,8 @@ sealed class Headwear(Seat seat, Action<Trinket> build)
         {
             foreach (var (from, to, height) in new[] { (0.2f, 0.62f, 38f), (0.6f, 0.98f, 25f) })
             {
-                piece.Cord(t => OnTiara(float.Lerp(from, to, t)) + Vector3.UnitY * height * MathF.Sqrt(Strokes.Swell(t)), 3, Gold, steps: 10);
+                Vector3 Arch(float t) => OnTiara(float.Lerp(from, to, t)) + Vector3.UnitY * height * MathF.Sqrt(Strokes.Swell(t));
+                piece.Cord(Arch, 3, Gold, steps: 10);
                 piece.Bead(OnTiara((from + to) / 2) + Vector3.UnitY * (height + 7), 6.5f, Cream);
                 piece.Bead(OnTiara((from + to) / 2) + Vector3.UnitY * height * 0.42f, 6, Sky);
             }
@@ -109,10 +110,12 @@ sealed class Headwear(Seat seat, Action<Trinket> build)
         piece.Band(Leaf, radius: 4);
         piece.BothSides(() =>
         {
-            for (int i = 0; i < colours.Length; i++) piece.Stand(11 + 20 * i, () => piece.At(new(0, 4, 4), default, 1, () => piece.Sprig(15, 34)));
+            for (int i = 0; i < colours.Length; i++)
+                piece.Stand(11 + 20 * i, () => piece.At(new(0, 4, 4), default, 1, () => piece.Sprig(15, 34)));
         });
         for (int i = -3; i <= 3; i++)
-            piece.Stand(20 * i, () => piece.At(new(0, 18, 22), new(-12, 6 * i, 20 * i), 1, () => piece.Posy(colours[Math.Abs(i)])), i % 2 == 0 ? 0.56f : 0.46f);
+            piece.Stand(20 * i, () =>
+                piece.At(new(0, 9, 11), new(-12, 6 * i, 20 * i), i % 2 == 0 ? 0.56f : 0.46f, () => piece.Posy(colours[Math.Abs(i)])));
     }
 
     static void Stars(Trinket piece)
@@ -204,7 +207,7 @@ sealed class Headwear(Seat seat, Action<Trinket> build)
             piece.Cushion("M0 -24 C34 -34 34 10 0 34 C-34 10 -34 -34 0 -24Z", 15, Berry);
             piece.Cushion(Shapes.Star.Scaled(0.44f, -0.26f).At(0, -23), 6, Leaf, depth: 9);
             foreach (var seed in seeds)
-                piece.Cushion(Shape.Oval(seed.X, -seed.Y, 1.8f, 2.8f), 1.5f, Gold.Lighter(0.5f), depth: 15.5f - seed.Length() * 0.2f, corners: 5);
+                piece.Cushion(Shape.Oval(seed.X, -seed.Y, 1.8f, 2.8f), 1.5f, Cream, 15.5f - seed.Length() * 0.2f, corners: 5);
         }));
         piece.At(new(0, 26, 22), default, 0.42f, () => piece.Posy(White));
     }

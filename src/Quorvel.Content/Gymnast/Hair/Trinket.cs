@@ -11,7 +11,8 @@ sealed class Trinket
 
     /// <summary>Builds with the origin moved, turned and scaled.</summary>
     public void At(Vector3 position, Vector3 angles, float scale, Action build) => Through(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles)) * Matrix4x4.CreateTranslation(position), build);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles)) * Matrix4x4.CreateTranslation(position),
+        build);
 
     /// <summary>Builds, and builds again mirrored across x = 0.</summary>
     public void BothSides(Action build)
@@ -51,7 +52,8 @@ sealed class Trinket
         });
     }
 
-    public void Cord(Func<float, Vector3> path, float radius, Colour colour, int steps = 16) => Cord(path, _ => radius, _ => colour, steps, sides: 5);
+    public void Cord(Func<float, Vector3> path, float radius, Colour colour, int steps = 16) =>
+        Cord(path, _ => radius, _ => colour, steps, sides: 5);
 
     public void Cord(Func<float, Vector3> path, Func<float, float> radius, Func<float, Colour> colour, int steps, int sides)
     {
