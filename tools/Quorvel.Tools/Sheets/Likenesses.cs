@@ -6,7 +6,7 @@ static class Likenesses
     static readonly Vector3 FromTheFront = new(10, 200, 0);
 
     /// <summary>The views of a resource, each about <paramref name="side"/> pixels across; none for what cannot be seen.</summary>
-    public static IReadOnlyList<Picture> Of(string path, int side) => Assets.Load<object>(path) switch
+    public static IReadOnlyList<Picture> Of(string path, int side) => HeadLikenesses.Of(path, side) ?? Assets.Load<object>(path) switch
     {
         Picture picture => [picture],
         Drawing drawing => [drawing.Rasterise(side / MathF.Max(drawing.Width, drawing.Height))],

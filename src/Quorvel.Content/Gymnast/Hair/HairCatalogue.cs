@@ -11,7 +11,7 @@ public static class HairCatalogue
     /// <summary>The colour of hair whose board is bare, as in an icon.</summary>
     static readonly Colour Undyed = Colour.Bytes(255, 110, 0);
 
-    static readonly Colour ForeheadShadow = Colour.Hex(0x8C2838, 0.17f);
+    static readonly Colour ForeheadShadow = Colour.Hex(0xA03038, 0.5f);
 
     public static int StyleCount => HairStyles.Count;
 
@@ -53,7 +53,7 @@ public static class HairCatalogue
         root.Holding(cranium);
         return new()
         {
-            Gravity = new(0, -0.0016f, 0),
+            Gravity = new(0, -0.001f, 0),
             RandomGravity = new(0.0005f, 0, 0.0003f),
             StiffnessScale = 0.006f,
             DragScale = 0.25f,

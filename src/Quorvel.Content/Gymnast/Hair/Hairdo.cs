@@ -63,7 +63,7 @@ sealed class Hairdo
         .Append(Skull.Reach(direction) + 4)
         .Max();
 
-    /// <summary>The lock's own outline, laid on the skin a little lower down.</summary>
+    /// <summary>The lock's own outline, laid on the skin a little lower down and fading towards its lower edge.</summary>
     void AddShadow(Tress tress, int index)
     {
         int firstRow = tress.ShadingLocks > 1 ? tress.Rows / 2 : 0;
@@ -71,8 +71,9 @@ sealed class Hairdo
         {
             float along = tress.Spacing((float)(firstRow + row) / tress.Rows);
             var edge = LockVertex(tress, index, column * (AcrossOpenLock.Length - 1), along, seed: 0);
-            var way = edge.Position - Vector3.UnitY * 7 - Skull.Centre;
-            return new(Scalp.Above(way, 3), way, Colour.White, BoneWeights.Only(0));
+            var way = edge.Position - Vector3.UnitY * 12 - Skull.Centre;
+            float strength = tress.ShadingLocks > 1 ? 0.5f * Scalar.Share(1, 0.85f, along) : column;
+            return new(Scalp.Above(way, 3), way, Colour.White.WithAlpha(strength), BoneWeights.Only(0));
         });
     }
 

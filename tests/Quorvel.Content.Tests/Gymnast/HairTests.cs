@@ -1,0 +1,47 @@
+using Quorvel.Content.Gymnast.Face;
+using Quorvel.Content.Gymnast.Hair;
+
+namespace Quorvel.Content.Tests.Gymnast;
+
+public class HairTests : TestWorld
+{
+    public HairTests() => ContentCatalogue.Register();
+
+    public static TheoryData<int> Styles => [.. Enumerable.Range(1, 14)];
+
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void A_style_covers_the_scalp_fits_its_board_and_has_a_place_for_all_headwear(int number)
+    {
+        var hair = Put(number);
+        var collider = hair.Require<MeshCollider>();
+        for (float round = 1; round < 360; round += 7)
+            for (float up = MathF.Abs(round - 180) < 50 ? -35 : 38; up < 90; up += 7)
+            {
+                var way = Scalp.Direction(new(round, up));
+                var skin = Skull.ToBone(Scalp.Above(way, 0));
+                Assert.True(collider.Cast(new(skin + way, -way), out var hit) && hit.Distance < 1, $"She is bald at ({round}, {up}).");
+            }
+        Assert.All(collider.Mesh!.Uvs, uv => Assert.InRange(Vector2.Distance(uv, new(0.5f)), 0, 0.5f));
+        Assert.All(Enumerable.Range(1, 15), piece =>
+            Assets.Require<Template>(HairCatalogue.HeadwearPath(piece)).Instantiate(Assert.Single(hair.Children, IsAnchorOf(piece))));
+    }
+
+    [Fact]
+    public void A_ponytail_lags_behind_a_step_and_settles_near_the_shape_it_was_made_in()
+    {
+        var hair = Put(4);
+        var renderer = hair.Require<SkinnedRenderer>();
+        float Strayed() => renderer.Shape!.Positions.Zip(renderer.Mesh!.Positions, Vector3.Distance).Max();
+
+        hair.LocalPosition += Vector3.UnitX * 0.15f;
+        Tick(2);
+        Assert.True(Strayed() > 0.07f);
+        Play(2);
+        Assert.InRange(Strayed(), 0, 0.05f);
+    }
+
+    static Predicate<SceneObject> IsAnchorOf(int piece) => child => child.Name == HairCatalogue.AnchorName(piece);
+
+    static SceneObject Put(int number) => Assets.Require<Template>(HairCatalogue.StylePath(number)).Instantiate();
+}
