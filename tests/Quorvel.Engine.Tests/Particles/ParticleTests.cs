@@ -79,6 +79,19 @@ public sealed class ParticleTests : TestWorld
     }
 
     [Fact]
+    public void Particles_can_lie_between_two_widgets()
+    {
+        var blue = new Colour(0, 0, 1);
+        UiRoot.Create().Holding(
+            new SceneObject().With(new TextureWidget(Picture.White) { Size = new(50), Depth = 3, Colour = blue }),
+            new SceneObject().With(new ModelWidget { Depth = 2 }, new ParticleEmitter(Dot with { Size = 200 })),
+            new SceneObject().With(new TextureWidget(Picture.White) { Size = new(400), Depth = 1 }));
+        Tick();
+        var picture = Display.Capture();
+        Assert.Equal([blue, Red, Colour.White], new[] { 0, 60, 150 }.Select(x => picture[picture.Width / 2 + x, picture.Height / 2].ToColour()));
+    }
+
+    [Fact]
     public void A_steady_effect_and_its_clone_allocate_nothing_and_leave_the_dice_alone()
     {
         int luck = Dice.Below(int.MaxValue);
