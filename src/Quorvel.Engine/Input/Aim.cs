@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.Input;
 
-/// <summary>Finds objects on the screen, for whatever plays the game in a player's place. Positions are pixels from the bottom left.</summary>
+/// <summary>Finds objects on the screen, for whatever plays the game in a player's place. Pixels count from the bottom left.</summary>
 public static class Aim
 {
     const float Faintest = 0.01f;
@@ -13,7 +13,7 @@ public static class Aim
     /// <summary>The middle of its collider or, without one, of its widgets; that may be off the screen.</summary>
     public static Vector2 Middle(SceneObject target) => Extent(target).Centre;
 
-    /// <summary>A pixel at which a press reaches the object, something below it, or the parent whose face it is; null without one.</summary>
+    /// <summary>A pixel at which a press reaches the object, something below it, or the parent whose face it is; else null.</summary>
     public static Vector2? At(SceneObject target)
     {
         if (!target.ActiveInTree) return null;

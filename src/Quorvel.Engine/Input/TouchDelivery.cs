@@ -57,7 +57,8 @@ sealed class TouchDelivery
     {
         if (gesture.IsDragging) Send(gesture, static (listener, touch) => listener.OnDragEnd(touch));
         Send(gesture, static (listener, touch) => listener.OnRelease(touch));
-        if (gesture.Target is { } target && gesture.CanClick && (gesture.Travel <= ClickTravel || IsForgiven(gesture, target))) Click(gesture);
+        if (gesture.Target is { } target && gesture.CanClick && (gesture.Travel <= ClickTravel || IsForgiven(gesture, target)))
+            Click(gesture);
         gesture.Cancel();
         gestures.Remove(gesture);
     }

@@ -21,7 +21,8 @@ public sealed class Atlas : Asset
         return Assets.Require<Atlas>(path);
     }
 
-    public Atlas Add(string name, Func<Drawing> draw, Border border = default) => Add(name, () => new SpriteArt(draw()) { Border = border });
+    public Atlas Add(string name, Func<Drawing> draw, Border border = default) =>
+        Add(name, () => new SpriteArt(draw()) { Border = border });
 
     /// <summary>Adds a sprite that is not vector art, such as a portrait of a model.</summary>
     /// <param name="size">Its native size in UI units.</param>

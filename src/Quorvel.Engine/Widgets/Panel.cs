@@ -23,19 +23,22 @@ public sealed class Panel : Component
     internal int Order { get; private set; }
 
     /// <summary>The panel that orders and clips what is on an object.</summary>
-    public static Panel? Of(SceneObject? node) => node == null ? null : node.Get<Widget>()?.AdoptedBy ?? node.Get<Panel>() ?? Of(node.Parent);
+    public static Panel? Of(SceneObject? node) =>
+        node == null ? null : node.Get<Widget>()?.AdoptedBy ?? node.Get<Panel>() ?? Of(node.Parent);
 
     /// <summary>The window in another object's space.</summary>
     public Area AreaIn(SceneObject space) => Area.Moved(Owner.LocalToWorld * space.WorldToLocal);
 
     /// <summary>Whether a point in the world lies within the windows of this panel and of those above it.</summary>
-    public bool Shows(Vector3 point) => (Clip == null || Area.Contains(Owner.ToLocal(point).XY())) && Of(Owner.Parent)?.Shows(point) != false;
+    public bool Shows(Vector3 point) =>
+        (Clip == null || Area.Contains(Owner.ToLocal(point).XY())) && Of(Owner.Parent)?.Shows(point) != false;
 
     /// <summary>Moves its object to a local position, and the window the other way, so that only the widgets are seen to move.</summary>
     public void SlideTo(Vector3 localPosition)
     {
         var scale = Owner.LocalScale.XY();
-        if (scale.X != 0 && scale.Y != 0) ClipOffset -= Owner.LocalRotation.Inverse().Apply(localPosition - Owner.LocalPosition).XY() / scale;
+        if (scale.X != 0 && scale.Y != 0)
+            ClipOffset -= Owner.LocalRotation.Inverse().Apply(localPosition - Owner.LocalPosition).XY() / scale;
         Owner.LocalPosition = localPosition;
     }
 

@@ -41,7 +41,8 @@ public sealed class ProgressBar : Component
         // A bar that is scaled to nothing, as one about to pop up is, has no places in the world to go by.
         var end = (Bar.Area.Centre + Bar.Fill.Direction() * Bar.Size * (Value - 0.5f)).WithZ();
         if (Thumb.Parent == Bar.Owner) Thumb.LocalPosition = end;
-        else if (Thumb.Parent == Bar.Owner.Parent) Thumb.LocalPosition = Bar.Owner.LocalPosition + Bar.Owner.LocalRotation.Apply(end * Bar.Owner.LocalScale);
+        else if (Thumb.Parent == Bar.Owner.Parent)
+            Thumb.LocalPosition = Bar.Owner.LocalPosition + Bar.Owner.LocalRotation.Apply(end * Bar.Owner.LocalScale);
         else Thumb.Position = Bar.Owner.ToWorld(end);
     }
 }

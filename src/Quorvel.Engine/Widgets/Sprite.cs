@@ -44,7 +44,7 @@ public sealed class Sprite : Widget
 
     public Fill Fill { get; set; }
 
-    /// <summary>The share of it that is shown, 0..1.</summary>
+    /// <summary>The share that is shown, 0..1. A straight fill shortens a sliced sprite, so that a bar keeps its ends.</summary>
     public float FillAmount
     {
         get;
@@ -58,7 +58,8 @@ public sealed class Sprite : Widget
         if (Art == null && SpriteName != "") Atlas?.NoteMissing(SpriteName);
         var area = Area;
         if (Art is not { } shown || FillAmount == 0 || !canvas.MaySee(area)) return;
-        canvas.Uncover(area, Fill, FillAmount);
+        if (shown.Border != default && Fill.Direction() is var way && way != Vector2.Zero) area = Shortened(area, way);
+        else canvas.Uncover(area, Fill, FillAmount);
         var rasters = World.State<SpriteRasters>();
         if (shown.Border == default) canvas.Stretch(rasters.Of(shown, area.Size, canvas.Zoom), area, Hue);
         else canvas.Slice(rasters.Of(shown, shown.Size, canvas.Zoom), shown, area, Hue);
@@ -69,6 +70,12 @@ public sealed class Sprite : Widget
         var from = (Sprite)source;
         (Atlas, SpriteName, art, Fill, FillAmount) = (from.Atlas, from.SpriteName, from.art, from.Fill, from.FillAmount);
         base.CopySettings(source, copies);
+    }
+
+    Area Shortened(Area area, Vector2 way)
+    {
+        var missing = way * area.Size * (1 - FillAmount);
+        return Area.Around(area.Centre - missing / 2, area.Size - Vector2.Abs(missing));
     }
 
     void LookAgain()

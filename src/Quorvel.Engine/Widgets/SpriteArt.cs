@@ -13,7 +13,7 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 }
 
 /// <summary>What a sprite shows: a picture with a size in UI units, whose pixels are made when it is known how many are wanted.</summary>
-/// <param name="paint">Makes a picture of about so many pixels across and down. It runs while drawing, so it must not change the game.</param>
+/// <param name="paint">Makes a picture of so many pixels across and down. It runs while drawing, so must not change the game.</param>
 public sealed class SpriteArt(Vector2 size, Func<int, int, Picture> paint) : Asset
 {
     public SpriteArt(Drawing drawing) : this(

@@ -24,7 +24,8 @@ public sealed class TextureWidget : Widget
     /// <summary>The part of the texture that is shown.</summary>
     public Area Tile { get; set; } = Area.Whole;
 
-    public override Vector2 NativeSize => Texture is { } shown ? new Vector2(shown.Width, shown.Height) / shown.PixelsPerUnit : Vector2.Zero;
+    public override Vector2 NativeSize =>
+        Texture is { } shown ? new Vector2(shown.Width, shown.Height) / shown.PixelsPerUnit : Vector2.Zero;
 
     internal override void Paint(WidgetCanvas canvas)
     {

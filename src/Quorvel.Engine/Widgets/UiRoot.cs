@@ -18,7 +18,7 @@ public sealed class UiRoot : Component
     public static float UnitsPerPixel => Height / Display.Height;
 
     /// <summary>A root with a panel of depth 0 and, as its child "Camera", the camera that shows it.</summary>
-    /// <param name="cameraDepth">Above the scene's cameras; of two roots, the one with the greater is drawn over the other and touched first.</param>
+    /// <param name="cameraDepth">Above the scene's cameras. The root with the greatest is drawn last and touched first.</param>
     public static SceneObject Create(string name = "UI Root", float cameraDepth = 10)
     {
         var camera = new Camera

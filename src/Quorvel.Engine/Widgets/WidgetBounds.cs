@@ -14,7 +14,7 @@ public static class WidgetBounds
         return all ?? default;
     }
 
-    /// <summary>Makes an object touchable over an area, by default that of its widgets, with the box collider that it has or a new one.</summary>
+    /// <summary>Fits an object's box collider, or a new one, to an area: by default that of its widgets.</summary>
     public static BoxCollider FitCollider(this SceneObject node, Area? area = null)
     {
         var box = node.GetOrAdd<BoxCollider>();

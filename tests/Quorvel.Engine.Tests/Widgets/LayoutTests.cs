@@ -24,7 +24,8 @@ public class LayoutTests : UiWorld
         grid.Holding(new SceneObject(), new SceneObject().Inactive(), new SceneObject(), new SceneObject());
         Tick();
 
-        Assert.Equal([new(left, top), new(left + 10, top), new Vector2(left, top - 20)], grid.Children.Where(c => c.Active).Select(c => c.LocalPosition.XY()));
+        var places = grid.Children.Where(cell => cell.Active).Select(cell => cell.LocalPosition.XY());
+        Assert.Equal([new(left, top), new(left + 10, top), new Vector2(left, top - 20)], places);
     }
 
     [Fact]

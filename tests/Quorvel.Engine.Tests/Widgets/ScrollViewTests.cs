@@ -102,7 +102,8 @@ public class ScrollViewTests : UiWorld
     ScrollView List(ScrollAxis axis, int cells)
     {
         var view = Put(new Panel { Clip = new(400, 400) }).Owner.Add(new ScrollView { Axis = axis });
-        foreach (int i in Enumerable.Range(0, cells)) Square(Green, parent: view.Owner).Owner.With(new ScrollHandle(), new Button(() => clicked.Add(i)));
+        foreach (int i in Enumerable.Range(0, cells))
+            Square(Green, parent: view.Owner).Owner.With(new ScrollHandle(), new Button(() => clicked.Add(i)));
         view.Owner.Add(new Grid { Columns = axis == ScrollAxis.Horizontal ? 0 : 1 }).Arrange();
         view.ResetPosition();
         return view;

@@ -64,9 +64,11 @@ public class WidgetDrawingTests : UiWorld
     public void A_sliced_sprite_keeps_its_borders_and_stands_upright()
     {
         Atlas.Named("Test").Add("card", () => TopStripe(10), new Border(12));
-        Put(new Sprite("Test", "card") { Size = new(400, 400) });
-
+        var card = Put(new Sprite("Test", "card") { Size = new(400, 400), Fill = Fill.Upwards });
         Assert.Equal((Red, Blue, Blue), (Seen(0, 195), Seen(0, 185), Seen(0, -195)));
+
+        card.FillAmount = 0.5f;
+        Assert.Equal((Colour.Black, Red, Blue), (Seen(0, 5), Seen(0, -5), Seen(0, -195)));
     }
 
     [Fact]
@@ -145,7 +147,7 @@ public class WidgetDrawingTests : UiWorld
     public void Pixels_that_pile_up_are_thrown_away_and_what_is_in_sight_is_painted_again()
     {
         int paintings = 0;
-        Put(new Sprite(new SpriteArt(new(50, 50), (across, down) => Picture.Filled(across, down, ++paintings == 1 ? Red : Green))) { Depth = 1 });
+        Put(new Sprite(new SpriteArt(new(50, 50), (across, down) => Picture.Filled(across, down, ++paintings == 1 ? Red : Green))));
         for (int i = 0; i < 30; i++)
         {
             var backdrop = Put(new Sprite(new SpriteArt(new(1024, 768), (across, down) => Picture.Filled(across, down, Blue))));

@@ -16,7 +16,8 @@ static class Sight
     public static Condition Gone(string target) => new(() => !IsVisible(target), () => $"\"{target}\" is still to be seen");
 
     public static Condition Touchable(string target) =>
-        new(() => Targets.Named(target).Any(node => Aim.At(node) != null), () => $"\"{target}\" cannot be touched: {Targets.Obstacle(target)}");
+        new(() => Targets.Named(target).Any(node => Aim.At(node) != null),
+            () => $"\"{target}\" cannot be touched: {Targets.Obstacle(target)}");
 
     /// <summary>A visible label holds a text. Its line breaks count as blanks.</summary>
     public static Condition Text(string text) => new(

@@ -18,8 +18,10 @@ static class Steps
         ["move", .. var to, var seconds] when IsNumber(seconds, out float time) => player => player.Hand.Move(Joined(to), time),
         ["rub", .. var on, var seconds] when IsNumber(seconds, out float time) => player => player.Hand.Rub(Joined(on), time),
         ["release"] => player => player.Hand.Release(),
-        ["repeat", var count, .. var body] when int.TryParse(count, CultureInfo.InvariantCulture, out int times) => Repeat(times, Series(body)),
-        ["repeat", "until", .. var words] when Array.IndexOf(words, "do") is > 0 and var split && ConditionOf(words[..split]) is { } condition =>
+        ["repeat", var count, .. var body] when int.TryParse(count, CultureInfo.InvariantCulture, out int times) =>
+            Repeat(times, Series(body)),
+        ["repeat", "until", .. var words]
+            when Array.IndexOf(words, "do") is > 0 and var split && ConditionOf(words[..split]) is { } condition =>
             RepeatUntil(condition, Series(words[(split + 1)..])),
         ["drag", var from, var to, var seconds] when IsNumber(seconds, out float time) => player => player.Hand.Drag(from, to, time),
         ["key", var name] when Enum.TryParse(name, out Key key) => player => player.Hit(key),

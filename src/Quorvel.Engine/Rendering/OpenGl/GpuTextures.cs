@@ -26,13 +26,13 @@ static unsafe class GpuTextures
         return handle;
     }
 
-    public static void Upload(GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps)
+    public static void Upload(GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps, int left = 0)
     {
         var premultiplied = ArrayPool<Pixel>.Shared.Rent(rows.Length);
         for (int i = 0; i < rows.Length; i++) premultiplied[i] = Premultiply(rows[i]);
         var gl = Bind(handle);
         fixed (Pixel* source = premultiplied)
-            gl.TexSubImage2D(Flat, 0, 0, firstRow, (uint)width, (uint)(rows.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, source);
+            gl.TexSubImage2D(Flat, 0, left, firstRow, (uint)width, (uint)(rows.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, source);
         if (hasMipmaps) gl.GenerateMipmap(Flat);
         ArrayPool<Pixel>.Shared.Return(premultiplied);
     }

@@ -11,29 +11,35 @@ sealed class RasterPage
     readonly List<(int Bottom, int Height, int Used)> shelves = [];
     int top;
 
-    public Picture Texture { get; } = new(Side, Side);
+    public Patchwork Texture { get; } = new(Side, Side);
 
     /// <summary>Null when there is no room for it.</summary>
     public Raster? Add(Picture picture)
     {
         if (Reserve(picture.Width + 2, picture.Height + 2) is not var (left, bottom)) return null;
-
-        // The edge is repeated once all round, so that a stretched picture does not blend with its neighbours.
-        for (int y = -1; y <= picture.Height; y++)
-        {
-            var row = picture.Pixels.Slice(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var place = Texture.Pixels.Slice((bottom + 1 + y) * Side + left, picture.Width + 2);
-            row.CopyTo(place[1..]);
-            (place[0], place[^1]) = (row[0], row[^1]);
-        }
-        Texture.Changed(bottom, picture.Height + 2);
+        Texture.Put(Padded(picture), left, bottom);
         Vector2 corner = new(left + 1, bottom + 1), size = new(picture.Width, picture.Height);
         return new(Texture, Area.Between(corner / Side, (corner + size) / Side), size);
     }
 
+    // The edge is repeated once all round, so that a stretched picture does not blend with its neighbours.
+    static Picture Padded(Picture picture)
+    {
+        var padded = new Picture(picture.Width + 2, picture.Height + 2);
+        for (int y = 0; y < padded.Height; y++)
+        {
+            var row = picture.Pixels.Slice(Math.Clamp(y - 1, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var place = padded.Pixels.Slice(y * padded.Width, padded.Width);
+            row.CopyTo(place[1..]);
+            (place[0], place[^1]) = (row[0], row[^1]);
+        }
+        return padded;
+    }
+
     (int Left, int Bottom)? Reserve(int width, int height)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * Headroom + 4 && shelf.Used + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * Headroom + 4 && shelf.Used + width <= Side);
         if (index < 0)
         {
             if (top + height > Side) return null;

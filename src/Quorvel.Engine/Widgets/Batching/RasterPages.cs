@@ -13,7 +13,7 @@ sealed class RasterPages : IDisposable
     const float BearableBlur = 0.05f;
 
     readonly List<RasterPage> pages = [];
-    readonly List<Picture> loners = [];
+    readonly List<Patchwork> loners = [];
     long pixels, allowance, emptiedAt;
     string scene = "";
 
@@ -60,15 +60,14 @@ sealed class RasterPages : IDisposable
         loners.Clear();
     }
 
-    // A copy, since whoever painted the picture may be keeping it too.
     Raster KeepAlone(Picture picture)
     {
-        var own = picture.Copy();
-        own.HasMipmaps = false;
+        var own = new Patchwork(picture.Width, picture.Height);
+        own.Put(picture, 0, 0);
         loners.Add(own);
-        pixels += own.Pixels.Length;
+        pixels += picture.Pixels.Length;
         bool isSolid = true;
-        foreach (var pixel in own.Pixels) isSolid &= pixel.A == byte.MaxValue;
+        foreach (var pixel in picture.Pixels) isSolid &= pixel.A == byte.MaxValue;
         return new(own, Area.Whole, new(own.Width, own.Height), isSolid);
     }
 }

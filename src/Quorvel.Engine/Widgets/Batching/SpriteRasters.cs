@@ -23,7 +23,8 @@ sealed class SpriteRasters
             if (copy.Wanted == wanted) return copy.Raster;
         if (copies.Count >= (art.IsDrawn ? ExactCopies : 1))
             foreach (var copy in copies)
-                if (copy.Wanted / wanted is { X: >= NearlyEnough and <= FarTooMany, Y: >= NearlyEnough and <= FarTooMany }) return copy.Raster;
+                if (copy.Wanted / wanted is { X: >= NearlyEnough and <= FarTooMany, Y: >= NearlyEnough and <= FarTooMany })
+                    return copy.Raster;
         copies.Add((wanted, World.State<RasterPages>().Keep(Paint(art, wanted))));
         return copies[^1].Raster;
     }

@@ -64,7 +64,8 @@ sealed class UiPainter
         var pose = widget.Owner.LocalToWorld;
         var toPixels = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42) * entry.Squash * worldToPixels;
         if (!(MathF.Abs(toPixels.GetDeterminant()) > 1e-8f)) return;
-        float zoom = MathF.Max(pose.X.AsVector2().Length(), pose.Y.AsVector2().Length()) * worldToPixels.M11 * UiRoot.Height / screen.Height;
+        float scale = MathF.Max(pose.X.AsVector2().Length(), pose.Y.AsVector2().Length());
+        float zoom = scale * worldToPixels.M11 * UiRoot.Height / screen.Height;
         canvas.Begin(toPixels, zoom, VisibleIn(entry.Panel), entry.Tint, widget.Material);
         widget.Paint(canvas);
     }

@@ -44,7 +44,8 @@ sealed class WidgetCanvas(Batches batches)
     public void Stretch(in Raster raster, Area area, Colour colour)
     {
         var place = Place(area);
-        if (IsUpright && Vector2.Abs(new Vector2(place.M11, place.M22) - raster.Pixels) is { X: < 1, Y: < 1 } && raster.Pixels != Vector2.Zero)
+        var misfit = Vector2.Abs(new Vector2(place.M11, place.M22) - raster.Pixels);
+        if (IsUpright && misfit is { X: < 1, Y: < 1 } && raster.Pixels != Vector2.Zero)
             place = Matrix3x2.CreateScale(raster.Pixels) * Matrix3x2.CreateTranslation(Snap(place.Translation));
         Add(raster, raster.Uvs, place, colour);
     }
@@ -61,7 +62,8 @@ sealed class WidgetCanvas(Batches batches)
             for (int y = 0; y < 3; y++)
                 if (Cell(points, x, y) is { Width: > 0, Height: > 0 } cell) Add(raster, Cell(seams, x, y), Place(cell), colour);
 
-        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) => Area.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            Area.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     /// <summary>The matrix that lays the unit square on a rectangle's pixels.</summary>
@@ -90,7 +92,10 @@ sealed class WidgetCanvas(Batches batches)
     {
         int count = 4;
         ReadOnlySpan<Cut> edges =
-            [new(window.Min, Vector2.UnitX), new(window.Min, Vector2.UnitY), new(window.Max, -Vector2.UnitX), new(window.Max, -Vector2.UnitY)];
+        [
+            new(window.Min, Vector2.UnitX), new(window.Min, Vector2.UnitY),
+            new(window.Max, -Vector2.UnitX), new(window.Max, -Vector2.UnitY),
+        ];
         foreach (var edge in edges) count = edge.Trim(corners, count);
         return count;
     }

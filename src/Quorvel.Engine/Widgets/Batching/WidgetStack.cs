@@ -13,7 +13,8 @@ sealed class WidgetStack
     int visited;
 
     /// <summary>The alpha that an object's own widget and panel, and those above it, come to.</summary>
-    public static float AlphaAt(SceneObject? node) => node == null ? 1 : OwnAlpha(node.Get<Widget>(), node.Get<Panel>()) * AlphaAt(node.Parent);
+    public static float AlphaAt(SceneObject? node) =>
+        node == null ? 1 : OwnAlpha(node.Get<Widget>(), node.Get<Panel>()) * AlphaAt(node.Parent);
 
     /// <summary>The widgets and drawables that are not faded away.</summary>
     public ReadOnlySpan<Entry> Drawn(UiCamera through) => Gather(through, colliders: false);
@@ -49,7 +50,8 @@ sealed class WidgetStack
         for (int i = 0; i < node.Components.Count; i++)
         {
             var thing = node.Components[i];
-            if (thing.IsRunning && DepthOf(thing, here) is { } depth) entries.Add(here with { Thing = thing, Depth = depth, Order = visited++ });
+            if (thing.IsRunning && DepthOf(thing, here) is { } depth)
+                entries.Add(here with { Thing = thing, Depth = depth, Order = visited++ });
         }
         for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], here);
     }
@@ -80,8 +82,8 @@ sealed class WidgetStack
     /// <summary>A widget, drawable or collider, with what it has inherited from above.</summary>
     /// <param name="Squash">How pressed buttons distort it, in the world's x and y.</param>
     public record struct Entry(
-        Component Thing, Panel? Panel, int PanelDepth, int Depth, int Order, Colour Tint, Matrix3x2 Squash, ModelWidget? Model, bool IsModelFaded)
-        : IComparable<Entry>
+        Component Thing, Panel? Panel, int PanelDepth, int Depth, int Order, Colour Tint, Matrix3x2 Squash,
+        ModelWidget? Model, bool IsModelFaded) : IComparable<Entry>
     {
         readonly (int, int, int, int) Rank => (PanelDepth, Panel?.Order ?? 0, Depth, Order);
 
