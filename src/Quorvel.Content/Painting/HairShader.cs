@@ -27,7 +27,7 @@ static class HairShader
             float across = comb.r * 2. - 1., strand = comb.r * 2.3 + comb.b * 40., pixel = fwidth(across), defined = 1. - comb.a;
             float sharp = 1. - smoothstep(.1, .35, pixel);
             float fine = sin(strand * 17.) * sin(strand * 7.3 + 1.) * sharp;
-            float groove = smoothstep(.35, 1., abs(across)) * .3 + smoothstep(.96 - pixel, .98 + pixel, abs(across)) * .22 * sharp;
+            float groove = smoothstep(.35, 1., abs(across)) * .34 + smoothstep(.95 - pixel, .97 + pixel, abs(across)) * .5 * sharp;
             vec3 colour = mix(base, deep, clamp(groove * defined + (1. - comb.g) + smoothstep(.2, .9, fine) * .16, 0., 1.));
 
             // A ring of light lies round the upper part of every curve, broken up by the strands.

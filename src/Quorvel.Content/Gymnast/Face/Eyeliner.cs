@@ -1,4 +1,3 @@
-using Quorvel.Content.Modelling;
 using static Quorvel.Content.Gymnast.Face.Strokes;
 
 namespace Quorvel.Content.Gymnast.Face;

@@ -1,5 +1,3 @@
-using Quorvel.Content.Modelling;
-
 namespace Quorvel.Content.Gymnast.Face;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Quorvel.Content.Gymnast.Face;
-using Quorvel.Content.Modelling;
 
 namespace Quorvel.Content.Gymnast.Hair;
 
@@ -91,7 +90,7 @@ static class Fringes
     {
         Bears = true,
         Bulge = 3.5f,
-        Definition = t => 0.25f + 0.5f * Scalar.SmoothShare(0.2f, 0.9f, t),
+        Definition = t => 0.3f + 0.7f * Scalar.SmoothShare(0.1f, 0.9f, t),
         ShadingLocks = locks,
         Spacing = t => t * (1.6f - 0.6f * t),
     };

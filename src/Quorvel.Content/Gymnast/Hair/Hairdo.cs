@@ -5,7 +5,13 @@ namespace Quorvel.Content.Gymnast.Hair;
 /// <summary>A hair style as it is being put together: its mesh, its spring chains and the surface that headwear rests on.</summary>
 sealed class Hairdo
 {
-    static readonly float[] AcrossOpenLock = [-1, -0.4f, 0.4f, 1];
+    const int FrontColumns = 4;
+
+    /// <summary>
+    /// Across the front of a lock and then across its back. The back has edges of its own, so that its outline shows beside
+    /// the lock and never comes through it.
+    /// </summary>
+    static readonly float[] RoundLock = [-1, -0.4f, 0.4f, 1, 1, 0, -1];
 
     readonly List<Vector3> bearingPoints = [];
     int locksMade;
@@ -25,8 +31,7 @@ sealed class Hairdo
 
     public void Add(Tress tress)
     {
-        // A lock that parts from its neighbours is closed at the back by one more ridge.
-        int columns = AcrossOpenLock.Length + (tress.PartsAt < 1 ? 2 : 0);
+        int columns = tress.PartsAt < 1 ? RoundLock.Length : FrontColumns;
         for (int index = 0; index < tress.Locks; index++)
         {
             float seed = NextSeed();
@@ -70,7 +75,7 @@ sealed class Hairdo
         AddGrid(2, tress.Rows + 1 - firstRow, part: 2, bears: false, (column, row) =>
         {
             float along = tress.Spacing((float)(firstRow + row) / tress.Rows);
-            var edge = LockVertex(tress, index, column * (AcrossOpenLock.Length - 1), along, seed: 0);
+            var edge = LockVertex(tress, index, column * (FrontColumns - 1), along, seed: 0);
             var way = edge.Position - Vector3.UnitY * 12 - Skull.Centre;
             float strength = tress.ShadingLocks > 1 ? 0.5f * Scalar.Share(1, 0.85f, along) : column;
             return new(Scalp.Above(way, 3), way, Colour.White.WithAlpha(strength), BoneWeights.Only(0));
@@ -80,8 +85,8 @@ sealed class Hairdo
     static HairVertex LockVertex(Tress tress, int index, int column, float along, float seed)
     {
         const float step = 0.01f;
-        bool isBack = column == AcrossOpenLock.Length;
-        float across = isBack ? 0 : AcrossOpenLock[column % (AcrossOpenLock.Length + 1)];
+        bool isBack = column >= FrontColumns;
+        float across = RoundLock[column];
         float parted = Scalar.Share(tress.PartsAt, 1, along), width = MathF.Pow(1 - parted * parted, tress.Point);
         float u = (index + 0.5f + across * width / 2) / tress.Locks, t = along * tress.Lengths[index % tress.Lengths.Length];
 
@@ -94,9 +99,9 @@ sealed class Hairdo
         float definition = tress.Definition(t), bulge = tress.Bulge * definition * MathF.Sqrt(width);
         float roundness = MathF.Min(tress.Bulge * 0.07f, 0.45f) * definition + parted * 0.9f;
         return new(
-            point + outwards * (isBack ? -0.6f * bulge : bulge * (1 - across * across)),
-            (isBack ? -outwards : outwards) + sideways * across * width * roundness + onwards * parted * parted,
-            new((across + 1) / 2, isBack ? 0.2f : tress.Light(t), seed, 1 - definition),
+            point + outwards * bulge * (1 - across * across) * (isBack ? -0.6f : 1),
+            (isBack ? sideways * across - outwards * 0.5f : outwards + sideways * across * width * roundness) + onwards * parted * parted,
+            new((across + 1) / 2, isBack ? 0.4f : tress.Light(t), seed, 1 - definition),
             tress.Weights(t));
     }
 }

@@ -1,5 +1,4 @@
 using Quorvel.Content.Gymnast.Face;
-using Quorvel.Content.Modelling;
 using static Quorvel.Content.Gymnast.Hair.Trimmings;
 using static Quorvel.Content.Painting.Palette;
 
@@ -151,12 +150,10 @@ sealed class Headwear(Seat seat, Action<Trinket> build)
             });
             piece.Stand(17, () => piece.At(new(0, 18, 26), new(-10, 10, 20), 1, () => piece.Posy(Pink)), scale: 0.4f);
         });
-        piece.At(OnBand(0), new(-12, 0, 0), 1, () => piece.Cord(
-            t => new(0, 104 * t - 4, 0),
-            t => 21 * (1 - t) * (1 - 0.16f * Scalar.Cos(t * 360 * 5)),
-            t => Gold.Lighter(0.3f - 0.3f * Scalar.Cos(t * 360 * 5)),
-            steps: 20,
-            sides: 9));
+        const float height = 104, ridges = 5;
+        var horn = Surfaces.Lathe(sides: 9, rows: 20, t => new(21 * (1 - t) * (1 - 0.16f * Scalar.Cos(360 * ridges * t)), height * t))
+            .Coloured(point => Gold.Lighter(0.3f - 0.3f * Scalar.Cos(360 * ridges * point.Y / height)));
+        piece.Add(horn.Turned(x: -12).At(OnBand(0) - Vector3.UnitY * 4));
     }
 
     static void Pearls(Trinket piece)

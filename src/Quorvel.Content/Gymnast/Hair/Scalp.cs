@@ -1,5 +1,4 @@
 using Quorvel.Content.Gymnast.Face;
-using Quorvel.Content.Modelling;
 
 namespace Quorvel.Content.Gymnast.Hair;
 

@@ -9,8 +9,9 @@ static class Trimmings
     /// <summary>Degrees from the top to either end of a band.</summary>
     const float BandReach = 96;
 
-    public static void Band(this Trinket piece, Colour colour, float radius = 6.5f) => piece.Cord(
-        t => OnBand(BandReach * (2 * t - 1)), t => radius * MathF.Pow(Strokes.Swell(t), 0.2f), _ => colour, steps: 22, sides: 6);
+    public static void Band(this Trinket piece, Colour colour, float radius = 6.5f) => piece.Add(
+        Surfaces.Sweep(t => OnBand(BandReach * (2 * t - 1)), t => radius * MathF.Pow(Strokes.Swell(t), 0.2f), rows: 22, sides: 6)
+            .Coloured(colour));
 
     /// <summary>A point of a band, some degrees from the top. Its ends tuck into the hair.</summary>
     public static Vector3 OnBand(float degrees) =>

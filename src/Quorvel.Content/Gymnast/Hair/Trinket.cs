@@ -29,7 +29,7 @@ sealed class Trinket
         Vector2[] edge = [.. shape.Points(corners).Select(point => point with { Y = -point.Y })];
         var middle = edge.Aggregate(Vector2.Add) / corners;
         float[] rises = [-90, 0, 42, 90];
-        Add(corners + 1, rises.Length, (column, row) =>
+        AddGrid(corners + 1, rises.Length, (column, row) =>
         {
             Vector2 spoke = edge[column % corners] - middle, along = edge[(column + 1) % corners] - edge[(column + corners - 1) % corners];
             var outwards = new Vector2(along.Y, -along.X).Unit();
@@ -42,29 +42,14 @@ sealed class Trinket
         });
     }
 
-    public void Bead(Vector3 centre, float radius, Colour colour)
-    {
-        int sides = radius > 9 ? 10 : 7, rows = radius > 9 ? 6 : 4;
-        Add(sides + 1, rows + 1, (column, row) =>
-        {
-            var way = (Strokes.Towards(360f * column / sides) * Scalar.Sin(180f * row / rows)).WithZ(Scalar.Cos(180f * row / rows));
-            return (centre + way * radius, way, colour.Lighter(0.3f * MathF.Max(0, way.Y)));
-        });
-    }
+    public void Bead(Vector3 centre, float radius, Colour colour) =>
+        Add(Solids.Ball(radius, sides: radius > 9 ? 10 : 8).Graded(colour, colour.Lighter()).At(centre));
 
     public void Cord(Func<float, Vector3> path, float radius, Colour colour, int steps = 16) =>
-        Cord(path, _ => radius, _ => colour, steps, sides: 5);
+        Add(Surfaces.Sweep(path, _ => radius, steps, sides: 5).Coloured(colour));
 
-    public void Cord(Func<float, Vector3> path, Func<float, float> radius, Func<float, Colour> colour, int steps, int sides)
-    {
-        var tube = Gathering.Tube(path, radius, locks: 1, steps);
-        Add(sides + 1, steps + 1, (column, row) =>
-        {
-            float t = (float)row / steps;
-            var point = tube.Surface((float)column / sides, t);
-            return (point, point - path(t), colour(t));
-        });
-    }
+    /// <summary>Takes over a mesh that is in millimetres.</summary>
+    public void Add(Mesh part) => Mesh.Add(part.Transformed(place));
 
     void Through(Matrix4x4 change, Action build)
     {
@@ -74,16 +59,17 @@ sealed class Trinket
         place = before;
     }
 
-    void Add(int columns, int rows, Func<int, int, (Vector3 Position, Vector3 Normal, Colour Colour)> vertex)
+    void AddGrid(int columns, int rows, Func<int, int, (Vector3 Position, Vector3 Normal, Colour Colour)> vertex)
     {
-        int first = Mesh.Positions.Count;
+        var grid = new Mesh();
         for (int i = 0; i < columns * rows; i++)
         {
             var made = vertex(i % columns, i / columns);
-            Mesh.Positions.Add(Vector3.Transform(made.Position, place));
-            Mesh.Normals.Add(Vector3.TransformNormal(made.Normal.Unit(), place).Unit());
-            Mesh.Colours.Add(made.Colour.ToPixel());
+            grid.Positions.Add(made.Position);
+            grid.Normals.Add(made.Normal.Unit());
+            grid.Colours.Add(made.Colour.ToPixel());
         }
-        Mesh.Triangles.AddRange(Mesh.Weave(first, columns));
+        grid.Triangles.AddRange(grid.Weave(0, columns));
+        Add(grid);
     }
 }
