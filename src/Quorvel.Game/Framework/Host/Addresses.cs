@@ -22,11 +22,24 @@ public sealed record Addresses
 
     public string PrivacyPage { get; init; } = "";
 
+    public string ChineseParentsPage { get; init; } = "";
+
+    public string ChinesePrivacyPage { get; init; } = "";
+
+    /// <summary>Without it the game is offline, and promotes nothing.</summary>
+    public string PromotionService { get; init; } = "";
+
     public string FeedbackMail { get; init; } = "";
 
     public string SocialAppId { get; init; } = "";
 
     public string BannerId { get; init; } = "";
+
+    /// <summary>Whether it is one of the pages that a player may be sent to.</summary>
+    public bool HasPage(string address) => address != "" && Pages().Contains(address);
+
+    public string[] Pages() =>
+        [StorePage, SocialPage, ShortVideoPage, MoreGamesPage, ParentsPage, PrivacyPage, ChineseParentsPage, ChinesePrivacyPage];
 
     sealed class Slot
     {
