@@ -5,7 +5,7 @@ public static class ContentCatalogue
 {
     public static void Register()
     {
-        Game.Framework.Host.SettingAsset.Register();
+        Framework.FrameworkContent.Register();
         Controls.CommonSprites.Register();
         Effects.CommonEffects.Register();
         Flags.NationFlags.Register();

@@ -1,5 +1,6 @@
 using Quorvel.Content;
 using Quorvel.Content.Ribbon;
+using Quorvel.Desktop.Host;
 
 namespace Quorvel.Desktop;
 
@@ -7,9 +8,13 @@ namespace Quorvel.Desktop;
 public static class Launch
 {
     /// <param name="scene">A scene to go straight to; without one the game starts as it does for a player.</param>
-    public static void Game(string? scene = null)
+    public static void Game(string? scene = null) => Game(Surroundings.Sealed, scene);
+
+    /// <inheritdoc cref="Game(string?)"/>
+    public static void Game(Surroundings surroundings, string? scene = null)
     {
         ContentCatalogue.Register();
+        DesktopHost.Install(surroundings);
         SceneLoader.Load(scene ?? RibbonScene.Name);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvel.Desktop.Host;
 using Quorvel.Engine.Platform;
 
 namespace Quorvel.Desktop;
@@ -36,7 +37,7 @@ static class Program
         window.SetIcon(Drawing.FromSvg(AssetFolder.Read("sprites/icon.svg")).Rasterise());
         using var world = new World(new(new(new Disk()), folder.Location, Seed: Environment.TickCount, TimeProvider.System));
         using var speakers = Speakers.Open();
-        Launch.Game();
+        Launch.Game(Surroundings.OfPlayer(keepsToDataFolder: chosenFolder != null));
         GameLoop.Run(world, window);
     }
 

@@ -1,6 +1,5 @@
 using System.Net.NetworkInformation;
 using Quorvel.Content.Framework;
-using Quorvel.Game.Framework.Host;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Desktop.Host;

@@ -1,7 +1,6 @@
 using System.Net.Mail;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quorvel.Game.Framework.Host;
 
 namespace Quorvel.Desktop.Host;
 

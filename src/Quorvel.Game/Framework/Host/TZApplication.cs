@@ -62,6 +62,7 @@ public class TZApplication : Component, IHostReceiver
     {
         if (Keys.WasReleased(Key.Menu)) TZUtils.CallAction_Void(TZUtils.ACTION_VOID_CONFIRM_QUIT, "");
         SuperLateUpdate();
+        TZUtils.LateUpdateAppendWatermark();
     }
 
     sealed class Handlers

@@ -1,5 +1,3 @@
-using Quorvel.Game.Framework.Media;
-
 namespace Quorvel.Game.Framework;
 
 // The photo that all scenes share. Callers must not destroy it.

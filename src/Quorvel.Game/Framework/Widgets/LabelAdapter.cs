@@ -1,5 +1,3 @@
-using Quorvel.Game.Data;
-
 namespace Quorvel.Game.Framework.Widgets;
 
 /// <summary>Shows a text of the text table on the label of its own object, from its start on.</summary>

@@ -14,7 +14,7 @@ public static class TZWidgetTools
         NewChild(parent, spriteName).Add(new Sprite(atlas, spriteName) { Depth = depth });
 
     /// <summary>A new child that is touchable over a sprite of its own, one level below it. Both are named after the sprite.</summary>
-    public static SceneObject AddButton(SceneObject parent, Atlas? atlas, string spriteName, int depth, System.Action? onClick = null) =>
+    public static SceneObject AddButton(SceneObject parent, Atlas? atlas, string spriteName, int depth, Action? onClick = null) =>
         SceneTree.Build(() =>
         {
             var button = NewChild(parent, spriteName);
