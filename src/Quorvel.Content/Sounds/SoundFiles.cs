@@ -1,7 +1,7 @@
 namespace Quorvel.Content.Sounds;
 
 /// <summary>The music, effects and spoken lines: the file <c>audio/English/x.ogg</c> is the clip "Audio/English/x".</summary>
-static class SoundFiles
+public static class SoundFiles
 {
     const string Folder = "audio", Extension = ".ogg";
 

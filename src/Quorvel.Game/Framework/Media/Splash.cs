@@ -62,7 +62,12 @@ public abstract class Splash<T>(IReadOnlyList<LaunchImage> table) : Component wh
         quad.Owner.LocalScale = (picture * ZoomToCover(picture, view)).WithZ(1);
     }
 
-    void Fadeout(float delayTime) => quad.Material.FadeTo(0, FadeSeconds).Eased(Ease.Linear).After(delayTime).Then(() => Owner.Destroy());
+    // Its end does not hang on the fade, which a scene that is left meanwhile would kill.
+    void Fadeout(float delayTime)
+    {
+        quad.Material.FadeTo(0, FadeSeconds).Eased(Ease.Linear).After(delayTime);
+        Owner.Destroy(delayTime + FadeSeconds);
+    }
 
     sealed class Statics
     {

@@ -1,0 +1,60 @@
+namespace Quorvel.Game.Shell;
+
+public static partial class Common
+{
+    /// <summary>The name of the cross-promotion button.</summary>
+    public const string MoreGameButton = "MoreGame";
+
+    static FullScreenAds Ads => World.State<FullScreenAds>();
+
+    /// <summary>Asks for a full-screen ad if there is a network; <paramref name="forceShow"/> makes no difference.</summary>
+    public static void ShowChartBoost(bool forceShow, TZUtils.ChartboostLocation location)
+    {
+        if (!TZUtils.IsNetworkAvailable()) return;
+        ListenToAds();
+        TZUtils.ShowChartboost(location);
+    }
+
+    public static void ChartBoostAddCounter() => Ads.s_chartBoostCount++;
+
+    /// <summary>Shows an ad that is ready, if exactly one scene has been counted since the last or it is forced.</summary>
+    public static bool ChartBoostCheckCounterAndShow(bool forceCount, bool forceShow, TZUtils.ChartboostLocation location)
+    {
+        Log.Info(FormattableString.Invariant($"+++++++++ Chartboost Counter ++++++++{Ads.s_chartBoostCount}"));
+        bool isDue = Ads.s_chartBoostCount == 1 || forceCount || forceShow;
+        if (!isDue || !TZUtils.IsNetworkAvailable() || !TZUtils.IsInterstitialReady()) return false;
+        TZUtils.ShowChartboost(location);
+        Ads.s_chartBoostCount = 0;
+        return true;
+    }
+
+    public static void HideMoreGameBtn()
+    {
+        // It is remembered, because a search of the scene does not find what is hidden.
+        if (SceneTree.Find(MoreGameButton) is not { } button) return;
+        Ads.HiddenButton = button;
+        button.Active = false;
+    }
+
+    public static void ShowMoreGameBtn()
+    {
+        Ads.HiddenButton.IfExists()?.Active = true;
+        Ads.HiddenButton = null;
+    }
+
+    static void ListenToAds()
+    {
+        if (Ads.IsListening) return;
+        Ads.IsListening = true;
+        TZUtils.onInterstitialStart += HideMoreGameBtn;
+        TZUtils.onInterstitialStop += ShowMoreGameBtn;
+        TZUtils.onInterstitialFail += ShowMoreGameBtn;
+    }
+
+    sealed class FullScreenAds
+    {
+        public int s_chartBoostCount;
+        public SceneObject? HiddenButton;
+        public bool IsListening;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quorvel.Game.Ui;
+
+/// <summary>A heart that appears, flies to the heart bar and adds its value there.</summary>
+public sealed class FlyHeart : Component
+{
+    const float FadeSeconds = 0.3f, FlightSeconds = 0.8f;
+
+    HeartProgressBar mHeartProgressBar = null!;
+    Sprite mHeart = null!;
+    SceneObject mTrail = null!;
+    ED_Void_F? mOnHide;
+    float mValue;
+
+    /// <param name="callback">Gets the bar's value, once, when the bar has finished the change that follows this heart's arrival.</param>
+    public static void CreateHeart(float value, ED_Void_F? callback) =>
+        SceneUi.Add("UI/Prefabs/FlyHeart").Add(new FlyHeart { mValue = value, mOnHide = callback });
+
+    protected override void OnWake()
+    {
+        mHeartProgressBar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
+        mHeart = Owner.Part<Sprite>("Heart");
+        mHeart.Colour = Colour.White.WithAlpha(0);
+        mTrail = mHeart.Owner.Part("Trail").Inactive();
+        mHeart.FadeTo(1, FadeSeconds).Eased(Ease.InOutSine).Then(Fly);
+    }
+
+    void Fly()
+    {
+        mTrail.Active = true;
+        mHeart.Owner.MoveWorldTo(mHeartProgressBar.Owner.Position, FlightSeconds).Eased(Ease.InOutSine).Then(Land);
+    }
+
+    void Land()
+    {
+        Common.PlaySoundEffect("Common:009");
+        mTrail.Active = false;
+        mHeart.FadeTo(0, FadeSeconds).Eased(Ease.OutSine).Then(Deliver);
+    }
+
+    void Deliver()
+    {
+        Owner.Destroy();
+        mHeartProgressBar.IncreaseValue(mValue);
+
+        // A bar that is full already makes no change to wait for.
+        if (mHeartProgressBar.HasTweens()) mHeartProgressBar.changeFinish += ChangeFinish;
+    }
+
+    void ChangeFinish()
+    {
+        mHeartProgressBar.changeFinish -= ChangeFinish;
+        mOnHide?.Invoke(mHeartProgressBar.GetCurProgressBarValue());
+    }
+}

@@ -1,0 +1,186 @@
+namespace Quorvel.Game.Ui;
+
+/// <summary>
+/// The base of every dialog: its child "content" comes and goes over its child "mask", and meanwhile no touch gets through.
+/// It hides itself on waking. A second show or hide replaces the one that is running, whose callback is then never called.
+/// </summary>
+public class PopupBoxBase : Component
+{
+    const float MaskInSeconds = 1, MaskOutSeconds = 0.3f, MoveSeconds = 0.6f, FadeSeconds = 0.5f;
+    const float SmallScale = 0.3f, TurnSeconds = 0.3f;
+
+    static readonly Vector3 Tilt = new(0, 0, -5), Rise = new(0, 220, 0);
+
+    Action? leaveEvents;
+
+    public enum PopupMode { ScaleOutback, ScaleOutbackWithAlpha, RotateMoveWithAlpha }
+
+    /// <summary>Whether it is ready to be shown: false from the start of a show until the mask has faded in a hide.</summary>
+    public bool canClick { get; set; } = true;
+
+    public SceneObject mContent { get; private set; } = null!;
+
+    /// <summary>From the end of a show to the end of the next hide.</summary>
+    public bool mIsShowed { get; private set; }
+
+    protected Sprite mMask { get; private set; } = null!;
+
+    protected Widget mEventMask { get; private set; } = null!;
+
+    protected Widget? mContentWidget { get; private set; }
+
+    protected float mMaskAlpha { get; set; } = 0.45f;
+
+    protected PopupMode mPopupMode { get; private set; }
+
+    /// <summary>The name of the button whose click is being handled.</summary>
+    protected static string? ClickedName => Button.Current?.Owner.Name;
+
+    public void Show(ED_Void? onshowed, PopupMode mode)
+    {
+        mPopupMode = mode;
+        OnBeginShow();
+        FadeinMask(MaskInSeconds);
+        mContent.KillTweens();
+        (mode == PopupMode.RotateMoveWithAlpha ? SwingIn() : Grow()).Then(() =>
+        {
+            OnShowedOver();
+            onshowed?.Invoke();
+        });
+        if (mode != PopupMode.ScaleOutback) FadeContent(from: 0, to: 1);
+    }
+
+    public void Show(float delay, ED_Void? onshowed, PopupMode mode) => Tween.Pause(this, delay).Then(() => Show(onshowed, mode));
+
+    /// <summary>Leaves the way that it came.</summary>
+    public void Hide(ED_Void? onhide, bool autoDestroy)
+    {
+        OnBeginHide();
+        FadeoutMask(MaskOutSeconds);
+        mContent.KillTweens();
+        (mPopupMode == PopupMode.RotateMoveWithAlpha ? SwingOut() : Shrink()).Then(() =>
+        {
+            OnHidedOver();
+            onhide?.Invoke();
+            if (autoDestroy) Owner.Destroy();
+        });
+        if (mPopupMode != PopupMode.ScaleOutback) FadeContent(from: null, to: 0);
+    }
+
+    /// <summary>Makes a dialog under the UI root and shows it. It has woken, but not started, when <paramref name="prepare"/> gets it.</summary>
+    protected static T Open<T>(string templatePath, Action<T>? prepare = null) where T : PopupBoxBase
+    {
+        var dialog = SceneUi.Add(templatePath).Require<T>();
+        prepare?.Invoke(dialog);
+        dialog.Show(null, PopupMode.ScaleOutbackWithAlpha);
+        return dialog;
+    }
+
+    /// <summary>Lets the scene's event "Show" + the object's name reach this dialog, for as long as the dialog is there.</summary>
+    protected void ShowOnEvent(ED_Void request)
+    {
+        string name = "Show" + Owner.Name;
+        if (GameUtils.Instance is { } events && events.addEvent(name, request)) leaveEvents = () => events.removeEvent(name);
+    }
+
+    protected sealed override void OnWake() => SuperAwake();
+
+    protected sealed override void OnStart() => SuperStart();
+
+    protected sealed override void OnDestroy()
+    {
+        leaveEvents?.Invoke();
+        SuperDestroy();
+    }
+
+    protected virtual void SuperAwake()
+    {
+        mContent = Owner.Child("content") ?? throw new InvalidOperationException($"The dialog \"{Owner.Name}\" has no content.");
+        mMask = Owner.Child("mask")?.Get<Sprite>() ?? throw new InvalidOperationException($"The dialog \"{Owner.Name}\" has no mask.");
+        mContentWidget = mContent.Get<Widget>();
+        Owner.Active = false;
+        mEventMask = SceneUi.AddBlocker("PopupMenu Event Mask", Owner);
+    }
+
+    /// <summary>Called in the frame of its first show.</summary>
+    protected virtual void SuperStart() { }
+
+    protected virtual void SuperDestroy() { }
+
+    protected virtual void OnBeginShow()
+    {
+        Common.PlaySoundEffect("Common:012");
+        mEventMask.Owner.Active = true;
+        Owner.Active = true;
+    }
+
+    protected virtual void OnShowedOver()
+    {
+        mEventMask.Owner.Active = false;
+        mIsShowed = true;
+    }
+
+    protected virtual void OnBeginHide()
+    {
+        Common.PlaySoundEffect("Common:002");
+        mEventMask.Owner.Active = true;
+    }
+
+    protected virtual void OnHidedOver()
+    {
+        Owner.Active = false;
+        mEventMask.Owner.Active = false;
+        mIsShowed = false;
+    }
+
+    protected void FadeinMask(float duration)
+    {
+        mMask.KillTweens();
+        mMask.Alpha = 0;
+        mMask.FadeTo(mMaskAlpha, duration).Eased(Ease.InOutSine);
+        canClick = false;
+    }
+
+    protected void FadeoutMask(float duration)
+    {
+        mMask.KillTweens();
+        mMask.FadeTo(0, duration).Eased(Ease.Linear).Then(() => canClick = true);
+    }
+
+    Tween Grow()
+    {
+        mContent.LocalScale = new(SmallScale);
+        return mContent.ScaleTo(1, MoveSeconds).Eased(Ease.OutBack);
+    }
+
+    Tween Shrink() => mContent.ScaleTo(SmallScale, MoveSeconds).Eased(Ease.InBack);
+
+    Tween SwingIn()
+    {
+        mContent.LocalAngles = Tilt;
+        mContent.LocalPosition -= Rise;
+        return Swing(Rise, Vector3.Zero);
+    }
+
+    // It is put back once it is out of sight, or every further show would end lower.
+    Tween SwingOut() => Swing(-Rise, Tilt).Then(() => mContent.LocalPosition += Rise);
+
+    Tween Swing(Vector3 by, Vector3 angles)
+    {
+        mContent.MoveBy(by, MoveSeconds).Eased(Ease.InOutSine);
+        return mContent.TurnTo(angles, TurnSeconds).Eased(Ease.InOutSine).After(MoveSeconds - TurnSeconds);
+    }
+
+    void FadeContent(float? from, float to)
+    {
+        if (mContentWidget is not { } widget)
+        {
+            Log.Error("Need ContentWidget!!!!");
+            return;
+        }
+
+        widget.KillTweens();
+        widget.Alpha = from ?? widget.Alpha;
+        widget.FadeTo(to, FadeSeconds).Eased(Ease.Linear);
+    }
+}

@@ -1,0 +1,223 @@
+namespace Quorvel.Game.Ui;
+
+/// <summary>
+/// A button in a corner of the screen that fans out a row and a column of others. It builds them all on waking, each named after its
+/// sprite, and takes its directions from the side of the anchor on its object.
+/// </summary>
+public sealed class QVPopupMenu : Component
+{
+    readonly List<SceneObject> row = [], column = [], outerRow = [], outerColumn = [];
+
+    SceneObject? main, moreGame;
+    TwoFaces? mainFaces, musicFaces;
+    Vector2 m_buttonSize, m_originPosition;
+
+    public event Action? OnOpenMenu, OnCloseMenu;
+
+    /// <summary>Raised for every button but the main one.</summary>
+    public event Action<Button>? OnClickBtnEvent;
+
+    /// <summary>The menu that woke last, for as long as it is there.</summary>
+    public static QVPopupMenu? Current => World.State<Latest>().Menu.IfExists();
+
+    public float ANIMATION_TIME { get; set; } = 0.2f;
+
+    /// <summary>Where the main button stands; zero puts it just inside the corner.</summary>
+    public Vector2 ButtonPosition { get; set; }
+
+    /// <summary>The main button's; those that fan out lie under it.</summary>
+    public int ButtonDepth { get; set; } = 500;
+
+    public Atlas? ButtonAtlas { get; set; }
+
+    public string ButtonMain { get; set; } = "";
+
+    public string ButtonMainOpened { get; set; } = "";
+
+    public List<string> ButtonHorizontal { get; set; } = [];
+
+    public List<string> ButtonVertical { get; set; } = [];
+
+    /// <summary>Buttons that are always there, and slide along to make room.</summary>
+    public List<string> ButtonHorizontalOutSide { get; set; } = [];
+
+    /// <inheritdoc cref="ButtonHorizontalOutSide"/>
+    public List<string> ButtonVerticalOutSide { get; set; } = [];
+
+    /// <summary>The one of those buttons that shows and switches the mute.</summary>
+    public string ButtonMusic { get; set; } = "";
+
+    public string ButtonMusicMute { get; set; } = "";
+
+    public string ButtonMoreGame { get; set; } = "";
+
+    public int ButtonSpace { get; set; } = 10;
+
+    /// <summary>More room between the buttons that fan out.</summary>
+    public Vector2 ButtonPosOffset { get; set; }
+
+    public SoundClip? ClickAudioClip { get; set; }
+
+    public MotionClip? ClickAnimation { get; set; }
+
+    /// <summary>Hears every click, the main button's too.</summary>
+    public Action<QVPopupMenu>? ClickTarget { get; set; }
+
+    public bool IsOpened { get; private set; }
+
+    Anchor Anchor => Owner.Require<Anchor>();
+
+    bool IsInCorner => Anchor.Side is Side.BottomLeft or Side.TopLeft or Side.TopRight or Side.BottomRight;
+
+    Vector2 Inwards => IsInCorner ? Anchor.Side.Inwards() : Vector2.One;
+
+    Vector2 Step => m_buttonSize + new Vector2(ButtonSpace);
+
+    public void InitPopupMenu()
+    {
+        if (ButtonAtlas == null || ButtonMain == "") return;
+        main = AddButton(ButtonMain, ButtonDepth, Owner);
+        m_buttonSize = main.GetInTree<Sprite>()!.Size;
+        m_originPosition = ButtonPosition != Vector2.Zero ? ButtonPosition : (Vector2.Truncate(m_buttonSize / 2) + Vector2.One) * Inwards;
+        main.At(m_originPosition.WithZ());
+        if (ButtonMainOpened != "") mainFaces = new(main, ButtonMainOpened);
+
+        row.AddRange(AddButtons(ButtonHorizontal, Owner).Select(button => button.Inactive()));
+        column.AddRange(AddButtons(ButtonVertical, Owner).Select(button => button.Inactive()));
+        outerColumn.AddRange(AddButtons(ButtonVerticalOutSide, new("VerticalOutSide", Owner) { Layer = Owner.Layer }));
+        outerRow.AddRange(AddButtons(ButtonHorizontalOutSide, new("HorizontalOutSide", Owner) { Layer = Owner.Layer }));
+        if (ButtonMoreGame != "") moreGame = AddButton(ButtonMoreGame, ButtonDepth, Owner);
+        foreach (var (button, place) in OuterPlaces()) button.At(place);
+        ShowMute(TZSound2D.Mute);
+    }
+
+    public void OpenMenu(bool clickCallback)
+    {
+        if (!IsOpened) ToggleMenu(clickCallback);
+    }
+
+    public void CloseMenu(bool clickCallback)
+    {
+        if (IsOpened) ToggleMenu(clickCallback);
+    }
+
+    /// <param name="clickCallback">Tells <see cref="ClickTarget"/>, as if the main button had been clicked.</param>
+    public void ToggleMenu(bool clickCallback)
+    {
+        if (main == null) return;
+        Button.Current = main.Require<Button>();
+        IsOpened = !IsOpened;
+        mainFaces?.Show(second: IsOpened);
+        if (!IsOpened) FoldUp();
+        else if (IsInCorner) FanOut();
+        if (clickCallback) ClickTarget?.Invoke(this);
+        Button.Current = null;
+    }
+
+    /// <summary>Takes a button away for good, and closes the menu.</summary>
+    public void RemoveButton(string name)
+    {
+        (List<string> Names, List<SceneObject> Buttons)[] lines =
+            [(ButtonHorizontal, row), (ButtonVertical, column), (ButtonHorizontalOutSide, outerRow), (ButtonVerticalOutSide, outerColumn)];
+        foreach (var (names, buttons) in lines)
+        {
+            if (!names.Remove(name) || buttons.Find(button => button.Name == name) is not { } removed) continue;
+            buttons.Remove(removed);
+            removed.Destroy();
+            break;
+        }
+
+        if (moreGame?.Name == name)
+        {
+            moreGame.Destroy();
+            moreGame = null;
+        }
+
+        CloseMenu(clickCallback: true);
+    }
+
+    public Vector2 GetPixelOffset() => Anchor.PixelOffset;
+
+    public void SetPixelOffset(Vector2 offset) => Anchor.PixelOffset = offset;
+
+    public void SetDpOffset(Vector2 offset) => SetPixelOffset(TZUtils.Dp2Pixel(offset));
+
+    protected override void OnWake()
+    {
+        InitPopupMenu();
+        World.State<Latest>().Menu = this;
+        TZSound2D.OnMuteCallback += ShowMute;
+    }
+
+    protected override void OnDestroy() => TZSound2D.OnMuteCallback -= ShowMute;
+
+    static void OnCloseMenuComplete(SceneObject button) => button.Inactive().Scaled(1);
+
+    List<SceneObject> AddButtons(List<string> names, SceneObject parent) =>
+        [.. names.Select((name, index) => AddButton(name, ButtonDepth - 1 - index, parent).At(m_originPosition.WithZ()))];
+
+    SceneObject AddButton(string name, int depth, SceneObject parent)
+    {
+        var button = TZWidgetTools.AddButton(parent, ButtonAtlas!, name, depth, OnClick);
+        if (ClickAnimation != null) button.Add(new ClipPlayer(ClickAnimation));
+        if (name == ButtonMusic && ButtonMusicMute != "") musicFaces = new(button, ButtonMusicMute);
+        return button;
+    }
+
+    void ShowMute(bool isMute) => musicFaces?.Show(second: isMute);
+
+    void OnClick()
+    {
+        if (Button.Current is not { } button) return;
+        if (ClickAudioClip != null) TZSound2D.PlayEffect(ClickAudioClip, loop: false, volume: 1, delay: 0);
+        button.Owner.Get<ClipPlayer>()?.Play();
+        if (button.Owner == main)
+        {
+            ToggleMenu(clickCallback: true);
+            return;
+        }
+
+        if (button.Owner.Name == ButtonMusic) TZSound2D.Mute = !TZSound2D.Mute;
+        OnClickBtnEvent?.Invoke(button);
+        ClickTarget?.Invoke(this);
+    }
+
+    void FanOut()
+    {
+        var step = Step + ButtonPosOffset;
+        foreach (var (index, button) in row.Index()) Slide(button, Place((index + 1) * step.X, 0));
+        foreach (var (index, button) in column.Index()) Slide(button, Place(0, (index + 1) * step.Y));
+        foreach (var button in row.Concat(column)) button.Active = true;
+        foreach (var (button, place) in OuterPlaces()) Slide(button, place);
+        OnOpenMenu?.Invoke();
+    }
+
+    void FoldUp()
+    {
+        foreach (var button in row.Concat(column)) Slide(button, Place(0, 0)).Then(() => OnCloseMenuComplete(button));
+        foreach (var (button, place) in OuterPlaces()) Slide(button, place);
+        OnCloseMenu?.Invoke();
+    }
+
+    /// <summary>The buttons that are always there stand beyond the last one that is showing.</summary>
+    IEnumerable<(SceneObject Button, Vector3 Place)> OuterPlaces()
+    {
+        int firstAcross = 1 + (IsOpened ? row.Count : 0), firstAlong = 1 + (IsOpened ? column.Count : 0);
+        foreach (var (index, button) in outerRow.Index()) yield return (button, Place((firstAcross + index) * Step.X, 0));
+        foreach (var (index, button) in outerColumn.Index()) yield return (button, Place(0, (firstAlong + index) * Step.Y));
+        if (moreGame != null) yield return (moreGame, Place(0, firstAlong * Step.Y));
+    }
+
+    Vector3 Place(float across, float along) => (m_originPosition + new Vector2(across, along) * Inwards).WithZ();
+
+    Tween Slide(SceneObject button, Vector3 place)
+    {
+        button.KillTweens();
+        return button.MoveTo(place, ANIMATION_TIME).Eased(IsOpened ? Ease.OutBack : Ease.Linear);
+    }
+
+    sealed class Latest
+    {
+        public QVPopupMenu? Menu;
+    }
+}
