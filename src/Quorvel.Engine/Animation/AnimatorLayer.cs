@@ -3,7 +3,9 @@ namespace Quorvel.Engine.Animation;
 /// <summary>One chart of an animator, being run.</summary>
 public sealed class AnimatorLayer
 {
-    /// <summary>Of the state that it leaves. Callers time a state by the current one's length, so a blend must be over well within that.</summary>
+    /// <summary>
+    /// Of the state that it leaves. Callers time a state by the current one's length, so a blend must be over well within that.
+    /// </summary>
     const float LongestBlend = 0.5f;
 
     readonly BlendStack stack = new();

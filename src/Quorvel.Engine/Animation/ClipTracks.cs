@@ -37,7 +37,7 @@ public static class ClipTracks
         });
 
     public static MotionClip FieldOfView(this MotionClip clip, string part, Curve<float> curve) =>
-        clip.Value(part, nameof(FieldOfView), (Camera camera) => camera.FieldOfView, (camera, degrees) => camera.FieldOfView = degrees, curve);
+        clip.Value(part, nameof(FieldOfView), (Camera it) => it.FieldOfView, (it, degrees) => it.FieldOfView = degrees, curve);
 
     /// <summary>The colour of a renderer's first material.</summary>
     public static MotionClip Tint(this MotionClip clip, string part, Curve<Colour> curve) =>
@@ -45,7 +45,8 @@ public static class ClipTracks
 
     /// <summary>Switches a part on while the curve is above a half.</summary>
     public static MotionClip Shown(this MotionClip clip, string part, Curve<float> curve) =>
-        clip.Add(part, nameof(Shown), curve.At, static (node, _) => DrivenValue.Of(() => node.Active ? 1f : 0, on => node.Active = on > 0.5f));
+        clip.Add(part, nameof(Shown), curve.At, static (node, _) =>
+            DrivenValue.Of(() => node.Active ? 1f : 0, on => node.Active = on > 0.5f));
 
     /// <summary>Any property of a part's component. Tracks of different clips are blended if they give the property one name.</summary>
     public static MotionClip Value<TOwner, T>(

@@ -36,7 +36,9 @@ public sealed class Curve<T> where T : unmanaged
 
     public IEnumerator<(float Time, T Value)> GetEnumerator() => times.Zip(values.Select(Lanes.To<T>)).GetEnumerator();
 
-    /// <summary>For each lane, a slope between those of the two sides that cannot overshoot: none at a peak or beside a level stretch.</summary>
+    /// <summary>
+    /// For each lane, a slope between those of the two sides that cannot overshoot: none at a peak or beside a level stretch.
+    /// </summary>
     static Vector4 Gentle(Vector4 before, Vector4 after)
     {
         var slope = Vector4.Zero;

@@ -14,7 +14,9 @@ public enum Wrap
     ToAndFro,
 }
 
-/// <summary>Curves for the parts of a tree, over a length in seconds. <see cref="ClipTracks"/> adds them. Any number of trees can share it.</summary>
+/// <summary>
+/// Curves for the parts of a tree, over a length in seconds. <see cref="ClipTracks"/> adds them. Any number of trees can share it.
+/// </summary>
 public sealed class MotionClip : Asset
 {
     Curve<Vector3>? path;

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Animation;
 
-/// <summary>The states of one layer of an <see cref="Animator"/>, which starts in the first. Any number of animators can share it.</summary>
+/// <summary>
+/// The states of one layer of an <see cref="Animator"/>, which starts in the first. Any number of animators can share it.
+/// </summary>
 public sealed class StateChart
 {
     readonly Dictionary<string, AnimatorState> byName;

@@ -8,7 +8,9 @@ public static class Gyroscope
 {
     internal static readonly Quaternion Upright = Rotations.FromAngles(90, 0, 0);
 
-    /// <summary>In the sensor's right-handed space: x to the right of the device, y to its top, z out of its screen. None is face up.</summary>
+    /// <summary>
+    /// In the sensor's right-handed space: x to the right of the device, y to its top, z out of its screen. None is face up.
+    /// </summary>
     public static Quaternion Attitude
     {
         get

@@ -104,7 +104,8 @@ public sealed class ParticleEmitter : Drawable
         base.CopySettings(source, copies);
         var from = (ParticleEmitter)source;
         Style = from.Style;
-        (Material, PlaysAtOnce, Rate, StartColour, Emits) = (from.Material.Copy(), from.PlaysAtOnce, from.Rate, from.StartColour, from.Emits);
+        Material = from.Material.Copy();
+        (PlaysAtOnce, Rate, StartColour, Emits) = (from.PlaysAtOnce, from.Rate, from.StartColour, from.Emits);
     }
 
     static void ForEach(SceneObject node, Action<ParticleEmitter> act)

@@ -28,7 +28,8 @@ sealed unsafe class TiltSensor(Window window)
         var radiansPerSecond = new Vector3(reading.data[0], reading.data[1], reading.data[2]);
         float seconds = (reading.timestamp - (lastReading ?? reading.timestamp)) * SecondsPerNanosecond;
         lastReading = reading.timestamp;
-        attitude = Quaternion.Normalize(attitude * Rotations.About(radiansPerSecond, radiansPerSecond.Length() * seconds * Scalar.ToDegrees));
+        var turn = Rotations.About(radiansPerSecond, radiansPerSecond.Length() * seconds * Scalar.ToDegrees);
+        attitude = Quaternion.Normalize(attitude * turn);
 
         var display = SDL_GetDisplayForWindow(window.Handle);
         int turns = QuarterTurns(SDL_GetCurrentDisplayOrientation(display)) - QuarterTurns(SDL_GetNaturalDisplayOrientation(display));

@@ -1,7 +1,8 @@
 namespace Quorvel.Engine.Tweens;
 
 /// <summary>
-/// A tween that content gives an object, such as a pulse or a spin: <c>new AutoTween(it => it.ScaleTo(1.1f, 0.6f).ToAndFro().Forever())</c>.
+/// A tween that content gives an object, such as a pulse or a spin:
+/// <c>new AutoTween(it => it.ScaleTo(1.1f, 0.6f).ToAndFro().Forever())</c>.
 /// It runs while the component does, and puts its start value back when that stops. Killing tweens by key, or all of them, spares it.
 /// </summary>
 public sealed class AutoTween() : Component

@@ -8,11 +8,13 @@ public static class MaterialTweens
 
     /// <summary>Changes only the alpha of a colour.</summary>
     public static Tween FadeTo(this Material material, float alpha, float seconds, string name = Material.ColourName) =>
-        Tween.Value(material, () => material.GetColour(name).A, a => material.Set(name, material.GetColour(name).WithAlpha(a)), alpha, seconds);
+        Tween.Value(
+            material, () => material.GetColour(name).A, a => material.Set(name, material.GetColour(name).WithAlpha(a)), alpha, seconds);
 
     public static Tween ChangeTo(this Material material, string name, float value, float seconds) =>
         Tween.Value(material, () => material.GetFloat(name), now => material.Set(name, now), value, seconds);
 
     public static Tween ChangeTo(this Material material, string name, Vector4 value, float seconds) =>
-        new ValueTween<Vector4>(material, () => material.GetVector(name), now => material.Set(name, now), _ => value, Vector4.Lerp, seconds);
+        new ValueTween<Vector4>(
+            material, () => material.GetVector(name), now => material.Set(name, now), _ => value, Vector4.Lerp, seconds);
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Tweens;
 
-/// <summary>Moves, turns and scales an object. Values are local unless the name says "world"; "by" is from where it is at the start.</summary>
+/// <summary>
+/// Moves, turns and scales an object. Values are local unless the name says "world"; "by" is from where it is at the start.
+/// </summary>
 public static class ObjectTweens
 {
     const int X = 0, Y = 1, Z = 2;
@@ -17,7 +19,8 @@ public static class ObjectTweens
 
     public static Tween MoveWorldTo(this SceneObject node, Vector3 position, float seconds) => node.MoveWorld(_ => position, seconds);
 
-    public static Tween MoveWorldBy(this SceneObject node, Vector3 offset, float seconds) => node.MoveWorld(start => start + offset, seconds);
+    public static Tween MoveWorldBy(this SceneObject node, Vector3 offset, float seconds) =>
+        node.MoveWorld(start => start + offset, seconds);
 
     public static Tween MoveWorldXTo(this SceneObject node, float x, float seconds) => node.MoveWorldAlong(X, x, seconds);
 
@@ -66,7 +69,7 @@ public static class ObjectTweens
         new(node, () => node.LocalAngles, value => node.LocalAngles = value, end, Vector3.Lerp, seconds);
 
     static Tween MoveAlong(this SceneObject node, int axis, float to, float seconds) =>
-        Tween.Value(node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), to, seconds);
+        Tween.Value(node, () => node.LocalPosition[axis], v => node.LocalPosition = node.LocalPosition.WithElement(axis, v), to, seconds);
 
     static Tween MoveWorldAlong(this SceneObject node, int axis, float to, float seconds) =>
         Tween.Value(node, () => node.Position[axis], value => node.Position = node.Position.WithElement(axis, value), to, seconds);

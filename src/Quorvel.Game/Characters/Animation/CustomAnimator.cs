@@ -65,7 +65,7 @@ public class CustomAnimator : Component
     protected override void OnWake()
     {
         animator = Owner.GetInTree<Animator>();
-        if (animator == null) Log.Error("animtor null");
+        GameUtils.ASSERT(animator != null, "animtor null");
     }
 
     protected override void CopySettings(Component source, CloneMap copies) =>

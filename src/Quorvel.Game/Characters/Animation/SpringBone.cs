@@ -52,7 +52,8 @@ public sealed class SpringBone
         foreach (var collider in colliders) tip = PushedOut(tip, collider, joint);
         (mPrevReferencePos, mCurrReferencePos) = (mCurrReferencePos, tip);
 
-        if (IsEnable) transform.Rotation = Quaternion.Lerp(atRest, Rotations.Between(restDirection, tip - joint) * atRest, MathF.Min(ratio, 1));
+        var swung = Rotations.Between(restDirection, tip - joint) * atRest;
+        if (IsEnable) transform.Rotation = Quaternion.Lerp(atRest, swung, MathF.Min(ratio, 1));
     }
 
     internal SpringBone CopyFor(CloneMap copies)

@@ -111,7 +111,8 @@ public class AutoFollowingCamera : Component
         var from = (AutoFollowingCamera)source;
         (Target, TargetOffset, Angle) = (copies.Of(from.Target), from.TargetOffset, from.Angle);
         (Height, MinHeight, MaxHeight, HeightSlideSpeed) = (from.Height, from.MinHeight, from.MaxHeight, from.HeightSlideSpeed);
-        (Distance, MinDistance, MaxDistance, DistanceSlideSpeed) = (from.Distance, from.MinDistance, from.MaxDistance, from.DistanceSlideSpeed);
+        (Distance, MinDistance, MaxDistance) = (from.Distance, from.MinDistance, from.MaxDistance);
+        DistanceSlideSpeed = from.DistanceSlideSpeed;
         (AngleSlideSpeed, OpenSmooth, SmoothFactor) = (from.AngleSlideSpeed, from.OpenSmooth, from.SmoothFactor);
         (BoundaryLayer, TouchEventObstacleLayer) = (from.BoundaryLayer, from.TouchEventObstacleLayer);
         (CanControl, CameraCanMove) = (from.CanControl, from.CameraCanMove);
@@ -148,5 +149,6 @@ public class AutoFollowingCamera : Component
     }
 
     /// <summary>In widths and heights of the view.</summary>
-    float Gap(Touch first, Touch second) => ((first.Position - second.Position) / (Owner.Get<Camera>()?.PixelArea.Size ?? Display.Size)).Length();
+    float Gap(Touch first, Touch second) =>
+        ((first.Position - second.Position) / (Owner.Get<Camera>()?.PixelArea.Size ?? Display.Size)).Length();
 }

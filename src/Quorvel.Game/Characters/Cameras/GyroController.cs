@@ -30,7 +30,8 @@ public sealed class GyroController : Component
     {
         isGyroEnabled = true;
         var baseOrientation = ScreenFix * baseIdentity;
-        var calibration = TurnTo(Gyroscope.Attitude.Apply(-Vector3.UnitZ) with { Z = 0 }, from: ScreenFix.Apply(Vector3.UnitY), Vector3.UnitZ);
+        var heading = Gyroscope.Attitude.Apply(-Vector3.UnitZ) with { Z = 0 };
+        var calibration = TurnTo(heading, from: ScreenFix.Apply(Vector3.UnitY), Vector3.UnitZ);
         cameraBase = TurnTo(Owner.Forward with { Y = 0 }, from: Vector3.UnitZ, Vector3.UnitY);
         referanceRotation = baseOrientation.Inverse() * calibration.Inverse();
     }
