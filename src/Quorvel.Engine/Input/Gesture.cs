@@ -3,6 +3,9 @@ namespace Quorvel.Engine.Input;
 /// <summary>One touch from its press to its release, and the object that has it. Positions are pixels from the bottom left.</summary>
 public sealed class Gesture
 {
+    // In UI units. A small child's tap wanders, so it may become a drag and still be a tap.
+    const float TapTravel = 24;
+
     internal Gesture(int finger, Vector2 position) => (Finger, Start, Position) = (finger, position, position);
 
     public int Finger { get; }
@@ -28,6 +31,9 @@ public sealed class Gesture
 
     /// <summary>Cleared by whatever has used the touch for something else than a tap.</summary>
     public bool CanClick { get; set; } = true;
+
+    /// <summary>Whether lifting the finger now would be a tap: it has stayed near its start, and nothing else has used it.</summary>
+    public bool IsTap => CanClick && Travel <= TapTravel;
 
     /// <summary>The farthest that it has been from its start, in UI units.</summary>
     internal float Travel { get; set; }

@@ -3,8 +3,8 @@ namespace Quorvel.Engine.Input;
 /// <summary>Turns each tick's raw touches into presses, drags and clicks.</summary>
 sealed class TouchDelivery
 {
-    // In UI units. A small child's tap wanders, so it may become a drag and still be a click.
-    const float DragThreshold = 5, ClickTravel = 24;
+    // In UI units.
+    const float DragThreshold = 5;
     const double DoubleClickSeconds = 0.35;
 
     readonly List<Gesture> gestures = [];
@@ -57,7 +57,7 @@ sealed class TouchDelivery
     {
         if (gesture.IsDragging) Send(gesture, static (listener, touch) => listener.OnDragEnd(touch));
         Send(gesture, static (listener, touch) => listener.OnRelease(touch));
-        if (gesture.Target is { } target && gesture.CanClick && (gesture.Travel <= ClickTravel || IsForgiven(gesture, target)))
+        if (gesture.Target is { } target && (gesture.IsTap || (gesture.CanClick && IsForgiven(gesture, target))))
             Click(gesture);
         gesture.Cancel();
         gestures.Remove(gesture);
