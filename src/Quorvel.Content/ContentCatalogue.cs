@@ -6,8 +6,7 @@ public static class ContentCatalogue
     public static void Register()
     {
         Framework.FrameworkContent.Register();
-        Controls.CommonSprites.Register();
-        Effects.CommonEffects.Register();
+        ShellContent.Register();
         Flags.NationFlags.Register();
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.Hair.HairCatalogue.Register();

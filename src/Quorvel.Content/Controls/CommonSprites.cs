@@ -1,4 +1,3 @@
-using Quorvel.Content.Shell;
 using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Controls;

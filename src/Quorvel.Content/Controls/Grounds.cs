@@ -92,14 +92,9 @@ public static class Grounds
         canvas.Hollow(groove);
     });
 
-    /// <summary>What fills a groove: striped like a stick of rock, and exactly its size.</summary>
-    public static Drawing Filling(float width, float height, Colour colour) => Art.Centred(width, height, canvas =>
-    {
-        var bar = Shape.Box(0, 0, width, height, height / 2);
-        canvas.Jelly(bar, colour);
-        using var inside = canvas.Within(bar);
-        for (float x = -width / 2; x < width / 2; x += height) canvas.Stroke(Shape.Line(x, height, x + height, -height), White.WithAlpha(0.2f), height * 0.36f);
-    });
+    /// <summary>What fills a groove; exactly its size.</summary>
+    public static Drawing Filling(float width, float height, Colour colour) =>
+        Art.Centred(width, height, canvas => canvas.Jelly(Shape.Box(0, 0, width, height, height / 2), colour));
 
     static void Dots(SKCanvas canvas, float width, float height, Colour colour)
     {

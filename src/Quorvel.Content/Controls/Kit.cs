@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quorvel.Game.Data;
 
 namespace Quorvel.Content.Controls;
 
@@ -25,7 +24,9 @@ public static class Kit
     /// <summary>A picture that the rules change by name.</summary>
     public static SceneObject Picture(string name, string atlas, string sprite = "") => new SceneObject(name).With(new Sprite(atlas, sprite));
 
-    public static Sprite Sprite(Drawing drawing) => new(Arts.GetValue(drawing, static art => new(art)));
+    /// <param name="atlas">Where it is to look, should the rules give it a sprite's name.</param>
+    public static Sprite Sprite(Drawing drawing, string? atlas = null) =>
+        new(Arts.GetValue(drawing, static art => new(art)), atlas == null ? null : Atlas.Named(atlas));
 
     /// <summary>The words of a row of the strings table.</summary>
     public static string Words(string key) => StringsTemplate.Tem(key)?.text ?? throw new ArgumentException($"There is no text \"{key}\".");
@@ -69,8 +70,9 @@ public static class Kit
     /// <summary>A <see cref="ProgressBar"/> whose children are "Groove" and "Filling".</summary>
     public static SceneObject Bar(string name, float width, Colour colour, float height = 34)
     {
-        var filling = Picture("Filling", Grounds.Filling(width, height, colour));
-        return Group(name, Picture("Groove", Grounds.Groove(width, height)), filling).With(new ProgressBar { Bar = filling.Require<Sprite>() });
+        var filling = new Sprite(new SpriteArt(Grounds.Filling(width, height, colour)) { Border = new(height / 2, 0) });
+        return Group(name, Picture("Groove", Grounds.Groove(width, height)), new SceneObject("Filling").With(filling))
+            .With(new ProgressBar { Bar = filling });
     }
 
     /// <summary>A speech bubble whose words are the label "text", or one of the name given.</summary>

@@ -15,7 +15,7 @@ public static class Logo
     public static Drawing Chinese { get; } = Draw("蔻薇儿", size: 172, spacing: 26, "梦想体操");
 
     /// <summary>The one in the language that the game is set to.</summary>
-    public static Drawing Local => Game.Framework.Host.SettingReader.IsChinese ? Chinese : English;
+    public static Drawing Local => SettingReader.IsChinese ? Chinese : English;
 
     static Drawing Draw(string name, float size, float spacing, string subtitle) => Art.Centred(Width, Height, canvas =>
     {

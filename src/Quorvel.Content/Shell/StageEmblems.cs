@@ -1,4 +1,3 @@
-using Quorvel.Content.Controls;
 using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Shell;

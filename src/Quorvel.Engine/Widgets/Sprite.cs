@@ -17,8 +17,12 @@ public sealed class Sprite : Widget
     {
     }
 
-    /// <summary>Shows art that is in no atlas, until it is given a name.</summary>
-    public Sprite(SpriteArt art) => this.art = art;
+    /// <summary>Shows art that is in no atlas, until it is given a name, which is then looked for in the atlas given.</summary>
+    public Sprite(SpriteArt art, Atlas? atlas = null)
+    {
+        Atlas = atlas;
+        this.art = art;
+    }
 
     public Atlas? Atlas
     {
