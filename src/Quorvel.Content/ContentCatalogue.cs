@@ -11,6 +11,7 @@ public static class ContentCatalogue
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.Hair.HairCatalogue.Register();
         Painting.PaintShaders.Register();
+        Promotion.PromotionButton.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
         Ribbon.RibbonScene.Register();

@@ -3,7 +3,7 @@ namespace Quorvel.Engine;
 /// <summary>The files that ship beside the program: drawings, sounds and typefaces. Content registers them as resources.</summary>
 public static class AssetFolder
 {
-    static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
 #pragma warning disable RS0030 // Shipped files are only ever read.
     public static byte[] Read(string name) => File.ReadAllBytes(Path.Combine(Root, name));

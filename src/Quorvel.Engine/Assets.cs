@@ -20,6 +20,8 @@ public static class Assets
 
     public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => new Template(build));
 
+    public static void Unregister(string path) => Entries.Remove(path);
+
     public static bool Has(string path) => Entries.ContainsKey(path);
 
     /// <summary>The one shared resource of a path; null when the path is unknown or gives something else.</summary>

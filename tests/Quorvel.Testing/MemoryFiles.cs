@@ -11,6 +11,9 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>Asked before each operation that can fail, with its name and path; true makes it fail.</summary>
     public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
 
+    /// <summary>How long ago every file was written.</summary>
+    public TimeSpan Age { get; set; }
+
     public string Text(string path) => Encoding.UTF8.GetString(Contents[path]);
 
     public void Put(string path, string text) => Contents[path] = Encoding.UTF8.GetBytes(text);
@@ -23,9 +26,16 @@ public sealed class MemoryFiles : IFileSystem
         return Contents.GetValueOrDefault(path);
     }
 
+    public Stream Open(string path) => new MemoryStream(Read(path) ?? throw new FileNotFoundException(null, path), writable: false);
+
+    public DateTime? WrittenAt(string path) => Exists(path) ? Clock.UtcNow - Age : null;
+
     /// <summary>A write that fails leaves half of its bytes behind, as a full disk or a power cut would.</summary>
-    public void WriteThrough(string path, byte[] bytes)
+    public void WriteThrough(string path, Action<Stream> write)
     {
+        var file = new MemoryStream();
+        write(file);
+        byte[] bytes = file.ToArray();
         Contents[path] = bytes[..(bytes.Length / 2)];
         Check(nameof(WriteThrough), path);
         Contents[path] = bytes;

@@ -1,5 +1,5 @@
-using System.Net.NetworkInformation;
 using Quorvel.Content.Framework;
+using Quorvel.Engine.Web;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Desktop.Host;
@@ -10,7 +10,7 @@ namespace Quorvel.Desktop.Host;
 /// </summary>
 public sealed class DesktopHost(Surroundings surroundings) : IHost
 {
-    const string ApplicationId = "app.quorvel.desktop", ChannelName = "DESKTOP", InAppSuffix = "|||1";
+    const string ApplicationId = "app.quorvel.desktop", ChannelName = "DESKTOP";
     const string NoRateReward = """{"ifButtShow":false,"buttCloseCountdown":0}""";
 
     readonly HostFolders folders = new(surroundings.Pictures);
@@ -66,10 +66,10 @@ public sealed class DesktopHost(Surroundings surroundings) : IHost
         ACTION_RETSTR_GET_THISAPP_VERSION_NAME => typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
         _ACTION_RETSTR_GET_ANDROID_PACKAGENAME => ApplicationId,
         _ACTION_RETSTR_GET_VORLA_CHANNEL_NAME => ChannelName,
-        _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE when HasPromotionService && NetworkInterface.GetIsNetworkAvailable() => ACTION_RESULT_YES,
+        _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE when HasPromotionService && Network.CanReach(Addresses.Current.PromotionService) => ACTION_RESULT_YES,
         _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE or _ACTION_RETSTR_ADS_REALLY_VISIBLE => ACTION_RESULT_NO,
         _ACTION_RETSTR_VORLA_ANDROID_NATIVE_VERSION => ACTION_RESULT_NO,
-        _ACTION_RETSTR_GET_MOREGAME_ENABLED => HasPromotionService ? "1" : "0",
+        _ACTION_RETSTR_GET_MOREGAME_ENABLED => HasPromotionService && Addresses.Current.MoreGamesPage != "" ? "1" : "0",
         _ACTION_RETSTR_GET_ADS_REAL_SIZE => "(0,0)",
         ACTION_RETSTR_INTERSTITIAL_READY => "0",
         _ACTION_RETSTR_GDPR_CONSENT => "00",

@@ -5,21 +5,16 @@ sealed class HostFolders(string? pictures)
 {
     const string UsualAlbum = "Quorvel";
 
-    // Those of the strictest system, so that a name means the same everywhere.
-    const string ForbiddenInNames = "/\\:*?\"<>|";
-
     /// <summary>It ends with a separator, since callers add a file's name straight to it.</summary>
     public static string Temporary() => Made(Saves.PathOf("Temporary")) is { } folder ? folder + Path.DirectorySeparatorChar : "";
 
     /// <summary>A name that is not one plain path segment gets the usual album.</summary>
     public string Album(string name)
     {
-        if (!IsPlain(name)) name = UsualAlbum;
+        if (!Saves.IsPlainName(name)) name = UsualAlbum;
         string? underPictures = string.IsNullOrEmpty(pictures) ? null : Made(Path.Combine(pictures, name));
         return underPictures ?? Made(Saves.PathOf("Album", name)) ?? "";
     }
-
-    static bool IsPlain(string name) => name.Trim('.', ' ') != "" && !name.Any(letter => char.IsControl(letter) || ForbiddenInNames.Contains(letter));
 
     static string? Made(string folder) => Saves.Files.CreateFolder(folder) ? folder : null;
 }

@@ -38,7 +38,7 @@ public static class SettingsFile
     static Addresses Checked(Addresses? addresses)
     {
         if (addresses == null) throw new JsonException("They are not a JSON object.");
-        if (addresses.Pages().Append(addresses.PromotionService).FirstOrDefault(page => page != "" && !IsWebAddress(page)) is { } wrong)
+        if (addresses.Pages().Concat(addresses.Services()).FirstOrDefault(page => page != "" && !IsWebAddress(page)) is { } wrong)
             throw new JsonException($"\"{wrong}\" is not an http or https address.");
         if (addresses.FeedbackMail != "" && !IsMailAddress(addresses.FeedbackMail))
             throw new JsonException($"\"{addresses.FeedbackMail}\" is not a mail address.");

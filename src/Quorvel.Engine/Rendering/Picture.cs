@@ -48,11 +48,12 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     }
 
     /// <summary>Null for anything but a whole, sound PNG.</summary>
-    public static unsafe Picture? FromPng(byte[] png)
+    /// <param name="largestSide">A wider or higher one is refused before any memory is taken for it.</param>
+    public static unsafe Picture? FromPng(byte[] png, int largestSide = LargestSide)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: { Width: <= LargestSide, Height: <= LargestSide } }) return null;
+        if (codec?.EncodedFormat != SKEncodedImageFormat.Png || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide) return null;
         var picture = new Picture(codec.Info.Width, codec.Info.Height);
         fixed (Pixel* target = picture.pixels)
             if (codec.GetPixels(picture.Layout, (nint)target) != SKCodecResult.Success) return null;

@@ -34,5 +34,12 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Lets a routine that was cut short release what it was using.</summary>
+    internal bool CloseIfDone()
+    {
+        if (IsDone) Log.Guard(static steps => steps.Dispose(), steps);
+        return IsDone;
+    }
+
     bool IsWaitOver() => Clock.Ticks > since.Tick && steps.Current.IsOver(since.Time, since.RealTime);
 }

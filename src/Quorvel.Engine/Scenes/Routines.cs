@@ -22,6 +22,6 @@ sealed class Routines
     public void Step()
     {
         for (int i = 0; i < running.Count; i++) running[i].Advance(isFirstStep: false);
-        running.RemoveAll(static routine => routine.IsDone);
+        running.RemoveAll(static routine => routine.CloseIfDone());
     }
 }

@@ -15,6 +15,8 @@ public static class SceneLoader
     /// <param name="build">Gives the scene's roots in the order in which they are to wake. Nothing wakes until all are there.</param>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Run.Scenes.Add(name, build);
 
+    public static void Unregister(string name) => Run.Scenes.Remove(name);
+
     public static bool Has(string name) => Run.Scenes.ContainsKey(name);
 
     /// <summary>Replaces the scene at the end of this frame. An unknown name is logged and changes nothing.</summary>

@@ -12,10 +12,14 @@ public sealed class Disk : IFileSystem
 
     public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(path) : null;
 
-    public void WriteThrough(string path, byte[] bytes)
+    public Stream Open(string path) => File.OpenRead(path);
+
+    public DateTime? WrittenAt(string path) => Exists(path) ? File.GetLastWriteTimeUtc(path) : null;
+
+    public void WriteThrough(string path, Action<Stream> write)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        file.Write(bytes);
+        write(file);
         file.Flush(flushToDisk: true);
     }
 

@@ -8,8 +8,13 @@ public interface IFileSystem
     /// <summary>Null when there is no such file.</summary>
     byte[]? Read(string path);
 
-    /// <summary>Returns once the bytes are on the disk itself.</summary>
-    void WriteThrough(string path, byte[] bytes);
+    Stream Open(string path);
+
+    /// <summary>When a file was last written, in universal time; null when there is no such file.</summary>
+    DateTime? WrittenAt(string path);
+
+    /// <summary>Returns once all that was written is on the disk itself.</summary>
+    void WriteThrough(string path, Action<Stream> write);
 
     /// <summary>Replaces the target in one step.</summary>
     void Rename(string from, string to);

@@ -2,7 +2,7 @@ namespace Quorvel.Engine.Storage;
 
 /// <summary>
 /// The one way to write a file: whole or not at all, in order, and on a thread of its own. Reads see what is still queued.
-/// A failure is logged and ends the change's task with false; nothing here throws.
+/// A failure is logged and ends the change's task with false.
 /// </summary>
 public sealed class SafeFiles(IFileSystem system)
 {
@@ -11,8 +11,6 @@ public sealed class SafeFiles(IFileSystem system)
     readonly Lock gate = new();
     readonly List<Change> queue = [];
     Task writer = Task.CompletedTask;
-
-    internal IFileSystem Underlying => system;
 
     /// <summary>Queues a write, making the file's folder if need be. A caller whose next step depends on success waits for the result.</summary>
     public Task<bool> Write(string path, byte[] bytes) => Write(path, () => bytes);
@@ -37,6 +35,37 @@ public sealed class SafeFiles(IFileSystem system)
 
     /// <summary>Makes a folder at once, and says whether it is there.</summary>
     public bool CreateFolder(string path) => Succeeds(() => system.CreateFolder(path), "make", path);
+
+    /// <summary>When a file was last written, in universal time; null when there is none. One that is still queued counts as written now.</summary>
+    public DateTime? WrittenAt(string path) => Newest(path) is not { } change ? system.WrittenAt(path) : change.Bytes == null ? null : Clock.UtcNow;
+
+    /// <summary>Opens a file that may be too large to hold. Unlike <see cref="Read"/>, this throws when it fails.</summary>
+    public Stream Open(string path) => Newest(path) is { } change
+        ? new MemoryStream(change.Bytes?.Value ?? throw new FileNotFoundException(null, path), writable: false)
+        : system.Open(path);
+
+    /// <summary>Streams a file, whole or not at all, past the queue and on the caller's thread. It throws when it fails.</summary>
+    public void WriteNow(string path, Action<Stream> write)
+    {
+        string temporary = path + TemporarySuffix;
+        try
+        {
+            system.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            system.WriteThrough(temporary, write);
+            system.Rename(temporary, path);
+        }
+        finally
+        {
+            if (system.Exists(temporary)) Succeeds(() => system.Delete(temporary), "delete", temporary);
+        }
+    }
+
+    /// <summary>Puts one file in the place of another, in one step, once the queue has drained. It throws when it fails.</summary>
+    public void MoveNow(string from, string to)
+    {
+        Drain();
+        system.Rename(from, to);
+    }
 
     /// <summary>Waits until everything queued has reached the disk, or failed to.</summary>
     public void Drain() => writer.Wait();
@@ -70,19 +99,9 @@ public sealed class SafeFiles(IFileSystem system)
         }
     }
 
-    bool Carry(Change change)
-    {
-        if (change.Bytes == null) return Succeeds(() => system.Delete(change.Path), "delete", change.Path);
-        string temporary = change.Path + TemporarySuffix;
-        bool written = Succeeds(() =>
-        {
-            system.CreateFolder(Path.GetDirectoryName(change.Path)!);
-            system.WriteThrough(temporary, change.Bytes.Value);
-            system.Rename(temporary, change.Path);
-        }, "write", change.Path);
-        if (!written && system.Exists(temporary)) Succeeds(() => system.Delete(temporary), "delete", temporary);
-        return written;
-    }
+    bool Carry(Change change) => change.Bytes is { } bytes
+        ? Succeeds(() => WriteNow(change.Path, file => file.Write(bytes.Value)), "write", change.Path)
+        : Succeeds(() => system.Delete(change.Path), "delete", change.Path);
 
     Change? Newest(string path)
     {

@@ -3,7 +3,8 @@ namespace Quorvel.Engine.Storage;
 /// <summary>What this run keeps for the next: the store, and the files of the data folder.</summary>
 public static class Saves
 {
-    const int TicksBetweenSaves = Clock.TicksPerSecond / 4;
+    const int TicksBetweenSaves = Clock.TicksPerSecond / 4, LongestName = 128;
+    const string NeverInNames = "/\\:*?\"<>|";
 
     /// <summary>A change reaches the disk within half a second, and at quit, without anybody asking.</summary>
     public static KeyValueStore Store => World.State<Keeper>().Store;
@@ -21,6 +22,10 @@ public static class Saves
             ? path
             : throw new ArgumentException($"\"{Path.Combine(names)}\" is not a name inside the data folder.", nameof(names));
     }
+
+    /// <summary>Whether a name from outside can only ever mean one ordinary file in a folder, on every system.</summary>
+    public static bool IsPlainName(string name) =>
+        name is { Length: > 0 and <= LongestName } and not [.., '.' or ' '] && !name.Any(c => char.IsControl(c) || NeverInNames.Contains(c));
 
     sealed class Keeper : IDisposable
     {

@@ -32,7 +32,7 @@ sealed class StoreFile(SafeFiles files, string folder)
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json")).First(name => !files.Exists(name));
         try
         {
-            files.Underlying.Rename(path, aside);
+            files.MoveNow(path, aside);
             Log.Warning($"\"{path}\" could not be read, and is kept as \"{aside}\".");
         }
         catch (Exception error) when (Disk.IsFailure(error))

@@ -41,6 +41,12 @@ public sealed class Atlas : Asset
 
     public SpriteArt? Find(string name) => Assets.Load<SpriteArt>(paths.GetValueOrDefault(name));
 
+    /// <summary>A destroyed atlas gives up its path, and those of its sprites.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (string path in paths.Values.Append(Path)) Assets.Unregister(path);
+    }
+
     /// <summary>Warns, once for each name, that a sprite was to be drawn and is not there.</summary>
     internal void NoteMissing(string name)
     {

@@ -41,6 +41,7 @@ public sealed class ApplicationScene : TZApplication
     {
         base.SuperOnAwake();
         RegistNotifyAdsDelegate();
+        TZUtils.InitPromote();
     }
 
     protected override void OnApplicationStart()

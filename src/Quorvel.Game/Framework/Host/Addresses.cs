@@ -29,6 +29,14 @@ public sealed record Addresses
     /// <summary>Without it the game is offline, and promotes nothing.</summary>
     public string PromotionService { get; init; } = "";
 
+    public string TrackingService { get; init; } = "";
+
+    public string MoreGameService { get; init; } = "";
+
+    public string PromotionManagementService { get; init; } = "";
+
+    public IEnumerable<string> Services() => [PromotionService, TrackingService, MoreGameService, PromotionManagementService];
+
     public string FeedbackMail { get; init; } = "";
 
     public string SocialAppId { get; init; } = "";

@@ -94,6 +94,9 @@ public static partial class TZUtils
 
     public static void NativeGamePromotion() => CallAction_Void(ACTION_VOID_PLATFORM_GAME_PROMOTION);
 
+    /// <summary>Starts the game's own promotion client; only the first call of a run does anything.</summary>
+    public static void InitPromote() => MoreGame.PromoteManager.Instance?.DoInit();
+
     public static void CheckRatingOnStartup(string title, string msg, string rateUrl, bool bnewVersionRateAgain) =>
         CallRating(prompt: false, title, msg, rateUrl, bnewVersionRateAgain);
 

@@ -1,0 +1,263 @@
+using System.Text;
+using Quorvel.Engine.Web;
+
+namespace Vorla;
+
+/// <summary>
+/// Brings the stored content packs up to date, from the packaged copies or from a web server. A pack is fetched, unpacked and
+/// checked under another name, and replaces the stored one only when it is whole.
+/// </summary>
+public sealed class AssetsBundleUpdater : Component
+{
+    const string Fetched = "_temp_download", Unpacked = "_temp_uncompress";
+    const int LargestPack = 256 << 20;
+
+    readonly LiteSM mFsm = new();
+    readonly AssetsBundleManifest mSourceManifest = new();
+    bool mIsUpdating;
+    int mFileIndex;
+    DownloadFile[] mFileArray = [];
+    string mWebServiceAddress = "";
+    EventAssetsBundleDownload? onAssetsDownload;
+    EventAssetsBundleDownloadProgress? onAssetsDownloadProgress;
+    EventAssetsBundleUpdateFinish? onAssetsUpdateFinish;
+    EventAssetsBundlePredownload? onAssetsPredownload;
+    Transfer? www;
+
+    enum UpdaterState
+    {
+        None,
+        DownloadPackagedAssetsManifest,
+        DownloadPackagedAssetsBundle,
+        DownloadPackagedAssetsBundleOver,
+        DownloadWebServiceManifest,
+        DownloadWebServiceBundle,
+        DownloadWebServiceBundleOver,
+    }
+
+    DownloadFile Pack => mFileArray[mFileIndex];
+
+    /// <summary>The packs that are missing or differ; null when there are none.</summary>
+    public static DownloadFile[]? CompareDiff(AssetsBundleManifest manifest)
+    {
+        DownloadFile[] wanted =
+        [
+            .. manifest.ResHashValues.Select(pack => new DownloadFile(pack.Key, Saves.PathOf(pack.Key), pack.Value.size))
+                .Where(pack => !Saves.Files.Exists(pack.filePath) || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
+        ];
+        return wanted.Length > 0 ? wanted : null;
+    }
+
+    public static byte[]? ReadAllBytesFromPackagedAssets(string path) => Saves.Files.Read(Path.Combine(AssetsBundlePathSetting.PackagedPath, path));
+
+    public static bool CopyPackagedAssetsToPersistent(string source, string destination) =>
+        ReadAllBytesFromPackagedAssets(source) is { } bytes && Saves.Files.Write(Saves.PathOf(destination), bytes).Result;
+
+    /// <summary>Unpacks a file in place, if it is packed.</summary>
+    public static void DecompressFile(string filePath)
+    {
+        if (!CryptUtils.IsLZMACompressFile(filePath)) return;
+        CryptUtils.DecompressFileLZMA(filePath, filePath + Unpacked);
+        Saves.Files.MoveNow(filePath + Unpacked, filePath);
+    }
+
+    /// <param name="callback">Gets what went wrong, if anything did. For a file that is not packed it is called at once.</param>
+    public static void DecompressFileAsyn(string filePath, Action<Exception?> callback)
+    {
+        if (!CryptUtils.IsLZMACompressFile(filePath)) callback(null);
+        else CryptUtils.DecompressFileLZMAAsyn(filePath, filePath + Unpacked, "", Move).Owner.SurvivesLoads = true;
+
+        void Move(string key, Exception? error) => callback(error ?? Attempt(() => Saves.Files.MoveNow(filePath + Unpacked, filePath)));
+    }
+
+    /// <summary>Ignored while an update is running.</summary>
+    public void UpdateBundleFromPackagedAssets(
+        EventAssetsBundleDownload? download, EventAssetsBundlePredownload? predownload, EventAssetsBundleUpdateFinish? finish)
+    {
+        if (!mIsUpdating) Begin(UpdaterState.DownloadPackagedAssetsManifest, download, predownload, finish);
+    }
+
+    /// <inheritdoc cref="UpdateBundleFromPackagedAssets"/>
+    public void UpdateBundleFromWebService(
+        string address,
+        EventAssetsBundleDownload? download,
+        EventAssetsBundlePredownload? predownload,
+        EventAssetsBundleUpdateFinish? finish,
+        EventAssetsBundleDownloadProgress? progress)
+    {
+        if (mIsUpdating) return;
+        (mWebServiceAddress, onAssetsDownloadProgress) = (address is [.., '/' or '\\'] ? address : address + "/", progress);
+        Begin(UpdaterState.DownloadWebServiceManifest, download, predownload, finish);
+    }
+
+    /// <summary>Replaces every pack by its packaged copy, at once. Errors are raised; a bad manifest changes nothing.</summary>
+    public void ForceReplaceBundleFromPackagedAssets()
+    {
+        mSourceManifest.Serialize(PackagedManifest());
+        Saves.Files.Delete(AssetsBundlePathSetting.AssetsBundleRootPath).Wait();
+        AssetsBundlePathSetting.EnsureAllPath();
+        foreach (string key in mSourceManifest.ResHashValues.Keys)
+        {
+            if (!CopyPackagedAssetsToPersistent(key, key)) throw new IOException(CopyFailed(key));
+            DecompressFile(Saves.PathOf(key));
+        }
+    }
+
+    protected override void OnWake()
+    {
+        AddState(UpdaterState.DownloadPackagedAssetsManifest, () => TakeManifest(PackagedManifest(), UpdaterState.DownloadPackagedAssetsBundle));
+        AddState(UpdaterState.DownloadPackagedAssetsBundle, CopyPack);
+        AddState(UpdaterState.DownloadPackagedAssetsBundleOver, () => NextPack(UpdaterState.DownloadPackagedAssetsBundle));
+        AddState(UpdaterState.DownloadWebServiceManifest, () => Fetch(AssetsBundleManifest.FileName, TakeWebManifest));
+        AddState(UpdaterState.DownloadWebServiceBundle, FetchPack, ReportProgress);
+        AddState(UpdaterState.DownloadWebServiceBundleOver, () => NextPack(UpdaterState.DownloadWebServiceBundle));
+    }
+
+    protected override void OnUpdate() => FinishOnError(static updater => updater.mFsm.Update(Clock.Delta));
+
+    static string PackagedManifest() => Encoding.UTF8.GetString(
+        ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName) ?? throw new FileNotFoundException("There is no packaged manifest."));
+
+    static string CopyFailed(string key) => $"从安装包目录复制 {key} 失败";
+
+    static Exception? Attempt(System.Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+    }
+
+    void AddState(UpdaterState state, System.Action enter, System.Action? update = null) => mFsm.Add(state.ToString(), _ => enter(), _ => update?.Invoke(), null);
+
+    void Begin(UpdaterState first, EventAssetsBundleDownload? download, EventAssetsBundlePredownload? predownload, EventAssetsBundleUpdateFinish? finish)
+    {
+        AssetsBundlePathSetting.EnsureAllPath();
+        (onAssetsDownload, onAssetsPredownload, onAssetsUpdateFinish, mIsUpdating) = (download, predownload, finish, true);
+        mFsm.NextState = first.ToString();
+    }
+
+    void TakeWebManifest(WebAnswer answer)
+    {
+        if (answer.Error != null) Finish(false);
+        else TakeManifest(answer.Text, UpdaterState.DownloadWebServiceBundle);
+    }
+
+    void TakeManifest(string json, UpdaterState fetching)
+    {
+        mSourceManifest.Serialize(json);
+        (mFileArray, mFileIndex) = (CompareDiff(mSourceManifest) ?? [], -1);
+        if (mFileArray.Length > 0) onAssetsPredownload?.Invoke(ref mFileArray);
+        NextPack(fetching);
+    }
+
+    void NextPack(UpdaterState fetching)
+    {
+        if (++mFileIndex < mFileArray.Length) mFsm.NextState = fetching.ToString();
+        else Finish(true);
+    }
+
+    void CopyPack()
+    {
+        const UpdaterState Over = UpdaterState.DownloadPackagedAssetsBundleOver;
+        Report(BundleUpdateState.begin);
+        if (ReadAllBytesFromPackagedAssets(Pack.key) is { } bytes) Store(bytes, Over);
+        else EndPack(Over, CopyFailed(Pack.key));
+    }
+
+    void FetchPack()
+    {
+        Report(BundleUpdateState.begin);
+        Fetch(Pack.key, answer =>
+        {
+            if (answer.Error != null) Finish(false, answer.Error);
+            else Store(answer.Bytes, UpdaterState.DownloadWebServiceBundleOver);
+        });
+    }
+
+    void Fetch(string path, Action<WebAnswer> take)
+    {
+        var transfer = www = new WebCall(mWebServiceAddress + path) { MostBytes = LargestPack }.Start();
+        Run(After(transfer.Answer, () => take(transfer.Answer.Result), transfer));
+    }
+
+    void Store(byte[] bytes, UpdaterState over)
+    {
+        var pack = Pack;
+        string staged = pack.filePath + Fetched;
+        var written = Saves.Files.Write(staged, bytes);
+        Run(After(written, () =>
+        {
+            if (!written.Result) Conclude(new IOException($"\"{pack.key}\" could not be stored."));
+            else
+            {
+                Report(BundleUpdateState.unzip);
+                DecompressFileAsyn(staged, error => FinishOnError(_ => Conclude(error ?? Attempt(Install))));
+            }
+        }));
+
+        void Install()
+        {
+            if (!CryptUtils.Md5FromFile(staged).Equals(mSourceManifest.ResHashValues[pack.key].hash, StringComparison.OrdinalIgnoreCase))
+                throw new InvalidDataException($"\"{pack.key}\" is not the pack that the manifest lists.");
+            Saves.Files.MoveNow(staged, pack.filePath);
+        }
+
+        void Conclude(Exception? error)
+        {
+            if (error != null) Saves.Files.Delete(staged);
+            if (error != null) Finish(false, error.Message);
+            else EndPack(over);
+        }
+    }
+
+    IEnumerable<Wait> After(Task work, System.Action then, IDisposable? held = null)
+    {
+        using (held) yield return Wait.For(work);
+        FinishOnError(_ => then());
+    }
+
+    void ReportProgress()
+    {
+        if (www is { Answer.IsCompleted: false }) onAssetsDownloadProgress?.Invoke(mFileIndex, ref mFileArray, www.Progress);
+    }
+
+    void Report(BundleUpdateState state, string? error = null) => onAssetsDownload?.Invoke(mFileIndex, ref mFileArray, state, error);
+
+    void EndPack(UpdaterState over, string? error = null)
+    {
+        Report(BundleUpdateState.end, error);
+        mFsm.NextState = over.ToString();
+    }
+
+    void Finish(bool isSuccess, string? packError = null)
+    {
+        var finish = onAssetsUpdateFinish;
+        mIsUpdating = false;
+        mFsm.NextState = nameof(UpdaterState.None);
+        if (packError != null) Log.Guard(() => Report(BundleUpdateState.end, packError));
+        finish?.Invoke(isSuccess);
+    }
+
+    /// <summary>An error in any step must end the update, or no other could ever start.</summary>
+    void FinishOnError(Action<AssetsBundleUpdater> step)
+    {
+        try
+        {
+            step(this);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The content packs could not be updated: {error.Message}");
+            if (mIsUpdating) Finish(false);
+        }
+    }
+
+    /// <param name="key">The pack's path in the manifest.</param>
+    public sealed record DownloadFile(string key, string filePath, long size);
+}
