@@ -14,6 +14,7 @@ public static class ContentCatalogue
         Promotion.PromotionButton.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
-        Ribbon.RibbonScene.Register();
+        Start.FirstScene.Register();
+        Start.TitleScene.Register();
     }
 }

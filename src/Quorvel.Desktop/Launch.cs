@@ -1,5 +1,4 @@
 using Quorvel.Content;
-using Quorvel.Content.Ribbon;
 using Quorvel.Desktop.Host;
 
 namespace Quorvel.Desktop;
@@ -15,6 +14,6 @@ public static class Launch
     {
         ContentCatalogue.Register();
         DesktopHost.Install(surroundings);
-        SceneLoader.Load(scene ?? RibbonScene.Name);
+        ApplicationScene.Begin(scene);
     }
 }

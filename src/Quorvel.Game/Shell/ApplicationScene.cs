@@ -94,7 +94,7 @@ public sealed class ApplicationScene : TZApplication
 
     void RemoveNotityAdsDelegate() => TZUtils.onAdsClick -= LogAdClick;
 
-    void LogAdClick(int kind) => Log.Info(FormattableString.Invariant($"An ad was clicked: {kind}"));
+    void LogAdClick(int kind) => Log.Info($"An ad was clicked: {kind}");
 
     sealed class Opening
     {

@@ -28,7 +28,9 @@ public static partial class Common
 
     public static bool IsAdsReallyVisible() => TZUtils.IsAdsReallyVisible();
 
-    /// <summary>Takes the shade, and the named anchors of the UI root, one step towards making room for the banner or giving it back.</summary>
+    /// <summary>
+    /// Takes the shade, and the named anchors of the UI root, one step towards making room for the banner or giving it back.
+    /// </summary>
     public static void SetUIAnchorOffsetByAds(params ReadOnlySpan<string> anchorNames)
     {
         bool isVisible = IsAdsReallyVisible();

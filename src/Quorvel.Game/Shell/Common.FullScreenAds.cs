@@ -20,7 +20,7 @@ public static partial class Common
     /// <summary>Shows an ad that is ready, if exactly one scene has been counted since the last or it is forced.</summary>
     public static bool ChartBoostCheckCounterAndShow(bool forceCount, bool forceShow, TZUtils.ChartboostLocation location)
     {
-        Log.Info(FormattableString.Invariant($"+++++++++ Chartboost Counter ++++++++{Ads.s_chartBoostCount}"));
+        Log.Info($"+++++++++ Chartboost Counter ++++++++{Ads.s_chartBoostCount}");
         bool isDue = Ads.s_chartBoostCount == 1 || forceCount || forceShow;
         if (!isDue || !TZUtils.IsNetworkAvailable() || !TZUtils.IsInterstitialReady()) return false;
         TZUtils.ShowChartboost(location);

@@ -10,7 +10,9 @@ public static partial class Common
 
     static Dictionary<string, int> s_soundIds => World.State<StartedSounds>().Ids;
 
-    /// <summary>Plays a row of the sound table by its rules, in the settings' language if it is spoken, and gives the effect's id.</summary>
+    /// <summary>
+    /// Plays a row of the sound table by its rules, in the settings' language if it is spoken, and gives the effect's id.
+    /// </summary>
     public static int PlaySoundEffect(string key)
     {
         if (MakeWayFor(key) is not var (row, clipName)) return NoSound;

@@ -6,7 +6,8 @@ public sealed partial class GameUtils
     public static Sprite CloneSprite(Sprite source, SceneObject? parent, bool cloneCollider, bool useSameName)
     {
         var from = source.Owner;
-        var copy = new SceneObject(useSameName ? from.Name : from.Name + "(Clone)", parent ?? from.Parent) { Layer = (parent ?? from).Layer };
+        string name = useSameName ? from.Name : from.Name + "(Clone)";
+        var copy = new SceneObject(name, parent ?? from.Parent) { Layer = (parent ?? from).Layer };
         var sprite = copy.Add(new Sprite(source.Atlas, source.SpriteName)
         {
             Fill = source.Fill,
@@ -47,7 +48,7 @@ public sealed partial class GameUtils
 
     /// <summary>Whether the nearest thing under the touch is named <paramref name="hitName"/>.</summary>
     /// <param name="is2D">Looks through the UI camera instead of the main one.</param>
-    /// <param name="layerMask">The name of the one layer to test, as far as <paramref name="distance"/>; empty tests all, without limit.</param>
+    /// <param name="layerMask">The one layer to test, as far as <paramref name="distance"/>; empty tests all, without limit.</param>
     public static bool raycastHit(string hitName, bool is2D, out RayHit hit, string layerMask = "", float distance = float.PositiveInfinity)
     {
         hit = default;

@@ -37,7 +37,7 @@ public sealed partial class GameUtils : TemplateSingleton<GameUtils>
     public static void LogList(IReadOnlyList<int> list, string info)
     {
         if (list.Count == 0) Log.Info("list count is 0");
-        foreach (int element in list) Log.Info(FormattableString.Invariant($"{info} {element}"));
+        foreach (int element in list) Log.Info($"{info} {element}");
     }
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);

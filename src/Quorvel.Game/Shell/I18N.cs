@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Shell;
 
-/// <summary>The few texts that follow the distribution channel's language rather than the settings', and the channel's promoted games.</summary>
+/// <summary>
+/// The few texts that follow the distribution channel's language rather than the settings', and the channel's promoted games.
+/// </summary>
 public static class I18N
 {
     /// <summary>The path of the table: a text with a <see cref="WordPair"/> on each line.</summary>

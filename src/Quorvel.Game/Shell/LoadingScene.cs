@@ -28,7 +28,8 @@ public sealed class LoadingScene : Component
     static Transition Change => World.State<Transition>();
 
     static bool IsTimeForAnAd =>
-        Pages.Of(sNextScene).IsStageOrCompetition() || (Pages.Of(sNextScene) == PageNumber.Main && Pages.Of(sCurScene).IsStageOrCompetition());
+        Pages.Of(sNextScene).IsStageOrCompetition()
+        || (Pages.Of(sNextScene) == PageNumber.Main && Pages.Of(sCurScene).IsStageOrCompetition());
 
     /// <summary>Starts a change, unless one is running. Scenes go through <see cref="PBase.GotoScene"/>, which also blocks touch.</summary>
     public static void GotoScene(string toSceneKey, string loadingSceneName, float fade_time)

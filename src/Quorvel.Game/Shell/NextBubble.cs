@@ -22,7 +22,7 @@ public sealed class NextBubble : Component
 
         iconNum = curGame.ScenenNum - (int)PageNumber.P001;
         var icon = Owner.Part<Sprite>("icon");
-        icon.SpriteName = FormattableString.Invariant($"bubble_logo0{iconNum}");
+        icon.SpriteName = $"bubble_logo0{iconNum}";
         icon.UseNativeSize();
 
         if (hasBeenShown) return;

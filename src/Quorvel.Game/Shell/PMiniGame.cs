@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Shell;
 
-/// <summary>What all scene controllers share: the corner menu, music, a sparkle at each touch, the next button and the news frame.</summary>
+/// <summary>
+/// What all scene controllers share: the corner menu, music, a sparkle at each touch, the next button and the news frame.
+/// </summary>
 public abstract class PMiniGame : PBase
 {
     public const string FingerTemplate = "Skeletal/finger/finger";
@@ -67,7 +69,7 @@ public abstract class PMiniGame : PBase
         if (page == PageNumber.P001) sGameEnterTimes++;
         if (!page.IsStage() || page == PageNumber.P006) return;
         ScenenNum = (int)NextStage.Choose(page);
-        Log.Info(FormattableString.Invariant($"ScenenNum<><><> : {ScenenNum}"));
+        Log.Info($"ScenenNum<><><> : {ScenenNum}");
     }
 
     protected override void SuperStart()

@@ -18,7 +18,8 @@ public sealed class QVSnapshot : Component
 
     public SoundClip? ButtonClickAudioClip { get; set; }
 
-    IEnumerable<SceneObject> Buttons => m_snapshotBgTransform.Children.Where(child => child.Name.StartsWith("Button", StringComparison.Ordinal));
+    IEnumerable<SceneObject> Buttons =>
+        m_snapshotBgTransform.Children.Where(child => child.Name.StartsWith("Button", StringComparison.Ordinal));
 
     public void ShowSnapshot(Texture texture)
     {

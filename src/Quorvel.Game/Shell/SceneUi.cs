@@ -10,7 +10,8 @@ public static class SceneUi
 
     public static SceneObject Root => SceneTree.Find(RootName) ?? throw new InvalidOperationException($"The scene has no \"{RootName}\".");
 
-    public static Camera Camera => Root.GetInTree<UiCamera>()?.Camera ?? throw new InvalidOperationException($"\"{RootName}\" has no camera.");
+    public static Camera Camera =>
+        Root.GetInTree<UiCamera>()?.Camera ?? throw new InvalidOperationException($"\"{RootName}\" has no camera.");
 
     /// <summary>The container that is held at a side or corner of the screen.</summary>
     public static SceneObject At(Side side) => Root.Part("Screen_" + side);

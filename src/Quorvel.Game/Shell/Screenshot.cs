@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Shell;
 
-/// <summary>The photo studio's camera: portraits for the magazine covers, kept apart from the photo that <see cref="TZUtils"/> holds.</summary>
+/// <summary>
+/// The photo studio's camera: portraits for the magazine covers, kept apart from the photo that <see cref="TZUtils"/> holds.
+/// </summary>
 public static class Screenshot
 {
     const float WidthPerHeight = 0.827f;
@@ -22,7 +24,8 @@ public static class Screenshot
     }
 
     /// <inheritdoc cref="Watermark.Arm"/>
-    public static void AppendWatermarkTemplate(SceneObject template, Watermark.EventAppendWatermarkOver? callback, float waitTime, int cameraDepth) =>
+    public static void AppendWatermarkTemplate(
+        SceneObject template, Watermark.EventAppendWatermarkOver? callback, float waitTime, int cameraDepth) =>
         s_watermarkInfo.Arm(template, callback, waitTime, cameraDepth);
 
     /// <inheritdoc cref="Watermark.LateUpdate"/>

@@ -79,7 +79,7 @@ public sealed class HeartProgressBar : Component
     Tween Fill(float value)
     {
         PlayEffect();
-        return Tween.Value(this, GetCurProgressBarValue, shown => mProgressBar.Value = shown, value, ChangeSeconds).Eased(Ease.OutExpo).AtStart(() =>
+        return mProgressBar.FillTo(value, ChangeSeconds).Tagged(this).Eased(Ease.OutExpo).AtStart(() =>
         {
             if (NeedPlaySound) Common.PlaySoundEffect("Common:005");
         });

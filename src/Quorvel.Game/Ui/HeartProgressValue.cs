@@ -13,7 +13,8 @@ public sealed class HeartProgressValue : Component
     /// <summary>Puts one on the scene's heart bar, if there is one.</summary>
     public static void Show()
     {
-        if (SceneTree.Find(HeartProgressBar.ObjectName) is { } bar) SceneUi.Add("UI/Prefabs/heartPregressValue", bar).At(BesideTheBar).Scaled(1);
+        if (SceneTree.Find(HeartProgressBar.ObjectName) is { } bar)
+            SceneUi.Add("UI/Prefabs/heartPregressValue", bar).At(BesideTheBar).Scaled(1);
     }
 
     protected override void OnWake() => label = Owner.Require<Label>();

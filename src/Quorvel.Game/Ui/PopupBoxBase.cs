@@ -67,7 +67,9 @@ public class PopupBoxBase : Component
         if (mPopupMode != PopupMode.ScaleOutback) FadeContent(from: null, to: 0);
     }
 
-    /// <summary>Makes a dialog under the UI root and shows it. It has woken, but not started, when <paramref name="prepare"/> gets it.</summary>
+    /// <summary>
+    /// Makes a dialog under the UI root and shows it. It has woken, but not started, when <paramref name="prepare"/> gets it.
+    /// </summary>
     protected static T Open<T>(string templatePath, Action<T>? prepare = null) where T : PopupBoxBase
     {
         var dialog = SceneUi.Add(templatePath).Require<T>();

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui;
 
-/// <summary>The hub's use of the corner menu on its object: it dims the screen while that is open, and gives its buttons their meaning.</summary>
+/// <summary>
+/// The hub's use of the corner menu on its object: it dims the screen while that is open, and gives its buttons their meaning.
+/// </summary>
 public sealed class PopupMenu : Component
 {
     const float DimAlpha = 0.3f, DimSeconds = 0.3f, MaskScale = 2999;

@@ -34,7 +34,7 @@ public sealed class SpeakWindow : PopupBoxBase
         }
 
         chooseCompetition.ResumeChoosing();
-        Log.Info(FormattableString.Invariant($"isP001Scene: {information}"));
+        Log.Info($"isP001Scene: {information}");
         Jude();
         Hide(null, autoDestroy: false);
     }
@@ -64,6 +64,6 @@ public sealed class SpeakWindow : PopupBoxBase
         if (canClick) Show(isDelay ? DelaySeconds : 0, null, PopupMode.ScaleOutback);
         if (chooseCompetition == null) return;
         information = chooseCompetition.number;
-        contentLabel.Text = StringsTemplate.Tem(FormattableString.Invariant($"Remind_00{information}"))?.text ?? "";
+        contentLabel.Text = StringsTemplate.Tem($"Remind_00{information}")?.text ?? "";
     }
 }

@@ -27,6 +27,6 @@ public sealed class ToolsChoose : PopupBoxBase
     protected override void SuperStart()
     {
         base.SuperStart();
-        foreach (var (tool, slot) in chooseList.Zip([pos01, pos02, pos03])) SceneUi.Add(FormattableString.Invariant($"{pathTool}{tool}"), slot);
+        foreach (var (tool, slot) in chooseList.Zip([pos01, pos02, pos03])) SceneUi.Add($"{pathTool}{tool}", slot);
     }
 }

@@ -18,12 +18,15 @@ static class Fixtures
         SceneLoader.Register(LoadingBlankScene.SceneName, () => []);
         SceneLoader.Register(LoadingScene.SceneName, () =>
             [new SceneObject().With<LoadingScene>().Holding(Icon("logo"), new SceneObject("Loading").With(Clips("open", "close")))]);
-        foreach (var page in Enum.GetValues<PageNumber>().Except([PageNumber.None, PageNumber.P010])) SceneLoader.Register($"{page}", () => Scene(page));
+        foreach (var page in Enum.GetValues<PageNumber>().Except([PageNumber.None, PageNumber.P010]))
+            SceneLoader.Register($"{page}", () => Scene(page));
 
         Assets.Register("Entities/Decoration/Texture/Quorvel_Logo_eng", () => Picture.Filled(64, 64, Colour.White));
         Assets.RegisterTemplate("UI/Prefabs/Base/Snapshot", Preview);
-        Assets.RegisterTemplate("UI/Prefabs/Base/SnapshotWaterMark", () => new SceneObject().Holding(Box("Texture"), Box("waterTex")).OnLayer(WatermarkLayer));
-        Assets.RegisterTemplate("UI/Base/Prefabs/MiniGameGoback", () => new SceneObject().Holding(Button("Goback").At(60, -60), Button("Photo").At(180, -60)));
+        Assets.RegisterTemplate("UI/Prefabs/Base/SnapshotWaterMark", () =>
+            new SceneObject().Holding(Box("Texture"), Box("waterTex")).OnLayer(WatermarkLayer));
+        Assets.RegisterTemplate("UI/Base/Prefabs/MiniGameGoback", () =>
+            new SceneObject().Holding(Button("Goback").At(60, -60), Button("Photo").At(180, -60)));
         Assets.RegisterTemplate("UI/Base/Prefabs/AdsMask", () => Box("", 1, 1).With<Anchor>());
         Assets.RegisterTemplate("Particles/general/general_Click", () => new SceneObject().With<ParticleEmitter>());
         Assets.RegisterTemplate(PMiniGame.FingerTemplate, () => Box("").With(Clips("aniHand_01_click"), new FingerTip()));
@@ -51,7 +54,8 @@ static class Fixtures
         new SceneObject("SnapshotBg").Holding(
         [
             Box("SnapshotTexture", 400, 300),
-            .. ((string[])["Close", "Photos", "Share", "Email"]).Select((name, index) => Button("Button" + name).At(100 * index - 150, -200)),
+            .. ((string[])["Close", "Photos", "Share", "Email"])
+                .Select((name, index) => Button("Button" + name).At(100 * index - 150, -200)),
         ]));
 
     static SceneObject[] Scene(PageNumber page) =>

@@ -66,7 +66,8 @@ public class RatingTests : ShellWorld
     {
         SettingReader.Asset!.Language = language;
         Label[] labels = [.. Enumerable.Range(0, 4).Select(_ => Fixtures.Text("line").Require<Label>())];
-        var notice = new HealthNoticeControl { showHealthNotice = true, showVorlaGameCode = true, code5 = "5", code6 = "6", Labels = labels };
+        var notice = new HealthNoticeControl { showHealthNotice = true, showVorlaGameCode = true, Labels = labels };
+        (notice.code5, notice.code6) = ("5", "6");
         Assert.Equal((isShown, "5 6"), (new SceneObject().With(notice).Active, labels[2].Text));
     }
 

@@ -4,7 +4,9 @@ using Quorvel.Content.Sounds;
 
 namespace Quorvel.Game.Tests.Shell;
 
-/// <summary>A world with the real application object and scene flow, <see cref="Fixtures"/> for content, and a host that takes notes.</summary>
+/// <summary>
+/// A world with the real application object and scene flow, <see cref="Fixtures"/> for content, and a host that takes notes.
+/// </summary>
 public abstract class ShellWorld : TestWorld
 {
     protected const int AdStarted = 119, AdClosed = 120, AdFailed = 121;
@@ -22,7 +24,8 @@ public abstract class ShellWorld : TestWorld
 
     protected static PlainScene Scene => (PlainScene)PBase.Instance!;
 
-    protected static SceneObject Find(string name) => SceneTree.Find(name) ?? throw new InvalidOperationException($"There is no \"{name}\".");
+    protected static SceneObject Find(string name) =>
+        SceneTree.Find(name) ?? throw new InvalidOperationException($"There is no \"{name}\".");
 
     protected static Vector2 PlaceOf(string name) => SceneUi.Camera.WorldToScreen(Find(name).Position).XY();
 
@@ -63,7 +66,8 @@ public abstract class ShellWorld : TestWorld
     {
         public List<(int Action, string Text)> Sent { get; } = [];
 
-        public Dictionary<int, string> Answers { get; } = new() { [5] = "/album", [40] = "/temporary/", [102] = "(0,0)", [126] = "DESKTOP" };
+        public Dictionary<int, string> Answers { get; } =
+            new() { [5] = "/album", [40] = "/temporary/", [102] = "(0,0)", [126] = "DESKTOP" };
 
         public string Language { get; set; } = "english";
 

@@ -9,8 +9,10 @@ public class DialogTests : ShellWorld
         Give<PauseDialog>("UI/Base/Prefabs/PauseDialog", it => it.OnButtonClick, "Btn_Goon Btn_Home Btn_Rules Btn_Voise01 Btn_Voise02");
         Give<RulesDialog>("UI/Base/Prefabs/RulesDialog", it => it.OnButtonClick, "Btn_Goon/Intro_001");
         Give<PauseGame>("UI/Prefabs/P001/PauseGame", it => it.OnButtonClick, "Btn_Home Btn_Goon");
-        Give<InfoDialog>("UI/Base/Prefabs/InfoDialog", it => it.OnButtonClick, "ButtonClose ButtonEmail ButtonRate ButtonFacebook/icon_Eng");
-        Give<WarmingBoard>("UI/Base/Prefabs/Warmingboard", it => it.OnBtnClick, "Yes/Button_01 No/Button_02 Yes_only/Button_03 Btn_Close/Remind");
+        Give<InfoDialog>("UI/Base/Prefabs/InfoDialog", it => it.OnButtonClick,
+            "ButtonClose ButtonEmail ButtonRate ButtonFacebook/icon_Eng");
+        Give<WarmingBoard>("UI/Base/Prefabs/Warmingboard", it => it.OnBtnClick,
+            "Yes/Button_01 No/Button_02 Yes_only/Button_03 Btn_Close/Remind");
         Give<ToolsChoose>("UI/Prefabs/P002/ToolsChoose", _ => null, "pos01 pos02 pos03");
         Give<NormalPopupBox>("UI/Prefabs/NormalPopupBox", _ => null, "Ok");
         Give<HeartTipDialog>("UI/Utils/HeartTip", it => it.OnButtonClick, "Close/Label01 BackMap");
@@ -84,7 +86,8 @@ public class DialogTests : ShellWorld
         foreach (char tool in "137") Assets.RegisterTemplate($"UI/Prefabs/P002/Tool_0{tool}", () => new());
         var board = ToolsChoose.ShowToolsChoose(Enter(PageNumber.P002), [7, 1, 3], null);
         Tick();
-        Assert.Equal(["Tool_07(Clone)", "Tool_01(Clone)", "Tool_03(Clone)"], board.mContent.Children.Select(slot => slot.Children[^1].Name));
+        var shown = board.mContent.Children.Select(slot => slot.Children[^1].Name);
+        Assert.Equal(["Tool_07(Clone)", "Tool_01(Clone)", "Tool_03(Clone)"], shown);
     }
 
     [Fact]
@@ -107,7 +110,8 @@ public class DialogTests : ShellWorld
     }
 
     /// <param name="buttons">Their names, each perhaps with that of a label after a slash.</param>
-    static void Give<T>(string path, Func<T, Action?> onClick, string buttons) where T : PopupBoxBase, new() => Assets.RegisterTemplate(path, () =>
+    static void Give<T>(string path, Func<T, Action?> onClick, string buttons)
+        where T : PopupBoxBase, new() => Assets.RegisterTemplate(path, () =>
     {
         var dialog = new T();
         return Fixtures.Dialog(dialog, buttons.Split(' ').Select(button => button.Split('/')).Select((names, index) =>

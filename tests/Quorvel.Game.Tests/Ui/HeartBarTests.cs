@@ -49,7 +49,8 @@ public class HeartBarTests : ShellWorld
     [Fact]
     public void A_flying_heart_reports_only_the_change_that_it_brought()
     {
-        Assets.RegisterTemplate("UI/Prefabs/FlyHeart", () => new SceneObject().Holding(Fixtures.Icon("Heart").Holding(new SceneObject("Trail"))));
+        Assets.RegisterTemplate("UI/Prefabs/FlyHeart", () =>
+            new SceneObject().Holding(Fixtures.Icon("Heart").Holding(new SceneObject("Trail"))));
         Assets.RegisterTemplate("UI/Prefabs/heartPregressValue", () => Fixtures.Text("value").With<HeartProgressValue>());
         var bar = BarIn(PageNumber.P004);
         HeartProgressValue.Show();
@@ -66,8 +67,9 @@ public class HeartBarTests : ShellWorld
     HeartProgressBar BarIn(PageNumber page)
     {
         Enter(page);
+        string[] effects = ["general_fly", "general_proIdle", "general_down"];
         return new SceneObject("HeartProgressBar", SceneUi.Root)
-            .Holding(((string[])["general_fly", "general_proIdle", "general_down"]).Select(name => new SceneObject(name).With<ParticleEmitter>()))
+            .Holding(effects.Select(name => new SceneObject(name).With<ParticleEmitter>()))
             .With<ProgressBar>()
             .Add(new HeartProgressBar { AddFinish = () => finishes++ });
     }

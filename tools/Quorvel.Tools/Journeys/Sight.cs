@@ -7,9 +7,13 @@ sealed record Condition(Func<bool> IsSo, Func<string> Instead);
 /// <summary>What a player can tell by looking at the screen.</summary>
 static class Sight
 {
-    public static bool IsInScene(string scene) => SceneLoader.Current == scene && !SceneLoader.IsLoadPending;
+    static bool IsSettled => !SceneLoader.IsLoadPending && !LoadingScene.IsLoading && PBase.Instance?.IsSceneTouchEnabled != false;
 
-    public static Condition Scene(string scene) => new(() => IsInScene(scene), () => $"the scene is {SceneLoader.Current}");
+    /// <summary>The scene is there, uncovered, and takes touches.</summary>
+    public static bool IsInScene(string scene) => SceneLoader.Current == scene && IsSettled;
+
+    public static Condition Scene(string scene) =>
+        new(() => IsInScene(scene), () => $"the scene is {SceneLoader.Current}{(IsSettled ? "" : ", and takes no touches")}");
 
     public static Condition Visible(string target) => new(() => IsVisible(target), () => $"\"{target}\" is not to be seen");
 

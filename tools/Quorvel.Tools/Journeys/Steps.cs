@@ -39,6 +39,7 @@ static class Steps
     static Condition? ConditionOf(string[] words) => words switch
     {
         ["scene", var scene] => Sight.Scene(scene),
+        ["quit"] => new(() => World.IsQuitting, () => "the game is still running"),
         ["visible", _, ..] => Sight.Visible(Joined(words[1..])),
         ["gone", _, ..] => Sight.Gone(Joined(words[1..])),
         ["touchable", _, ..] => Sight.Touchable(Joined(words[1..])),
