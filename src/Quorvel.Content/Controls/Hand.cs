@@ -14,13 +14,14 @@ public static class Hand
         .Size("Ripple", [(TouchDown, 0.1f), (0.55f, 0.85f), (TapSeconds, 1.2f)])
         .Value<Sprite, float>("Ripple", "Alpha", it => it.Alpha, (it, alpha) => it.Alpha = alpha, [(0.3f, 0), (0.4f, 1), (0.6f, 1), (0.95f, 0)]);
 
+    // It is for a button in the top right corner, so it reaches up from straight below.
     public static void Register() =>
-        Assets.RegisterTemplate(PMiniGame.FingerTemplate, () => Hinting("finger", Tapper().Scaled(1 / TemplateScale)));
+        Assets.RegisterTemplate(PMiniGame.FingerTemplate, () => Hinting("finger", Tapper().Scaled(1 / TemplateScale).Turned(z: -46)));
 
     /// <summary>A hand with a <see cref="FingerTip"/>: unseen until the rules switch it on, and then tapping now and again.</summary>
     public static SceneObject Tip(string name = "finger") => Hinting(name, Tapper());
 
-    /// <summary>A hand that taps all the time that it is active.</summary>
+    /// <summary>A hand that taps all the time that it is active, on the sheet of whatever holds it.</summary>
     public static SceneObject Tapping(string name = "finger") => Kit.Group(name, Tapper()).With(new ClipPlayer(Tap) { PlaysAtOnce = true });
 
     /// <summary>A hand with its finger down, for the rules to move along the way that something is to be dragged.</summary>
@@ -29,7 +30,7 @@ public static class Hand
         Kit.Picture("Glove", HandArt.Glove).Scaled(0.9f)).OnSheet(Sheets.Hint);
 
     static SceneObject Hinting(string name, SceneObject hand) =>
-        Kit.Group(name, hand).With(new Widget { Size = Vector2.Zero, Alpha = 0 }, new ClipPlayer(Tap), new FingerTip());
+        Kit.Group(name, hand.OnSheet(Sheets.Hint)).With(new Widget { Size = Vector2.Zero, Alpha = 0 }, new ClipPlayer(Tap), new FingerTip());
 
-    static SceneObject Tapper() => Kit.Group("Hand", Kit.Picture("Ripple", HandArt.Ripple), Kit.Picture("Glove", HandArt.Glove)).OnSheet(Sheets.Hint);
+    static SceneObject Tapper() => Kit.Group("Hand", Kit.Picture("Ripple", HandArt.Ripple), Kit.Picture("Glove", HandArt.Glove));
 }

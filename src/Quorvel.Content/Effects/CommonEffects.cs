@@ -12,7 +12,10 @@ public static class CommonEffects
     }
 
     /// <summary>Everything at once, for a finished stage or a medal.</summary>
-    public static SceneObject Cheer(string name) => Effect.Of(name, Sparks.Confetti, Sparks.Stars with { Speed = (500, 1100) }, Sparks.Glints);
+    public static SceneObject Cheer(string name) => Effect.Of(name,
+        Sparks.Confetti with { Bursts = [(0, 80), (0.35f, 50)], Shape = EmitterShape.Fan(100), Speed = (500, 1500) },
+        Sparks.Stars with { Speed = (700, 1500), Size = (34, 60), Life = (0.9f, 1.4f) },
+        Sparks.Glints with { Speed = (500, 1200) });
 
     // It comes with every touch, so it is small and quickly gone.
     static SceneObject Touch() => Effect.Of("general_Click",

@@ -68,7 +68,7 @@ public static class Dialogs
     {
         SceneObject Slot(string name) => Kit.Picture(name, Grounds.Cell(170, 190, Mint));
         var board = Dialog.Board(620, 290, Mint, title: null,
-            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Blush, 128)).At(0, 168).Holding(Kit.Picture("Spa", StageEmblems.Spa).Scaled(0.8f)));
+            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Sky, 128)).At(0, 168).Holding(Kit.Picture("Spa", StageEmblems.Spa).Scaled(0.8f)));
         var dialog = Dialog.Of(new ToolsChoose(), board.At(-150, -20), Slot("pos01").At(-336, -26), Slot("pos02").At(-150, -26), Slot("pos03").At(36, -26));
         dialog.Require<Panel>().Depth = -1;
         return dialog;

@@ -8,7 +8,7 @@ public static class Stage
     /// <summary>From the top of the screen to the room that is left below the buttons and the bar.</summary>
     public const float TopStrip = 124;
 
-    const float BarWidth = 380, BubbleSize = 96, PhoneShift = 150;
+    const float BarWidth = 360, BubbleSize = 96, PhoneShift = 150;
 
     // The rules send the star home 2.6 s after they activate the reward, and it arrives 1.3 s later.
     const float ShowSeconds = 2.6f, FlightSeconds = 1.3f;
@@ -47,7 +47,7 @@ public static class Stage
     });
 
     /// <summary>The heart bar, the next button with its bubble, and the reward: all that most stages need.</summary>
-    public static SceneObject[] Furniture() => [HeartBar().Pinned(Side.Top, 10, -Kit.Corner), NextButton(bubble: true), Reward()];
+    public static SceneObject[] Furniture() => [HeartBar().Pinned(Side.Top, -20, -Kit.Corner), NextButton(bubble: true), Reward()];
 
     /// <summary>A heart rides along it to the star at its end.</summary>
     public static SceneObject HeartBar(bool playsSound = true)
@@ -59,7 +59,7 @@ public static class Stage
         progress.Thumb = heart;
         progress.Changed += _ => rising.LocalPosition = heart.LocalPosition;
         return bar.Holding(
-            Kit.Picture("Goal", Faces.Charm(Shapes.Star, Gold, 76)).At(BarWidth / 2 + 16, 3),
+            Kit.Picture("Goal", Faces.Charm(Shapes.Star, Gold, 76)).At(BarWidth / 2 + 40, 3),
             heart,
             rising.At(-BarWidth / 2, 0),
             Effect.Of("general_proIdle", Sparks.Twinkles(BarWidth, 30, perSecond: 3) with { StartsFull = false }).Waiting(),
@@ -79,8 +79,8 @@ public static class Stage
     /// <summary>The inactive "general_GameStar_flyout": a laughing star that shows off, until the rules fly it to the back button.</summary>
     public static SceneObject Reward() => Kit.Group("general_GameStar_flyout",
             Kit.Group("Rays", Kit.Picture("Wheel", Rays).Spinning(seconds: 9)).Scaled(0),
+            CommonEffects.Cheer("Cheer").With<ModelWidget>(),
             Kit.Picture("Prize", PrizeStar).Scaled(0),
-            CommonEffects.Cheer("Cheer"),
             Kit.Group("fly", Kit.Picture("Prize", PrizeStar).Scaled(0.42f), Effect.Of("Trail", Sparks.Trail), Effect.Of("Arrival", Sparks.Stars).Waiting())
                 .With(new ClipPlayer(Flight) { PlaysAtOnce = true }).Inactive(),
             Effect.Of("fly_1", Sparks.Trail with { Texture = Motes.Sparkle, Colours = [White], Size = (22, 44) }).Inactive())
