@@ -42,17 +42,25 @@ public static class Dialogs
             Kit.RoundButton("Btn_Goon", Glyphs.Tick, Mint, 108).At(0, -256))).OnClick(dialog.OnButtonClick);
 
     static SceneObject Info(InfoDialog dialog) => Dialog.Of(dialog,
-        Dialog.Board(760, 500, Kit.Words("Infor_017_a"),
-            Kit.Picture("Logo", Logo.Local).At(0, 14).Scaled(0.74f),
-            Kit.Group("Links",
-                Kit.Button("ButtonFacebook", Faces.Pill(Sky, 230, 80)).Holding(
-                    Kit.Picture("icon_Eng", Faces.Sign(Glyphs.Chat, Sky, 44)).At(-69, 2).Inactive(),
-                    Kit.Picture("icon_Ch", Faces.Sign(Glyphs.Video, Sky, 44)).At(-69, 2).Inactive(),
-                    Kit.Title("Label", Kit.Words("Infor_014"), Sky, size: 32, width: 130).At(28, 3)),
-                Kit.PillButton("ButtonEmail", Glyphs.Mail, Mint, Kit.Words("Infor_015"), 230),
-                Kit.PillButton("ButtonRate", Shapes.Star, Gold, Kit.Words("Infor_016"), 230))
-            .With(new Grid { CellSize = new(246, 80), Pivot = Side.Center }).At(0, -246))
-        .Closable("ButtonClose")).OnClick(dialog.OnButtonClick);
+        Dialog.Board(800, 470, Kit.Words("Infor_017_a"), Kit.Picture("Logo", Logo.Local).Scaled(0.76f).Bobbing(6), Links().At(0, -232))
+            .Closable("ButtonClose")).OnClick(dialog.OnButtonClick);
+
+    /// <summary>A link whose address is not configured would be a dead button, so it is left out.</summary>
+    static SceneObject Links()
+    {
+        const float Width = 232;
+        var addresses = Addresses.Current;
+        var social = Kit.PillButton("ButtonFacebook", Glyphs.Chat, Sky, Kit.Words("Infor_014"), Width);
+        var chat = social.Part("Glyph").Named("icon_Eng").Inactive();
+        social.Holding(Kit.Picture("icon_Ch", Faces.Sign(Glyphs.Video, Sky, 44)).At(chat.LocalPosition).Inactive());
+        var mail = Kit.PillButton("ButtonEmail", Glyphs.Mail, Mint, Kit.Words("Infor_015"), Width);
+        var rate = Kit.PillButton("ButtonRate", Shapes.Star, Gold, Kit.Words("Infor_016"), Width);
+
+        social.Active = !string.IsNullOrEmpty(SettingReader.IsChinese ? addresses.ShortVideoPage : addresses.SocialPage);
+        mail.Active = !string.IsNullOrEmpty(addresses.FeedbackMail);
+        rate.Active = !string.IsNullOrEmpty(addresses.StorePage);
+        return Kit.Group("Links", social, mail, rate).With(new Grid { CellSize = new(Width + 14, 80), Pivot = Side.Center });
+    }
 
     static SceneObject WarmUp(WarmingBoard dialog) => Dialog.Of(dialog,
         Dialog.Board(760, 420, Kit.Words("Title_009"),

@@ -1,0 +1,122 @@
+namespace Quorvel.Content.Controls;
+
+/// <summary>A tab of a picker.</summary>
+/// <param name="Type">The catalogue's type of the items on its page.</param>
+/// <param name="Page">The page's name, where the rules look for it; otherwise the type and "Box".</param>
+public sealed record Tab(string Type, Shape Glyph, string? Page = null);
+
+/// <summary>
+/// The lists that items are picked from, each with a hint hand "finger". An upright one is built to be <c>Pinned(Side.Right)</c>, and
+/// leaves the top of the screen free; a level one is built to be <c>Pinned(Side.Bottom)</c>.
+/// </summary>
+public static class Picker
+{
+    /// <summary>The upright ones' height, and the y of their middle.</summary>
+    public const float Height = 620, Middle = -60;
+
+    const float Border = 18, EdgeGap = 14, PairShift = 130, PullOut = 30, TabSize = 80, TabPitch = 98, TabColumn = 104;
+
+    // What is seen of an upright list ends inside the cushion's stitches.
+    const float Window = Height - 24;
+
+    /// <summary>The width of an upright picker's cushion. Tabs take 100 more.</summary>
+    public static float WidthOf(Cell cell, bool twoColumns) => cell.Width + (twoColumns ? PairShift : 0) + Border * 2;
+
+    public static SceneObject Tabbed(string name, Cell cell, bool twoColumns, params Tab[] tabs)
+    {
+        float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2;
+        var pages = tabs.Select(tab => List(tab.Page ?? tab.Type + "Box", new(width, Window), ScrollAxis.Vertical)).ToArray();
+        var types = List("Types", new(TabColumn + 20, Height + EdgeGap * 2), ScrollAxis.Vertical).At(x - (width + TabColumn) / 2, Middle)
+            .Holding(tabs.Select((tab, i) => TabButton(tab, pages[i]).At(0, Height / 2 - 46 - i * TabPitch)));
+        var first = FirstCell(cell, x: twoColumns ? PairShift / 2 : 0);
+        return Kit.Group(name,
+            Cushion(width, Height, cell, null).At(x, Middle),
+            types,
+            Kit.Group("ItemsBoxs", pages).OnSheet(Sheets.PulledOut).At(x, Middle),
+            Hand.Tip().At(x - first.X, Middle + first.Y - cell.Height - Cell.Gap))
+            .With(new ScrollContainer
+            {
+                ScrollItemCellPath = cell.TemplateFor(name),
+                ItemOffset = first,
+                ItemSpace = cell.Height + Cell.Gap,
+                ItemDragValue = new(-PullOut, 0),
+                isSingleRow = !twoColumns,
+            });
+    }
+
+    /// <summary>An upright list of all the items of one type.</summary>
+    public static SceneObject Strip(string name, string type, Cell cell, bool twoColumns = false) =>
+        Upright(name, cell, twoColumns, Hand.Tip()).With(new ScrollLayer
+        {
+            ScrollItemCellPath = cell.TemplateFor(name),
+            ScrollItemType = type,
+            ItemOffset = FirstCell(cell, x: twoColumns ? -PairShift / 2 : 0),
+            ItemSpace = cell.Height + Cell.Gap,
+            ItemDragValue = new(-PullOut, 0),
+            moveMinDistance = PullOut,
+            isSingleRow = !twoColumns,
+        });
+
+    /// <summary>A level list, from which items are pulled upwards.</summary>
+    public static SceneObject Shelf(string name, string type, Cell cell, float length)
+    {
+        float height = cell.Height + Border * 2, y = EdgeGap + height / 2, first = Border + (cell.Width - length) / 2;
+        var list = List("ItemsList", new(length - Border, height), ScrollAxis.Horizontal).At(0, y);
+        return Kit.Group(name, Cushion(length, height, cell, list).At(0, y), list, Hand.Tip().At(first, y)).OnSheet(Sheets.PulledOut).With(new ScrollLayer
+        {
+            ScrollItemCellPath = cell.TemplateFor(name),
+            ScrollItemType = type,
+            ItemOffset = new(first, 0, 0),
+            ItemSpace = cell.Width + Cell.Gap,
+            ItemDragValue = new(0, PullOut),
+            moveMinDistance = PullOut,
+        });
+    }
+
+    /// <summary>An upright list of nine given items, which the rules shuffle. Its hand is one that they move.</summary>
+    public static SceneObject Nine(string name, Cell cell, bool twoColumns, params string[] keys)
+    {
+        var picker = Upright(name, cell, twoColumns, Hand.Dragging());
+        picker.Child("ItemsList")!.Holding(keys.Select(key => cell.Build(key).With(new ScrollItem { key = key })));
+        return picker.With(new ChooseLayer
+        {
+            ItemOffset = FirstCell(cell, x: twoColumns ? -PairShift / 2 : 0),
+            ItemSpace = cell.Height + Cell.Gap,
+            ItemDragValue = new(-PullOut, 0),
+            moveMinDistance = PullOut,
+            isSingleRow = !twoColumns,
+        });
+    }
+
+    /// <summary>A window that scrolls whatever is put in it.</summary>
+    public static SceneObject List(string name, Vector2 size, ScrollAxis axis) =>
+        new SceneObject(name).With(new Panel { Depth = Sheets.List, Clip = size }, new ScrollView { Axis = axis });
+
+    static SceneObject Upright(string name, Cell cell, bool twoColumns, SceneObject hand)
+    {
+        float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2;
+        var list = List("ItemsList", new(width, Window), ScrollAxis.Vertical).At(x, Middle);
+        var first = FirstCell(cell, x: twoColumns ? -PairShift / 2 : 0);
+        return Kit.Group(name, Cushion(width, Height, cell, list).At(x, Middle), list, hand.At(x + first.X, Middle + first.Y)).OnSheet(Sheets.PulledOut);
+    }
+
+    static Vector3 FirstCell(Cell cell, float x) => new(x, (Window - cell.Height) / 2 - Faces.Spill, 0);
+
+    /// <summary>It keeps touches from what is behind it, and scrolls the list if there is only one.</summary>
+    static SceneObject Cushion(float width, float height, Cell cell, SceneObject? list) =>
+        Kit.Picture("Cushion", Grounds.Cushion(width, height, cell.Colour)).OnSheet(Sheets.List - 1)
+            .With(new BoxCollider(width, height), new ScrollHandle { View = list?.Require<ScrollView>() });
+
+    static SceneObject TabButton(Tab tab, SceneObject page)
+    {
+        var chosen = Kit.Button("Chosen", Faces.Tile(tab.Glyph, Palette.Gold, TabSize + 10, TabSize + 6)).With<ScrollHandle>().At(-3, 0).Inactive();
+        var other = Kit.Button("Other", Faces.Tile(tab.Glyph, Palette.Violet, TabSize, TabSize)).With<ScrollHandle>();
+        return Kit.Group(tab.Type, other, chosen).With(new ScrollCheckBox
+        {
+            ScrollItemKey = tab.Type,
+            TargetPage = page,
+            SelectedButton = chosen.Require<Button>(),
+            UnSelectedButton = other.Require<Button>(),
+        });
+    }
+}
