@@ -9,18 +9,25 @@ public static class HostDialog
     const float CameraDepth = 200, ButtonSize = 112, PopSeconds = 0.25f;
 
     /// <summary>The open door asks the question for a child who cannot read.</summary>
-    public static SceneObject QuitQuestion(Action yes) => Open(Dialog.Board(640, 440, SettingReader.IsChinese ? "要走了吗？" : "Leaving?",
-        Kit.Picture("Door", Art.Centred(260, 210, Doorway.Paint)).At(-150, 50),
-        Kit.Label("Message", SettingReader.IsChinese ? "你想退出游戏吗？" : "Do you want to leave the game?", 40, 270, 170).At(135, 50),
+    public static SceneObject QuitQuestion(Action yes) => Open(Dialog.Board(680, 500, SettingReader.IsChinese ? "要走了吗？" : "Leaving?",
+        Kit.Picture("Door", Art.Centred(260, 210, Doorway.Paint)).At(-150, 68),
+        Kit.Label("Message", SettingReader.IsChinese ? "你想退出游戏吗？" : "Do you want to leave the game?", 40, 270, 170).At(140, 68),
         Kit.Row(220,
             Kit.RoundButton("Btn_Stay", Glyphs.Cross, Palette.Coral, ButtonSize),
-            Kit.RoundButton("Btn_Quit", Glyphs.Tick, Palette.Mint, ButtonSize).OnClick(yes)).At(0, -125)));
+            Kit.RoundButton("Btn_Quit", Glyphs.Tick, Palette.Mint, ButtonSize).OnClick(yes)).At(0, -135)));
 
     /// <param name="title">An empty one leaves the ribbon out.</param>
-    public static SceneObject Message(string title, string message) => Open(Dialog.Board(680, 420, title == "" ? null : title,
-        Kit.Picture("Mascot", Mascot.Leaping).At(-190, 45).Scaled(0.85f),
-        Kit.Label("Message", message, 36, 360, 190).At(105, 45),
+    public static SceneObject Message(string title, string message) => Open(Dialog.Board(740, 460, title == "" ? null : title,
+        Kit.Picture("Mascot", Art.Centred(300, 300, PaintMascot)).At(-195, 35).Scaled(0.9f),
+        Kit.Label("Message", message, 36, 360, 190).At(135, 50),
         Kit.RoundButton("Btn_Close", Glyphs.Tick, Palette.Mint, ButtonSize).At(0, -120)));
+
+    static void PaintMascot(SKCanvas canvas)
+    {
+        var ribbon = Shapes.Of("M0 0 C30 -40 -30 -70 -80 -52 C-130 -34 -160 -76 -200 -52 C-236 -28 -214 6 -196 -8").Stroked(10);
+        canvas.Solid(ribbon.At(Mascot.StickTip.X, Mascot.StickTip.Y), Palette.Gold);
+        canvas.Place(Mascot.Leaping, 0, 0);
+    }
 
     static SceneObject Open(SceneObject board)
     {

@@ -14,6 +14,9 @@ public sealed class Action : Component
 
     float calcDelay;
 
+    // Kept, so that stopping while the scene is being destroyed does not look for a registry that has just gone.
+    Scheduler? registry;
+
     public event ED_Void_F? step;
 
     /// <summary>Raised on completion, but not when the action is stopped.</summary>
@@ -27,7 +30,7 @@ public sealed class Action : Component
         {
             field = value;
             if (value || IsDestroyed) return;
-            Scheduler.Instance?.Remove(this);
+            (registry ?? Scheduler.Instance)?.Remove(this);
             Destroy();
         }
     }
@@ -49,7 +52,7 @@ public sealed class Action : Component
 
     protected override void OnStart()
     {
-        if (Run) Scheduler.Instance?.Add(this);
+        if (Run) (registry = Scheduler.Instance)?.Add(this);
     }
 
     protected override void OnFixedStep()

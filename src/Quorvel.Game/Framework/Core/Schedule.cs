@@ -15,6 +15,9 @@ public sealed class Schedule : Component
 
     float subTime;
 
+    // Kept, so that stopping while the scene is being destroyed does not look for a registry that has just gone.
+    Scheduler? registry;
+
     public event ED_Void_F? step;
 
     /// <summary>Setting it to false stops the timer for good, and removes it at the end of the frame.</summary>
@@ -25,7 +28,7 @@ public sealed class Schedule : Component
         {
             field = value;
             if (value || IsDestroyed) return;
-            Scheduler.Instance?.Remove(this);
+            (registry ?? Scheduler.Instance)?.Remove(this);
             Destroy();
         }
     }
@@ -55,7 +58,7 @@ public sealed class Schedule : Component
     protected override void OnStart()
     {
         if (interval <= 0) interval = Clock.FixedStep;
-        if (Run) Scheduler.Instance?.Add(this);
+        if (Run) (registry = Scheduler.Instance)?.Add(this);
     }
 
     protected override void OnFixedStep()
