@@ -18,14 +18,14 @@ public static class HostDialog
 
     /// <param name="title">An empty one leaves the ribbon out.</param>
     public static SceneObject Message(string title, string message) => Open(Dialog.Board(740, 460, title == "" ? null : title,
-        Kit.Picture("Mascot", Art.Centred(300, 300, PaintMascot)).At(-195, 35).Scaled(0.9f),
+        Kit.Picture("Mascot", Art.Centred(300, 330, PaintMascot)).At(-195, 25).Scaled(0.9f),
         Kit.Label("Message", message, 36, 360, 190).At(135, 50),
         Kit.RoundButton("Btn_Close", Glyphs.Tick, Palette.Mint, ButtonSize).At(0, -120)));
 
     static void PaintMascot(SKCanvas canvas)
     {
-        var ribbon = Shapes.Of("M0 0 C30 -40 -30 -70 -80 -52 C-130 -34 -160 -76 -200 -52 C-236 -28 -214 6 -196 -8").Stroked(10);
-        canvas.Solid(ribbon.At(Mascot.StickTip.X, Mascot.StickTip.Y), Palette.Gold);
+        Shape course = "M0 0 C34 -40 -20 -78 -80 -58 C-140 -36 -150 -84 -196 -62 C-246 -36 -196 0 -214 36";
+        using (canvas.At(Mascot.StickTip.X, Mascot.StickTip.Y)) Logo.Ribbon(canvas, course);
         canvas.Place(Mascot.Leaping, 0, 0);
     }
 

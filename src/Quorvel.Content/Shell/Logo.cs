@@ -22,7 +22,7 @@ public static class Logo
         using var lowered = canvas.At(0, 26);
         var letters = Bounce(name, size, spacing);
         var plate = (Shape.Union(letters.Select(letter => letter.Grown(19))) + Shape.Box(0, 36, Lettering.Width(name, size) * 0.9f, 110, 30)).Kept();
-        Ribbon(canvas);
+        Ribbon(canvas, RibbonCourse);
         canvas.Rim(plate + plate.At(0, 9), 8);
         canvas.Fill(plate.At(0, 9), Plum.Darker(0.2f));
         canvas.Fill(plate, Ink.Down(0x9A45B8, 0x74308F));
@@ -52,9 +52,9 @@ public static class Logo
     }
 
     /// <summary>A band that is wide where it runs level and narrow where it turns, as a twirled ribbon looks.</summary>
-    static void Ribbon(SKCanvas canvas)
+    internal static void Ribbon(SKCanvas canvas, Shape course)
     {
-        var points = RibbonCourse.Points(260);
+        var points = course.Points(260);
         Vector2 Half(int i) => new Vector2(3, 13) * MathF.Sqrt(MathF.Abs(Scalar.Sin(180f * i / (points.Length - 1))));
         var band = Shape.Polygon([.. points.Select((point, i) => point - Half(i)), .. points.Select((point, i) => point + Half(i)).Reverse()]);
         canvas.Rim(band, 7);

@@ -90,6 +90,13 @@ public class DesktopHostTests : TestWorld
     }
 
     [Fact]
+    public void A_chosen_data_folder_holds_the_album_too()
+    {
+        Start(pictures: Surroundings.OfPlayer(keepsToDataFolder: true).Pictures);
+        Assert.Equal(Saves.PathOf("Album", "Quorvel"), Album("Quorvel"));
+    }
+
+    [Fact]
     public void The_data_folder_takes_the_photos_that_the_pictures_cannot()
     {
         Start(pictures: Pictures);

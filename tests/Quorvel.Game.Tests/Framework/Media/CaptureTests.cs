@@ -1,5 +1,3 @@
-using Quorvel.Content.Framework;
-
 namespace Quorvel.Game.Tests.Framework.Media;
 
 public class CaptureTests : HostedWorld
@@ -177,7 +175,7 @@ public class CaptureTests : HostedWorld
 
     SceneObject NewTemplate()
     {
-        var made = TZUtils.InstantiateTemplate(PhotoMark.TemplatePath, root);
+        var made = TZUtils.InstantiateTemplate("UI/Prefabs/Base/SnapshotWaterMark", root).Inactive();
         TZUtils.FindComponent<TextureWidget>(made, "waterTex")!.Texture = Picture.Filled(100, 100, Green);
         return made;
     }
