@@ -2,7 +2,9 @@ using Quorvel.Content;
 
 namespace Quorvel.Game.Tests;
 
-/// <summary>The base of tests of the rules: a world with all the content registered and a <see cref="RecordingHost"/>, but no scene.</summary>
+/// <summary>
+/// The base of tests of the rules: a world with all the content registered and a <see cref="RecordingHost"/>, but no scene.
+/// </summary>
 public abstract class HostedWorld : TestWorld
 {
     protected HostedWorld() => Furnish();

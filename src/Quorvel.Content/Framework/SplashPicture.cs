@@ -2,7 +2,9 @@ using Quorvel.Content.Shell;
 
 namespace Quorvel.Content.Framework;
 
-/// <summary>The logo in its sky, in each language. It is vector art, so one drawing serves all the launch pictures of an orientation.</summary>
+/// <summary>
+/// The logo in its sky, in each language. It is vector art, so one drawing serves all the launch pictures of an orientation.
+/// </summary>
 static class SplashPicture
 {
     // As wide as the widest window, so that the logo is the same size in all of them.

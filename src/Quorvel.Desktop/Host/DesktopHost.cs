@@ -66,7 +66,8 @@ public sealed class DesktopHost(Surroundings surroundings) : IHost
         ACTION_RETSTR_GET_THISAPP_VERSION_NAME => typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
         _ACTION_RETSTR_GET_ANDROID_PACKAGENAME => ApplicationId,
         _ACTION_RETSTR_GET_VORLA_CHANNEL_NAME => ChannelName,
-        _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE when HasPromotionService && Network.CanReach(Addresses.Current.PromotionService) => ACTION_RESULT_YES,
+        _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE when HasPromotionService && Network.CanReach(Addresses.Current.PromotionService)
+            => ACTION_RESULT_YES,
         _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE or _ACTION_RETSTR_ADS_REALLY_VISIBLE => ACTION_RESULT_NO,
         _ACTION_RETSTR_VORLA_ANDROID_NATIVE_VERSION => ACTION_RESULT_NO,
         _ACTION_RETSTR_GET_MOREGAME_ENABLED => HasPromotionService && Addresses.Current.MoreGamesPage != "" ? "1" : "0",

@@ -52,7 +52,8 @@ public class DesktopHostTests : TestWorld
         TZUtils.SendEMail("other@example.com", "Hi &bcc=x", "a\nb", "/secret.png");
 
         Assert.Equal(
-            ["https://example.org/privacy?a=1&b=2", "http://example.org/more", "mailto:hello@example.org?subject=Hi%20%26bcc%3Dx&body=a%0Ab"],
+            ["https://example.org/privacy?a=1&b=2", "http://example.org/more",
+                "mailto:hello@example.org?subject=Hi%20%26bcc%3Dx&body=a%0Ab"],
             opened);
     }
 

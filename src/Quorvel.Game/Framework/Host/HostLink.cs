@@ -33,7 +33,8 @@ public sealed class HostLink
     public IHost? Host { get; set; }
 
     public void Reply(int tag, string value, int action) =>
-        messages.Enqueue(receiver => receiver.Native_Callback(string.Create(CultureInfo.InvariantCulture, $"{tag}{Separator}{value}{Separator}{action}")));
+        messages.Enqueue(receiver => receiver.Native_Callback(
+            string.Create(CultureInfo.InvariantCulture, $"{tag}{Separator}{value}{Separator}{action}")));
 
     public void EnterBackground() => messages.Enqueue(receiver => receiver.ApplicationDidEnterBackground());
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Framework.Host;
 
-/// <summary>The program around the game. It is asked by numbered actions with one text, and replies through <see cref="HostLink"/>.</summary>
+/// <summary>
+/// The program around the game. It is asked by numbered actions with one text, and replies through <see cref="HostLink"/>.
+/// </summary>
 public interface IHost
 {
     void Do(int action, string param);

@@ -11,7 +11,8 @@ public static class TZChannelUtils
     public const int ACTION_RETURN_STR_IS_ALLOW_FORPARENT = 1108, ACTION_RETURN_STR_GET_SYSTEM_LANGUAGE = 1402;
     public const int ACTION_RETURN_STR_IS_NOTCHSCREEN = 1501, ACTION_RETURN_STR_GET_NOTCH_WIDTH = 1502;
 
-    public static string CallAction_RetStr(int actiontype, string param = "") => HostLink.Current.Host?.AnswerForChannel(actiontype, param) ?? "";
+    public static string CallAction_RetStr(int actiontype, string param = "") =>
+        HostLink.Current.Host?.AnswerForChannel(actiontype, param) ?? "";
 
     /// <summary>The text is not sent.</summary>
     public static bool CallAction_RetBool(int actiontype, string param = "") => CallAction_RetStr(actiontype) == TZUtils.ACTION_RESULT_YES;
@@ -32,7 +33,8 @@ public static class TZChannelUtils
 
     public static bool IsNotchScreen() => CallAction_RetBool(ACTION_RETURN_STR_IS_NOTCHSCREEN);
 
-    public static int GetNotchWidth() => int.TryParse(CallAction_RetStr(ACTION_RETURN_STR_GET_NOTCH_WIDTH), CultureInfo.InvariantCulture, out int width) ? width : 0;
+    public static int GetNotchWidth() =>
+        int.TryParse(CallAction_RetStr(ACTION_RETURN_STR_GET_NOTCH_WIDTH), CultureInfo.InvariantCulture, out int width) ? width : 0;
 
     /// <summary>Chinese or English; the device's own language decides when the channel names neither.</summary>
     public static SystemLanguage GetLanguageByChannel() => CallAction_RetStr(ACTION_RETURN_STR_GET_SYSTEM_LANGUAGE) switch

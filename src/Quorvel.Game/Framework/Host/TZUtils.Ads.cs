@@ -3,7 +3,8 @@ namespace Quorvel.Game.Framework;
 // The host's ads, cross-promotion and rating prompts.
 public static partial class TZUtils
 {
-    public const char ADSIZE_BANNER = '1', ADSIZE_IAB_MRECT = '2', ADSIZE_IAB_BANNER = '3', ADSIZE_IAB_LEADERBOARD = '4', ADSIZE_BANNER_AUTO = '5';
+    public const char ADSIZE_BANNER = '1', ADSIZE_IAB_MRECT = '2', ADSIZE_IAB_BANNER = '3';
+    public const char ADSIZE_IAB_LEADERBOARD = '4', ADSIZE_BANNER_AUTO = '5';
     public const int ADPOS_X_LEFT = -1, ADPOS_X_CENTER = -2, ADPOS_Y_TOP = -1, ADPOS_Y_BOTTOM = -2, ADWH_AUTO = 0, ADWH_FULLSCREEN = -1;
     public const char MOREGAME_TEXT_HIDE = '0', MOREGAME_TEXT_COLOR_WHITE = '1', MOREGAME_TEXT_COLOR_BLACK = '2';
     public const int MOREGAME_BUTTON_POS_X_RIGHT = -1, MOREGAME_BUTTON_POS_Y_BOTTOM = -1;
@@ -12,7 +13,8 @@ public static partial class TZUtils
 
     public enum GDPRConsentStatus { SDK_NOT_INITIALIZED, HAS_USER_CONSENT, NO_USER_CONSENT }
 
-    public static void ShowAds(string adsId, char adSize, int x, int y) => CallAction_Void(_ACTION_VOID_SHOW_ADS, Fields(adSize, x, y, 0, 0, adsId, 0, 0));
+    public static void ShowAds(string adsId, char adSize, int x, int y) =>
+        CallAction_Void(_ACTION_VOID_SHOW_ADS, Fields(adSize, x, y, 0, 0, adsId, 0, 0));
 
     public static void HideAds() => CallAction_Void(_ACTION_VOID_HIDE_ADS);
 
@@ -21,7 +23,8 @@ public static partial class TZUtils
     public static bool IsAdsReallyVisible() => AnswersYes(_ACTION_RETSTR_ADS_REALLY_VISIBLE);
 
     /// <summary>The banner's size in pixels.</summary>
-    public static Vector2 GetAdsRealSize(char adSize) => ParsePositionString(CallAction_Retstr(_ACTION_RETSTR_GET_ADS_REAL_SIZE, adSize.ToString()));
+    public static Vector2 GetAdsRealSize(char adSize) =>
+        ParsePositionString(CallAction_Retstr(_ACTION_RETSTR_GET_ADS_REAL_SIZE, adSize.ToString()));
 
     public static void StartBanner() => CallAction_Void(_ACTION_VOID_START_BANNER);
 
@@ -68,8 +71,10 @@ public static partial class TZUtils
     public static void HideFeedList() => CallAction_Void(_ACTION_VOID_HIDE_FEEDLIST);
 
     /// <summary>The size is in UI units; a negative x or y counts from the right or the bottom.</summary>
-    public static void ShowMoreGameButton(int x, int y, int w, int h, string thisAppId, string defUrl, char textColor, bool clickCallback) =>
-        CallAction_Void(_ACTION_VOID_MOREGAME_SHOW_BUTTON, Fields(x, y, (int)Ui2Pixel(w), (int)Ui2Pixel(h), textColor, thisAppId, defUrl, clickCallback));
+    public static void ShowMoreGameButton(
+        int x, int y, int w, int h, string thisAppId, string defUrl, char textColor, bool clickCallback) =>
+        CallAction_Void(_ACTION_VOID_MOREGAME_SHOW_BUTTON,
+            Fields(x, y, (int)Ui2Pixel(w), (int)Ui2Pixel(h), textColor, thisAppId, defUrl, clickCallback));
 
     public static void ShowMoreGameButton(int marginX, int marginY, int horizontalAlignment, int verticalAlignment) =>
         CallAction_Void(_ACTION_VOID_MOREGAME_SHOW_BUTTON, Fields(marginX, marginY, horizontalAlignment, verticalAlignment));
@@ -78,11 +83,13 @@ public static partial class TZUtils
 
     public static void UpdateMoreGameData(string thisAppId) => CallAction_Void(_ACTION_VOID_MOREGAME_UPDATE, ",0," + thisAppId);
 
-    public static void ShowMoreGameDialog(string thisAppId, string defUrl) => CallAction_Void(_ACTION_VOID_MOREGAME_SHOW_DIALOG, Fields(thisAppId, defUrl));
+    public static void ShowMoreGameDialog(string thisAppId, string defUrl) =>
+        CallAction_Void(_ACTION_VOID_MOREGAME_SHOW_DIALOG, Fields(thisAppId, defUrl));
 
     public static bool IsMoreGameEnabled() => CallAction_Retstr(_ACTION_RETSTR_GET_MOREGAME_ENABLED) != "0";
 
-    public static void SetMoreGameDialogClickCallbackEnabled(bool enabled) => CallAction_Void(_ACTION_VOID_MOREGAME_DIALOG_SET_CLICK_CALLBACK, Fields(enabled));
+    public static void SetMoreGameDialogClickCallbackEnabled(bool enabled) =>
+        CallAction_Void(_ACTION_VOID_MOREGAME_DIALOG_SET_CLICK_CALLBACK, Fields(enabled));
 
     public static void MoreGameDialogClickContinue() => CallAction_Void(_ACTION_VOID_MOREGAME_DIALOG_CLICK_CONTINUE);
 
@@ -103,12 +110,14 @@ public static partial class TZUtils
     public static void PromptForRating(string title, string msg, string rateUrl, bool bnewVersionRateAgain) =>
         CallRating(prompt: true, title, msg, rateUrl, bnewVersionRateAgain);
 
-    public static void FirstTimeRating(string title, string msg, string rateUrl) => CallAction_Void(_ACTION_VOID_FIRST_TIME_RATE, Fields(title, msg, rateUrl));
+    public static void FirstTimeRating(string title, string msg, string rateUrl) =>
+        CallAction_Void(_ACTION_VOID_FIRST_TIME_RATE, Fields(title, msg, rateUrl));
 
     public static void SetRateClickCallbackEnabled(bool enabled) => CallAction_Void(_ACTION_VOID_RATE_SET_CLICK_CALLBACK, Fields(enabled));
 
     public static void RateDoRating(string rateUrl) => CallAction_Void(_ACTION_VOID_RATE_DO_RATING, ",," + rateUrl);
 
     static void CallRating(bool prompt, string title, string msg, string rateUrl, bool bnewVersionRateAgain) =>
-        CallAction_Void(prompt ? _ACTION_VOID_RATE_PROMPT : _ACTION_VOID_RATE_CHECK_ONSTARTUP, Fields(title, msg, rateUrl, bnewVersionRateAgain));
+        CallAction_Void(prompt ? _ACTION_VOID_RATE_PROMPT : _ACTION_VOID_RATE_CHECK_ONSTARTUP,
+            Fields(title, msg, rateUrl, bnewVersionRateAgain));
 }

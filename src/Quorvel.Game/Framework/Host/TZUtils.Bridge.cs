@@ -33,23 +33,27 @@ public static partial class TZUtils
         if (!ReadNumber(tagText, out int tag) || !ReadNumber(actionText, out int action)) return;
         if (action == _ACTION_BACK_WITH_NOTIFICATION)
         {
-            if (value.Split(',', 2) is [var name, var argument]) SceneTree.Broadcast<IHostMessageReceiver>(receiver => receiver.OnHostMessage(name, argument));
+            if (value.Split(',', 2) is [var name, var argument])
+                SceneTree.Broadcast<IHostMessageReceiver>(receiver => receiver.OnHostMessage(name, argument));
         }
         else if (!HandleActionCallback(tag, value, action)) Events.last_callback_delegate?.Invoke(tag, value);
     }
 
     public static void SetVorlaNativeAndroidVersion(int version)
     {
-        if (CallAction_Retstr(_ACTION_RETSTR_VORLA_ANDROID_NATIVE_VERSION, Fields(version)) == ACTION_RESULT_YES) Saves.Store.SetInt(NativeVersionKey, 1);
+        if (CallAction_Retstr(_ACTION_RETSTR_VORLA_ANDROID_NATIVE_VERSION, Fields(version)) == ACTION_RESULT_YES)
+            Saves.Store.SetInt(NativeVersionKey, 1);
     }
 
     public static bool IsUseNewAndroidAdRule() => Saves.Store.GetInt(NativeVersionKey) == 1;
 
     static bool HandleActionCallback(int tag, string value, int action)
     {
-        if (action is _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START or _ACTION_VOID_CALLBACK_PAUSE_SOUND or _ACTION_VOID_CALLBACK_INTERSTITIAL_START)
+        if (action is _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START or _ACTION_VOID_CALLBACK_PAUSE_SOUND
+            or _ACTION_VOID_CALLBACK_INTERSTITIAL_START)
             SoundListener.Volume = 0;
-        if (action is _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP or _ACTION_VOID_CALLBACK_RESUME_SOUND or _ACTION_VOID_CALLBACK_INTERSTITIAL_STOP
+        if (action is _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP or _ACTION_VOID_CALLBACK_RESUME_SOUND
+            or _ACTION_VOID_CALLBACK_INTERSTITIAL_STOP
             && !TZSound2D.Mute)
             SoundListener.Volume = 1;
 
@@ -58,7 +62,9 @@ public static partial class TZUtils
             case ACTION_VOID_CONFIRM_QUIT: World.Quit(); break;
             case _ACTION_VOID_CALLBACK_MOREGAME_SHOW: TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Show); break;
             case _ACTION_VOID_CALLBACK_MOREGAME_CLOSE: TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Close); break;
-            case _ACTION_VOID_CALLBACK_MOREGAME_SELECTED: TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Selected); break;
+            case _ACTION_VOID_CALLBACK_MOREGAME_SELECTED:
+                TZApplication.AppInstance?.OnMoreGameEvent(TZApplication.MoreGameEvent.Selected);
+                break;
             case _ACTION_VOID_CALLBACK_MOREGAME_BUTTON_CLICKED: OnMoreGameButtonClickedCallback?.Invoke(); break;
             case _ACTION_VOID_CALLBACK_CB_SHOWPARENTCONTROL: OnChartboostParentControlCallback?.Invoke(); break;
             case _ACTION_VOID_CALLBACK_MOREGAME_DIALOG_CLICKED: OnMoreGameDialogClickedCallback?.Invoke(); break;
@@ -69,7 +75,9 @@ public static partial class TZUtils
             case _ACTION_VOID_CALLBACK_INTERSTITIAL_FAIL: onInterstitialFail?.Invoke(); break;
             case _ACTION_VOID_CALLBACK_SHOW_GDPR_DIALOG: OnShowGDPRDialog?.Invoke(); break;
             case ACTION_VOID_CALLBACK_SHARE_RESULT: OnShareResultCallback?.Invoke(tag == 1, value); break;
-            case _ACTION_VOID_CALLBACK_ADS_CLICK when onAdsClick != null && ReadNumber(value, out int clickType): onAdsClick(clickType); break;
+            case _ACTION_VOID_CALLBACK_ADS_CLICK when onAdsClick != null && ReadNumber(value, out int clickType):
+                onAdsClick(clickType);
+                break;
             case _ACTION_VOID_CALLBACK_ADS_CLICK or _ACTION_VOID_CALLBACK_MOREGAME_DATA_READY:
             case _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START or _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP:
             case _ACTION_VOID_CALLBACK_PAUSE_SOUND or _ACTION_VOID_CALLBACK_RESUME_SOUND: break;
@@ -91,7 +99,8 @@ public static partial class TZUtils
 
     /// <summary>The protocol escapes nothing, and sends a flag as 1 or 0.</summary>
     static string Joined(string separator, params object[] fields) =>
-        string.Join(separator, fields.Select(field => field is bool flag ? flag ? "1" : "0" : Convert.ToString(field, CultureInfo.InvariantCulture)));
+        string.Join(separator, fields.Select(field =>
+            field is bool flag ? flag ? "1" : "0" : Convert.ToString(field, CultureInfo.InvariantCulture)));
 
     static string TwoDecimals(float number) => number.ToString("F2", CultureInfo.InvariantCulture);
 }

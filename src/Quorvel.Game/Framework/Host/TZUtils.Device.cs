@@ -16,9 +16,11 @@ public static partial class TZUtils
 
     public static string GetDeviceType() => World.State<DeviceFacts>().s_deviceType ??= CallAction_Retstr(ACTION_RETSTR_GET_DEVICE_TYPE);
 
-    public static string GetPlatformStoreName() => World.State<DeviceFacts>().s_storeName ??= CallAction_Retstr(_ACTION_RETSTR_GET_PLATFORM_STORE_NAME);
+    public static string GetPlatformStoreName() =>
+        World.State<DeviceFacts>().s_storeName ??= CallAction_Retstr(_ACTION_RETSTR_GET_PLATFORM_STORE_NAME);
 
-    public static string GetChannelName() => World.State<DeviceFacts>().sChannelName ??= CallAction_Retstr(_ACTION_RETSTR_GET_VORLA_CHANNEL_NAME);
+    public static string GetChannelName() =>
+        World.State<DeviceFacts>().sChannelName ??= CallAction_Retstr(_ACTION_RETSTR_GET_VORLA_CHANNEL_NAME);
 
     public static string GetTarvexStyleDeviceType() => CallAction_Retstr(_ACTION_RETSTR_GET_TARVEX_STYLE_DEVICE);
 

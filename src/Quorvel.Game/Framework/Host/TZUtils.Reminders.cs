@@ -26,6 +26,7 @@ public static partial class TZUtils
         foreach (int days in new[] { 2, 4, 6 }) Remind(day357Msg, today.AddDays(days).AddHours(MiddayHour));
         foreach (int days in new[] { 3, 5, 7 }) Remind(day468Msg, today.AddDays(days).AddHours(EveningHour));
 
-        void Remind(string texts, DateTime when) => AddLocalNotification(getRandomString(texts), (int)(when - now).TotalSeconds, false, "notifi.mp3");
+        void Remind(string texts, DateTime when) =>
+            AddLocalNotification(getRandomString(texts), (int)(when - now).TotalSeconds, false, "notifi.mp3");
     }
 }

@@ -7,7 +7,8 @@ public static partial class TZUtils
 
     const int NoTag = -1;
 
-    public static void OpenURL(string url, bool openInApp = false) => CallAction_Void(ACTION_VOID_OPENURL, url.Trim() + (openInApp ? InAppSuffix : ""));
+    public static void OpenURL(string url, bool openInApp = false) =>
+        CallAction_Void(ACTION_VOID_OPENURL, url.Trim() + (openInApp ? InAppSuffix : ""));
 
     public static void SendEMail(string toAddress, string subject, string content, string attachment) =>
         SendEMail(Joined("|", toAddress, subject, content, attachment));
@@ -17,12 +18,15 @@ public static partial class TZUtils
     public static void FacebookUploadPhoto(string photoFileName, string description, string facebookId) =>
         CallAction_Void(ACTION_VOID_UPLOAD_PHOTO_FACEBOOK, Joined("|", facebookId, photoFileName, description));
 
-    public static void SharePhoto(string photoFileName, string description, string facebookId) => FacebookUploadPhoto(photoFileName, description, facebookId);
+    public static void SharePhoto(string photoFileName, string description, string facebookId) =>
+        FacebookUploadPhoto(photoFileName, description, facebookId);
 
     /// <summary>The host takes neither the address nor the tag.</summary>
-    public static void RichSharePhoto(string photoFileName, string description, string url, string hashTag) => SharePhoto(photoFileName, description, "");
+    public static void RichSharePhoto(string photoFileName, string description, string url, string hashTag) =>
+        SharePhoto(photoFileName, description, "");
 
-    public static void ShowMessageBox(string titleAndMessage) => CallAction_Void_Callback(ACTION_VOID_CALLBACK_DIALOG_OK, NoTag, titleAndMessage, null);
+    public static void ShowMessageBox(string titleAndMessage) =>
+        CallAction_Void_Callback(ACTION_VOID_CALLBACK_DIALOG_OK, NoTag, titleAndMessage, null);
 
     public static void ShowMessageBox(string title, string message) => ShowMessageBox(Joined("|", title, message));
 
@@ -32,7 +36,8 @@ public static partial class TZUtils
     public static void ShowMessageBoxYesNo(string title, string message, int callbackTag, OnActionCallbackDelegate? callback) =>
         ShowMessageBoxYesNo(Joined("|", title, message), callbackTag, callback);
 
-    public static void UmengEvent(string eventId, params string[] values) => CallAction_Void(ACTION_VOID_UMENG, Fields([eventId, .. values]));
+    public static void UmengEvent(string eventId, params string[] values) =>
+        CallAction_Void(ACTION_VOID_UMENG, Fields([eventId, .. values]));
 
     public static void GameCenterLogin() => CallAction_Void(_ACTION_VOID_GAMECENTER_LOGIN);
 
@@ -40,7 +45,8 @@ public static partial class TZUtils
 
     public static void GameCenterShowAchievement() => CallAction_Void(_ACTION_VOID_GAMECENTER_SHOW_ACHIEVEMENT);
 
-    public static void GameCenterSubmitScore(long score, string category) => CallAction_Void(_ACTION_VOID_GAMECENTER_SUBMIT_SCORE, Fields(score, category));
+    public static void GameCenterSubmitScore(long score, string category) =>
+        CallAction_Void(_ACTION_VOID_GAMECENTER_SUBMIT_SCORE, Fields(score, category));
 
     public static void GameCenterSubmitAchievement(float percent, string achievement) =>
         CallAction_Void(_ACTION_VOID_GAMECENTER_SUBMIT_ACHIEVEMENT, Fields(TwoDecimals(percent), achievement));
@@ -57,9 +63,11 @@ public static partial class TZUtils
             Joined("|", topFileName, topTouchAble, topFullscreen, bgTouchAble, bgFullscreen, cameraFrame, otherParams),
             callback);
 
-    public static void ShowAwardDialog(string thisAppId, string url) => CallAction_Void(ACTION_VOID_AWARD_SHOW_DIALOG, Joined("|", thisAppId, url));
+    public static void ShowAwardDialog(string thisAppId, string url) =>
+        CallAction_Void(ACTION_VOID_AWARD_SHOW_DIALOG, Joined("|", thisAppId, url));
 
-    public static void ShowForParentDialog(string thisAppId, string url) => CallAction_Void(_ACTION_VOID_FORPARENTS_SHOW_DIALOG, Joined("|", thisAppId, url));
+    public static void ShowForParentDialog(string thisAppId, string url) =>
+        CallAction_Void(_ACTION_VOID_FORPARENTS_SHOW_DIALOG, Joined("|", thisAppId, url));
 
     // These four belong to other platforms, and have nothing to ask of this host.
     public static void ShowMoreGame() { }

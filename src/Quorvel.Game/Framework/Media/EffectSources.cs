@@ -44,7 +44,8 @@ sealed class EffectSources(SceneObject owner)
         if (effects.Count > EFFECT_SOURCE_POOL_SIZE) effects.FindAll(IsIdle).ForEach(Release);
     }
 
-    static bool IsIdle(PlayingEffectInfo effect) => !effect.Source.IsPlaying && !effect.IsPause && Clock.RealTime - effect.StartTime > EFFECT_MIN_PLAY_TIME;
+    static bool IsIdle(PlayingEffectInfo effect) =>
+        !effect.Source.IsPlaying && !effect.IsPause && Clock.RealTime - effect.StartTime > EFFECT_MIN_PLAY_TIME;
 
     void Release(PlayingEffectInfo effect)
     {

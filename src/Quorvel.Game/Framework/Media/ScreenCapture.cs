@@ -67,7 +67,9 @@ public sealed class ScreenCapture
         (render, Texture) = (null, null);
     }
 
-    /// <summary>Queues the last photo to be written. It ends with false when there is none, or when the write fails, which is logged.</summary>
+    /// <summary>
+    /// Queues the last photo to be written. It ends with false when there is none, or when the write fails, which is logged.
+    /// </summary>
     public Task<bool> Save(string path)
     {
         if (FromFileName == null) return Texture?.SavePng(path) ?? Task.FromResult(false);

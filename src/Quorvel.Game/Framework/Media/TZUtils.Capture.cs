@@ -58,14 +58,16 @@ public static partial class TZUtils
     public static string? SaveLastScreenshot() => PhotoFolders.SaveToTemporaryFolder("screenshot.png", Capture.Save);
 
     /// <inheritdoc cref="PhotoFolders.SaveToTemporaryFolder"/>
-    public static string? SaveTextureToTemporaryFolderPath(Picture texture) => PhotoFolders.SaveToTemporaryFolder("temptexture.png", texture.SavePng);
+    public static string? SaveTextureToTemporaryFolderPath(Picture texture) =>
+        PhotoFolders.SaveToTemporaryFolder("temptexture.png", texture.SavePng);
 
     /// <returns>The same path, or null when the file was not written.</returns>
     public static string? SaveTextureToDisk(Picture texture, string fileNameFullPath) =>
         texture.SavePng(fileNameFullPath).Result ? fileNameFullPath : null;
 
     /// <inheritdoc cref="PhotoFolders.SaveToAlbum"/>
-    public static Task<bool> SaveTextureToSystemAlbum(Picture texture, string folderName = "") => PhotoFolders.SaveToAlbum(folderName, texture.SavePng);
+    public static Task<bool> SaveTextureToSystemAlbum(Picture texture, string folderName = "") =>
+        PhotoFolders.SaveToAlbum(folderName, texture.SavePng);
 
     /// <inheritdoc cref="PhotoFolders.SaveToAlbum"/>
     public static Task<bool> SaveLastScreenshotToSystemAlbum(string folderName = "") => PhotoFolders.SaveToAlbum(folderName, Capture.Save);

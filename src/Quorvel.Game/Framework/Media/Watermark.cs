@@ -23,7 +23,9 @@ public sealed class Watermark(ScreenCapture capture)
         return widget;
     }
 
-    /// <summary>Shows the template now and composes after a wait. It replaces a job that is still waiting, whose callback is dropped.</summary>
+    /// <summary>
+    /// Shows the template now and composes after a wait. It replaces a job that is still waiting, whose callback is dropped.
+    /// </summary>
     /// <param name="cameraDepth">The UI camera's depth meanwhile; below the scene's cameras, the player does not see the template.</param>
     public void Arm(SceneObject template, EventAppendWatermarkOver? callback, float waitTime, float cameraDepth)
     {
@@ -36,7 +38,9 @@ public sealed class Watermark(ScreenCapture capture)
         Begin(template);
     }
 
-    /// <summary>To be called once a frame, after the updates. A job whose photo, template or camera has gone ends without its callback.</summary>
+    /// <summary>
+    /// To be called once a frame, after the updates. A job whose photo, template or camera has gone ends without its callback.
+    /// </summary>
     public void LateUpdate()
     {
         if (!NeedAppendWatermark) return;

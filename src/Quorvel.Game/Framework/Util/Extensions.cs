@@ -12,11 +12,14 @@ public static class Extensions
     public static string GetHierarchyPath(this Placement place) => "/" + ((SceneObject)place).Path;
 
     /// <summary>Follows the first object of each name down from the roots, active or not.</summary>
-    public static SceneObject? FindByHierarchyPath(this string? path) => string.IsNullOrEmpty(path) || path.Split('/') is not [var top, .. var rest]
+    public static SceneObject? FindByHierarchyPath(this string? path) =>
+        string.IsNullOrEmpty(path) || path.Split('/') is not [var top, .. var rest]
         ? null
         : rest.Aggregate(SceneTree.Roots.FirstOrDefault(root => root.Name == top), TZUtils.FindObjectByName);
 
-    /// <summary>Copies a rectangle of pixels, repeating the last row or column where it reaches beyond them; null when it has no size.</summary>
+    /// <summary>
+    /// Copies a rectangle of pixels, repeating the last row or column where it reaches beyond them; null when it has no size.
+    /// </summary>
     public static Picture? CreateTextureFromAtlas(this Picture atlas, Area rect, int fullWidth, int fullHeight)
     {
         int left = Math.Clamp((int)rect.X, 0, fullWidth), width = Math.Clamp((int)rect.Width, 0, fullWidth);
@@ -33,7 +36,9 @@ public static class Extensions
     public static Area BestFit(this Texture texture, float width, float height, float scale = 1, bool isRotate = false)
     {
         float shape = isRotate ? (float)texture.Height / texture.Width : (float)texture.Width / texture.Height;
-        var size = width <= 0 || (height > 0 && width / height >= shape) ? new Vector2(height * shape, height) : new Vector2(width, width / shape);
+        var size = width <= 0 || (height > 0 && width / height >= shape)
+            ? new Vector2(height * shape, height)
+            : new Vector2(width, width / shape);
         return Area.Around(new Vector2(width, height) / 2, size * scale);
     }
 

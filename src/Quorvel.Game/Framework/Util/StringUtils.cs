@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorla;
 
-/// <summary>Lists of numbers in a text. An empty or malformed part is an error; of a delimiter text only the first character counts.</summary>
+/// <summary>
+/// Lists of numbers in a text. An empty or malformed part is an error; of a delimiter text only the first character counts.
+/// </summary>
 public static class StringUtils
 {
     public static float[] ToFloatArray(string text, char delimiter) =>

@@ -48,7 +48,8 @@ public static partial class TZUtils
     {
         foreach (string key in keys)
         {
-            var dictionary = value as IDictionary<string, object> ?? throw new InvalidCastException($"What should hold \"{key}\" is not a dictionary.");
+            var dictionary = value as IDictionary<string, object>
+                ?? throw new InvalidCastException($"What should hold \"{key}\" is not a dictionary.");
             if (!dictionary.TryGetValue(key, out value)) return null;
         }
         return value;
@@ -79,7 +80,8 @@ public static partial class TZUtils
     }
 
     /// <summary>False when the path ends with any of the excluded texts.</summary>
-    public static bool IsDirTestPassed(string dir, string[]? excludeDir) => !(excludeDir ?? []).Any(end => dir.EndsWith(end, StringComparison.Ordinal));
+    public static bool IsDirTestPassed(string dir, string[]? excludeDir) =>
+        !(excludeDir ?? []).Any(end => dir.EndsWith(end, StringComparison.Ordinal));
 
     static Stream OpenPathOrUrl(string place)
     {
@@ -90,9 +92,11 @@ public static partial class TZUtils
         return answer.Error == null ? new MemoryStream(answer.Bytes) : throw new FileNotFoundException(answer.Error, place);
     }
 
-    static object? ReadPlist(string path) => XmlPropertyListParser.Parse(Encoding.UTF8.GetBytes(ReadStreamingAssetsFileAllText(path)))?.ToObject();
+    static object? ReadPlist(string path) =>
+        XmlPropertyListParser.Parse(Encoding.UTF8.GetBytes(ReadStreamingAssetsFileAllText(path)))?.ToObject();
 
-    static T Exactly<T>(object? value) => value is T exact ? exact : throw new InvalidCastException($"\"{value}\" is not a {typeof(T).Name}.");
+    static T Exactly<T>(object? value) =>
+        value is T exact ? exact : throw new InvalidCastException($"\"{value}\" is not a {typeof(T).Name}.");
 
     sealed class FoundFiles
     {

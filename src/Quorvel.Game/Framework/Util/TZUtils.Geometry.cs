@@ -3,13 +3,16 @@ namespace Quorvel.Game.Framework;
 // Plane geometry, quick trigonometry and hues. Angles are degrees.
 public static partial class TZUtils
 {
-    static readonly float[] s_sin_values = [.. Enumerable.Range(0, 360).Select(degrees => (float)Math.Round(Math.Sin(degrees * Math.PI / 180), 5))];
+    static readonly float[] s_sin_values =
+        [.. Enumerable.Range(0, 360).Select(degrees => (float)Math.Round(Math.Sin(degrees * Math.PI / 180), 5))];
 
     /// <summary>Positive anticlockwise; opposite directions give -180.</summary>
-    public static float CalcIncludedAngle(Vector2 from, Vector2 to) => Vectors.Angle(from.WithZ(), to.WithZ()) * (Vector2.Cross(from, to) > 0 ? 1 : -1);
+    public static float CalcIncludedAngle(Vector2 from, Vector2 to) =>
+        Vectors.Angle(from.WithZ(), to.WithZ()) * (Vector2.Cross(from, to) > 0 ? 1 : -1);
 
     /// <summary>The angle on the ground, seen from above.</summary>
-    public static float CalcIncludedAngle(Vector3 from, Vector3 to) => CalcIncludedAngle(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+    public static float CalcIncludedAngle(Vector3 from, Vector3 to) =>
+        CalcIncludedAngle(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 
     /// <summary>Finds the nearest point of a segment and its distance. True when that is the foot of a perpendicular, not an end.</summary>
     public static bool ClosestPointOnLine(Vector2 linePt1, Vector2 linePt2, Vector2 point, out Vector2 retPoint, out float d)
@@ -40,7 +43,9 @@ public static partial class TZUtils
     public static Vector2 CalcLineIntersection(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4) =>
         p1 + (p2 - p1) * (Vector2.Cross(p3 - p1, p4 - p3) / Vector2.Cross(p2 - p1, p4 - p3));
 
-    /// <summary>Goes once round a polygon, dropping each corner whose triangle has a doubled area under <paramref name="optimization"/>.</summary>
+    /// <summary>
+    /// Goes once round a polygon, dropping each corner whose triangle has a doubled area under <paramref name="optimization"/>.
+    /// </summary>
     public static void OptimizePolygon(Vector2[] input, out Vector2[] output, float optimization = 1)
     {
         List<Vector2> kept = [input[0]];
@@ -53,7 +58,9 @@ public static partial class TZUtils
         bool IsFlat(Vector2 corner, Vector2 before, Vector2 after) => MathF.Abs(IsPointOnLine(corner, before, after)) < optimization;
     }
 
-    /// <summary>Lets a value run past its bounds against growing resistance, by at most <paramref name="bufferFactor"/> of the range.</summary>
+    /// <summary>
+    /// Lets a value run past its bounds against growing resistance, by at most <paramref name="bufferFactor"/> of the range.
+    /// </summary>
     public static float Clamp(float value, float min, float max, float bufferFactor, float damping = 2)
     {
         const float Negligible = 0.001f;

@@ -4,15 +4,18 @@ namespace Quorvel.Game.Framework;
 public static partial class TZUtils
 {
     /// <summary>A direct child, active or not.</summary>
-    public static SceneObject? FindObjectByName(SceneObject? parent, string name) => parent.IfExists()?.Children.FirstOrDefault(child => child.Name == name);
+    public static SceneObject? FindObjectByName(SceneObject? parent, string name) =>
+        parent.IfExists()?.Children.FirstOrDefault(child => child.Name == name);
 
     /// <summary>All children are compared first, and then the tree of each is searched in turn.</summary>
     public static SceneObject? FindObjectByNameInAllChildren(SceneObject? parent, string name) => parent.IfExists()?.Descendant(name);
 
-    public static T? FindComponent<T>(SceneObject? parent, string name) where T : class => FindObjectByNameInAllChildren(parent, name)?.Get<T>();
+    public static T? FindComponent<T>(SceneObject? parent, string name) where T : class =>
+        FindObjectByNameInAllChildren(parent, name)?.Get<T>();
 
     /// <summary>A path that names no template is an error.</summary>
-    public static SceneObject InstantiateTemplate(string path, SceneObject? parent = null) => Assets.Require<Template>(path).Instantiate(parent);
+    public static SceneObject InstantiateTemplate(string path, SceneObject? parent = null) =>
+        Assets.Require<Template>(path).Instantiate(parent);
 
     public static SceneObject InstantiateTemplate(string path, Vector3 position, Quaternion rotation, SceneObject? parent) =>
         Assets.Require<Template>(path).Instantiate(parent, position, rotation);
@@ -81,5 +84,6 @@ public static partial class TZUtils
         SceneObject? Namesake(SceneObject? bone) => bones.FirstOrDefault(target => target.Name == bone?.Name);
     }
 
-    static List<T> ActiveIn<T>(SceneObject root) where T : Component => root.GetAllInTree<T>().FindAll(component => component.Owner.ActiveInTree);
+    static List<T> ActiveIn<T>(SceneObject root) where T : Component =>
+        root.GetAllInTree<T>().FindAll(component => component.Owner.ActiveInTree);
 }

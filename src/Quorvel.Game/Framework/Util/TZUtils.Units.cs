@@ -10,7 +10,9 @@ public static partial class TZUtils
 {
     const float PlainDpi = 160;
 
-    /// <summary>The screen's dots per inch. A window's is not known, which 0 stands for: a density-independent unit is then a pixel.</summary>
+    /// <summary>
+    /// The screen's dots per inch. A window's is not known, which 0 stands for: a density-independent unit is then a pixel.
+    /// </summary>
     public static ref float ScreenDpi => ref World.State<SmallState>().Dpi;
 
     static float PixelsPerDp => ScreenDpi == 0 ? 1 : ScreenDpi / PlainDpi;
@@ -38,7 +40,8 @@ public static partial class TZUtils
     public static Vector2 Ui2Pixel(Vector2 units) => units / UnitsPerPixel(nameof(Ui2Pixel));
 
     /// <summary>Reads a host's "(w,h)"; anything without two parts gives (0, 0).</summary>
-    public static Vector2 ParsePositionString(string text) => text.IndexOf(',') > 0 && Numbers(text) is [var x, var y] ? new(x, y) : Vector2.Zero;
+    public static Vector2 ParsePositionString(string text) =>
+        text.IndexOf(',') > 0 && Numbers(text) is [var x, var y] ? new(x, y) : Vector2.Zero;
 
     /// <summary>Reads "(x, y)". A part that is not a number is 0; the wrong number of parts is an error.</summary>
     public static Vector2 ParseVector2String(string text) => Numbers(text) is [var x, var y] ? new(x, y) : throw NotAVector(text);
@@ -82,7 +85,8 @@ public static partial class TZUtils
     }
 
     static float[] Numbers(string bracketed) => bracketed.Length < 2 ? [] : Array.ConvertAll(
-        bracketed[1..^1].Split(','), part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0);
+        bracketed[1..^1].Split(','),
+        part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0);
 
     static FormatException NotAVector(string text) => new($"\"{text}\" is not a vector of that size.");
 

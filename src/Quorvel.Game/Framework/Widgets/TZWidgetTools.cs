@@ -23,7 +23,8 @@ public static class TZWidgetTools
         });
 
     public static Sprite CloneSprite(Sprite source, SceneObject parent, int depth) =>
-        NewChild(parent, source.Owner.Name + "(Clone)").Add(new Sprite(source.Atlas, source.SpriteName) { Depth = depth, Size = source.Size });
+        NewChild(parent, source.Owner.Name + "(Clone)")
+            .Add(new Sprite(source.Atlas, source.SpriteName) { Depth = depth, Size = source.Size });
 
     /// <summary>Fades the widgets of an object and of the active ones below it to nothing.</summary>
     /// <param name="inactive">

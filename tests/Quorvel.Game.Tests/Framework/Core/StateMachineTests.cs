@@ -9,7 +9,8 @@ public class StateMachineTests : TestWorld
 
     public StateMachineTests()
     {
-        foreach (string name in new[] { "A", "B" }) machine.Add(name, _ => heard.Add("+" + name), _ => heard.Add(name), _ => heard.Add("-" + name));
+        foreach (string name in new[] { "A", "B" })
+            machine.Add(name, _ => heard.Add("+" + name), _ => heard.Add(name), _ => heard.Add("-" + name));
     }
 
     /// <param name="script">A name requests that state, and a dot is a tick.</param>

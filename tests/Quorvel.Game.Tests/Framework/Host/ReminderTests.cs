@@ -21,7 +21,8 @@ public class ReminderTests
         TZUtils.AddCommonLocalNotifications("morrow", "noon|||noon", "evening");
 
         int[] middays = [firstMidday, firstMidday + 2 * Day, firstMidday + 4 * Day];
-        string[] expected = [$"morrow|{first}", .. middays.Select(at => $"noon|{at}"), .. middays.Select(at => $"evening|{at + Day + 6 * Hour}")];
+        string[] expected =
+            [$"morrow|{first}", .. middays.Select(at => $"noon|{at}"), .. middays.Select(at => $"evening|{at + Day + 6 * Hour}")];
         Assert.Equal(expected.Select(text => text + "|0|notifi.mp3"), host.Sent(50));
     }
 

@@ -23,7 +23,8 @@ public class ConversionTests : TestWorld
     [InlineData("320", 0, 0)]
     [InlineData(",5)", 0, 0)]
     [InlineData("", 0, 0)]
-    public void Whatever_the_host_answers_for_a_size_is_a_size(string text, float x, float y) => Assert.Equal(new(x, y), ParsePositionString(text));
+    public void Whatever_the_host_answers_for_a_size_is_a_size(string text, float x, float y) =>
+        Assert.Equal(new(x, y), ParsePositionString(text));
 
     [Fact]
     public void Numbers_dates_and_tables_are_the_same_in_any_locale()

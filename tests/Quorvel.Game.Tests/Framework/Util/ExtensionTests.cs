@@ -32,6 +32,7 @@ public class ExtensionTests : TestWorld
     [InlineData(100, 1, true, 25, 0, 50, 100)]
     [InlineData(100, 0.5f, false, 25, 37.5f, 50, 25)]
     [InlineData(0, 1, false, -100, 0, 200, 100)]
-    public void A_texture_is_fitted_into_the_middle_of_a_box(float boxWidth, float scale, bool isTurned, float x, float y, float width, float height) =>
+    public void A_texture_is_fitted_into_the_middle_of_a_box(
+        float boxWidth, float scale, bool isTurned, float x, float y, float width, float height) =>
         Assert.Equal(new(x, y, width, height), new Picture(200, 100).BestFit(boxWidth, 100, scale, isTurned));
 }

@@ -31,11 +31,13 @@ public class FileTests : TestWorld
     {
         Files.Put(Path.Combine(AssetFolder.Root, "a.plist"), """
             <?xml version="1.0" encoding="UTF-8"?>
-            <plist version="1.0"><dict><key>a</key><dict><key>n</key><integer>5</integer><key>s</key><string>蔻</string></dict></dict></plist>
+            <plist version="1.0"><dict>
+                <key>a</key><dict><key>n</key><integer>5</integer><key>s</key><string>蔻</string></dict></dict></plist>
             """);
         var list = ReadStreamingAssetsPlist("a.plist");
 
-        Assert.Equal((5, "蔻", null), (ReadDictIntByKeys(list, "a", "n"), ReadDictStringByKeys(list, "a", "s"), ReadDictObjectByKeys(list, "a", "x")));
+        Assert.Equal((5, "蔻", null),
+            (ReadDictIntByKeys(list, "a", "n"), ReadDictStringByKeys(list, "a", "s"), ReadDictObjectByKeys(list, "a", "x")));
         Assert.Throws<InvalidCastException>(() => ReadDictFloatByKeys(list, "a", "n"));
         Assert.Throws<InvalidCastException>(() => ReadDictObjectByKeys(list, "a", "n", "z"));
         Assert.Throws<InvalidCastException>(() => ReadStreamingAssetsPlistArray("a.plist"));
@@ -48,10 +50,12 @@ public class FileTests : TestWorld
     {
         var root = Directory.CreateTempSubdirectory("quorvel-");
         var disk = new SafeFiles(new Disk());
-        foreach (string name in new[] { "y.txt", "y.txt.meta", "Sub.meta", "Sub/z.txt", "MyEditor/x.txt" }) disk.Write(Path.Combine(root.FullName, name), []);
+        foreach (string name in new[] { "y.txt", "y.txt.meta", "Sub.meta", "Sub/z.txt", "MyEditor/x.txt" })
+            disk.Write(Path.Combine(root.FullName, name), []);
         disk.Drain();
 
-        var found = QueryAllFilePaths(root.FullName, needMeta, ["Editor"]).Select(path => Path.GetRelativePath(root.FullName, path).Replace('\\', '/'));
+        var found = QueryAllFilePaths(root.FullName, needMeta, ["Editor"])
+            .Select(path => Path.GetRelativePath(root.FullName, path).Replace('\\', '/'));
         root.Delete(recursive: true);
 
         Assert.Equal(expected.Split(' ').ToHashSet(), [.. found]);

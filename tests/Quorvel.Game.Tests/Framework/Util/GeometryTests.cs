@@ -58,7 +58,8 @@ public class GeometryTests
     {
         Assert.Equal([0.5f, -0.5f, 0.5f, 0.01745f], new[] { 30.9f, -30, 390, 1 }.Select(HighPerformanceSin));
         Assert.Equal(-1, HighPerformanceCos(180));
-        Assert.All([0, 0.01f, 4, 12345], number => Assert.InRange(Sqrt(number), MathF.Sqrt(number) * 0.998f, MathF.Sqrt(number) * 1.00001f));
+        Assert.All([0, 0.01f, 4, 12345], number =>
+            Assert.InRange(Sqrt(number), MathF.Sqrt(number) * 0.998f, MathF.Sqrt(number) * 1.00001f));
     }
 
     [Fact]

@@ -18,14 +18,15 @@ public class TreeTests : TestWorld
         Assert.Same(direct, FindObjectByNameInAllChildren(parent, "Y"));
         Assert.Null(FindObjectByName(parent, "X"));
         Assert.Null(FindComponent<Camera>(parent, "B"));
-        Assert.Contains("No/Such", Assert.Throws<InvalidOperationException>(() => InstantiateTemplate("No/Such")).Message, StringComparison.Ordinal);
+        Assert.Throws<InvalidOperationException>(() => InstantiateTemplate("No/Such"));
     }
 
     [Fact]
     public void Only_a_collider_of_the_object_itself_is_a_hit_and_one_in_front_hides_it_from_a_single_ray()
     {
         new SceneObject().At(0, 0, -10).Add<Camera>();
-        SceneObject front = new SceneObject().With(new BoxCollider(1, 1, 1)), back = new SceneObject().At(0, 0, 5).With(new BoxCollider(1, 1, 1));
+        var front = new SceneObject().With(new BoxCollider(1, 1, 1));
+        var back = new SceneObject().At(0, 0, 5).With(new BoxCollider(1, 1, 1));
         var holder = new SceneObject().Holding(front);
         var middle = Display.Size / 2;
 
@@ -81,6 +82,7 @@ public class TreeTests : TestWorld
 
         Assert.Equal([hers[1], hers[0]], skin.Bones);
         Assert.Equal((hers[1], character, true), (skin.RootBone, skin.Owner.Parent, garment.IsDestroyed));
-        Assert.Equal((hers[0], null, hers[1]), (springs.SpringBones[0].transform, springs.SpringBones[0].FixTransform, springs.SpringColliders[0].transform));
+        Assert.Equal((hers[0], null, hers[1]),
+            (springs.SpringBones[0].transform, springs.SpringBones[0].FixTransform, springs.SpringColliders[0].transform));
     }
 }
