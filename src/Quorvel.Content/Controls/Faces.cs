@@ -32,7 +32,7 @@ public static class Faces
     static Drawing Signed(Shape glyph, Colour colour, float width, float height, float round) => Spilling(width, height, canvas =>
     {
         float size = Math.Min(width, height), share = round < size / 2 ? 0.7f : 0.6f;
-        canvas.Candy(Shape.Box(0, 0, width, height, round), colour, rim: Math.Clamp(size / 18, 3, 7));
+        canvas.Candy(Shape.Box(0, 0, width, height, round), colour, rim: Math.Clamp(size / 18, 3, 6));
         canvas.Emboss(glyph.At(0, -size * 0.03f, size * share / 100), colour, edge: size / 44);
     }).SharedBy((glyph, colour, width, height, round));
 }

@@ -1,0 +1,53 @@
+using Quorvel.Content.Controls;
+
+namespace Quorvel.Content.Tests.Shell;
+
+public class PickerLayoutTests : KitWorld
+{
+    static readonly Cell Cell = new("UI/Sample");
+
+    static IEnumerable<ScrollItemTemplate> Dishes => ScrollItemTemplate.Lis().Where(row => row.Type == "Food");
+
+    [Theory]
+    [InlineData("tabbed", 0, 1)]
+    [InlineData("strip", 0, 1)]
+    [InlineData("nine", 0, 1)]
+    [InlineData("shelf", -1, 0)]
+    public void A_list_scrolls_to_its_last_item_which_can_then_be_pulled_out(string kind, int onwardsX, int onwardsY)
+    {
+        Enter(1024, () => kind switch
+        {
+            "tabbed" => Picker.Tabbed("Picker", Cell, twoColumns: true, new("Skirt", Glyphs.Skirt), new("Food", Glyphs.Cutlery)).Pinned(Side.Right),
+            "strip" => Picker.Strip("Picker", "Food", Cell).Pinned(Side.Right),
+            "nine" => Picker.Nine("Picker", Cell, twoColumns: false, [.. Dishes.Take(9).Select(row => row.key)]).Pinned(Side.Right),
+            _ => Picker.Shelf("Picker", "Food", Cell, length: 700).Pinned(Side.Bottom),
+        });
+        var picker = SceneUi.Root.Part<ItemPicker>("Picker");
+        if (kind == "tabbed") Finger.Tap("Food/Other");
+        Play(3);
+
+        var onwards = new Vector2(onwardsX, onwardsY);
+        var cells = picker.Owner.GetAllInTree<ScrollItem>().Where(cell => cell.Owner.ActiveInTree).ToList();
+        var last = cells.MinBy(cell => Vector2.Dot(cell.Owner.Position.XY(), onwards))!;
+        Assert.Null(Aim.At(last.Owner));
+        for (int swipe = 0; swipe < 20; swipe++)
+        {
+            var start = cells.Select(cell => Aim.At(cell.Owner)).First(pixel => pixel != null)!.Value;
+            Finger.Drag(start, start + onwards * 300);
+            Play(1);
+        }
+
+        ScrollItem? pulled = null;
+        picker.OnItemDragOut += cell => pulled = cell;
+        Finger.Drag(last.Owner, TestFinger.On(last.Owner) + new Vector2(-onwards.Y, -onwards.X) * 200);
+        Assert.Same(last, pulled);
+    }
+
+    [Fact]
+    public void A_tabbed_picker_is_out_of_sight_when_the_rules_slide_it_400_to_the_right()
+    {
+        Enter(1690, () => Picker.Tabbed("Picker", Cell, twoColumns: true, new Tab("Food", Glyphs.Cutlery)).Pinned(Side.Right, x: 400));
+        var tab = SceneUi.Root.Part("Other");
+        Assert.True(Aim.Middle(tab).X - tab.Require<BoxCollider>().Size.X / 2 > Display.Width - 8);
+    }
+}
