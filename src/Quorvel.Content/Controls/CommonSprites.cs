@@ -23,7 +23,6 @@ public static class CommonSprites
         atlas.Add(Solid, () => new Drawing(4, 4, canvas => canvas.Clear(White)));
         atlas.Add(Spotlight, () => Art.Centred(BeyondTheScreen.X / 20, BeyondTheScreen.Y / 20, canvas =>
             canvas.Glow(Shape.Box(0, 0, 400, 400) - Shape.Oval(0, 2, 14, 19), White, blur: 4)));
-        atlas.Add("English loading", () => Logo.English).Add("Chinese loading", () => Logo.Chinese);
         foreach (var (name, glyph, colour) in MenuButtons) atlas.Add(name, () => Faces.Round(glyph, colour, Kit.Usual));
         foreach (var (i, emblem) in StageEmblems.All.Index()) atlas.Add(FormattableString.Invariant($"bubble_logo0{i + 1}"), () => emblem);
     }

@@ -16,9 +16,11 @@ public static class Dialog
     public static SceneObject Board(float width, float height, Colour colour, string? title, params SceneObject[] things)
     {
         var board = Kit.Picture("Board", Grounds.Board(width, height, colour));
+        if (title == null) return board.Holding(things);
+
         var ribbon = colour == Palette.Violet ? Palette.Pink : Palette.Violet;
-        if (title != null) board.Holding(Kit.Banner(title, ribbon, Math.Clamp(Lettering.Width(title, 44) + 130, 260, width - 240)).At(0, height / 2));
-        return board.Holding(things);
+        float ribbonWidth = Math.Max(Math.Min(Lettering.Width(title, 44) + 130, width - 240), 260);
+        return board.Holding(Kit.Banner(title, ribbon, ribbonWidth).At(0, height / 2)).Holding(things);
     }
 
     /// <summary>Adds the cross at a board's top right corner.</summary>

@@ -11,7 +11,8 @@ public static class Faces
     public static Drawing Round(Shape glyph, Colour colour, float size) => Signed(glyph, colour, size, size, size / 2);
 
     /// <summary>A square with soft corners, for tabs.</summary>
-    public static Drawing Tile(Shape glyph, Colour colour, float width, float height) => Signed(glyph, colour, width, height, height * 0.3f);
+    public static Drawing Tile(Shape glyph, Colour colour, float width, float height) =>
+        Signed(glyph, colour, width, height, height * 0.3f);
 
     public static Drawing Pill(Colour colour, float width, float height) =>
         Spilling(width, height, canvas => canvas.Candy(Shape.Box(0, 0, width, height, height / 2), colour));

@@ -43,7 +43,8 @@ public static class Grounds
         var paper = Shape.Box(0, -1, width - border * 2, height - border * 2 - 2, corner - border * 0.8f);
         canvas.Rim(frame, 6);
         canvas.Fill(frame, Ink.Down(colour.Lighter(0.35f), colour, colour.Darker(0.12f)));
-        canvas.Stitch(Shape.Box(0, 0, width - border, height - border, corner - border * 0.4f), White.WithAlpha(0.85f), border / 3, 0, border);
+        var beading = Shape.Box(0, 0, width - border, height - border, corner - border * 0.4f);
+        canvas.Stitch(beading, White.WithAlpha(0.85f), border / 3, dash: 0, gap: border);
         canvas.Fill(paper, Ink.Down(White, Cream, colour.Lighter(0.84f)));
         using (canvas.Within(paper)) Dots(canvas, width, height, colour.WithAlpha(0.07f));
         canvas.Hollow(paper, strength: 0.2f);
@@ -52,7 +53,8 @@ public static class Grounds
     /// <summary>The ribbon that a title is written on.</summary>
     public static Drawing Banner(float width, Colour colour) => Faces.Spilling(width + 110, 104, canvas =>
     {
-        canvas.BothSides(() => canvas.Candy(Shapes.Of("M-40 -16 H54 L34 16 L54 48 H-40Z").Rounded(7).At(width / 2, 0), colour.Darker(0.2f)));
+        var tail = Shapes.Of("M-40 -16 H54 L34 16 L54 48 H-40Z").Rounded(7).At(width / 2, 0);
+        canvas.BothSides(() => canvas.Candy(tail, colour.Darker(0.2f)));
         canvas.Candy(Shape.Box(0, 0, width, 76, 24), colour);
         canvas.BothSides(() => canvas.Solid(Shapes.Star.At(width / 2 - 30, -2, 0.28f, turn: 12), Gold, 1.5f));
     });
@@ -66,7 +68,8 @@ public static class Grounds
             var tip = tail with { Y = -tail.Y };
             var root = Vector2.Clamp(tip * 0.75f, new Vector2(36) - half, half - new Vector2(36));
             var across = Vector2.Normalize(new(root.Y - tip.Y, tip.X - root.X)) * 30;
-            var bubble = Shape.Box(0, 0, width, height, Math.Min(54, height / 2)) + Shape.Polygon(root + across, tip, root - across).Rounded(6);
+            var bubble = Shape.Box(0, 0, width, height, Math.Min(54, height / 2))
+                + Shape.Polygon(root + across, tip, root - across).Rounded(6);
             canvas.Rim(bubble, 7);
             canvas.Fill(bubble, Ink.Down(White, White, Blush.Lighter(0.75f)));
             canvas.Stroke(bubble, Ink.Down(Blush, Pink), 5);

@@ -12,7 +12,8 @@ public static class Hand
         .Position("Glove", [(0, new(20, -26, 0)), (TouchDown, default), (0.5f, default), (TapSeconds, new(20, -26, 0))])
         .Size("Glove", [(0, 1.08f), (TouchDown, 0.88f), (0.5f, 0.88f), (TapSeconds, 1.08f)])
         .Size("Ripple", [(TouchDown, 0.1f), (0.55f, 0.85f), (TapSeconds, 1.2f)])
-        .Value<Sprite, float>("Ripple", "Alpha", it => it.Alpha, (it, alpha) => it.Alpha = alpha, [(0.3f, 0), (0.4f, 1), (0.6f, 1), (0.95f, 0)]);
+        .Value<Sprite, float>("Ripple", "Alpha", it => it.Alpha, (it, alpha) => it.Alpha = alpha,
+            [(0.3f, 0), (0.4f, 1), (0.6f, 1), (0.95f, 0)]);
 
     // It is for a button in the top right corner, so it reaches up from straight below.
     public static void Register() =>
@@ -30,7 +31,8 @@ public static class Hand
         Kit.Picture("Glove", HandArt.Glove).Scaled(0.9f)).OnSheet(Sheets.Hint);
 
     static SceneObject Hinting(string name, SceneObject hand) =>
-        Kit.Group(name, hand.OnSheet(Sheets.Hint)).With(new Widget { Size = Vector2.Zero, Alpha = 0 }, new ClipPlayer(Tap), new FingerTip());
+        Kit.Group(name, hand.OnSheet(Sheets.Hint))
+            .With(new Widget { Size = Vector2.Zero, Alpha = 0 }, new ClipPlayer(Tap), new FingerTip());
 
     static SceneObject Tapper() => Kit.Group("Hand", Kit.Picture("Ripple", HandArt.Ripple), Kit.Picture("Glove", HandArt.Glove));
 }

@@ -7,8 +7,10 @@ static class HandArt
 {
     const float Lean = -28;
 
-    static readonly Shape Outline = Shape.Line(0, 10, 0, 66).Stroked(25) + Shape.Line(22, 52, 22, 70).Stroked(23) + Shape.Line(42, 57, 42, 74).Stroked(22)
-        + Shape.Line(60, 65, 60, 84).Stroked(20) + Shapes.Of("M-28 64 Q-18 88 4 102").Stroked(23) + "M-12 66 H70 V84 Q70 112 50 120 H8 Q-12 108 -12 84Z";
+    static readonly Shape Outline =
+        Shape.Line(0, 10, 0, 66).Stroked(25) + Shape.Line(22, 52, 22, 70).Stroked(23) + Shape.Line(42, 57, 42, 74).Stroked(22)
+        + Shape.Line(60, 65, 60, 84).Stroked(20) + Shapes.Of("M-28 64 Q-18 88 4 102").Stroked(23)
+        + "M-12 66 H70 V84 Q70 112 50 120 H8 Q-12 108 -12 84Z";
 
     public static Drawing Glove { get; } = Art.Centred(280, 290, canvas =>
     {

@@ -22,7 +22,8 @@ public static class Kit
     public static SceneObject Picture(string name, Drawing drawing) => new SceneObject(name).With(Sprite(drawing));
 
     /// <summary>A picture that the rules change by name.</summary>
-    public static SceneObject Picture(string name, string atlas, string sprite = "") => new SceneObject(name).With(new Sprite(atlas, sprite));
+    public static SceneObject Picture(string name, string atlas, string sprite = "") =>
+        new SceneObject(name).With(new Sprite(atlas, sprite));
 
     /// <param name="atlas">Where it is to look, should the rules give it a sprite's name.</param>
     public static Sprite Sprite(Drawing drawing, string? atlas = null) =>
@@ -32,14 +33,18 @@ public static class Kit
     public static string Words(string key) => StringsTemplate.Tem(key)?.text ?? throw new ArgumentException($"There is no text \"{key}\".");
 
     /// <summary>Plum words for a light ground. They wrap to a width, and shrink to fit a height too.</summary>
-    public static SceneObject Label(string name, string text, float size = 32, float? width = null, float? height = null, Side align = Side.Center) =>
+    public static SceneObject Label(string name, string text, float size = 32, float? width = null, float? height = null,
+        Side align = Side.Center) =>
         Boxed(name, new(text, size) { Colour = Palette.Plum, Alignment = align }, width, height);
 
-    /// <summary>White words with an edge, for a ground of the given colour or for a picture. They shrink to fit a width on one line.</summary>
+    /// <summary>
+    /// White words with an edge, for a ground of the given colour or for a picture. They shrink to fit a width on one line.
+    /// </summary>
     public static SceneObject Title(string name, string text, Colour ground, float size = 44, float? width = null)
     {
         var edge = ground.Darker(0.48f);
-        var label = new Label(text, size) { Outline = size * 0.1f, OutlineColour = edge, Shadow = new(0, -size * 0.06f), ShadowColour = edge };
+        var label = new Label(text, size)
+        { Outline = size * 0.1f, OutlineColour = edge, Shadow = new(0, -size * 0.06f), ShadowColour = edge };
         label.MaxLines = 1;
         return Boxed(name, label, width, null);
     }
@@ -86,7 +91,8 @@ public static class Kit
 
     /// <summary>Dims, and takes the touches of, the whole screen.</summary>
     public static SceneObject Veil(string name, float alpha = 0.45f) => new SceneObject(name).With(
-        new Sprite(CommonSprites.Atlas, CommonSprites.Solid) { Size = CommonSprites.BeyondTheScreen, Colour = Palette.Night.WithAlpha(alpha), IsTouchable = true });
+        new Sprite(CommonSprites.Atlas, CommonSprites.Solid)
+        { Size = CommonSprites.BeyondTheScreen, Colour = Palette.Night.WithAlpha(alpha), IsTouchable = true });
 
     static SceneObject Boxed(string name, Label label, float? width, float? height)
     {

@@ -62,7 +62,8 @@ public static class Picker
     {
         float height = cell.Height + Border * 2, y = EdgeGap + height / 2, first = Border + (cell.Width - length) / 2;
         var list = List("ItemsList", new(length - Border, height), ScrollAxis.Horizontal).At(0, y);
-        return Kit.Group(name, Cushion(length, height, cell, list).At(0, y), list, Hand.Tip().At(first, y)).OnSheet(Sheets.PulledOut).With(new ScrollLayer
+        var shelf = Kit.Group(name, Cushion(length, height, cell, list).At(0, y), list, Hand.Tip().At(first, y));
+        return shelf.OnSheet(Sheets.PulledOut).With(new ScrollLayer
         {
             ScrollItemCellPath = cell.TemplateFor(name),
             ScrollItemType = type,
@@ -97,7 +98,8 @@ public static class Picker
         float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2;
         var list = List("ItemsList", new(width, Window), ScrollAxis.Vertical).At(x, Middle);
         var first = FirstCell(cell, x: twoColumns ? -PairShift / 2 : 0);
-        return Kit.Group(name, Cushion(width, Height, cell, list).At(x, Middle), list, hand.At(x + first.X, Middle + first.Y)).OnSheet(Sheets.PulledOut);
+        return Kit.Group(name, Cushion(width, Height, cell, list).At(x, Middle), list, hand.At(x + first.X, Middle + first.Y))
+            .OnSheet(Sheets.PulledOut);
     }
 
     static Vector3 FirstCell(Cell cell, float x) => new(x, (Window - cell.Height) / 2 - Faces.Spill, 0);
@@ -109,7 +111,8 @@ public static class Picker
 
     static SceneObject TabButton(Tab tab, SceneObject page)
     {
-        var chosen = Kit.Button("Chosen", Faces.Tile(tab.Glyph, Palette.Gold, TabSize + 10, TabSize + 6)).With<ScrollHandle>().At(-3, 0).Inactive();
+        var chosen = Kit.Button("Chosen", Faces.Tile(tab.Glyph, Palette.Gold, TabSize + 10, TabSize + 6)).With<ScrollHandle>().At(-3, 0)
+            .Inactive();
         var other = Kit.Button("Other", Faces.Tile(tab.Glyph, Palette.Violet, TabSize, TabSize)).With<ScrollHandle>();
         return Kit.Group(tab.Type, other, chosen).With(new ScrollCheckBox
         {

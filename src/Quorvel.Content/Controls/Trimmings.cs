@@ -22,8 +22,8 @@ public static class Trimmings
         node.With(new AutoTween(it => it.ScaleTo(it.LocalScale.X * (1 + by), seconds).Eased(Ease.InOutSine).ToAndFro().Forever()));
 
     /// <summary>Floats up and down.</summary>
-    public static SceneObject Bobbing(this SceneObject node, float by = 8, float seconds = 1.2f) =>
-        node.With(new AutoTween(it => it.MoveTo(it.LocalPosition + new Vector3(0, by, 0), seconds).Eased(Ease.InOutSine).ToAndFro().Forever()));
+    public static SceneObject Bobbing(this SceneObject node, float by = 8, float seconds = 1.2f) => node.With(new AutoTween(it =>
+        it.MoveTo(it.LocalPosition + new Vector3(0, by, 0), seconds).Eased(Ease.InOutSine).ToAndFro().Forever()));
 
     /// <summary>Turns clockwise, once in so many seconds.</summary>
     public static SceneObject Spinning(this SceneObject node, float seconds) =>

@@ -8,7 +8,8 @@ public static class CommonEffects
     public static void Register()
     {
         Assets.RegisterTemplate("Particles/general/general_Click", Touch);
-        Assets.RegisterTemplate("Particles/general/Gather", () => Effect.Of("Gather", Sparks.Bloom, Sparks.Ripple, Sparks.Stars, Sparks.Glints));
+        Assets.RegisterTemplate("Particles/general/Gather",
+            () => Effect.Of("Gather", Sparks.Bloom, Sparks.Ripple, Sparks.Stars, Sparks.Glints));
     }
 
     /// <summary>Everything at once, for a finished stage or a medal.</summary>
@@ -20,5 +21,6 @@ public static class CommonEffects
     // It comes with every touch, so it is small and quickly gone.
     static SceneObject Touch() => Effect.Of("general_Click",
         Sparks.Ripple with { Size = 96, Life = 0.3f },
-        Sparks.Burst(6, Motes.Star, Gold, Pink, Sky) with { Speed = (180, 300), Size = (15, 24), Life = (0.35f, 0.55f), Spin = (-200, 200) });
+        Sparks.Burst(6, Motes.Star, Gold, Pink, Sky) with
+        { Speed = (180, 300), Size = (15, 24), Life = (0.35f, 0.55f), Spin = (-200, 200) });
 }

@@ -17,11 +17,13 @@ public static class Sparks
     public static ParticleStyle Stars => Burst(14, Motes.Star, [.. Rainbow]) with { Speed = (260, 560), Gravity = 220, Spin = (-200, 200) };
 
     /// <summary>A burst of white and golden glints.</summary>
-    public static ParticleStyle Glints => Burst(16, Motes.Sparkle, White, White, Gold.Lighter(0.4f)) with { Speed = (80, 460), Size = (22, 52) };
+    public static ParticleStyle Glints =>
+        Burst(16, Motes.Sparkle, White, White, Gold.Lighter(0.4f)) with { Speed = (80, 460), Size = (22, 52) };
 
     /// <summary>Hearts that spring out and float up.</summary>
     public static ParticleStyle Hearts =>
-        Burst(7, Motes.Heart, Pink, Cherry, Blush) with { Life = (0.9f, 1.4f), Speed = (160, 380), Gravity = -260, Sway = (4, 12), Angle = (-20, 20) };
+        Burst(7, Motes.Heart, Pink, Cherry, Blush) with
+        { Life = (0.9f, 1.4f), Speed = (160, 380), Gravity = -260, Sway = (4, 12), Angle = (-20, 20) };
 
     /// <summary>One ring that spreads and fades.</summary>
     public static ParticleStyle Ripple => new()

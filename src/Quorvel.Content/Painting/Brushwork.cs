@@ -66,7 +66,9 @@ public static class Brushwork
         paint();
     }
 
-    /// <summary>The same places every time for one seed, spread over an area without clumps; each comes with a number 0..1 to vary it by.</summary>
+    /// <summary>
+    /// The same places every time for one seed, spread over an area without clumps; each comes with a number 0..1 to vary it by.
+    /// </summary>
     public static IEnumerable<(float X, float Y, float Chance)> Scatter(SKRect area, float spacing, int seed = 1)
     {
         var random = new Random(seed);

@@ -28,11 +28,13 @@ public static class Finishes
         canvas.Fill(shape, colour.Darker(0.3f));
         using var inside = canvas.Within(shape);
         canvas.Fill(shape.At(0, -lip), Ink.Down(colour.Lighter(0.28f), colour, colour).Soft(lip * 0.12f));
-        canvas.Glow(Shape.Oval(box.MidX, box.Bottom - size * 0.24f, box.Width * 0.3f, size * 0.09f), colour.Lighter(0.5f).WithAlpha(0.55f), size * 0.07f);
+        canvas.Glow(Shape.Oval(box.MidX, box.Bottom - size * 0.24f, box.Width * 0.3f, size * 0.09f), colour.Lighter(0.5f).WithAlpha(0.55f),
+            size * 0.07f);
 
         float inset = size * 0.07f, glossEnd = box.Top + size * 0.52f;
         var shrunk = shape.At(-box.MidX, -box.MidY).Scaled(1 - inset * 2 / box.Width, 1 - inset * 1.4f / box.Height).At(box.MidX, box.MidY);
-        canvas.Fill(shrunk, Ink.Between(new(0, box.Top), new(0, glossEnd), White.WithAlpha(0.62f), White.WithAlpha(0.16f), White.WithAlpha(0)));
+        canvas.Fill(shrunk, Ink.Between(new(0, box.Top), new(0, glossEnd), White.WithAlpha(0.62f), White.WithAlpha(0.16f),
+            White.WithAlpha(0)));
     }
 
     /// <summary>A thing in a picture: lit from above, with a thin outline of its own shade.</summary>

@@ -25,7 +25,8 @@ public readonly struct Ink
 
     /// <summary>From the middle of the shape to the oval that fits it.</summary>
     public static Ink Radial(params Ink[] colours) => new(Colour.White, box => SKShader.CreateRadialGradient(
-        default, 1, Stops(colours), null, SKShaderTileMode.Clamp, SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY)));
+        default, 1, Stops(colours), null, SKShaderTileMode.Clamp,
+            SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY)));
 
     /// <summary>A colour lit from above.</summary>
     public static Ink Shaded(Colour colour) => Down(colour.Lighter(0.35f), colour, colour.Darker(0.2f));

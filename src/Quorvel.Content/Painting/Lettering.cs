@@ -30,7 +30,8 @@ public static class Lettering
         canvas.Emboss(Of(text, size).At(x, y), colour, edge: size * 0.09f);
 
     static SKFont FontFor(string text, float size) =>
-        new((text.Any(letter => letter >= '\u2E80') ? Chinese : Latin).Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        new((text.Any(letter => letter >= '\u2E80') ? Chinese : Latin).Value, size)
+        { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     static Lazy<SKTypeface> Load(string file) => new(() =>
     {

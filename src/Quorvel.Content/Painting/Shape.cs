@@ -57,7 +57,8 @@ public sealed class Shape
 
     /// <summary>Scaled and turned about the origin, then moved.</summary>
     public Shape At(float x, float y, float scale = 1, float turn = 0) =>
-        Transformed(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(turn)).PostConcat(SKMatrix.CreateTranslation(x, y)));
+        Transformed(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(turn))
+            .PostConcat(SKMatrix.CreateTranslation(x, y)));
 
     public Shape Scaled(float across, float down) => Transformed(SKMatrix.CreateScale(across, down));
 
@@ -96,7 +97,9 @@ public sealed class Shape
         return [.. Enumerable.Range(0, count).Select(i => measure.GetPosition(i * step)).Select(point => new Vector2(point.X, point.Y))];
     }
 
-    /// <summary>Worked out once, for a shape of many parts that is painted several times. The collector frees the path that this keeps.</summary>
+    /// <summary>
+    /// Worked out once, for a shape of many parts that is painted several times. The collector frees the path that this keeps.
+    /// </summary>
     public Shape Kept()
     {
         var kept = new Lazy<SKPath>(trace);

@@ -1,6 +1,8 @@
 namespace Quorvel.Content.Painting;
 
-/// <summary>The shapes that turn up everywhere. Each is about 100 across, round the origin: <c>Shapes.Heart.At(x, y, 0.3f)</c> is 30.</summary>
+/// <summary>
+/// The shapes that turn up everywhere. Each is about 100 across, round the origin: <c>Shapes.Heart.At(x, y, 0.3f)</c> is 30.
+/// </summary>
 public static class Shapes
 {
     public static readonly Shape Heart =

@@ -34,7 +34,8 @@ public sealed class Backdrop() : Drawable
     {
         if (!list.Camera.IsSceneCamera) return;
         PaintIfBlurred();
-        list.Add(quad, 0, material, StandingHeight is { } metres ? Matrix4x4.CreateScale(metres) * Owner.LocalToWorld : Filling(list.Camera), Order);
+        list.Add(quad, 0, material,
+            StandingHeight is { } metres ? Matrix4x4.CreateScale(metres) * Owner.LocalToWorld : Filling(list.Camera), Order);
     }
 
     protected override void OnDestroy()

@@ -29,7 +29,9 @@ public static class Dialogs
     static SceneObject ReplayPause(PauseGame dialog)
     {
         var board = Dialog.Board(540, 320, Kit.Words("Title_004"),
-            Kit.Row(200, Kit.RoundButton("Btn_Home", Glyphs.Home, Violet, Kit.Large), Kit.RoundButton("Btn_Goon", Glyphs.Play, Mint, Kit.Large)).At(0, -14));
+            Kit.Row(200,
+                Kit.RoundButton("Btn_Home", Glyphs.Home, Violet, Kit.Large),
+                Kit.RoundButton("Btn_Goon", Glyphs.Play, Mint, Kit.Large)).At(0, -14));
         dialog.title = board.Descendant("title")!.Require<Label>();
         return Dialog.Of(dialog, board.Closable("Btn_Close")).OnClick(dialog.OnButtonClick);
     }
@@ -76,8 +78,10 @@ public static class Dialogs
     {
         SceneObject Slot(string name) => Kit.Picture(name, Grounds.Cell(170, 190, Mint));
         var board = Dialog.Board(620, 290, Mint, title: null,
-            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Sky, 128)).At(0, 168).Holding(Kit.Picture("Spa", StageEmblems.Spa).Scaled(0.8f)));
-        var dialog = Dialog.Of(new ToolsChoose(), board.At(-150, -20), Slot("pos01").At(-336, -26), Slot("pos02").At(-150, -26), Slot("pos03").At(36, -26));
+            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Sky, 128)).At(0, 168)
+                .Holding(Kit.Picture("Spa", StageEmblems.Spa).Scaled(0.8f)));
+        var dialog = Dialog.Of(new ToolsChoose(), board.At(-150, -20), Slot("pos01").At(-336, -26), Slot("pos02").At(-150, -26),
+            Slot("pos03").At(36, -26));
         dialog.Require<Panel>().Depth = -1;
         return dialog;
     }

@@ -11,7 +11,8 @@ public static class DreamSky
         var whole = Shape.Box(0, 0, width, height);
         using var within = canvas.Within(whole);
         canvas.Fill(whole, Ink.Down(0xB99AF7, 0xF0B4F0, 0xFFC9DF, 0xFFE6D2));
-        canvas.Fill(Shapes.Of("M0 0 L-95 -1100 H95Z").Around(18), Ink.Radial(White.WithAlpha(0.42f), White.WithAlpha(0.1f), White.WithAlpha(0)));
+        canvas.Fill(Shapes.Of("M0 0 L-95 -1100 H95Z").Around(18),
+            Ink.Radial(White.WithAlpha(0.42f), White.WithAlpha(0.1f), White.WithAlpha(0)));
         canvas.Fill(Shape.Oval(0, -20, 560, 380), Ink.Radial(White.WithAlpha(0.85f), White.WithAlpha(0.4f), White.WithAlpha(0)));
         Confetti(canvas, width, height);
         Clouds(canvas, width, height / 2 - 70, Colour.Hex(0xFBDDF4), seed: 3);

@@ -21,7 +21,8 @@ public static class Logo
     {
         using var lowered = canvas.At(0, 26);
         var letters = Bounce(name, size, spacing);
-        var plate = (Shape.Union(letters.Select(letter => letter.Grown(19))) + Shape.Box(0, 36, Lettering.Width(name, size) * 0.9f, 110, 30)).Kept();
+        var infill = Shape.Box(0, 36, Lettering.Width(name, size) * 0.9f, 110, round: 30);
+        var plate = Shape.Union([.. letters.Select(letter => letter.Grown(19)), infill]).Kept();
         Ribbon(canvas, RibbonCourse);
         canvas.Rim(plate + plate.At(0, 9), 8);
         canvas.Fill(plate.At(0, 9), Plum.Darker(0.2f));
@@ -37,7 +38,8 @@ public static class Logo
         canvas.Candy(Shapes.Star.At(-112, -122, 0.46f, turn: 14), Gold);
         canvas.Candy(Shapes.Heart.At(286, 146, 0.44f, turn: 16), Cherry);
         canvas.Candy(Shapes.Star.At(-276, 160, 0.38f, turn: -14), Sky);
-        foreach (var (x, y, across) in new[] { (-292f, -30f, 44f), (-66f, -178f, 32f), (338f, -150f, 38f), (186f, -96f, 28f) }) canvas.Twinkle(x, y, across);
+        foreach (var (x, y, across) in new[] { (-292f, -30f, 44f), (-66f, -178f, 32f), (338f, -150f, 38f), (186f, -96f, 28f) })
+            canvas.Twinkle(x, y, across);
     });
 
     /// <summary>The letters along a shallow arch, each tipped a little against its neighbours.</summary>
@@ -56,7 +58,8 @@ public static class Logo
     {
         var points = course.Points(260);
         Vector2 Half(int i) => new Vector2(3, 13) * MathF.Sqrt(MathF.Abs(Scalar.Sin(180f * i / (points.Length - 1))));
-        var band = Shape.Polygon([.. points.Select((point, i) => point - Half(i)), .. points.Select((point, i) => point + Half(i)).Reverse()]);
+        var band = Shape.Polygon([.. points.Select((point, i) => point - Half(i)),
+            .. points.Select((point, i) => point + Half(i)).Reverse()]);
         canvas.Rim(band, 7);
         canvas.Stroke(band, Ink.Across(Violet, Pink, Coral, Gold, Pink), 4);
         canvas.Fill(band, Ink.Across(Violet.Lighter(), Pink.Lighter(), Coral.Lighter(), Gold.Lighter(), Pink.Lighter()));

@@ -13,9 +13,11 @@ public static class Mascot
     static readonly Shape FrontLeg = "M2 30 Q30 30 52 38 Q70 37 88 40 L87 48 Q66 52 50 50 Q24 55 0 50Z";
     static readonly Shape BackLeg = "M0 30 Q-26 36 -46 47 Q-64 49 -82 56 L-79 64 Q-58 63 -42 59 Q-18 59 4 50Z";
     static readonly Shape Slippers = "M85 39 Q98 38 109 47 Q98 53 84 49Z M-80 55 Q-93 57 -101 69 Q-88 71 -77 64Z";
-    static readonly Shape Arms = Shapes.Of("M10 -4 Q42 -6 60 -36 M-8 -4 Q-34 2 -58 -14").Stroked(10) + Shape.Circle(61, -38, 7) + Shape.Circle(-60, -15, 7);
+    static readonly Shape Arms =
+        Shapes.Of("M10 -4 Q42 -6 60 -36 M-8 -4 Q-34 2 -58 -14").Stroked(10) + Shape.Circle(61, -38, 7) + Shape.Circle(-60, -15, 7);
     static readonly Shape Bodice = "M-15 -10 Q1 -2 17 -10 Q19 4 12 24 H-11 Q-17 4 -15 -10Z";
-    static readonly Shape Tutu = Shapes.Of("M-11 19 H12 Q30 25 39 38 H-39 Q-30 25 -11 19Z") + Shape.Box(0, 38, 76, 2) + Shapes.Frill(-39, 38, 78, 6);
+    static readonly Shape Tutu =
+        Shapes.Of("M-11 19 H12 Q30 25 39 38 H-39 Q-30 25 -11 19Z") + Shape.Box(0, 38, 76, 2) + Shapes.Frill(-39, 38, 78, 6);
     static readonly Shape Head = Shape.Oval(2, -39, 32, 29), Bun = Shape.Circle(-17, -77, 15), Cap = Shape.Oval(0, -45, 36, 32);
     static readonly Shape Stick = Shape.Line(57, -34, StickTip.X, StickTip.Y).Stroked(3.5f);
 

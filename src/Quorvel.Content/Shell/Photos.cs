@@ -12,14 +12,16 @@ public static class Photos
 
     static readonly Drawing Print = Faces.Spilling(PhotoWidth + Margin * 2 + 20, PhotoHeight + (Margin + Foot) * 2, canvas =>
     {
-        var paper = Shape.Rect(-PhotoWidth / 2 - Margin, -PhotoHeight / 2 - Margin, PhotoWidth + Margin * 2, PhotoHeight + Margin * 2 + Foot, 16);
+        var paper = Shape.Rect(-PhotoWidth / 2 - Margin, -PhotoHeight / 2 - Margin, PhotoWidth + Margin * 2,
+            PhotoHeight + Margin * 2 + Foot, 16);
         canvas.Shadow(paper, drop: 6, blur: 6, strength: 0.5f);
         canvas.Fill(paper, Ink.Down(White, White, Blush.Lighter(0.7f)));
         canvas.Stroke(Shape.Box(0, 0, PhotoWidth, PhotoHeight), Blush, 6);
         canvas.BothSides(() =>
         {
             for (int i = 0; i < 5; i++)
-                canvas.Solid((i % 2 == 0 ? Shapes.Heart : Shapes.Star).At(118 + i * 58, PhotoHeight / 2 + 48, 0.34f, turn: 12 - i % 2 * 24), Rainbow[i], 1.5f);
+                canvas.Solid((i % 2 == 0 ? Shapes.Heart : Shapes.Star).At(118 + i * 58, PhotoHeight / 2 + 48, 0.34f, turn: 12 - i % 2 * 24),
+                    Rainbow[i], 1.5f);
         });
     });
 
@@ -45,7 +47,8 @@ public static class Photos
     static SceneObject Preview()
     {
         // The rules give the mask an alpha of 1, so its texture is what lets the scene show through.
-        var dimming = new TextureWidget(Picture.Filled(1, 1, Night.WithAlpha(0.62f))) { Size = CommonSprites.BeyondTheScreen, IsTouchable = true };
+        var dimming = new TextureWidget(Picture.Filled(1, 1, Night.WithAlpha(0.62f)))
+        { Size = CommonSprites.BeyondTheScreen, IsTouchable = true };
         const float Bottom = -PhotoHeight / 2 - Foot;
         return Kit.Group("Snapshot",
             new SceneObject("MaskTexture").With(dimming),

@@ -23,11 +23,13 @@ public static class Skeleton
     public static SceneObject Sun(string name = "Directional light") => new SceneObject(name).Turned(32, 24).With<Sun>();
 
     /// <summary>A painting behind everything; see <see cref="Shell.Backdrop"/> for its canvas.</summary>
-    public static SceneObject Backdrop(Action<SKCanvas> paint, string name = "BackGround") => new SceneObject(name).With(new Backdrop(paint));
+    public static SceneObject Backdrop(Action<SKCanvas> paint, string name = "BackGround") =>
+        new SceneObject(name).With(new Backdrop(paint));
 
     static SceneObject Ui(SceneObject[] things)
     {
-        var sides = Enum.GetValues<Side>().Select(side => new SceneObject("Screen_" + side).With(new Anchor(side))).ToDictionary(side => side.Name);
+        var sides = Enum.GetValues<Side>().Select(side => new SceneObject("Screen_" + side).With(new Anchor(side)))
+            .ToDictionary(side => side.Name);
         var root = UiRoot.Create(SceneUi.RootName);
         foreach (var thing in things)
         {

@@ -36,7 +36,8 @@ public static class Stage
     });
 
     static readonly Drawing Rays = Art.Centred(520, 520, canvas =>
-        canvas.Fill(Shapes.Of("M0 0 L-36 -258 H36Z").Around(12), Ink.Radial(White, Gold.Lighter(0.6f).WithAlpha(0.8f), Gold.Lighter().WithAlpha(0))));
+        canvas.Fill(Shapes.Of("M0 0 L-36 -258 H36Z").Around(12),
+            Ink.Radial(White, Gold.Lighter(0.6f).WithAlpha(0.8f), Gold.Lighter().WithAlpha(0))));
 
     static readonly Drawing ThoughtBubble = Faces.Spilling(BubbleSize + 40, BubbleSize, canvas =>
     {
@@ -76,12 +77,15 @@ public static class Stage
         return button.Inactive().Pinned(Side.TopRight, -Kit.Corner - 4, -Kit.Corner);
     }
 
-    /// <summary>The inactive "general_GameStar_flyout": a laughing star that shows off, until the rules fly it to the back button.</summary>
+    /// <summary>
+    /// The inactive "general_GameStar_flyout": a laughing star that shows off, until the rules fly it to the back button.
+    /// </summary>
     public static SceneObject Reward() => Kit.Group("general_GameStar_flyout",
             Kit.Group("Rays", Kit.Picture("Wheel", Rays).Spinning(seconds: 9)).Scaled(0),
             CommonEffects.Cheer("Cheer").With<ModelWidget>(),
             Kit.Picture("Prize", PrizeStar).Scaled(0),
-            Kit.Group("fly", Kit.Picture("Prize", PrizeStar).Scaled(0.42f), Effect.Of("Trail", Sparks.Trail), Effect.Of("Arrival", Sparks.Stars).Waiting())
+            Kit.Group("fly", Kit.Picture("Prize", PrizeStar).Scaled(0.42f), Effect.Of("Trail", Sparks.Trail),
+                Effect.Of("Arrival", Sparks.Stars).Waiting())
                 .With(new ClipPlayer(Flight) { PlaysAtOnce = true }).Inactive(),
             Effect.Of("fly_1", Sparks.Trail with { Texture = Motes.Sparkle, Colours = [White], Size = (22, 44) }).Inactive())
         .With(new ClipPlayer(Award) { PlaysAtOnce = true }).OnSheet(Sheets.Reward).At(0, -20).Inactive();

@@ -4,9 +4,12 @@ namespace Quorvel.Content.Tests.Shell;
 
 public class PickerLayoutTests : KitWorld
 {
+    // Items that can be dragged.
+    const string Type = "SpaTool";
+
     static readonly Cell Cell = new("UI/Sample");
 
-    static IEnumerable<ScrollItemTemplate> Dishes => ScrollItemTemplate.Lis().Where(row => row.Type == "Food");
+    static IEnumerable<ScrollItemTemplate> Tools => ScrollItemTemplate.Lis().Where(row => row.Type == Type);
 
     [Theory]
     [InlineData("tabbed", 0, 1)]
@@ -17,13 +20,14 @@ public class PickerLayoutTests : KitWorld
     {
         Enter(1024, () => kind switch
         {
-            "tabbed" => Picker.Tabbed("Picker", Cell, twoColumns: true, new("Skirt", Glyphs.Skirt), new("Food", Glyphs.Cutlery)).Pinned(Side.Right),
-            "strip" => Picker.Strip("Picker", "Food", Cell).Pinned(Side.Right),
-            "nine" => Picker.Nine("Picker", Cell, twoColumns: false, [.. Dishes.Take(9).Select(row => row.key)]).Pinned(Side.Right),
-            _ => Picker.Shelf("Picker", "Food", Cell, length: 700).Pinned(Side.Bottom),
+            "tabbed" => Picker.Tabbed("Picker", Cell, twoColumns: true, new("Skirt", Glyphs.Skirt), new(Type, Glyphs.Brush))
+                .Pinned(Side.Right),
+            "strip" => Picker.Strip("Picker", Type, Cell).Pinned(Side.Right),
+            "nine" => Picker.Nine("Picker", Cell, twoColumns: false, [.. Tools.Take(9).Select(row => row.key)]).Pinned(Side.Right),
+            _ => Picker.Shelf("Picker", Type, Cell, length: 700).Pinned(Side.Bottom),
         });
         var picker = SceneUi.Root.Part<ItemPicker>("Picker");
-        if (kind == "tabbed") Finger.Tap("Food/Other");
+        if (kind == "tabbed") Finger.Tap(Type + "/Other");
         Play(3);
 
         var onwards = new Vector2(onwardsX, onwardsY);
@@ -46,7 +50,7 @@ public class PickerLayoutTests : KitWorld
     [Fact]
     public void A_tabbed_picker_is_out_of_sight_when_the_rules_slide_it_400_to_the_right()
     {
-        Enter(1690, () => Picker.Tabbed("Picker", Cell, twoColumns: true, new Tab("Food", Glyphs.Cutlery)).Pinned(Side.Right, x: 400));
+        Enter(1690, () => Picker.Tabbed("Picker", Cell, twoColumns: true, new Tab(Type, Glyphs.Brush)).Pinned(Side.Right, x: 400));
         var tab = SceneUi.Root.Part("Other");
         Assert.True(Aim.Middle(tab).X - tab.Require<BoxCollider>().Size.X / 2 > Display.Width - 8);
     }
