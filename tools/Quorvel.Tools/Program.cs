@@ -5,6 +5,9 @@ RootCommand tools = new("Quorvel's workshop: plays, examines and makes the game'
 {
     Quorvel.Tools.Journeys.PlayVerb.Command(),
     Quorvel.Tools.Sheets.SheetVerb.Command(),
+    Quorvel.Tools.Checking.CheckVerb.Command(),
+    Quorvel.Tools.Monkeys.MonkeyVerb.Command(),
+    Quorvel.Tools.Benching.BenchVerb.Command(),
     Quorvel.Tools.Audio.AudioVerb.Command(),
 };
 

@@ -26,7 +26,10 @@ sealed class Rehearsal : IDisposable
 
     public ConcurrentQueue<string> Errors { get; } = [];
 
-    public void Tick() => world.Tick();
+    /// <summary>Runs each tick, for whoever wants to do something before and after it.</summary>
+    public Action<World> Ticker { get; init; } = world => world.Tick();
+
+    public void Tick() => Ticker(world);
 
     /// <summary>Ends the game: destroy handlers run, and everything is saved.</summary>
     public void Quit() => world.Dispose();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Desktop;
 
 namespace Quorvel.Tools.Journeys;
 
@@ -17,7 +18,8 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
 
     public Hand Hand => field ??= new(this);
 
-    public string ShotFolder { get; init; } = "out";
+    /// <summary>Without one no shots are taken.</summary>
+    public string? ShotFolder { get; init; }
 
     public static int TicksIn(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);
 
@@ -90,9 +92,16 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
 
     public void Type(string text) => Do(new InputEvent.Text(text));
 
+    public void Resize(WindowSize size)
+    {
+        Display.Fit(size.Width, size.Height);
+        Tick();
+    }
+
     public void Shoot(string name)
     {
         Begin();
+        if (ShotFolder == null) return;
         Directory.CreateDirectory(ShotFolder);
         File.WriteAllBytes(Path.Combine(ShotFolder, name + ".png"), Display.Capture().ToPng());
     }

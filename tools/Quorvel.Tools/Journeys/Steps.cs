@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Desktop;
 
 namespace Quorvel.Tools.Journeys;
 
@@ -25,6 +26,7 @@ static class Steps
             RepeatUntil(condition, Series(words[(split + 1)..])),
         ["drag", var from, var to, var seconds] when IsNumber(seconds, out float time) => player => player.Hand.Drag(from, to, time),
         ["key", var name] when Enum.TryParse(name, out Key key) => player => player.Hit(key),
+        ["resize", var text] when WindowSize.Parse(text) is { } size => player => player.Resize(size),
         ["type", _, ..] => player => player.Type(line["type ".Length..]),
         ["shot", var name] when name == Path.GetFileName(name) => player => player.Shoot(name),
         ["expect", "saved", var key, .. var value] => player => player.ExpectSaved(key, Joined(value)),

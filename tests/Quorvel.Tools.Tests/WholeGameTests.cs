@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Quorvel.Tools.Tests;
+
+/// <summary>The verbs that examine the whole game, run as a developer runs them.</summary>
+public class WholeGameTests
+{
+    [Fact]
+    public async Task Nothing_in_the_content_is_missing_blank_or_the_same_as_another() => await Succeeds("check");
+
+    [Fact]
+    public async Task The_monkey_finds_nothing_wrong_and_its_journey_can_be_played_again()
+    {
+        string folder = Path.Combine(ChildProcess.Repository, "out", "monkey");
+        await Succeeds("monkey", "--seed", "5", "--minutes", "1", "--out", folder);
+        await Succeeds("play", Path.Combine(folder, "monkey-5.play"), "--seed", "5");
+    }
+
+    [Fact]
+    public async Task The_bench_gives_a_line_for_the_empty_scene_and_one_for_each_that_is_played()
+    {
+        string journey = Path.GetTempFileName();
+        await File.WriteAllLinesAsync(journey, ["start P022", "wait 0.5"]);
+        var lines = (await Succeeds("bench", journey)).Trim().Split('\n').Select(line => JsonDocument.Parse(line).RootElement);
+        File.Delete(journey);
+        Assert.Equal(
+            [("empty", false), ("P022", true)], lines.Select(line => (line.GetProperty("scene").GetString(), line.GetProperty("triangles").GetDouble() > 0)));
+    }
+
+    static async Task<string> Succeeds(params string[] arguments)
+    {
+        var tool = await ChildProcess.Run("Quorvel.Tools", arguments);
+        Assert.True(tool.ExitCode == 0, tool.Errors);
+        return tool.Output;
+    }
+}

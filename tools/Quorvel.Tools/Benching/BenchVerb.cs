@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Quorvel.Desktop;
+using Quorvel.Tools.Journeys;
+
+namespace Quorvel.Tools.Benching;
+
+static class BenchVerb
+{
+    const string JourneyFolder = "tests/journeys", Empty = "empty";
+
+    public static Command Command()
+    {
+        var journeys = new Argument<string[]>("JOURNEY") { Description = $"The journeys to play; otherwise all of {JourneyFolder}" };
+        var command = new Command("bench", "Measures each scene while it is being played, and prints a JSON line for it") { journeys };
+        command.SetAction(given => Measure(given.GetValue(journeys) is [_, ..] chosen ? chosen : AllJourneys()));
+        return command;
+    }
+
+    static string[] AllJourneys() => Directory.Exists(JourneyFolder)
+        ? [.. Directory.GetFiles(JourneyFolder, "*.play").Order(StringComparer.Ordinal)]
+        : throw new ToolFailure($"There is no {JourneyFolder} here: run this from the top of the source tree, or name the journeys.");
+
+    static void Measure(string[] files)
+    {
+        var meter = new FrameMeter();
+        Play(meter, Journey.Parse(Empty, ["wait 4"]), _ =>
+        {
+            SceneLoader.Register(Empty, () => [new SceneObject().With<Camera>()]);
+            SceneLoader.Load(Empty);
+        });
+        foreach (string file in files) Play(meter, Journey.Parse(file, File.ReadAllLines(file)), Launch.Game);
+        foreach (var (scene, readings) in meter.Scenes)
+            if (scene == Empty || Pages.Of(scene) != PageNumber.None) Console.WriteLine(readings.ToJson(scene));
+    }
+
+    static void Play(FrameMeter meter, Journey journey, Action<string?> launch)
+    {
+        using var rehearsal = new Rehearsal(WindowSize.Usual) { Ticker = meter.Frame };
+        journey.Play(new(rehearsal, launch));
+    }
+}
