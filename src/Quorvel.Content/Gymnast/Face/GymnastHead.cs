@@ -48,7 +48,7 @@ public static class GymnastHead
     {
         // The blank texture's size is that of the picture in which the painted make-up is saved.
         var material = new Material(PaintShaders.Canvas) { Texture = FaceCatalogue.Blank(patch), Queue = FaceQueues.MakeUp + order };
-        return new SceneObject(name).With(new SkinnedRenderer(mesh, [bone], material), new MeshCollider(mesh));
+        return new SceneObject(name).With(new SkinnedRenderer(mesh, [bone], material), new MeshCollider(mesh), new KDCanvas());
     }
 
     static SceneObject Marker(string name, Vector2 place) => new SceneObject(name).At(Skull.ToBone(Skull.Front(place)));

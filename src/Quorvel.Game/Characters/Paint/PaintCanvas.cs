@@ -1,0 +1,144 @@
+namespace Quorvel.Game.Characters.Paint;
+
+/// <summary>
+/// Lets a finger paint on a mesh. A brush is stamped on a board, which the mesh's material shows, and a coarse grid counts how much
+/// of the mesh has been touched.
+/// </summary>
+public abstract class PaintCanvas : Component
+{
+    public const string TargetTexture = "_TargetTex", BoardTexture = "_DrawTex", HasBoard = "_BeginDraw";
+
+    readonly HashSet<int> touchedCells = [];
+    RenderTexture? mRenderTexture;
+    Material? mPaintMat;
+
+    /// <summary>Pixels of the board along each side of a grid cell.</summary>
+    public int FillTileSpace { get; set; } = 50;
+
+    /// <summary>The share of the cells at which the painting counts as finished.</summary>
+    public float FillRate { get; set; } = 1;
+
+    public Texture? PaintBrush { get; set; }
+
+    public abstract string PaintShader { get; set; }
+
+    public Colour ClearColor { get; set; } = Colour.Clear;
+
+    /// <summary>The material that shows the board. Without one the canvas is painted all the same, unseen.</summary>
+    public Material? CanvasMaterial
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowBoard();
+        }
+    }
+
+    public RenderTexture Board => mRenderTexture ??= new(BoardSize.Width, BoardSize.Height);
+
+    protected abstract (int Width, int Height) BoardSize { get; }
+
+    protected abstract string DefaultBrush { get; }
+
+    /// <summary>The texture whose size the baked result has.</summary>
+    protected virtual Texture? BakedFrom => CanvasMaterial?.Texture;
+
+    (int Columns, int Rows) Grid => FillTileSpace > 0 ? (BoardSize.Width / FillTileSpace, BoardSize.Height / FillTileSpace) : default;
+
+    public void SetDefaultCanvasMaterial() => CanvasMaterial = Owner.Require<MeshRenderer>().Material;
+
+    public void SetPaintBrushShader(string name) => mPaintMat = new(Shader.Find(name) ?? throw new ArgumentException($"There is no shader \"{name}\"."));
+
+    /// <summary>Paints where the main camera sees the mesh in the direction of a point.</summary>
+    public bool DrawPoint(Vector3 worldPos, Colour color, Vector2 scale) =>
+        Camera.Main?.Owner.Position is { } eye && DrawPoint(new Ray(eye, worldPos - eye), color, scale);
+
+    /// <summary>Paints where a ray meets this mesh, whatever is in front of it.</summary>
+    public bool DrawPoint(Ray ray, Colour color, Vector2 scale)
+    {
+        if (Owner.Get<MeshCollider>() is not { IsRunning: true, IsConvex: false } surface || !surface.Cast(ray, out var hit)) return false;
+        RenderToTexture(new(hit.Uv.X * Board.Width, (1 - hit.Uv.Y) * Board.Height), color, scale);
+        if (Grid is ( > 0 and var columns, > 0 and var rows)) touchedCells.Add(Cell(hit.Uv.X, columns) + columns * Cell(hit.Uv.Y, rows));
+        return true;
+
+        static int Cell(float share, int cells) => Math.Clamp((int)(share * cells), 0, cells - 1);
+    }
+
+    public bool IsFinishDraw() => IsFinishDraw(FillRate);
+
+    public bool IsFinishDraw(float passingRate)
+    {
+        float share = (float)touchedCells.Count / (Grid.Columns * Grid.Rows);
+        Log.Info(FormattableString.Invariant($"Draw Rate:{share}"));
+        return share >= passingRate;
+    }
+
+    /// <summary>Shows the target over the whole mesh, painted or not.</summary>
+    public void BlendToTarget() => CanvasMaterial?.Set("_IsBlendToTarget", 1);
+
+    public void Clear()
+    {
+        ClearDrawRender();
+        touchedCells.Clear();
+    }
+
+    /// <summary>Clears the board, but what has been touched stays counted.</summary>
+    public void ClearDrawRender() => Board.Fill(ClearColor);
+
+    /// <summary>Sets what paint reveals.</summary>
+    public void SetTargetTexture(string path) => CanvasMaterial?.Set(TargetTexture, Assets.Load<Texture>(path));
+
+    /// <summary>Sets what lies under the paint.</summary>
+    public void SetOriginTexture(string path) => CanvasMaterial?.Texture = Assets.Load<Texture>(path);
+
+    /// <summary>Bakes what the canvas shows into a picture, which is made if there is none of the right size.</summary>
+    public void SaveResultToTexture([System.Diagnostics.CodeAnalysis.NotNull] ref Picture? savedTexture)
+    {
+        var source = BakedFrom ?? throw new InvalidOperationException($"{this} has no texture to bake.");
+        var bake = new Material(Shader.Find("Custom/CanvasCleanEffectSave")!);
+        bake.Set(TargetTexture, CanvasMaterial?.GetTexture(TargetTexture));
+        bake.Set(BoardTexture, Board);
+        bake.Set(HasBoard, 1);
+        var baked = new RenderTexture(source.Width, source.Height);
+        using (Immediate.Into(baked)) Immediate.DrawTexture(new(0, 0, baked.Width, baked.Height), source, bake);
+        if (!savedTexture.Exists() || (savedTexture.Width, savedTexture.Height) != (baked.Width, baked.Height)) savedTexture = new(baked.Width, baked.Height);
+        baked.ReadInto(savedTexture);
+        baked.Destroy();
+    }
+
+    /// <summary>Starts again with a transparent board of the size that is set now.</summary>
+    public void CreateBoard()
+    {
+        if (mRenderTexture != null && (mRenderTexture.Width, mRenderTexture.Height) == BoardSize) mRenderTexture.Fill(Colour.Clear);
+        else
+        {
+            mRenderTexture?.Destroy();
+            mRenderTexture = null;
+        }
+        ShowBoard();
+    }
+
+    /// <summary>Stamps the brush about a pixel of the board, counted from its top left.</summary>
+    protected void RenderToTexture(Vector2 pixel, Colour color, Vector2 scale)
+    {
+        var brush = PaintBrush ??= Assets.Require<Texture>(DefaultBrush);
+        if (mPaintMat == null) SetPaintBrushShader(PaintShader);
+        mPaintMat!.Colour = color;
+        using (Immediate.Into(Board)) Immediate.DrawTexture(Area.Around(pixel, scale * new Vector2(brush.Width, brush.Height)), brush, mPaintMat);
+    }
+
+    protected override void OnDestroy() => mRenderTexture?.Destroy();
+
+    protected override void CopySettings(Component source, CloneMap copies)
+    {
+        var from = (PaintCanvas)source;
+        (FillTileSpace, FillRate, PaintBrush, PaintShader, ClearColor) = (from.FillTileSpace, from.FillRate, from.PaintBrush, from.PaintShader, from.ClearColor);
+    }
+
+    void ShowBoard()
+    {
+        CanvasMaterial?.Set(BoardTexture, Board);
+        CanvasMaterial?.Set(HasBoard, 1);
+    }
+}
