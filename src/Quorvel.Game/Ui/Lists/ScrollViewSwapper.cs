@@ -174,9 +174,6 @@ public sealed class ScrollViewSwapper : Component
     {
         var view = mScrollView.Panel.AreaIn(Owner);
         var near = Area.Around(view.Centre, view.Size + CellSize);
-
-        // A list that is scaled to nothing, as in a dialog that is about to pop up, has no view to go by.
-        if (!float.IsFinite(near.Width + near.Height)) return;
         pool.FreeOutside(near);
         int firstRow = Math.Max(0, (int)MathF.Ceiling(-near.Max.Y / CellHeight)), lastRow = (int)MathF.Floor(-near.Y / CellHeight);
         for (int i = firstRow * MaxColumn; i < mDatas.Count && i / MaxColumn <= lastRow; i++)
