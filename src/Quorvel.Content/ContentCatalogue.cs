@@ -9,6 +9,7 @@ public static class ContentCatalogue
         ShellContent.Register();
         Flags.NationFlags.Register();
         Gymnast.Face.FaceCatalogue.Register();
+        Gymnast.GymnastModel.Register();
         Gymnast.Hair.HairCatalogue.Register();
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();

@@ -1,0 +1,56 @@
+namespace Quorvel.Content.Gymnast.Body;
+
+/// <summary>Her body from the neck down.</summary>
+public static class BodyMesh
+{
+    /// <summary>
+    /// The skin without the fingers, in two parts, the front and the back, which share no vertex. Its texture coordinates are
+    /// places on the <see cref="PaperDoll"/>.
+    /// </summary>
+    internal static readonly Mesh Panels = Unfold(BodyCage.Make());
+
+    /// <summary>Part 0 is her skin, and part 1 her nails.</summary>
+    public static Mesh Shared => field ??= Skeleton.Bind(Shell.Skin.Cut().Add(Hands(digit => digit.Flesh().Mapped(_ => default))).Add(Hands(digit => digit.Nail()), part: 1));
+
+    /// <summary>The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.</summary>
+    public static (Vector3 Point, Vector3 Normal)? Under(Vector2 place, bool onBack = false)
+    {
+        var triangles = Panels.Parts[onBack ? BodyCage.Back : BodyCage.Front];
+        for (int i = 0; i < triangles.Count; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            Vector2 toA = Panels.Uvs[a] - place, toB = Panels.Uvs[b] - place, toC = Panels.Uvs[c] - place;
+            var shares = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB));
+            shares /= Vector3.Sum(shares);
+            if (!Vector3.GreaterThanOrEqualAll(shares, new(-1e-4f))) continue;
+            Vector3 Mix(List<Vector3> values) => values[a] * shares.X + values[b] * shares.Y + values[c] * shares.Z;
+            return (Mix(Panels.Positions), Mix(Panels.Normals).Unit());
+        }
+        return null;
+    }
+
+    static Mesh Unfold(Cage cage)
+    {
+        var whole = new Mesh { Positions = [.. cage.Points.Select(point => point with { Y = MathF.Max(point.Y, 0) })] };
+        foreach (var (corners, _) in cage.Quads) whole.AddQuad(corners[0], corners[1], corners[2], corners[3]);
+        whole.ComputeNormals().Weighted(Weighting.Skin);
+        var panels = new Mesh { Parts = [[], []] };
+        var vertices = new Dictionary<(int Point, int Side), int>();
+        foreach (var (index, point) in whole.Triangles.Index())
+        {
+            int side = cage.Quads[index / 6].Label;
+            if (vertices.TryAdd((point, side), panels.Positions.Count))
+            {
+                panels.Positions.Add(whole.Positions[point]);
+                panels.Normals.Add(whole.Normals[point]);
+                panels.Weights.Add(whole.Weights[point]);
+                panels.Uvs.Add(PaperDoll.Place(cage.Flats[point], side == BodyCage.Back));
+            }
+            panels.Parts[side].Add(vertices[(point, side)]);
+        }
+        return panels;
+    }
+
+    static Mesh Hands(Func<Digit, Mesh> model) => MeshJoining.Merge(Skeleton.Flanks.SelectMany(flank => Digit.All.Select((digit, number) =>
+        model(digit).Weighted(point => digit.Weights(point, flank.Hand, flank.Fingers[number])).Scaled(flank.Sign, 1, 1))));
+}
