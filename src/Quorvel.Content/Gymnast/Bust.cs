@@ -31,9 +31,11 @@ public sealed record Bust
     /// <summary>
     /// Builds it facing +z, with the head bone at the origin. It is meant for <see cref="Portrait.Take"/>, where nothing wakes.
     /// </summary>
-    public SceneObject Build()
+    public SceneObject Build() => Dress(GymnastHead.AddTo(new SceneObject("Bust").Holding(new SceneObject(GymnastHead.BoneName))));
+
+    /// <summary>Gives this look to a model that has a head.</summary>
+    internal SceneObject Dress(SceneObject model)
     {
-        var model = GymnastHead.AddTo(new SceneObject("Bust").Holding(new SceneObject(GymnastHead.BoneName)));
         var head = model.Child("head")!.Require<SkinnedRenderer>();
         var materials = head.Materials;
         materials[GymnastHead.SkinSlot].Texture = FaceCatalogue.Skin(Skin);

@@ -26,7 +26,7 @@ public static class GymnastModel
     /// <summary>Builds her, facing +z. A scene adds the role that dresses her.</summary>
     public static SceneObject Build(string name = "Vess")
     {
-        var bones = Skeleton.Assemble();
+        var bones = Rig.Assemble();
         AddMarkers(bones);
         var body = new SceneObject("body").With(new SkinnedRenderer(
             BodyMesh.Shared,
@@ -46,14 +46,14 @@ public static class GymnastModel
     static void AddMarkers(SceneObject[] bones)
     {
         void Mark(string name, Bone bone, Vector3 offset) => bones[bone.Index].Holding(new SceneObject(name).At(offset));
-        Mark("location_Medal", Skeleton.Chest, new(0, 0.02f, 0.095f));
-        Mark("Epos1", Skeleton.Head, new(0, 0.12f, 0));
-        Mark("Epos2", Skeleton.Chest, default);
-        Mark("Epos4", Skeleton.Pelvis, default);
-        foreach (var flank in Skeleton.Flanks)
+        Mark("location_Medal", Rig.Chest, new(0, 0.02f, 0.095f));
+        Mark("Epos1", Rig.Head, new(0, 0.12f, 0));
+        Mark("Epos2", Rig.Chest, default);
+        Mark("Epos4", Rig.Pelvis, default);
+        foreach (var flank in Rig.Flanks)
         {
             Mark("handParticle_" + flank.Letter, flank.Hand, flank.Of(new Vector3(0.06f, -0.015f, 0)));
-            Mark(flank == Skeleton.Right ? "location_prop_a" : "location_prop_a2", flank.Hand, flank.Of(new Vector3(0.075f, -0.03f, 0)));
+            Mark(flank == Rig.Right ? "location_prop_a" : "location_prop_a2", flank.Hand, flank.Of(new Vector3(0.075f, -0.03f, 0)));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Content.Gymnast.Body;
 
-/// <summary>Joins the cuts of her <see cref="Build"/> into one skin. Its quads are labelled by the side of the paper doll that they lie on.</summary>
+/// <summary>Joins the cuts of her <see cref="Physique"/> into one skin. Its quads are labelled by the side of the paper doll that they lie on.</summary>
 sealed class BodyCage
 {
     public const int Front = 0, Back = 1;
@@ -11,21 +11,21 @@ sealed class BodyCage
     const int ArmRow = 7;
 
     /// <summary>Her sides are spread out by this share, so that a pattern does not streak where the two panels meet.</summary>
-    const float Unrolling = 0.4f;
+    const float Unrolling = 0.8f;
 
-    static readonly Vector3 Fork = new(0, 0.782f, -0.004f);
+    static readonly Vector3 Fork = new(0, 0.78f, -0.004f);
 
     readonly Cage cage = new();
     readonly int[][] trunk;
 
-    BodyCage() => trunk = [.. Build.Trunk.Select(TrunkRing)];
+    BodyCage() => trunk = [.. Physique.Trunk.Select(TrunkRing)];
 
     public static Cage Make()
     {
         var body = new BodyCage();
         body.AddTrunk();
-        int fork = body.cage.Add(Fork, Fork.XY() - new Vector2(0, 0.012f));
-        foreach (var flank in Skeleton.Flanks)
+        int fork = body.cage.Add(Fork, Fork.XY());
+        foreach (var flank in Rig.Flanks)
         {
             body.AddArm(flank);
             body.AddLeg(flank, fork);
@@ -41,12 +41,12 @@ sealed class BodyCage
     static float Unrolled(float across) => float.Lerp(across, MathF.Asin(Math.Clamp(across, -1, 1)), Unrolling);
 
     // The lowest ring dips in the middle, so that it follows the line at which the legs fold.
-    int[] TrunkRing(Build.Cut cut, int row) => [.. Enumerable.Range(0, TrunkSides).Select(column =>
+    int[] TrunkRing(Physique.Cut cut, int row) => [.. Enumerable.Range(0, TrunkSides).Select(column =>
     {
-        var round = Round(360f * column / TrunkSides, cut.Height < Build.NeckBase ? 0.88f : 1);
-        float height = cut.Height - (row == 0 ? 0.03f * round.Y * round.Y : 0), depth = float.Lerp(cut.Back, cut.Front, (round.Y + 1) / 2);
-        if (row == 0 && round.X == 0) depth *= 0.8f;
-        float flat = float.Lerp(Unrolled(round.X), round.X, Scalar.Share(1.14f, 1.24f, cut.Height));
+        var round = Round(360f * column / TrunkSides, cut.Height < Physique.NeckBase ? 0.92f : 1);
+        float height = cut.Height - (row == 0 ? 0.036f * round.Y * round.Y : 0), depth = float.Lerp(cut.Back, cut.Front, (round.Y + 1) / 2);
+        if (row == 0 && round.X == 0) depth *= 0.85f;
+        float flat = float.Lerp(Unrolled(round.X), round.X, Scalar.Share(1.1f, 1.22f, cut.Height));
         return cage.Add(new(round.X * cut.HalfWidth, height, depth), new(flat * cut.HalfWidth, height));
     })];
 
@@ -67,26 +67,26 @@ sealed class BodyCage
         foreach (var (side, point) in hole.Index())
         {
             var round = Round(360f * side / ArmSides, 0.85f);
-            cage.Points[point] = flank.Of(Build.Shoulder + new Vector3(-0.013f - 0.006f * MathF.Abs(round.X), 0.045f * round.Y - 0.004f, 0.047f * round.X));
+            cage.Points[point] = flank.Of(Physique.Shoulder + new Vector3(-0.019f - 0.004f * MathF.Abs(round.X), 0.045f * round.Y - 0.005f, 0.047f * round.X));
             cage.Flats[point] = cage.Points[point].XY() + new Vector2(flank.Sign * 0.008f * Scalar.Clamp01(-round.Y), 0);
         }
-        var rings = Build.Arm.Select(cut => Enumerable.Range(0, ArmSides).Select(side =>
+        var rings = Physique.Arm.Select(cut => Enumerable.Range(0, ArmSides).Select(side =>
         {
-            var round = Round(360f * side / ArmSides, cut.X > Build.Wrist.X ? 0.7f : 1);
-            var point = (Build.Shoulder + new Vector3(0, round.Y * cut.HalfHeight, round.X * cut.HalfDepth)) with { X = cut.X };
-            return cage.Add(flank.Of(point), new(flank.Sign * cut.X, Build.Shoulder.Y + Unrolled(round.Y) * cut.HalfHeight));
+            var round = Round(360f * side / ArmSides, cut.X > Physique.Wrist.X ? 0.7f : 1);
+            var point = (Physique.Shoulder + new Vector3(0, round.Y * cut.HalfHeight, round.X * cut.HalfDepth)) with { X = cut.X };
+            return cage.Add(flank.Of(point), new(flank.Sign * cut.X, Physique.Shoulder.Y + Unrolled(round.Y) * cut.HalfHeight));
         }).ToArray());
-        AddTube(flank, [hole, .. rings], side => side < ArmSides / 2 ? Front : Back);
+        AddTube([hole, .. rings], side => side < ArmSides / 2 ? Front : Back, capStart: 1, isReversed: flank.Sign > 0);
     }
 
     // Rings run from the inner front round the outside, and end on the inner seam.
     void AddLeg(Flank flank, int fork)
     {
-        var level = Build.Leg.Select(cut => (Instep: new Vector2(cut.Front, cut.Height), Sole: new Vector2(cut.Back, cut.Height), cut.HalfWidth));
+        var level = Physique.Leg.Select(cut => (Instep: new Vector2(cut.Front, cut.Height), Sole: new Vector2(cut.Back, cut.Height), cut.HalfWidth));
         List<int[]> rings = [[.. Enumerable.Range(0, LegSides - 1).Select(column => TrunkPoint(flank, 0, column)), fork]];
         Vector2? above = null;
-        float flatHeight = Build.Leg[0].Height;
-        foreach (var (front, back, halfWidth) in level.Concat(Build.Foot))
+        float flatHeight = Physique.Leg[0].Height;
+        foreach (var (front, back, halfWidth) in level.Concat(Physique.Foot))
         {
             var middle = (front + back) / 2;
             bool isFoot = front.Y != back.Y;
@@ -98,20 +98,21 @@ sealed class BodyCage
                 var profile = Vector2.Lerp(back, front, (round.Y / Round(18, isFoot ? 0.75f : 1).Y + 1) / 2);
 
                 // The toes slope back from the big one to the little one.
-                float slope = -0.009f * round.X * Scalar.Share(Build.Ball.Z, 0.15f, middle.X);
-                var point = new Vector3(Build.Hip.X + round.X * halfWidth, profile.Y, profile.X + slope);
-                return cage.Add(flank.Of(point), new(flank.Sign * MathF.Max(0.003f, Build.Hip.X + Unrolled(round.X) * halfWidth), flatHeight));
+                float slope = -0.009f * round.X * Scalar.Share(Physique.Ball.Z, 0.15f, middle.X);
+                var point = new Vector3(Physique.Hip.X + round.X * halfWidth, profile.Y, profile.X + slope);
+                float across = MathF.Max(Unrolled(round.X) * halfWidth, 0.003f - Physique.Hip.X);
+                return cage.Add(flank.Of(point), new(flank.Sign * (Physique.Hip.X + across), flatHeight));
             })]);
         }
-        AddTube(flank, rings, side => side is < 4 or LegSides - 1 ? Front : Back);
+        AddTube(rings, side => side is < 4 or LegSides - 1 ? Front : Back, capStart: 3, isReversed: flank.Sign < 0);
     }
 
-    void AddTube(Flank flank, List<int[]> rings, Func<int, int> label)
+    void AddTube(List<int[]> rings, Func<int, int> label, int capStart, bool isReversed)
     {
         int first = cage.Quads.Count;
         for (int ring = 0; ring < rings.Count - 1; ring++) cage.Bridge(rings[ring], rings[ring + 1], side => label(side));
-        cage.Cap(rings[^1], rings[^1].Length == LegSides ? 3 : 1, Front);
-        if (flank.Sign < 0)
+        cage.Cap(rings[^1], capStart, Front);
+        if (isReversed)
             foreach (var (corners, _) in cage.Quads[first..]) Array.Reverse(corners);
     }
 }

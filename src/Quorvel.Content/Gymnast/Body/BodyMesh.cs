@@ -10,7 +10,7 @@ public static class BodyMesh
     internal static readonly Mesh Panels = Unfold(BodyCage.Make());
 
     /// <summary>Part 0 is her skin, and part 1 her nails.</summary>
-    public static Mesh Shared => field ??= Skeleton.Bind(Shell.Skin.Cut().Add(Hands(digit => digit.Flesh().Mapped(_ => default))).Add(Hands(digit => digit.Nail()), part: 1));
+    public static Mesh Shared => field ??= Rig.Bind(BodyShell.Skin.Cut().Add(Hands(digit => digit.Flesh().Mapped(_ => default))).Add(Hands(digit => digit.Nail()), part: 1));
 
     /// <summary>The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.</summary>
     public static (Vector3 Point, Vector3 Normal)? Under(Vector2 place, bool onBack = false)
@@ -42,7 +42,7 @@ public static class BodyMesh
             if (vertices.TryAdd((point, side), panels.Positions.Count))
             {
                 panels.Positions.Add(whole.Positions[point]);
-                panels.Normals.Add(whole.Normals[point]);
+                panels.Normals.Add(Evened(whole.Positions[point], whole.Normals[point]));
                 panels.Weights.Add(whole.Weights[point]);
                 panels.Uvs.Add(PaperDoll.Place(cage.Flats[point], side == BodyCage.Back));
             }
@@ -51,6 +51,13 @@ public static class BodyMesh
         return panels;
     }
 
-    static Mesh Hands(Func<Digit, Mesh> model) => MeshJoining.Merge(Skeleton.Flanks.SelectMany(flank => Digit.All.Select((digit, number) =>
+    /// <summary>Shades her hips as one smooth form, as a doll's are, with no crease where the legs are joined on.</summary>
+    static Vector3 Evened(Vector3 point, Vector3 normal)
+    {
+        float share = Scalar.SmoothShare(0.07f, 0.03f, MathF.Abs(point.X)) * Scalar.SmoothShare(0.09f, 0.04f, MathF.Abs(point.Y - 0.815f));
+        return Vector3.Lerp(normal, new Vector3(point.X * 0.4f, -0.01f, point.Z).Unit(), share).Unit();
+    }
+
+    static Mesh Hands(Func<Digit, Mesh> model) => MeshJoining.Merge(Rig.Flanks.SelectMany(flank => Digit.All.Select((digit, number) =>
         model(digit).Weighted(point => digit.Weights(point, flank.Hand, flank.Fingers[number])).Scaled(flank.Sign, 1, 1))));
 }

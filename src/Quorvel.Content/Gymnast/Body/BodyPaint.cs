@@ -7,7 +7,7 @@ static class BodyPaint
 {
     static readonly Colour Cloth = Colour.Hex(0xC9A8FA), Hem = Palette.Cream;
 
-    public static Picture Skin(SkinTone tone) => Shell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
+    public static Picture Skin(SkinTone tone) => BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
 
     /// <summary>One nail, with its root at the bottom. The duller one is also the natural nail of the deepest skin.</summary>
     public static Picture Nail(bool isClean) => Picture.Paint(256, 256, canvas =>
@@ -66,7 +66,7 @@ static class BodyPaint
     {
         using var within = canvas.Within(cut);
         canvas.Fill(cut, Ink.Down(Cloth.Lighter(0.25f), Cloth, Cloth.Darker(0.1f)));
-        canvas.Fill(Shape.Box(0, PaperDoll.Waist.Y, 400, 12), Hem);
+        canvas.Fill(Shape.Box(0, PaperDoll.Waist.Y, 420, 12), Hem);
         canvas.Stroke(cut, Hem, 12);
     }
 }

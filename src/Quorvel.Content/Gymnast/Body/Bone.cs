@@ -1,6 +1,6 @@
 namespace Quorvel.Content.Gymnast.Body;
 
-/// <summary>A bone of the <see cref="Skeleton"/>, and where its joint is in the model at rest.</summary>
+/// <summary>A bone of the <see cref="Rig"/>, and where its joint is in the model at rest.</summary>
 public sealed class Bone(int index, string name, Bone? parent, Vector3 place)
 {
     public int Index => index;

@@ -9,7 +9,7 @@ sealed record Digit(Vector3 Knuckle, Vector3 Tip, float Radius, Vector3 Back)
 
     public static readonly Digit[] All =
     [
-        new(Build.Wrist + new Vector3(0.022f, -0.004f, 0.016f), Build.Wrist + new Vector3(0.07f, -0.018f, 0.062f), 0.0118f, new(-0.4f, 0.7f, 0.6f)),
+        new(Physique.Wrist + new Vector3(0.022f, -0.004f, 0.016f), Physique.Wrist + new Vector3(0.07f, -0.018f, 0.062f), 0.0118f, new(-0.4f, 0.7f, 0.6f)),
         Finger(across: 0.0245f, reach: 0.073f, length: 0.066f),
         Finger(across: 0.008f, reach: 0.075f, length: 0.071f),
         Finger(across: -0.0085f, reach: 0.073f, length: 0.067f),
@@ -44,5 +44,5 @@ sealed record Digit(Vector3 Knuckle, Vector3 Tip, float Radius, Vector3 Back)
     }
 
     static Digit Finger(float across, float reach, float length) =>
-        new(Build.Wrist + new Vector3(reach, 0, across), Build.Wrist + new Vector3(reach + length, 0, across * 1.1f), 0.009f, Vector3.UnitY);
+        new(Physique.Wrist + new Vector3(reach, 0, across), Physique.Wrist + new Vector3(reach + length, 0, across * 1.1f), 0.009f, Vector3.UnitY);
 }

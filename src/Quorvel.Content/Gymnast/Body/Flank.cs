@@ -7,21 +7,21 @@ public sealed class Flank
     {
         Bone Add(string name, Bone parent, Vector3 place) => add($"Bip001_{letter}_{name}", parent, place * new Vector3(sign, 1, 1));
         (Letter, Sign) = (letter, sign);
-        Collarbone = Add("Clavicle", Skeleton.Chest, Build.Shoulder with { X = 0.025f });
-        Shoulder = Add("Shoulder", Collarbone, Build.Shoulder);
-        UpperArm = Add("UpperArm", Collarbone, Build.Shoulder);
-        Forearm = Add("Forearm", UpperArm, Build.Elbow);
-        Cuff = Add("ForeTwist", Forearm, Build.Wrist);
-        Hand = Add("Hand", Forearm, Build.Wrist);
+        Collarbone = Add("Clavicle", Rig.Chest, Physique.Shoulder with { X = 0.025f });
+        Shoulder = Add("Shoulder", Collarbone, Physique.Shoulder);
+        UpperArm = Add("UpperArm", Collarbone, Physique.Shoulder);
+        Forearm = Add("Forearm", UpperArm, Physique.Elbow);
+        Cuff = Add("ForeTwist", Forearm, Physique.Wrist);
+        Hand = Add("Hand", Forearm, Physique.Wrist);
         Fingers = [.. Digit.All.Select((digit, number) =>
         {
             var root = Add(FormattableString.Invariant($"Finger{number}"), Hand, digit.Knuckle);
             return (root, Add(FormattableString.Invariant($"Finger{number}1"), root, digit.At(0.5f)));
         })];
-        Thigh = Add("Thigh", Skeleton.Pelvis, Build.Hip);
-        Calf = Add("Calf", Thigh, Build.Knee);
-        Foot = Add("Foot", Calf, Build.Ankle);
-        Toes = Add("Toe0", Foot, Build.Ball);
+        Thigh = Add("Thigh", Rig.Pelvis, Physique.Hip);
+        Calf = Add("Calf", Thigh, Physique.Knee);
+        Foot = Add("Foot", Calf, Physique.Ankle);
+        Toes = Add("Toe0", Foot, Physique.Ball);
     }
 
     public string Letter { get; }

@@ -7,11 +7,11 @@ public static class Garment
 
     /// <summary>
     /// Builds a garment's template from a mesh that was modelled on her at rest: a skinned renderer on a child, and a copy of the
-    /// skeleton. Layers over the same place need the same weights; see <see cref="Shell"/> and <see cref="Weighting"/>.
+    /// skeleton. Layers over the same place need the same weights; see <see cref="BodyShell"/> and <see cref="Weighting"/>.
     /// </summary>
     public static SceneObject Of(Mesh mesh, params Material[] materials)
     {
-        var bones = Skeleton.Assemble();
-        return new SceneObject().Holding(new SceneObject("cloth").With(new SkinnedRenderer(Skeleton.Bind(mesh), bones, materials)), bones[0]);
+        var bones = Rig.Assemble();
+        return new SceneObject().Holding(new SceneObject("cloth").With(new SkinnedRenderer(Rig.Bind(mesh), bones, materials)), bones[0]);
     }
 }

@@ -16,22 +16,22 @@ public static class PaperDoll
     /// <summary>The two ends of a sleeve's seam.</summary>
     public static readonly Vector2 Shoulder = new(118, 14), Armpit = new(124, 104);
 
-    /// <summary>On the middle line of the arm, which is about 40 from its edges at the shoulder and 20 at the wrist.</summary>
+    /// <summary>On the middle line of the arm, which is about 55 from its edges at the shoulder and 25 at the wrist.</summary>
     public static readonly Vector2 Elbow = new(375, 55), Wrist = new(590, 55), Knuckles = new(665, 55);
 
     /// <summary>On her outline. A leotard's leg line runs from the hip to the fork.</summary>
-    public static readonly Vector2 Waist = new(117, 290), Hip = new(153, 440), Fork = new(0, 528);
+    public static readonly Vector2 Waist = new(140, 290), Hip = new(182, 450), Fork = new(0, 520);
 
     /// <summary>On the middle line of the leg. Below the ankle the front is the top of the foot, and the back the heel and the sole.</summary>
     public static readonly Vector2 Knee = new(66, 830), Ankle = new(66, 1215), Heel = new(66, 1268), Ball = new(66, 1366), Toes = new(66, 1428);
 
     /// <summary>The plain leotard that is part of her skin. Whatever of it a garment leaves uncovered shows as a layer beneath.</summary>
     public static readonly Shape Practice = Shapes.Of(
-        "M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 170 122 V436 H156 C104 440 50 478 26 545 H0Z").Paired();
+        "M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 150 118 L200 122 V452 H190 C130 462 70 496 30 524 L0 532Z").Paired();
 
     public static readonly Shape PracticeBack = Shapes.Of(
-        "M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 170 122 V436 H156 C128 478 70 506 26 545 H0Z").Paired();
+        "M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 150 118 L200 122 V452 H190 C150 496 80 520 30 526 L0 532Z").Paired();
 
     /// <summary>From a width and height in the model, in metres.</summary>
-    internal static Vector2 Place(Vector2 flat, bool onBack) => new Vector2(onBack ? flat.X : -flat.X, Build.NeckBase - flat.Y) * 1000;
+    internal static Vector2 Place(Vector2 flat, bool onBack) => new Vector2(onBack ? flat.X : -flat.X, Physique.NeckBase - flat.Y) * 1000;
 }

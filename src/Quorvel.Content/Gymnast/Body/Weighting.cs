@@ -8,10 +8,10 @@ public static class Weighting
     /// <summary>As her skin moves.</summary>
     public static BoneWeights Skin(Vector3 point)
     {
-        var flank = point.X >= 0 ? Skeleton.Right : Skeleton.Left;
+        var flank = point.X >= 0 ? Rig.Right : Rig.Left;
         point = flank.Of(point);
         var pulls = Trunk(point.Y);
-        if (point.Y > Build.Waist) AddArm(pulls, flank, point);
+        if (point.Y > Physique.Waist) AddArm(pulls, flank, point);
         else AddLeg(pulls, flank, point);
         return Strongest(pulls);
     }
@@ -19,7 +19,7 @@ public static class Weighting
     /// <summary>For what hangs from her waist: it rides up over a lifted leg, and flares in a spin.</summary>
     public static BoneWeights Skirt(Vector3 point)
     {
-        var hinges = Skeleton.Skirt;
+        var hinges = Rig.Skirt;
         float place = Wrap(MathF.Atan2(point.X, point.Z * 1.2f) / MathF.Tau * hinges.Count, hinges.Count);
         float beyondBody = (new Vector2(point.X, point.Z) / new Vector2(0.12f, 0.085f)).Length();
         float hang = MathF.Max(SmoothShare(0.975f, 0.89f, point.Y), SmoothShare(1, 1.6f, beyondBody) * SmoothShare(1.04f, 0.99f, point.Y));
@@ -32,29 +32,29 @@ public static class Weighting
 
     static float[] Trunk(float height)
     {
-        float[] pulls = new float[Skeleton.All.Count];
-        pulls[Skeleton.Pelvis.Index] = 1;
-        Pass(pulls, Skeleton.Pelvis, Skeleton.Spine, SmoothShare(0.89f, 1.01f, height));
-        Pass(pulls, Skeleton.Spine, Skeleton.Ribs, SmoothShare(0.97f, 1.11f, height));
-        Pass(pulls, Skeleton.Ribs, Skeleton.Chest, SmoothShare(1.06f, 1.19f, height));
+        float[] pulls = new float[Rig.All.Count];
+        pulls[Rig.Pelvis.Index] = 1;
+        Pass(pulls, Rig.Pelvis, Rig.Spine, SmoothShare(0.89f, 1.01f, height));
+        Pass(pulls, Rig.Spine, Rig.Ribs, SmoothShare(0.97f, 1.11f, height));
+        Pass(pulls, Rig.Ribs, Rig.Chest, SmoothShare(1.06f, 1.19f, height));
         return pulls;
     }
 
     static void AddArm(float[] pulls, Flank flank, Vector3 point)
     {
-        var from = point - Build.Shoulder;
+        var from = point - Physique.Shoulder;
 
         // The armpit folds over a wide band; the top of the shoulder turns in a narrow one, which keeps it round.
         float below = SmoothShare(0.02f, -0.05f, from.Y), isAboveRibs = MathF.Max(SmoothShare(-0.13f, -0.02f, from.Y), SmoothShare(0, 0.03f, from.X));
-        float arm = SmoothShare(float.Lerp(-0.034f, -0.04f, below), float.Lerp(0.034f, 0.04f, below), from.X) * isAboveRibs;
-        Pass(pulls, Skeleton.Chest, flank.Collarbone, SmoothShare(0.015f, 0.115f, point.X) * isAboveRibs * SmoothShare(0.1f, 0.05f, from.Y * (1 - arm)));
+        float arm = SmoothShare(float.Lerp(-0.03f, -0.045f, below), float.Lerp(0.036f, 0.035f, below), from.X) * isAboveRibs;
+        Pass(pulls, Rig.Chest, flank.Collarbone, SmoothShare(0.015f, 0.115f, point.X) * isAboveRibs * SmoothShare(0.1f, 0.05f, from.Y * (1 - arm)));
         Pass(pulls, flank.Collarbone, flank.Shoulder, arm);
         Pass(pulls, flank.Shoulder, flank.UpperArm, SmoothShare(0.03f, 0.19f, from.X));
-        Pass(pulls, flank.UpperArm, flank.Forearm, SmoothShare(-0.036f, 0.036f, point.X - Build.Elbow.X));
-        Pass(pulls, flank.Forearm, flank.Cuff, Share(Build.Elbow.X + 0.04f, Build.Wrist.X - 0.02f, point.X));
-        Pass(pulls, flank.Cuff, flank.Hand, SmoothShare(-0.022f, 0.022f, point.X - Build.Wrist.X));
-        Pass(pulls, Skeleton.Chest, Skeleton.Neck, SmoothShare(1.28f, 1.335f, point.Y));
-        Pass(pulls, Skeleton.Neck, Skeleton.Head, SmoothShare(1.33f, 1.4f, point.Y));
+        Pass(pulls, flank.UpperArm, flank.Forearm, SmoothShare(-0.03f, 0.03f, point.X - Physique.Elbow.X));
+        Pass(pulls, flank.Forearm, flank.Cuff, Share(Physique.Elbow.X + 0.04f, Physique.Wrist.X - 0.02f, point.X));
+        Pass(pulls, flank.Cuff, flank.Hand, SmoothShare(-0.022f, 0.022f, point.X - Physique.Wrist.X));
+        Pass(pulls, Rig.Chest, Rig.Neck, SmoothShare(1.28f, 1.335f, point.Y));
+        Pass(pulls, Rig.Neck, Rig.Head, SmoothShare(1.33f, 1.4f, point.Y));
     }
 
     static void AddLeg(float[] pulls, Flank flank, Vector3 point)
@@ -62,10 +62,10 @@ public static class Weighting
         // The leg takes over along a line that rises towards the outside, and lies lower and wider at the back.
         float behind = SmoothShare(0.03f, -0.05f, point.Z), line = 0.795f + 0.45f * MathF.Min(point.X, 0.13f), band = float.Lerp(0.055f, 0.085f, behind);
         float apart = MathF.Max(SmoothShare(0, 0.045f, point.X), SmoothShare(0.79f, 0.75f, point.Y));
-        Pass(pulls, Skeleton.Pelvis, flank.Thigh, SmoothShare(line + band, line - band, point.Y) * apart);
-        Pass(pulls, flank.Thigh, flank.Calf, SmoothShare(0.05f, -0.05f, point.Y - Build.Knee.Y));
-        Pass(pulls, flank.Calf, flank.Foot, SmoothShare(0.036f, -0.03f, point.Y - Build.Ankle.Y - 0.3f * MathF.Max(point.Z, 0)));
-        Pass(pulls, flank.Foot, flank.Toes, SmoothShare(-0.022f, 0.018f, point.Z - Build.Ball.Z));
+        Pass(pulls, Rig.Pelvis, flank.Thigh, SmoothShare(line + band, line - band, point.Y) * apart);
+        Pass(pulls, flank.Thigh, flank.Calf, SmoothShare(0.04f, -0.04f, point.Y - Physique.Knee.Y));
+        Pass(pulls, flank.Calf, flank.Foot, SmoothShare(0.036f, -0.03f, point.Y - Physique.Ankle.Y - 0.3f * MathF.Max(point.Z, 0)));
+        Pass(pulls, flank.Foot, flank.Toes, SmoothShare(-0.022f, 0.018f, point.Z - Physique.Ball.Z));
     }
 
     /// <summary>Hands a share of one bone's pull on to the next.</summary>

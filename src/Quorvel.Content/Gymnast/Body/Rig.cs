@@ -1,13 +1,13 @@
 namespace Quorvel.Content.Gymnast.Body;
 
 /// <summary>The bones that she and all her garments share. At rest none of them is turned.</summary>
-public static class Skeleton
+public static class Rig
 {
     const int SkirtPanels = 8;
 
     static readonly List<Bone> Bones = [];
 
-    public static readonly Bone Root = Add("Bip001", null, Build.Hip with { X = 0 });
+    public static readonly Bone Root = Add("Bip001", null, Physique.Hip with { X = 0 });
 
     public static readonly Bone Pelvis = Add("Bip001_Pelvis", Root, Root.Place);
 
@@ -17,7 +17,7 @@ public static class Skeleton
 
     public static readonly Bone Chest = Add("Bip001_Spine2", Ribs, new(0, 1.13f, -0.01f));
 
-    public static readonly Bone Neck = Add("Bip001_Neck", Chest, new(0, Build.NeckBase, -0.01f));
+    public static readonly Bone Neck = Add("Bip001_Neck", Chest, new(0, Physique.NeckBase, -0.01f));
 
     public static readonly Bone Head = Add("Bip001_Head", Neck, new(0, 1.37f, 0));
 

@@ -5,21 +5,21 @@ namespace Quorvel.Content.Gymnast.Body;
 /// </summary>
 /// <param name="Window">The part of the <see cref="PaperDoll"/> that it covers.</param>
 /// <param name="Lift">How far it lies above her skin, in metres. The shell with more lift is the outer one.</param>
-public sealed record Shell(SKRect Window, float Lift)
+public sealed record BodyShell(SKRect Window, float Lift)
 {
     /// <summary>The trunk and the thighs, with room for cap sleeves.</summary>
-    public static readonly Shell Sleeveless = new(new(-230, -70, 230, 640), 0.003f);
+    public static readonly BodyShell Sleeveless = new(new(-230, -70, 230, 640), 0.003f);
 
-    public static readonly Shell Sleeved = new(new(-610, -70, 610, 640), 0.003f);
+    public static readonly BodyShell Sleeved = new(new(-610, -70, 610, 640), 0.003f);
 
-    public static readonly Shell Legs = new(new(-160, 400, 160, 1440), 0.0015f);
+    public static readonly BodyShell Legs = new(new(-200, 400, 200, 1440), 0.0015f);
 
-    public static readonly Shell Feet = new(new(-125, 1040, 125, 1440), 0.0015f);
+    public static readonly BodyShell Feet = new(new(-135, 1040, 135, 1440), 0.0015f);
 
-    public static readonly Shell Arms = new(new(-690, 0, 690, 110), 0.0045f) { Skips = 360 };
+    public static readonly BodyShell Arms = new(new(-690, 0, 690, 110), 0.0045f) { Skips = 360 };
 
     /// <summary>Her own skin. Her arms lie beyond the window, and take the colour of its edge.</summary>
-    internal static readonly Shell Skin = new(new(-190, -130, 190, 1440), 0) { IsWhole = true };
+    internal static readonly BodyShell Skin = new(new(-210, -130, 210, 1440), 0) { IsWhole = true };
 
     /// <summary>Nothing is covered within this distance of her middle line.</summary>
     public float Skips { get; init; }

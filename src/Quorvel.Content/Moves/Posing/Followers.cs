@@ -1,0 +1,53 @@
+using Quorvel.Content.Gymnast.Body;
+
+namespace Quorvel.Content.Moves.Posing;
+
+/// <summary>Sets the bones that no pose speaks of: those that spread the twist of an arm, and the skirt's.</summary>
+static class Followers
+{
+    const float ShoulderTwist = 0.3f, CuffTwist = 0.85f;
+
+    /// <summary>A thigh's radius, with some room.</summary>
+    const float Thigh = 0.074f;
+
+    /// <summary>Degrees from the upright: how far any skirt stands out by its cut, and how far a panel can be lifted.</summary>
+    const float Cut = 22, HighestLift = 125;
+
+    /// <param name="flare">Degrees by which the whole skirt is flung out.</param>
+    public static void Settle(Posture posture, float flare)
+    {
+        foreach (var flank in Rig.Flanks)
+        {
+            var arm = posture[flank.UpperArm];
+            posture[flank.Shoulder] = Rotations.Blend(Rotations.Between(flank.Of(Vector3.UnitX), arm.Apply(flank.Of(Vector3.UnitX))), arm, ShoulderTwist);
+            var hand = posture[flank.Hand];
+            posture[flank.Cuff] = Rotations.Blend(Quaternion.Identity, Quaternion.Normalize(new(hand.X, 0, 0, hand.W + 1e-6f)), CuffTwist);
+        }
+        float[] lifts = [.. Rig.Skirt.Select(hinge => Lift(posture, hinge))];
+        foreach (var (panel, hinge) in Rig.Skirt.Index())
+        {
+            // Cloth hangs together: a lifted panel takes its neighbours some of the way.
+            float beside = MathF.Max(lifts[(panel + 1) % lifts.Length], lifts[(panel + lifts.Length - 1) % lifts.Length]);
+            float lift = MathF.Max(MathF.Max(lifts[panel], 0.45f * beside), flare);
+            posture[hinge] = Rotations.About(Vector3.Cross(Outwards(hinge), Vector3.UnitY), lift);
+        }
+    }
+
+    static Vector3 Outwards(Bone hinge) => (hinge.Place with { Y = 0 } / new Vector3(1.46f, 1, 1)).Unit();
+
+    /// <summary>The degrees by which a panel must swing out to clear both thighs.</summary>
+    static float Lift(Posture posture, Bone hinge)
+    {
+        float lift = 0;
+        foreach (var flank in Rig.Flanks)
+            foreach (float along in (ReadOnlySpan<float>)[0.1f, 0.2f])
+            {
+                var gap = flank.Thigh.Place + posture[flank.Thigh].Apply(-Vector3.UnitY * along) - hinge.Place;
+                var inPlane = new Vector2(Vector3.Dot(gap, Outwards(hinge)), -gap.Y);
+                float aside = MathF.Abs(Vector3.Cross(Outwards(hinge), gap).Y);
+                float needed = (MathF.Atan2(inPlane.X, inPlane.Y) + MathF.Asin(MathF.Min(1, Thigh / inPlane.Length()))) * Scalar.ToDegrees;
+                lift = MathF.Max(lift, (needed - Cut) * Scalar.SmoothShare(0.2f, 0.07f, aside) * Scalar.SmoothShare(-0.1f, -0.03f, inPlane.X));
+            }
+        return MathF.Min(lift, HighestLift);
+    }
+}

@@ -1,0 +1,40 @@
+using Quorvel.Content.Gymnast.Body;
+
+namespace Quorvel.Content.Moves.Posing;
+
+sealed class LegLimb(Flank flank) : Limb(flank, flank.Thigh, flank.Calf, flank.Foot)
+{
+    const float PointedFoot = 66, PointedToes = 30;
+
+    public override IEnumerable<(Bone, float)> Trailing => [(Flank.Calf, 0.02f), (Flank.Foot, 0.02f)];
+
+    public override Pin? PinIn(Pose pose, Vector3 spot, float facing, Pin? before) => pose.LegOf(Flank) switch
+    {
+        { Stays: true, Pin: { } pin } => (before ?? throw new InvalidOperationException("A foot that is not planted cannot stay."))
+            with { Heel = pin.Heel, Toes = 0 },
+        var leg => leg.Pin?.Placed(Flank, spot, facing),
+    };
+
+    public override void Shape(Posture posture, Pose pose)
+    {
+        var leg = pose.LegOf(Flank);
+        var axis = new Vector3(-Scalar.Cos(leg.Heading), 0, Scalar.Sin(leg.Heading));
+        Set(posture, Flank.Thigh, Rotations.About(axis, leg.Lift) * Rotations.FromAngles(0, leg.TurnOut, 0));
+        Set(posture, Flank.Calf, Rotations.FromAngles(leg.Knee, 0, 0));
+        Set(posture, Flank.Foot, Rotations.FromAngles(leg.Point * PointedFoot, 0, 0));
+        Set(posture, Flank.Toes, Rotations.FromAngles(leg.Point * PointedToes, 0, 0));
+    }
+
+    // The knee goes over the toes.
+    public override void Plant(Posture posture, Pin pin)
+    {
+        var swing = Rotations.Between(-Vector3.UnitY, pin.Ankle - posture.Joint(Flank.Thigh));
+        Fold(posture, pin.Ankle, swing * Rotations.FromAngles(0, pin.Yaw, 0), Vector3.UnitX);
+        Lay(posture, Flank.Foot, pin.FootRotation);
+        Lay(posture, Flank.Toes, Rotations.FromAngles(pin.Toes, pin.Yaw, 0));
+    }
+
+    public override void ClearFloor(Posture posture) => Lift(posture, -posture.Lowest(Flank.Foot, Flank.Toes), Vector3.UnitX);
+
+    protected override Vector3 Target(Pin pin) => pin.Ankle;
+}

@@ -1,0 +1,73 @@
+using Quorvel.Content.Gymnast.Body;
+
+namespace Quorvel.Content.Moves.Posing;
+
+/// <summary>Works out every moment between the keys of a move.</summary>
+sealed class Timeline
+{
+    /// <summary>The seconds by which the head is ahead of the body.</summary>
+    const float HeadLead = 0.04f;
+
+    readonly IReadOnlyList<Key> keys;
+    readonly IReadOnlyList<Flight> flights;
+    readonly bool loops;
+    readonly Curve<Quaternion>[] turns;
+    readonly Curve<float>?[] lags = new Curve<float>?[Rig.All.Count];
+    readonly Curve<Vector3> hips, tilt;
+    readonly Curve<float> facing;
+
+    public Timeline(IReadOnlyList<Key> keys, IReadOnlyList<Flight> flights, bool loops)
+    {
+        (this.keys, this.flights, this.loops) = (keys, flights, loops);
+        turns = [.. Rig.All.Select(bone => Through(key => key.Posture[bone]))];
+        (hips, tilt, facing) = (Through(key => key.Posture.Hips), Through(key => key.Tilt), Through(key => key.Facing));
+        lags[Rig.Head.Index] = lags[Rig.Neck.Index] = Lag(-HeadLead, _ => false);
+        foreach (var (index, limb) in Limb.All.Index())
+            foreach (var (bone, seconds) in limb.Trailing) lags[bone.Index] = Lag(seconds, key => key.Pins[index] != null);
+    }
+
+    public Curve<T> Through<T>(Func<Key, T> value) where T : unmanaged
+    {
+        (float, T)[] values = [.. keys.Select(key => (key.Time, value(key)))];
+        return loops ? Curve.Cyclic(values) : Curve.Smooth(values);
+    }
+
+    public Posture At(float time)
+    {
+        var posture = new Posture { Hips = hips.At(time) };
+        foreach (var bone in Rig.All) posture[bone] = turns[bone.Index].At(time - (lags[bone.Index]?.At(time) ?? 0));
+        posture[Rig.Root] = Key.Bearing(facing.At(time), tilt.At(time));
+        if (flights.FirstOrDefault(flight => flight.Holds(time)) is { } flight) posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
+        else Ground(posture, time);
+        foreach (var limb in Limb.All) limb.ClearFloor(posture);
+        return posture;
+    }
+
+    /// <summary>Nothing trails at the ends of the move, where it meets others, or while it is planted.</summary>
+    Curve<float> Lag(float seconds, Func<Key, bool> isPlanted) =>
+        Curve.Straight<float>([.. keys.Select(key => (key.Time, key == keys[0] || key == keys[^1] || isPlanted(key) ? 0 : seconds))]);
+
+    // What is planted at both ends of a span holds her up through it, with as much give as it has at those ends.
+    void Ground(Posture posture, float time)
+    {
+        int index = Math.Max(0, keys.SkipLast(1).Count(key => key.Time <= time) - 1);
+        var (from, to) = (keys[index], keys[index + 1]);
+        float share = Scalar.Share(from.Time, to.Time, time);
+        float turned = from.Facing == to.Facing ? Scalar.SmoothShare(0, 1, share) : Scalar.Share(from.Facing, to.Facing, facing.At(time));
+        Pin?[] PinsAt(float along, float yawShare) => [.. from.Pins.Zip(to.Pins, (first, second) =>
+            first is { } a && second is { } b ? a.Towards(b, along, float.Lerp(a.Yaw, b.Yaw, yawShare)) : (Pin?)null)];
+        var pins = PinsAt(share, turned);
+        float give = float.Lerp(Key.Rise(from.Posture, PinsAt(0, 0)), Key.Rise(to.Posture, PinsAt(1, 1)), Pace(from, to, share));
+        posture.Raise(Key.Rise(posture, pins) - give);
+        Key.Plant(posture, pins);
+    }
+
+    /// <summary>She speeds up into a jump, and takes a landing at the speed of her fall.</summary>
+    float Pace(Key from, Key to, float share) => (flights.Any(flight => flight.Landing == from), flights.Any(flight => flight.TakeOff == to)) switch
+    {
+        (true, true) => share,
+        (true, false) => share * (2 - share),
+        (false, true) => share * share,
+        _ => Scalar.SmoothShare(0, 1, share),
+    };
+}
