@@ -11,6 +11,7 @@ public static class ContentCatalogue
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.GymnastModel.Register();
         Gymnast.Hair.HairCatalogue.Register();
+        Moves.Repertoire.Register();
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();
         Painting.Typefaces.Register();

@@ -1,5 +1,6 @@
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Gymnast.Face;
+using Quorvel.Content.Moves;
 
 namespace Quorvel.Content.Gymnast;
 
@@ -23,7 +24,7 @@ public static class GymnastModel
             Assets.RegisterTemplate(FormattableString.Invariant($"Entities/Character/Prefab/princess_{role:00}"), () => Build());
     }
 
-    /// <summary>Builds her, facing +z. A scene adds the role that dresses her.</summary>
+    /// <summary>Builds her, facing +z. A scene adds the role that dresses her, and whatever drives her animator.</summary>
     public static SceneObject Build(string name = "Vess")
     {
         var bones = Rig.Assemble();
@@ -34,7 +35,7 @@ public static class GymnastModel
             new Material(Shaders.Lit) { Texture = Skin(SkinTone.Light), Outline = 0.002f },
             new Material(Shaders.Lit) { Texture = Nails(SkinTone.Light), Gloss = 0.15f }));
         var model = new SceneObject(name).Holding(bones[0], body, new SceneObject("ParticalsPos").At(0, 0.9f, 0.2f));
-        return GymnastHead.AddTo(model);
+        return GymnastHead.AddTo(model).With(new Animator(Repertoire.Chart));
     }
 
     public static Picture Skin(SkinTone tone) => Assets.Require<Picture>(SkinPath(tone));

@@ -82,14 +82,14 @@ static class Everyday
     /// <summary>An arabesque with a little wobble, which makes her laugh.</summary>
     static Move Balance()
     {
-        var held = Arabesque with { LeftLeg = Leg.On(0.075f, 0.085f, turnOut: 12), Head = new(-4, 0, -35) };
-        const float Profile = 55;
+        var held = Arabesque with { Head = new(-4, 0, 38), RightArm = Arms.Wide with { Heading = 135 } };
+        const float Profile = -62;
         return new Move(Stand)
             .To(0.35f, Leaning with { Arms = Arms.Round, Sink = 0.04f, Face = Expression.Focused })
             .Turn(Profile).To(0.5f, OnLeft(held) with { Tilt = new(18), Spine = new(-14), RightLeg = new(14, 175, Knee: 50) })
             .To(0.5f, OnLeft(held) with { Face = Expression.Beaming })
-            .To(0.4f, last => last with { Tilt = new(54, 5), RightArm = Arms.Wide with { Lift = 104 }, Face = Expression.Surprised })
-            .To(0.3f, last => last with { Tilt = new(50, -4), RightArm = Arms.Wide with { Lift = 66 } })
+            .To(0.4f, last => last with { Tilt = new(54, 5), RightArm = held.RightArm with { Lift = 104 }, Face = Expression.Surprised })
+            .To(0.3f, last => last with { Tilt = new(50, -4), RightArm = held.RightArm with { Lift = 66 } })
             .To(0.4f, last => last with { Tilt = new(52), RightArm = held.RightArm, Face = Expression.Joy })
             .Turn(-Profile).To(0.6f, Stand with { Sink = 0.05f, Arms = Arms.Low, Face = Expression.Joy })
             .To(0.4f, Salute)

@@ -1,3 +1,5 @@
+using Quorvel.Content.Moves.Posing;
+
 namespace Quorvel.Tools.Sheets;
 
 /// <summary>How each kind of resource is pictured.</summary>
@@ -5,8 +7,16 @@ static class Likenesses
 {
     static readonly Vector3 FromTheFront = new(10, 200, 0);
 
+    public static IEnumerable<Exhibit> Exhibits(string path, int side)
+    {
+        string name = path[(path.LastIndexOf('/') + 1)..];
+        return Assets.Load<Move>(path) is { } move
+            ? FigureLikenesses.FilmStrips(name, move, side)
+            : [new(name, HeadLikenesses.Of(path, side) ?? FigureLikenesses.OfGarment(path, side) ?? Of(path, side))];
+    }
+
     /// <summary>The views of a resource, each about <paramref name="side"/> pixels across; none for what cannot be seen.</summary>
-    public static IReadOnlyList<Picture> Of(string path, int side) => HeadLikenesses.Of(path, side) ?? Assets.Load<object>(path) switch
+    static IReadOnlyList<Picture> Of(string path, int side) => Assets.Load<object>(path) switch
     {
         Picture picture => [picture],
         Drawing drawing => [drawing.Rasterise(side / MathF.Max(drawing.Width, drawing.Height))],

@@ -29,8 +29,7 @@ static class SheetVerb
         using var rehearsal = new Rehearsal(WindowSize.Usual);
         ContentCatalogue.Register();
         var paths = Assets.All.Select(asset => asset.Path).Where(path => Matches(patterns, path)).Order(StringComparer.Ordinal).ToList();
-        var exhibits = paths.Select(path => new Exhibit(path[(path.LastIndexOf('/') + 1)..], Likenesses.Of(path, cell)))
-            .Where(exhibit => exhibit.Views.Count > 0).ToList();
+        var exhibits = paths.SelectMany(path => Likenesses.Exhibits(path, cell)).Where(exhibit => exhibit.Views.Count > 0).ToList();
         if (exhibits.Count == 0) throw new ToolFailure($"Nothing that can be shown matches \"{patterns}\".");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, ContactSheet.Paint(exhibits, cell).ToPng());

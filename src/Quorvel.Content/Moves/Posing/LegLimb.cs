@@ -11,7 +11,8 @@ sealed class LegLimb(Flank flank) : Limb(flank, flank.Thigh, flank.Calf, flank.F
     public override Pin? PinIn(Pose pose, Vector3 spot, float facing, Pin? before) => pose.LegOf(Flank) switch
     {
         { Stays: true, Pin: { } pin } => (before ?? throw new InvalidOperationException("A foot that is not planted cannot stay."))
-            with { Heel = pin.Heel, Toes = 0 },
+            with
+        { Heel = pin.Heel, Toes = 0 },
         var leg => leg.Pin?.Placed(Flank, spot, facing),
     };
 
