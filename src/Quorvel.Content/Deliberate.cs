@@ -13,6 +13,7 @@ public static class Deliberate
     public static readonly string[] Twins =
     [
         "CH_Skirt_*_a",
+        "princess_*",
         "Splash/*",
     ];
 }

@@ -7,6 +7,8 @@ static class BodyPaint
 {
     static readonly Colour Cloth = Colour.Hex(0xC9A8FA), Hem = Palette.Cream;
 
+    static readonly Shape Shorts = "M-240 330 Q-70 330 0 362 Q70 330 240 330 V700 H-240Z";
+
     public static Picture Skin(SkinTone tone) => BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
 
     /// <summary>One nail, with its root at the bottom. The duller one is also the natural nail of the deepest skin.</summary>
@@ -28,7 +30,7 @@ static class BodyPaint
 
     static void Front(SKCanvas canvas, SkinTone tone)
     {
-        Ground(canvas, tone);
+        canvas.DrawColor(tone.Base);
         canvas.Glow(Shape.Oval(0, -52, 44, 34), tone.Shade.WithAlpha(0.5f), blur: 7);
         canvas.BothSides(() =>
         {
@@ -36,23 +38,21 @@ static class BodyPaint
             canvas.Glow(Shape.Oval(PaperDoll.Knee.X, PaperDoll.Knee.Y, 20, 24), tone.Flush.WithAlpha(0.24f), blur: 10);
             Toes(canvas, tone);
         });
-        Leotard(canvas, PaperDoll.Practice);
+        Leotard(canvas);
         canvas.Fill(Shapes.Star.At(0, 132, 0.5f), Hem);
         canvas.BothSides(() => canvas.Fill(Shapes.Sparkle.At(42, 122, 0.18f), Hem));
     }
 
     static void Back(SKCanvas canvas, SkinTone tone)
     {
-        Ground(canvas, tone);
+        canvas.DrawColor(tone.Base);
         canvas.BothSides(() =>
         {
             canvas.Glow(Shape.Oval(PaperDoll.Knee.X, PaperDoll.Knee.Y, 20, 6), tone.Shade.WithAlpha(0.25f), blur: 6);
             canvas.Glow(Shape.Box(PaperDoll.Ball.X, PaperDoll.Ball.Y - 20, 44, 150, 20), tone.Base.Mix(SkinTone.Light.Flush, 0.3f).Lighter(0.1f), blur: 7);
         });
-        Leotard(canvas, PaperDoll.PracticeBack);
+        Leotard(canvas);
     }
-
-    static void Ground(SKCanvas canvas, SkinTone tone) => canvas.DrawColor(tone.Base);
 
     static void Toes(SKCanvas canvas, SkinTone tone)
     {
@@ -62,11 +62,13 @@ static class BodyPaint
             canvas.Stroke(Shape.Line(across, -34, across * 0.75f, 6), ((Ink)tone.Shade.WithAlpha(0.8f)).Soft(0.5f), 1.6f);
     }
 
-    static void Leotard(SKCanvas canvas, Shape cut)
+    static void Leotard(SKCanvas canvas)
     {
+        var cut = PaperDoll.Practice;
         using var within = canvas.Within(cut);
         canvas.Fill(cut, Ink.Down(Cloth.Lighter(0.25f), Cloth, Cloth.Darker(0.1f)));
-        canvas.Fill(Shape.Box(0, PaperDoll.Waist.Y, 420, 12), Hem);
+        canvas.Fill(Shorts, Palette.Violet.Mix(Palette.Plum, 0.55f));
+        canvas.Stroke(Shorts, Hem, 9);
         canvas.Stroke(cut, Hem, 12);
     }
 }

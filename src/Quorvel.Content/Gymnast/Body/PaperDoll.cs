@@ -25,12 +25,11 @@ public static class PaperDoll
     /// <summary>On the middle line of the leg. Below the ankle the front is the top of the foot, and the back the heel and the sole.</summary>
     public static readonly Vector2 Knee = new(66, 830), Ankle = new(66, 1215), Heel = new(66, 1268), Ball = new(66, 1366), Toes = new(66, 1428);
 
-    /// <summary>The plain leotard that is part of her skin. Whatever of it a garment leaves uncovered shows as a layer beneath.</summary>
-    public static readonly Shape Practice = Shapes.Of(
-        "M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 150 118 L200 122 V452 H190 C130 462 70 496 30 524 L0 532Z").Paired();
-
-    public static readonly Shape PracticeBack = Shapes.Of(
-        "M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 150 118 L200 122 V452 H190 C150 496 80 520 30 526 L0 532Z").Paired();
+    /// <summary>
+    /// The short-legged leotard that is part of her skin, front and back. What a garment leaves uncovered of it shows as a layer
+    /// beneath: below the hips, as plain gym shorts.
+    /// </summary>
+    public static readonly Shape Practice = Shapes.Of("M0 62 C36 62 62 44 68 -20 H96 C94 50 96 104 150 118 L220 122 V625 H0Z").Paired();
 
     /// <summary>From a width and height in the model, in metres.</summary>
     internal static Vector2 Place(Vector2 flat, bool onBack) => new Vector2(onBack ? flat.X : -flat.X, Physique.NeckBase - flat.Y) * 1000;
