@@ -54,4 +54,18 @@ public class PickerLayoutTests : KitWorld
         var tab = SceneUi.Root.Part("Other");
         Assert.True(Aim.Middle(tab).X - tab.Require<BoxCollider>().Size.X / 2 > Display.Width - 8);
     }
+
+    [Fact]
+    public void A_tray_brings_its_tools_within_reach_and_leaves_nothing_behind()
+    {
+        Enter(1024, () => Tray.Of("Tray", Wall, new SceneObject(), Tray.Tool("Comb", Faces.Sign(Glyphs.Comb, Wall, 100))));
+        var tray = SceneUi.Root.Part<TrayContainer>("Tray");
+        tray.MoveIn(null, 0);
+        Play(1);
+        Assert.NotNull(Aim.At(tray.Owner.Part("Comb")));
+
+        tray.MoveOut(null, 0);
+        Play(1);
+        Assert.True(Aim.Middle(tray.Owner.Part("Dish")).Y < -200);
+    }
 }

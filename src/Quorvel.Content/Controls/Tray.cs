@@ -1,0 +1,29 @@
+namespace Quorvel.Content.Controls;
+
+/// <summary>The dish that brings the tools for one step of a stage. The rules put it in the bottom right corner.</summary>
+public static class Tray
+{
+    const float Width = 400, Height = 180, WidestPitch = 130, LeastGrip = 100, ToolsLift = 16;
+
+    /// <param name="target">The object of the scene to which its hand shows the way.</param>
+    public static SceneObject Of(string name, Colour colour, SceneObject target, params SceneObject[] tools)
+    {
+        float pitch = Math.Min(WidestPitch, (Width - 50) / tools.Length);
+        var controls = Kit.Row(pitch, tools).Named("ControlRoot").OnSheet(Sheets.PulledOut).At(0, ToolsLift);
+        var dish = Kit.Picture("Dish", Grounds.Tray(Width, Height, colour)).With(new StayUnder(controls));
+        return Kit.Group(name, Kit.Group("BgRoot", dish, Hand.Dragging().At(0, ToolsLift)), controls)
+            .With(new TrayContainer { mTargetFingerPosObj = target });
+    }
+
+    /// <param name="picture">Up to about 250 high.</param>
+    /// <param name="workPoint">Its nozzle, teeth or bristles, from its middle and with y up: the marker "ColliderPos".</param>
+    public static SceneObject Tool(string name, Drawing picture, Vector2 workPoint = default) =>
+        Kit.Picture(name, picture).Holding(new SceneObject("ColliderPos").At(workPoint.X, workPoint.Y))
+            .With(new BoxCollider(Math.Max(picture.Width, LeastGrip), Math.Max(picture.Height, LeastGrip)));
+
+    /// <summary>The rules take only the tools away. The dish goes too, or the last would peep out from behind the picker.</summary>
+    sealed class StayUnder(SceneObject tools) : Component
+    {
+        protected override void OnLateUpdate() => Owner.At(0, tools.LocalPosition.Y - ToolsLift);
+    }
+}
