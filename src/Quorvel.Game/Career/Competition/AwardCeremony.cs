@@ -1,0 +1,70 @@
+using Quorvel.Game.Career.Routines;
+
+namespace Quorvel.Game.Career.Competition;
+
+/// <summary>The gymnast and two rivals on the podium, the camera's flight along it to her, and the medal round her neck.</summary>
+public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
+{
+    public const string GymnastTag = "Player";
+
+    const int FirstRival = 100, Rivals = 100, Rejoicing = 99;
+    const float SweepEnd = -1.5f, SweepSeconds = 5, CloseUpSeconds = 1.2f, FlowerSeconds = 8;
+    static readonly Vector3 OnPodium = new(0, 0.25f, 0), CloseUp = new(-1.793f, 2.132f, 0);
+
+    /// <summary>For each place, where its podium is along z, and the seconds that the camera takes to come back to it.</summary>
+    static readonly (float Z, float Seconds)[] Returns = [(0, 1.8f), (1.5f, 3.6f), (-1.5f, 0)];
+
+    readonly SceneObject mAwards = art.Part("Awards");
+    UserControlAI? winner;
+
+    public void Begin(UserControlAI gymnast, int place)
+    {
+        winner = gymnast;
+        var mRole = gymnast.role;
+        mRole.Tag = GymnastTag;
+        mRole.Add(new BoxCollider(0.3f, 1.5f, 0.31f) { Centre = new(0.01f, 0.8f, -0.015f) });
+
+        List<SceneObject> figures = [mAwards.Part("Vess01"), mAwards.Part("Vess02")];
+        foreach (var rival in figures) rival.Require<ChooseRole>().vessKey = VirtualCharacterTemplate.KeyOf(FirstRival + TZUtils.RandomInt(Rivals));
+        mAwards.Active = true;
+        figures.Insert(place - 1, mRole);
+        foreach (var (i, figure) in figures.Index())
+        {
+            figure.SetParent(mAwards.Child(FormattableString.Invariant($"PR_Podium_0{i + 1}")));
+            (figure.LocalPosition, figure.LocalRotation) = (OnPodium, Quaternion.Identity);
+        }
+
+        var cameraAward = mAwards.Child("Camera")!;
+        cameraAward.Active = true;
+        var light = art.Part("Directional lightt");
+        light.SetParent(cameraAward);
+        (light.LocalPosition, light.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+
+        var (z, seconds) = Returns[place - 1];
+        new Sequence(cameraAward)
+            .Next(cameraAward.MoveZTo(SweepEnd, SweepSeconds))
+            .Next(cameraAward.MoveZTo(z, seconds))
+            .Call(() => OfferMedal(place, cameraAward.GetInTree<Camera>()!))
+            .Next(cameraAward.MoveWorldTo(CloseUp with { Z = z }, CloseUpSeconds));
+    }
+
+    public void HangMedal(string num, Action then)
+    {
+        Common.PlaySoundEffect("P001:004");
+        Common.ShowParticles(TapEffects.Folder + "P001_Flower", SceneUi.Camera.Owner, FlowerSeconds);
+        Common.PlaySoundEffect("P001:004");
+        TZUtils.InstantiateTemplate("Entities/Item/Prefab/P001_PR_Medal_0" + num, winner!.role.Part("location_Medal")).GetInTree<ClipPlayer>()?.Play("Win");
+        winner.characterAnimation.PlayAnimation(DirectorBase.Parameter, Rejoicing, gymnast =>
+        {
+            gymnast.PlayAnimation(DirectorBase.Parameter, DirectorBase.Neutral);
+            then();
+        });
+    }
+
+    void OfferMedal(int place, Camera camera)
+    {
+        GameUtils.Instance?.invokEvent("ShowMedalWindow");
+        mMedalWindow.mTargetFingerPosObj = winner!.role.Part("Bip001_Head");
+        mMedalWindow.ChooseMedal(place, camera);
+    }
+}

@@ -1,0 +1,55 @@
+using Quorvel.Game.Career.Competition;
+
+namespace Quorvel.Game.Career.Routines;
+
+/// <summary>What the two kinds of replay share: a pause button and a photo button take the place of the corner menu.</summary>
+public abstract class ReplayScene : SceneBase
+{
+    /// <summary>The panel with "Btn_stop" and "Btn_photo".</summary>
+    public SceneObject PlayingButton { get; set; } = null!;
+
+    /// <summary>The button that pauses.</summary>
+    public SceneObject? pause { get; set; }
+
+    public bool pauseMode { get; private set; }
+
+    protected abstract bool IsRankVideo { get; }
+
+    public void PauseDance()
+    {
+        pauseMode = !pauseMode;
+        PauseDirector(pauseMode);
+    }
+
+    public void ShowPauseWindow()
+    {
+        PauseDance();
+        PauseGame.ShowPauseGame(pbase, IsRankVideo, PauseDance);
+    }
+
+    /// <summary>Reads which video is asked for. Whatever happens to the replay, the next visit is then a live one.</summary>
+    protected static int TakeVideoIndex()
+    {
+        int video = GameProgressData.currentVideoIndex;
+        GameProgressData.currentVideoIndex = P001Scene.Live;
+        return video;
+    }
+
+    protected abstract void PauseDirector(bool isPaused);
+
+    protected override void Start()
+    {
+        GameUtils.ASSERT(pause != null, "pause null");
+        PlayingButton.Part<Button>("Btn_stop").Clicked += ShowPauseWindow;
+        PlayingButton.Part<Button>("Btn_photo").Clicked += () => (pbase as P001Scene)?.TakePhoto();
+        SceneUi.Root.Part("DisplayerBar").Active = false;
+        danceProgressBar.Owner.Active = false;
+        base.Start();
+    }
+
+    protected void ShowPlayingButtons()
+    {
+        pbase.mGameMenu?.Active = false;
+        PlayingButton.Active = true;
+    }
+}

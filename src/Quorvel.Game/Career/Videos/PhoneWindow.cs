@@ -1,0 +1,188 @@
+using Quorvel.Game.Career.Routines;
+
+namespace Quorvel.Game.Career.Videos;
+
+/// <summary>
+/// The gymnast's phone, with her videos and their likes. In the hub they can be watched and deleted. In the competition it only takes
+/// in the performance that is just over, saves it, and leaves by itself.
+/// </summary>
+public sealed class PhoneWindow : PopupBoxBase
+{
+    public const string TemplatePath = "UI/Prefabs/P021/PhoneWindow", videoItemPath = "UI/Prefabs/P021/VideoItem";
+    public const float RowPitch = 220;
+    public static readonly Vector3 TopRow = new(49, -25, 0);
+
+    const float RowShift = 200, ShiftSeconds = 0.3f, ShrinkSeconds = 0.5f;
+    const float FlightDelay = 1, FlightSeconds = 0.8f, FilingDelay = 0.2f, LeavingDelay = 2.5f, LeavingSeconds = 0.8f, LeavingScale = 0.3f;
+    static readonly Vector3 Away = new(600, 800, 0);
+
+    readonly List<VideoItem> videoList = [];
+    readonly List<Picture> thumbnails = [];
+    PMiniGame curGame = null!;
+    SceneObject itemsList = null!;
+    bool isClosing;
+
+    /// <summary>Kept for the caller; the phone never calls it.</summary>
+    public ED_Void_I? clickCallback { get; private set; }
+
+    bool isP001 => curGame.GetPageNum() == PageNumber.P001;
+
+    public static void ShowPhoneWindow(PMiniGame cur, ED_Void_I? callback)
+    {
+        var phone = SceneUi.Add(TemplatePath, SceneUi.At(Side.Center)).Require<PhoneWindow>();
+        (phone.curGame, phone.clickCallback) = (cur, callback);
+        phone.Show(null, PopupMode.ScaleOutbackWithAlpha);
+    }
+
+    /// <summary>A video gains ten likes an hour for its first eighty hours, and ten a day from then on.</summary>
+    public static float GetPraise(float hours) => (int)hours switch
+    {
+        <= 0 => 10,
+        < 80 and var age => 10 * age + 10,
+        var age => 800 + 10 * ((age - 80) / 24),
+    };
+
+    public void OnClickBtn()
+    {
+        if (isP001 || isClosing) return;
+        isClosing = true;
+        Common.StopSoundEffect("P014:001");
+        Hide(autoDestroy: true, onhide: () =>
+        {
+            if (curGame is not IPhoneOwner hub) return;
+            hub.CleanScreneTopButtonClickIcon();
+            hub.ResetInitPhoneWindow();
+        });
+    }
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        InitItemsList();
+        var progress = GameProgressData.Instance;
+        Owner.Part<Sprite>("rolePhoto_head").SpriteName = FormattableString.Invariant($"infor_head0{progress.GetRoleSkin()}");
+        Owner.Part<Label>("roleName").Text = progress.GetRoleName();
+    }
+
+    protected override void SuperStart()
+    {
+        if (isP001) AddNewVideo(SceneTree.Find<SceneManual>()!);
+        else mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
+    }
+
+    protected override void SuperDestroy() => thumbnails.ForEach(picture => picture.Dispose());
+
+    void InitItemsList()
+    {
+        itemsList = Owner.Part("ItemsList");
+        videoList.AddRange(itemsList.Part<VideoItem>("videoItem_null01"), itemsList.Part<VideoItem>("videoItem_null02"));
+        (videoList[0].index, videoList[1].index) = (1, 2);
+
+        float nowTime = RecordedVideos.NowHours;
+        foreach (var video in RecordedVideos.Stored()) Generate(video.Number, Thumbnail(video), GetPraise(nowTime - video.Hours));
+    }
+
+    Picture? Thumbnail(RecordedVideo video)
+    {
+        var picture = video.LoadThumbnail();
+        if (picture != null) thumbnails.Add(picture);
+        return picture;
+    }
+
+    /// <summary>Adds a row at the top, and sets the older ones below it.</summary>
+    void Generate(int number, Picture? thumbnail, float likes)
+    {
+        var row = SceneUi.Add(videoItemPath, itemsList).Require<VideoItem>();
+        videoList.Add(row);
+        (row.index, row.videoNum, row.textureVideo.Texture) = (videoList.Count, number, thumbnail);
+        row.Owner.Name = FormattableString.Invariant($"video{row.index}");
+        row.ShowLikes(likes);
+        row.playClick += PlayVideo;
+        row.deleteVide += DeleteVideo;
+
+        foreach (var (i, each) in videoList.Index())
+        {
+            each.Owner.KillTweens();
+            each.Owner.LocalPosition = TopRow - Vector3.UnitY * RowPitch * (videoList.Count - 1 - i);
+        }
+    }
+
+    void AddNewVideo(SceneManual routine)
+    {
+        int number = GameProgressData.VideoIndex;
+        var thumbnail = Thumbnail(new(number, RecordedVideos.NowHours));
+        var flyTex = itemsList.Part<TextureWidget>("FlyTexture");
+        flyTex.Texture = thumbnail;
+        flyTex.Owner.Active = true;
+
+        // Nothing may be touched: playing an older video from here would lose this one, and the medal.
+        SceneUi.AddBlocker("Blocker", Owner).Owner.Add(new Panel { Depth = Panel.Of(itemsList)!.Depth + 1 });
+
+        new Sequence(this)
+            .Wait(FlightDelay)
+            .Next(flyTex.Owner.MoveTo(TopRow, FlightSeconds).Eased(Ease.OutBack))
+            .Call(() => Shift(videoList, -RowShift))
+            .Wait(FilingDelay)
+            .Call(() =>
+            {
+                Generate(number, thumbnail, likes: 0);
+                flyTex.Owner.Active = false;
+                Save(routine.roleController);
+            });
+        Schedule.scheduleOnce(Owner, _ => Leave(routine.Continue), LeavingDelay);
+    }
+
+    static void Save(DirectorManual director)
+    {
+        Log.Info("Phone===" + director.Owner.Name);
+        try
+        {
+            director.saveData();
+        }
+        catch (Exception)
+        {
+            // The holder of the dress has logged it. The video is lost, but the competition goes on.
+        }
+    }
+
+    void Leave(ED_Void then)
+    {
+        Common.PlaySoundEffect("Common:002");
+        mContent.ScaleTo(LeavingScale, LeavingSeconds);
+        mContent.MoveTo(Away, LeavingSeconds).Then(() => Hide(then, autoDestroy: true));
+    }
+
+    void PlayVideo(VideoItem row)
+    {
+        GameProgressData.currentVideoIndex = row.videoNum;
+        GameProgressData.PlayVedioScene = nameof(PageNumber.Main);
+        curGame.GotoScene(nameof(PageNumber.P001));
+    }
+
+    void DeleteVideo(VideoItem row)
+    {
+        row.playClick -= PlayVideo;
+        row.deleteVide -= DeleteVideo;
+        RecordedVideos.Delete(row.videoNum);
+        row.Owner.ScaleTo(0, ShrinkSeconds).Eased(Ease.InOutBack).Then(() =>
+        {
+            Shift(videoList.Take(videoList.IndexOf(row)), RowShift);
+            videoList.Remove(row);
+            row.Owner.Destroy();
+        });
+    }
+
+    /// <summary>Each step adds only its own share, so that the shifts of two quick deletions add up.</summary>
+    static void Shift(IEnumerable<VideoItem> rows, float by)
+    {
+        foreach (var row in rows.Select(row => row.Owner))
+        {
+            float done = 0;
+            Tween.Value(row, 0, by, ShiftSeconds, now =>
+            {
+                row.LocalPosition += Vector3.UnitY * (now - done);
+                done = now;
+            });
+        }
+    }
+}
