@@ -7,6 +7,7 @@ public static class ContentCatalogue
     {
         Framework.FrameworkContent.Register();
         ShellContent.Register();
+        Competition.CompetitionScene.Register();
         Flags.NationFlags.Register();
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.GymnastModel.Register();
