@@ -33,18 +33,20 @@ public static class WidgetBounds
     // Local poses are multiplied on the way down, so that a tree can be measured while something above it is scaled to nothing.
     static void Gather(SceneObject node, in Matrix4x4 toSpace, ref Area? all)
     {
-        if (node.Get<Widget>() is { Enabled: true } widget && widget.Size != Vector2.Zero)
-        {
-            var area = widget.Area.Moved(toSpace);
-            all = all is { } others ? Area.Between(Vector2.Min(others.Min, area.Min), Vector2.Max(others.Max, area.Max)) : area;
-        }
+        if (node.Get<Widget>() is { Enabled: true } widget && widget.Size != Vector2.Zero) Include(widget.Area.Moved(toSpace), ref all);
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (!child.Active || (child.Get<Widget>()?.AdoptedBy is { } other && other != Panel.Of(node))) continue;
             var pose = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
             pose.Translation = child.LocalPosition;
-            Gather(child, pose * toSpace, ref all);
+
+            // A list takes up its window, however much it holds.
+            if (child.Get<Panel>() is { Clip: not null } window) Include(window.Area.Moved(pose * toSpace), ref all);
+            else Gather(child, pose * toSpace, ref all);
         }
     }
+
+    static void Include(Area area, ref Area? all) =>
+        all = all is { } others ? Area.Between(Vector2.Min(others.Min, area.Min), Vector2.Max(others.Max, area.Max)) : area;
 }
