@@ -7,7 +7,7 @@ public static class ContentCatalogue
     {
         Framework.FrameworkContent.Register();
         ShellContent.Register();
-        Competition.CompetitionScene.Register();
+        Competition.CompetitionContent.Register();
         Flags.NationFlags.Register();
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.GymnastModel.Register();

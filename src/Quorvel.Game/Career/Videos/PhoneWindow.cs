@@ -70,7 +70,7 @@ public sealed class PhoneWindow : PopupBoxBase
         else mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
     }
 
-    protected override void SuperDestroy() => thumbnails.ForEach(picture => picture.Dispose());
+    protected override void SuperDestroy() => thumbnails.ForEach(picture => picture.Destroy());
 
     void InitItemsList()
     {

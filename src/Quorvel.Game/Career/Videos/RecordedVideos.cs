@@ -67,8 +67,9 @@ public static class RecordedVideos
     /// <summary>Photographs the scene as it is now. A capture of its own leaves alone any photo that the player is looking at.</summary>
     public static void TakeThumbnail(int number)
     {
+        if (Camera.Main is not { } camera) return;
         var capture = new ScreenCapture { Size = ThumbnailSize };
-        var picture = capture.Take(Camera.Main, isTransparent: false, Layers.All);
+        var picture = capture.Take(camera);
         GameUtils.SaveTextureInBackground(picture, GameUtils.TexturePath(FileStem(number))).ContinueWith(
             static (write, folder) =>
             {
