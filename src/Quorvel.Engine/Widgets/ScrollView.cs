@@ -17,7 +17,7 @@ public sealed class ScrollView : Component
     const float Rest = 12, Rushing = 300;
 
     // Units that a finger may wander along the list and still tap a cell; the share of its latest speed that counts in each tick.
-    const float TapTravel = 14, Responsiveness = 0.4f;
+    const float TapTravel = 20, Responsiveness = 0.4f;
 
     Gesture? held;
     SceneObject? heldBy;

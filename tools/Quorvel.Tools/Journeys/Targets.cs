@@ -1,12 +1,14 @@
 namespace Quorvel.Tools.Journeys;
 
 /// <summary>
-/// What a step aims at: an object by its name or the end of its path, or "X,Y" as fractions of the view from its top left. Of
-/// several objects with one name, it is the first that will do.
+/// What a step aims at: an object by its name or the end of its path, one of the <see cref="Items"/>, or "X,Y" as fractions of the view
+/// from its top left. Of several objects with one name, it is the first that will do.
 /// </summary>
 static class Targets
 {
-    public static IEnumerable<SceneObject> Named(string target) => SceneTree.ActiveObjects().Where(node => node.PathEndsWith(target));
+    public static IEnumerable<SceneObject> Named(string target) => Items.IsItem(target)
+        ? Items.Cells(target).Where(cell => cell.Owner.ActiveInTree).Select(cell => cell.mIcon.Owner)
+        : SceneTree.ActiveObjects().Where(node => node.PathEndsWith(target));
 
     /// <summary>The pixel at which a press reaches it.</summary>
     public static Vector2 ToPress(string target) =>
