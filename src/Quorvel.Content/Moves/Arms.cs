@@ -6,10 +6,11 @@ namespace Quorvel.Content.Moves;
 /// <summary>The ways of holding an arm that every move draws on.</summary>
 public static class Arms
 {
-    public static readonly Arm Easy = new(15, 100, Elbow: 16, Roll: -15) { Wrist = -10 };
+    /// <summary>Hanging, but clear of a skirt.</summary>
+    public static readonly Arm Easy = new(23, 104, Elbow: 20, Roll: -8) { Wrist = -24 };
 
     /// <summary>Low and wide, as if resting on a tutu.</summary>
-    public static readonly Arm Low = new(34, 88, Elbow: 12, Roll: -10) { Wrist = -32, Hand = HandShape.Graceful };
+    public static readonly Arm Low = new(38, 88, Elbow: 12, Roll: -10) { Wrist = -32, Hand = HandShape.Graceful };
 
     public static readonly Arm Wide = new(86, 84, Elbow: 8) { Wrist = -10, Hand = HandShape.Graceful };
 

@@ -25,26 +25,31 @@ static class Everyday
     /// <summary>Her weight is on the left foot, and the right heel is off the floor.</summary>
     internal static Pose Leaning => Stand with
     {
-        Shift = new(-0.035f, 0),
+        Shift = new(-0.045f, 0),
         Tilt = new(0, 3, 3),
-        Spine = new(-1, -5, -2),
-        Head = new(2, 6, -2),
-        RightLeg = Stand.RightLeg.Raised(9),
-        RightArm = Arms.Easy with { Lift = 13, Elbow = 24 },
-        LeftArm = Arms.Easy with { Lift = 19, Wrist = -20 },
+        Spine = new(-2, -4, -2),
+        Head = new(2, 7, -2),
+        RightLeg = Stand.RightLeg.Raised(12),
+        RightArm = Arms.Easy with { Elbow = 28 },
+        LeftArm = Arms.Easy with { Lift = 27, Wrist = -34, Hand = HandShape.Graceful },
     };
 
-    /// <summary>She sways from foot to foot, breathes, and once in a while bobs up on her toes.</summary>
+    /// <summary>She sways from foot to foot, breathes, rests her hands on her hips, and bobs up on her toes.</summary>
     static Move Idle()
     {
-        var breathIn = Stand with { Spine = new(-5), Head = new(1), Arms = Arms.Easy with { Lift = 18, Wrist = -22, Shrug = 3 } };
-        var bob = breathIn with { Legs = Stand.RightLeg.Raised(22), Shift = new(0, 0.025f), Arms = Arms.Low with { Lift = 23, Shrug = 4 } };
+        var breathIn = Stand with { Spine = new(-5), Head = new(1), Arms = Arms.Easy with { Lift = 27, Wrist = -32, Shrug = 3 } };
+        var bob = breathIn with { Legs = Stand.RightLeg.Raised(22), Shift = new(0, 0.025f), Arms = Arms.Low with { Lift = 33, Shrug = 4 } };
+        var ready = Stand with { Arms = Arms.OnHip, Spine = new(-2, 0, 4), Head = new(2, 2) };
         return new Move(Stand) { Loops = true }
             .To(1.0f, Leaning)
             .Hold(1.1f)
             .To(0.8f, breathIn)
             .To(0.9f, Leaning.Mirrored with { Head = new(0, -6, 9) })
             .To(1.1f, last => last with { Spine = last.Spine with { Forward = -4 }, Head = new(2, -8, 3) })
+            .To(0.8f, ready)
+            .To(1.0f, ready with { Spine = new(-6, 0, -5), Head = new(0, -5, -6), Face = Expression.Calm })
+            .To(0.9f, Leaning with { Arms = Arms.OnHip })
+            .Hold(0.9f)
             .To(0.8f, Stand with { Sink = 0.012f })
             .To(0.55f, bob with { Face = Expression.Beaming })
             .To(0.5f, Stand with { Sink = 0.008f, Face = Expression.Beaming })

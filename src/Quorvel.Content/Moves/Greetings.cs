@@ -51,7 +51,7 @@ static class Greetings
 
     static Move Curtsy()
     {
-        var open = Leaning with { RightLeg = Leg.Pointing(0.3f, 0.12f, turnOut: 45), Arms = Arms.Wide, Face = Expression.Beaming };
+        var open = Leaning with { RightLeg = Present.RightLeg, Arms = Arms.Wide, Face = Expression.Beaming };
         var low = Leaning with
         {
             RightLeg = Leg.On(-0.05f, -0.2f, turnOut: 30, heel: 55),

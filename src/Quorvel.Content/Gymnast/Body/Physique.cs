@@ -50,8 +50,8 @@ public static class Physique
     /// <summary>Cuts that fan out round the heel and run on to the toes: the (z, y) of the instep and of the sole, and half the width.</summary>
     internal static readonly (Vector2 Instep, Vector2 Sole, float HalfWidth)[] Foot =
     [
-        (new(0.033f, 0.081f), new(-0.031f, 0.05f), 0.027f),
-        (new(0.046f, 0.066f), new(-0.028f, 0.005f), 0.027f),
+        (new(0.033f, 0.081f), new(-0.028f, 0.048f), 0.027f),
+        (new(0.046f, 0.066f), new(-0.021f, 0.006f), 0.027f),
         (new(0.068f, 0.053f), new(0.03f, 0.004f), 0.029f),
         (new(0.106f, 0.034f), new(0.096f, -0.001f), 0.035f),
         (new(0.136f, 0.025f), new(0.134f, 0), 0.034f),

@@ -64,7 +64,7 @@ public static class Weighting
         float apart = MathF.Max(SmoothShare(0, 0.045f, point.X), SmoothShare(0.79f, 0.75f, point.Y));
         Pass(pulls, Rig.Pelvis, flank.Thigh, SmoothShare(line + band, line - band, point.Y) * apart);
         Pass(pulls, flank.Thigh, flank.Calf, SmoothShare(0.04f, -0.04f, point.Y - Physique.Knee.Y));
-        Pass(pulls, flank.Calf, flank.Foot, SmoothShare(0.036f, -0.03f, point.Y - Physique.Ankle.Y - 0.3f * MathF.Max(point.Z, 0)));
+        Pass(pulls, flank.Calf, flank.Foot, SmoothShare(0.03f, -0.045f, point.Y - Physique.Ankle.Y - 0.55f * MathF.Max(point.Z, 0)));
         Pass(pulls, flank.Foot, flank.Toes, SmoothShare(-0.022f, 0.018f, point.Z - Physique.Ball.Z));
     }
 

@@ -11,7 +11,7 @@ static class Followers
     const float Thigh = 0.074f;
 
     /// <summary>Degrees from the upright: how far any skirt stands out by its cut, and how far a panel can be lifted.</summary>
-    const float Cut = 22, HighestLift = 125;
+    const float Cut = 22, HighestLift = 105;
 
     /// <param name="flare">Degrees by which the whole skirt is flung out.</param>
     public static void Settle(Posture posture, float flare)

@@ -22,7 +22,11 @@ sealed class Key
         foreach (var (bone, share) in Back) Posture[bone] = Bend.Rotation(pose.Spine.Angles * share);
         foreach (var (bone, share) in Nape) Posture[bone] = Rotations.FromAngles(new Vector3(pose.Head.Forward, pose.Head.Twist, -pose.Head.Side) * share);
         foreach (var limb in Limb.All) limb.Shape(Posture, pose);
-        Posture.Raise(Rise(Posture, Pins) - pose.Sink);
+
+        // Pointed toes bear no weight: she finds her height without them, and they slide out until the leg is straight.
+        Posture.Raise(Rise(Posture, [.. Pins.Select(pin => pin is { Toes: > 0 } ? null : pin)]) - pose.Sink);
+        foreach (var (index, limb) in Limb.All.Index())
+            if (Pins[index] is { Toes: > 0 } pointed) Pins[index] = limb.Stretched(Posture, pointed);
         Plant(Posture, Pins);
     }
 

@@ -22,8 +22,8 @@ public sealed record Leg(float Lift, float Heading = 0, float Knee = 0, float Tu
     public static Leg On(float outwards, float ahead, float turnOut = 10, float heel = 0) =>
         new(0) { Pin = new(new(outwards, 0, ahead), turnOut, heel) };
 
-    /// <summary>Touches the floor with the tips of pointed toes.</summary>
-    public static Leg Pointing(float outwards, float ahead, float turnOut = 30, float heel = 50) =>
+    /// <summary>Stretches the leg towards a place, and touches the floor with the tips of pointed toes.</summary>
+    public static Leg Pointing(float outwards, float ahead, float turnOut = 30, float heel = 44) =>
         new(0) { Pin = new(new(outwards, 0, ahead), turnOut, heel, Toes: heel) };
 
     /// <summary>The same planted foot with its heel raised by some degrees.</summary>

@@ -22,6 +22,14 @@ abstract class Limb(Flank flank, Bone upper, Bone lower, Bone end)
 
     public abstract void Plant(Posture posture, Pin pin);
 
+    /// <summary>Moves a pin along the floor, towards her or away, to where it is reached at full stretch.</summary>
+    public Pin Stretched(Posture posture, Pin pin)
+    {
+        Vector3 gap = Target(pin) - posture.Joint(upper), level = gap with { Y = 0 };
+        float length = upperLength + lowerLength, reach = MathF.Sqrt(MathF.Max(length * length - gap.Y * gap.Y, 0));
+        return pin with { Place = pin.Place + level.Unit() * reach - level };
+    }
+
     /// <summary>Bends it as far as keeps it out of the floor.</summary>
     public abstract void ClearFloor(Posture posture);
 

@@ -29,7 +29,14 @@ readonly record struct Pin(Vector3 Place, float Yaw, float Heel = 0, float Toes 
     {
         float eased = Scalar.SmoothShare(0, 1, share), stride = Vector3.Distance(Place, next.Place);
         float arc = stride > Shuffle ? Scalar.Sin(180 * share) * MathF.Min(1, 0.25f + stride * 1.5f) : 0;
-        float heel = float.Lerp(Heel, next.Heel, eased), toes = float.Lerp(Toes, next.Toes, eased);
+        float flexed = eased;
+        if (arc > 0 && (Toes > 0) != (next.Toes > 0))
+        {
+            // On its way to or from a point the foot brushes the floor, and stays flat while it is near her, so the knee keeps straight.
+            flexed = next.Toes > 0 ? eased * eased : eased * (2 - eased);
+            arc *= 0.2f;
+        }
+        float heel = float.Lerp(Heel, next.Heel, flexed), toes = float.Lerp(Toes, next.Toes, flexed);
         heel = float.Lerp(heel, MathF.Max(heel, 35), arc);
         var place = Vector3.Lerp(Place, next.Place, eased) + Vector3.UnitY * 0.035f * arc;
         return new(place, yaw, heel, float.Lerp(toes, heel, arc), float.Lerp(Roll, next.Roll, eased));

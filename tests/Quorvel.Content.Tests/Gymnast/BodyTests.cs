@@ -1,0 +1,61 @@
+using Quorvel.Content.Gymnast;
+using Quorvel.Content.Gymnast.Body;
+using Quorvel.Content.Moves;
+using Quorvel.Content.Painting;
+
+namespace Quorvel.Content.Tests.Gymnast;
+
+public class BodyTests : TestWorld
+{
+    static readonly BodyShell Whole = new(new(-700, -140, 700, 1450), 0.003f);
+
+    public BodyTests() => ContentCatalogue.Register();
+
+    [Fact]
+    public void Her_skin_is_closed_and_every_face_of_it_looks_the_same_way_as_its_neighbours()
+    {
+        var mesh = (Whole with { Lift = 0 }).Cut();
+        var edges = mesh.Parts.SelectMany(part => part).Select(index => mesh.Positions[index]).Chunk(3)
+            .SelectMany(corners => corners.Select((corner, i) => (From: corner, To: corners[(i + 1) % 3]))).ToList();
+
+        Assert.Distinct(edges);
+        Assert.Empty(edges.Except(edges.Select(edge => (edge.To, edge.From))));
+        Assert.True(BodyMesh.Under(PaperDoll.Neckline)!.Value.Normal.Z > 0);
+    }
+
+    [Fact]
+    public void The_landmarks_of_the_paper_doll_lie_over_her_joints()
+    {
+        (Vector2 Place, Vector3 Joint)[] landmarks =
+        [
+            (PaperDoll.Elbow, Physique.Elbow), (PaperDoll.Wrist, Physique.Wrist), (PaperDoll.Knee, Physique.Knee),
+            (PaperDoll.Ankle, Physique.Ankle), (PaperDoll.Ball, Physique.Ball),
+        ];
+        Assert.All(landmarks, landmark =>
+        {
+            Assert.InRange(Vector3.Distance(BodyMesh.Under(landmark.Place)!.Value.Point, Rig.Left.Of(landmark.Joint)), 0, 0.05f);
+            Assert.InRange(Vector3.Distance(BodyMesh.Under(landmark.Place, onBack: true)!.Value.Point, landmark.Joint), 0, 0.05f);
+        });
+    }
+
+    [Fact]
+    public void Nothing_of_her_pokes_through_a_shell_in_a_split_or_a_bridge()
+    {
+        var paint = Whole.Paint(canvas => canvas.Fill(Shape.Box(0, 600, 1400, 1800), 0x0000FF), pixelsPerMillimetre: 0.1f);
+        Assets.RegisterTemplate(Garment.Folder + "suit", () => Garment.Of(Whole.Cut(paint), BodyShell.Cloth(paint)));
+
+        Assert.All([Poses.Split, Poses.Bridge, Poses.Present], pose =>
+        {
+            var picture = new Portrait(400, 400) { Angles = new(5, 240, 0) }.Take(() =>
+            {
+                var model = new Figurine { Garments = ["suit"], Pose = pose }.Build();
+                model.Descendant(Rig.Head.Name)!.Active = model.Child("head")!.Active = false;
+                return model;
+            });
+            var shown = picture.Pixels.ToArray().Where(pixel => pixel.A == 255).ToList();
+
+            // Her fingers stay bare.
+            Assert.InRange(shown.Count(pixel => pixel.G > 110), 1, shown.Count / 40);
+        });
+    }
+}
