@@ -9,7 +9,8 @@ public static class GymnastModel
 {
     public const string ShadowPath = "Entities/Item/Prefab/shadow";
 
-    const string Textures = "Entities/Character/Texture/", CleanNail = Textures + "P007_PR_Hand_d", DullNail = Textures + "P007_PR_Hand_Unclean_d";
+    const string Textures = "Entities/Character/Texture/", CleanNail = Textures + "P007_PR_Hand_d";
+    const string DullNail = Textures + "P007_PR_Hand_Unclean_d";
 
     const int Roles = 4;
 
@@ -60,5 +61,9 @@ public static class GymnastModel
 
     static SceneObject Shadow() => new SceneObject().With(new MeshRenderer(
         Mesh.Quad(1.1f, 1.1f).Turned(x: 90).At(0, 0.004f),
-        new Material(Shaders.Transparent) { Texture = Assets.Require<Picture>(Textures + "shadow"), Colour = Colour.White.WithAlpha(0.4f) }));
+        new Material(Shaders.Transparent)
+        {
+            Texture = Assets.Require<Picture>(Textures + "shadow"),
+            Colour = Colour.White.WithAlpha(0.4f)
+        }));
 }

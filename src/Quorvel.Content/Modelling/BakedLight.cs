@@ -40,7 +40,8 @@ public sealed record BakedLight
     Colour At(Vector3 point, Vector3 normal)
     {
         float brightness = Scalar.SmoothShare(-0.5f, 0.9f, Vector3.Dot(normal, From.Unit()));
-        if (Floor is { } floor) brightness -= 0.5f * (1 - Scalar.Clamp01(normal.Y)) * Scalar.SmoothShare(floor + FloorReach, floor, point.Y);
+        if (Floor is { } floor)
+            brightness -= 0.5f * (1 - Scalar.Clamp01(normal.Y)) * Scalar.SmoothShare(floor + FloorReach, floor, point.Y);
         var light = Vector4.Lerp(Shade.ToVector(), Lit.ToVector(), brightness);
         foreach (var (place, reach, colour) in Lamps)
         {

@@ -23,7 +23,8 @@ public sealed class Cage
     public void Bridge(int[] lower, int[] upper, Func<int, int?> label)
     {
         for (int i = 0; i < lower.Length; i++)
-            if (label(i) is { } given) Quads.Add(([lower[i], upper[i], upper[(i + 1) % upper.Length], lower[(i + 1) % lower.Length]], given));
+            if (label(i) is { } given)
+                Quads.Add(([lower[i], upper[i], upper[(i + 1) % upper.Length], lower[(i + 1) % lower.Length]], given));
     }
 
     /// <summary>Closes the last ring of a tube, of an even number of points, with a ladder of quads that starts at one of them.</summary>
@@ -43,13 +44,15 @@ public sealed class Cage
         var finer = new Cage();
         foreach (var (index, (corners, label)) in Quads.Index())
             for (int i = 0; i < 4; i++)
-                finer.Quads.Add(([corners[i], Edge(corners[i], corners[(i + 1) % 4]), Points.Count + index, Edge(corners[i], corners[(i + 3) % 4])], label));
+                finer.Quads.Add(([corners[i], Edge(corners[i], corners[(i + 1) % 4]), Points.Count + index,
+                    Edge(corners[i], corners[(i + 3) % 4])], label));
         finer.Points.AddRange(Fit([.. Points], finer));
         finer.Flats.AddRange(Fit([.. Flats.Select(flat => flat.WithZ())], finer).Select(flat => flat.XY()));
         return finer;
     }
 
-    Vector3[] Fit(Vector3[] values, Cage finer) => Subdivide([.. values.Zip(Subdivide(values, finer), (wanted, got) => 2 * wanted - got)], finer);
+    Vector3[] Fit(Vector3[] values, Cage finer) =>
+        Subdivide([.. values.Zip(Subdivide(values, finer), (wanted, got) => 2 * wanted - got)], finer);
 
     Vector3[] Subdivide(Vector3[] values, Cage finer)
     {

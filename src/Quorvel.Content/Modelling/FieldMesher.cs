@@ -1,6 +1,8 @@
 namespace Quorvel.Content.Modelling;
 
-/// <summary>Meshes a field with one vertex for each cell that the surface crosses, pulled onto it, so that a coarse grid shades smoothly.</summary>
+/// <summary>
+/// Meshes a field with one vertex for each cell that the surface crosses, pulled onto it, so that a coarse grid shades smoothly.
+/// </summary>
 public sealed class FieldMesher
 {
     readonly Field field;

@@ -3,7 +3,9 @@ namespace Quorvel.Content.Modelling;
 /// <summary>Makes one mesh, and so one draw call, of many.</summary>
 public static class MeshJoining
 {
-    /// <summary>A new mesh of them all. What only some of them have (colours, texture coordinates, bones) is filled in for the rest.</summary>
+    /// <summary>
+    /// A new mesh of them all. What only some of them have (colours, texture coordinates, bones) is filled in for the rest.
+    /// </summary>
     public static Mesh Merge(params IEnumerable<Mesh> meshes) => meshes.Aggregate(new Mesh(), (whole, mesh) => whole.Add(mesh));
 
     /// <summary>Copies another mesh into this one.</summary>
@@ -17,7 +19,8 @@ public static class MeshJoining
         Extend(mesh.Colours, other.Colours, Colour.White.ToPixel());
         Extend(mesh.Weights, other.Weights, BoneWeights.Only(0));
         while (mesh.Parts.Count < part + other.Parts.Count) mesh.Parts.Add([]);
-        foreach (var (index, triangles) in other.Parts.Index()) mesh.Parts[part + index].AddRange(triangles.Select(vertex => first + vertex));
+        foreach (var (index, triangles) in other.Parts.Index())
+            mesh.Parts[part + index].AddRange(triangles.Select(vertex => first + vertex));
         mesh.Changed();
         return mesh;
 
@@ -34,10 +37,12 @@ public static class MeshJoining
     public static Mesh Paired(this Mesh mesh) => Merge(mesh, mesh.Copy().Mirrored());
 
     /// <summary>A new mesh of copies, turned evenly about the y axis.</summary>
-    public static Mesh Around(this Mesh mesh, int count) => Merge(Enumerable.Range(0, count).Select(i => mesh.Copy().Turned(y: 360f * i / count)));
+    public static Mesh Around(this Mesh mesh, int count) =>
+        Merge(Enumerable.Range(0, count).Select(i => mesh.Copy().Turned(y: 360f * i / count)));
 
     /// <summary>A new mesh of copies, each a step on from the last.</summary>
-    public static Mesh Repeated(this Mesh mesh, int count, Vector3 step) => Merge(Enumerable.Range(0, count).Select(i => mesh.Copy().At(step * i)));
+    public static Mesh Repeated(this Mesh mesh, int count, Vector3 step) =>
+        Merge(Enumerable.Range(0, count).Select(i => mesh.Copy().At(step * i)));
 
     /// <summary>A new mesh that is seen and lit from both sides.</summary>
     public static Mesh TwoSided(this Mesh mesh) => Merge(mesh, mesh.Copy().Inverted());

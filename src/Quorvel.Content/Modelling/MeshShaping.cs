@@ -54,10 +54,12 @@ public static class MeshShaping
         foreach (int[] corners in mesh.Parts.SelectMany(part => part).Chunk(3))
         {
             var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
-            foreach (var point in (ReadOnlySpan<Vector3>)[a, b, c]) sums[Spot(point)] = sums.GetValueOrDefault(Spot(point)) + Vector3.Cross(b - a, c - a);
+            foreach (var point in (ReadOnlySpan<Vector3>)[a, b, c])
+                sums[Spot(point)] = sums.GetValueOrDefault(Spot(point)) + Vector3.Cross(b - a, c - a);
         }
         for (int i = 0; i < mesh.Normals.Count; i++)
-            if (sums.GetValueOrDefault(Spot(mesh.Positions[i])) is var sum && sum.LengthSquared() > 1e-30f) mesh.Normals[i] = Vector3.Normalize(sum);
+            if (sums.GetValueOrDefault(Spot(mesh.Positions[i])) is var sum && sum.LengthSquared() > 1e-30f)
+                mesh.Normals[i] = Vector3.Normalize(sum);
         return mesh;
     }
 

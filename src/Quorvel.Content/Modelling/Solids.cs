@@ -10,7 +10,8 @@ public static class Solids
 
     /// <summary>Stands on the origin; a <paramref name="topRadius"/> of 0 makes a cone.</summary>
     public static Mesh Cylinder(float radius, float height, float? topRadius = null, int sides = 16) =>
-        Surfaces.Stepped(sides, [.. new Vector2[] { new(0, 0), new(radius, 0), new(topRadius ?? radius, height), new(0, height) }.Distinct()]);
+        Surfaces.Stepped(sides, [.. new Vector2[] { new(0, 0), new(radius, 0), new(topRadius ?? radius, height),
+            new(0, height) }.Distinct()]);
 
     /// <summary>Lies flat, about the y axis.</summary>
     public static Mesh Ring(float radius, float thickness, int sides = 24, int rows = 8) =>
@@ -27,17 +28,22 @@ public static class Solids
             Face(Vector3.Abs(turn.Inverse().Apply(half)), rounding, rounding > 0 ? steps : 0).Turned(turn)));
     }
 
-    /// <summary>A flat shape of the painting kit given a thickness, facing -z. Every part of its outline must be in sight of its middle.</summary>
+    /// <summary>
+    /// A flat shape of the painting kit given a thickness, facing -z. Every part of its outline must be in sight of its middle.
+    /// </summary>
     /// <param name="puff">How far the middle of each face swells, like a cushion's.</param>
     public static Mesh Slab(SKPath outline, float thickness, float puff = 0, int sides = 40)
     {
         using var measure = new SKPathMeasure(outline, forceClosed: true, resScale: 100);
-        var rim = Enumerable.Range(0, sides).Select(i => measure.GetPosition(measure.Length * i / sides)).Select(p => new Vector3(p.X, -p.Y, 0)).ToList();
+        var rim = Enumerable.Range(0, sides).Select(i => measure.GetPosition(measure.Length * i / sides))
+            .Select(p => new Vector3(p.X, -p.Y, 0)).ToList();
         var middle = rim.Aggregate(Vector3.Add) / sides;
         if (Enumerable.Range(0, sides).Sum(i => Vector3.Cross(rim[i], rim[(i + 1) % sides]).Z) > 0) rim.Reverse();
-        (float Reach, float Depth)[] front = [(0, thickness / 2 + puff), (0.6f, thickness / 2 + 0.75f * puff), (0.94f, thickness / 2), (1, thickness / 4)];
+        (float Reach, float Depth)[] front =
+            [(0, thickness / 2 + puff), (0.6f, thickness / 2 + 0.75f * puff), (0.94f, thickness / 2), (1, thickness / 4)];
         var rings = front.Select(ring => (ring.Reach, Depth: -ring.Depth)).Concat(Enumerable.Reverse(front)).ToList();
-        var mesh = new Mesh { Positions = [.. rings.SelectMany(ring => rim.Select(p => Vector3.Lerp(middle, p, ring.Reach) with { Z = ring.Depth }))] };
+        var points = rings.SelectMany(ring => rim.Select(point => Vector3.Lerp(middle, point, ring.Reach) with { Z = ring.Depth }));
+        var mesh = new Mesh { Positions = [.. points] };
         for (int first = 0; first < mesh.Positions.Count - sides; first += sides)
             for (int i = 0; i < sides; i++)
                 mesh.AddQuad(first + i, first + sides + i, first + sides + (i + 1) % sides, first + (i + 1) % sides);

@@ -28,7 +28,8 @@ public static class Surfaces
         Sheet(sides, rows, (u, v) => Round(u, profile(v).X, profile(v).Y));
 
     /// <summary>A smooth form through the points of a profile: a vase, a bottle, a trophy.</summary>
-    public static Mesh Lathe(int sides, params Vector2[] profile) => Lathe(sides, 3 * (profile.Length - 1), v => Spline.Through(profile, v));
+    public static Mesh Lathe(int sides, params Vector2[] profile) =>
+        Lathe(sides, 3 * (profile.Length - 1), v => Spline.Through(profile, v));
 
     /// <summary>As <see cref="Lathe(int, Vector2[])"/>, but straight between the points and sharp at each: a drum, a plinth.</summary>
     public static Mesh Stepped(int sides, params Vector2[] profile) =>
@@ -38,7 +39,8 @@ public static class Surfaces
     /// <param name="flatness">Its thickness as a share of its width: about 0.1 for a ribbon.</param>
     /// <param name="facing">Where its flat side looks, at each t. Without it the section is carried along without twisting.</param>
     public static Mesh Sweep(
-        Func<float, Vector3> path, Func<float, float> radius, int rows = 12, int sides = 8, float flatness = 1, Func<float, Vector3>? facing = null)
+        Func<float, Vector3> path, Func<float, float> radius, int rows = 12, int sides = 8, float flatness = 1, Func<float,
+        Vector3>? facing = null)
     {
         Vector3 Heading(float t) => ((path(MathF.Min(t + Nudge, 1)) - path(MathF.Max(t - Nudge, 0))) / Nudge).Unit();
         var carried = new Vector3[rows + 1];
@@ -56,7 +58,8 @@ public static class Surfaces
     public static Mesh Tube(float radius, params Vector3[] points) =>
         Sweep(t => Spline.Through(points, t), _ => radius, points.Length == 2 ? 1 : 4 * (points.Length - 1));
 
-    static Vector3 Round(float turn, float radius, float height) => new(-Scalar.Sin(360 * turn) * radius, height, Scalar.Cos(360 * turn) * radius);
+    static Vector3 Round(float turn, float radius, float height) =>
+        new(-Scalar.Sin(360 * turn) * radius, height, Scalar.Cos(360 * turn) * radius);
 
     // Taken a little inside the edges, where a surface may come to a point.
     static Vector3 Normal(Func<float, float, Vector3> at, float u, float v)

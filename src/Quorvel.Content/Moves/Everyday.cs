@@ -74,8 +74,8 @@ static class Everyday
         var spinning = Passe with { Face = Expression.Beaming };
         return new Move(Stand)
             .Go(0.085f, -0.075f).To(0.45f, windUp)
-            .Turn(-70).To(0.22f, spinning with { Arms = Arms.Round, Head = new(0, 0, 30) })
-            .Turn(-150).To(0.3f, spinning with { Head = new(0, 0, -25) })
+            .Turn(-70).To(0.3f, spinning with { Arms = Arms.Round, Head = new(0, 0, 30) })
+            .Turn(-150).To(0.34f, spinning with { Head = new(0, 0, -25) })
             .Turn(-140).To(0.42f, spinning)
             .Go(-0.085f, 0.075f).To(0.35f, Stand with { Sink = 0.06f, Arms = Arms.Wide, Face = Expression.Beaming })
             .To(0.4f, Present with { Face = Expression.Winking })
@@ -142,7 +142,15 @@ static class Everyday
             Arms = Arms.Low with { Lift = 42 },
             Face = Expression.Beaming with { Gaze = new(0.2f, -0.9f) },
         };
-        var swish = Stand with { Tilt = new(0, 0, 24), Spine = new(-3, 4, 8), Head = new(4, 5, -22), Sink = 0.025f, Arms = Arms.Low, Face = Expression.Joy };
+        var swish = Stand with
+        {
+            Tilt = new(0, 0, 24),
+            Spine = new(-3, 4, 8),
+            Head = new(4, 5, -22),
+            Sink = 0.025f,
+            Arms = Arms.Low,
+            Face = Expression.Joy,
+        };
         var heelUp = Leaning with
         {
             RightLeg = new(14, 150, Knee: 100, TurnOut: -22),

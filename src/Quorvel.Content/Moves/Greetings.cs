@@ -76,7 +76,12 @@ static class Greetings
 
     static Move Explain()
     {
-        var offer = Leaning with { RightArm = Arms.Offering with { Elbow = 92, Heading = 50 }, Head = new(0, 8, 4), Face = Expression.Talking };
+        var offer = Leaning with
+        {
+            RightArm = Arms.Offering with { Elbow = 92, Heading = 50 },
+            Head = new(0, 8, 4),
+            Face = Expression.Talking,
+        };
         var both = Stand with { Arms = offer.RightArm with { Shrug = 5 }, Head = new(-3), Spine = new(-4), Face = Expression.Talking };
         return new Move(Stand)
             .To(0.45f, offer)
@@ -103,7 +108,14 @@ static class Greetings
         return new Move(Stand)
             .To(0.45f, idea).To(0.3f, nod).To(0.3f, idea).To(0.3f, nod).To(0.4f, idea)
             .To(0.55f, keen)
-            .To(0.3f, keen with { Sink = 0, Spine = new(-5), Head = new(0, 8), Arms = Fist with { Lift = 42, Shrug = 6 }, Face = Expression.Joy })
+            .To(0.3f, keen with
+            {
+                Sink = 0,
+                Spine = new(-5),
+                Head = new(0, 8),
+                Arms = Fist with { Lift = 42, Shrug = 6 },
+                Face = Expression.Joy
+            })
             .Hold(0.5f)
             .To(0.6f, Stand);
     }
@@ -114,7 +126,8 @@ static class Greetings
         var inwards = Leaning with { RightArm = hand, LeftArm = Arms.OnHip, Head = new(0, -8), Face = Expression.Beaming };
         var outwards = inwards with { RightArm = hand with { Lift = 104, Elbow = 18 }, Head = new(0, -4), Spine = new(-3, -2) };
         var move = new Move(Stand).To(0.5f, inwards);
-        for (int wave = 0; wave < 3; wave++) move.To(0.24f, outwards).To(0.24f, wave == 1 ? inwards with { Face = Expression.Joy } : inwards);
+        for (int wave = 0; wave < 3; wave++)
+            move.To(0.24f, outwards).To(0.24f, wave == 1 ? inwards with { Face = Expression.Joy } : inwards);
         return move.To(0.65f, Stand);
     }
 
@@ -122,7 +135,13 @@ static class Greetings
     static Move Cheer()
     {
         var crouch = Plie with { Arms = Fist, Face = Expression.Beaming };
-        var toes = Tiptoe with { Legs = Stand.RightLeg.Raised(38), Shift = new(0, 0.03f), Arms = Arms.High with { Lift = 120, Elbow = 30, Roll = 50 }, Face = Expression.Joy };
+        var toes = Tiptoe with
+        {
+            Legs = Stand.RightLeg.Raised(38),
+            Shift = new(0, 0.03f),
+            Arms = Arms.High with { Lift = 120, Elbow = 30, Roll = 50 },
+            Face = Expression.Joy,
+        };
         var open = Arms.High with { Hand = HandShape.Open, Wrist = 0 };
         return new Move(Stand)
             .To(0.32f, crouch)

@@ -7,13 +7,33 @@ namespace Quorvel.Content.Moves;
 public static class Poses
 {
     /// <summary>Every move begins and ends in this, so that any can follow any other.</summary>
-    public static readonly Pose Stand = new() { Arms = Arms.Easy, Legs = Leg.On(0.075f, 0.085f, turnOut: 12), Spine = new(-2), Head = new(2) };
+    public static readonly Pose Stand = new()
+    {
+        Arms = Arms.Easy,
+        Legs = Leg.On(0.075f, 0.085f, turnOut: 12),
+        Spine = new(-2),
+        Head = new(2),
+    };
 
-    public static readonly Pose Plie = Stand with { Sink = 0.12f, Tilt = new(16), Shift = new(0, -0.03f), Head = new(-8), Arms = Arms.Behind };
+    public static readonly Pose Plie = Stand with
+    {
+        Sink = 0.12f,
+        Tilt = new(16),
+        Shift = new(0, -0.03f),
+        Head = new(-8),
+        Arms = Arms.Behind,
+    };
 
     public static readonly Pose Tiptoe = Stand with { Legs = Stand.RightLeg.Raised(45), Shift = new(0, 0.06f), Arms = Arms.High };
 
-    public static readonly Pose Salute = Stand with { Arms = Arms.High, Spine = new(-9), Tilt = new(3), Head = new(2), Face = Expression.Beaming };
+    public static readonly Pose Salute = Stand with
+    {
+        Arms = Arms.High,
+        Spine = new(-9),
+        Tilt = new(3),
+        Head = new(2),
+        Face = Expression.Beaming,
+    };
 
     /// <summary>One foot pointed to the side, one hand on her hip and the other high.</summary>
     public static readonly Pose Present = Stand with
@@ -60,7 +80,13 @@ public static class Poses
         Face = Expression.Beaming,
     };
 
-    public static readonly Pose Tuck = new() { Spine = new(35), Head = new(15), Legs = new(118, 4, Knee: 135), Arms = new(40, 25, Elbow: 45) };
+    public static readonly Pose Tuck = new()
+    {
+        Spine = new(35),
+        Head = new(15),
+        Legs = new(118, 4, Knee: 135),
+        Arms = new(40, 25, Elbow: 45),
+    };
 
     public static readonly Pose Handstand = new()
     {

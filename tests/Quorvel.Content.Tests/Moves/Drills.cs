@@ -10,7 +10,14 @@ static class Drills
     public static Move Cartwheel()
     {
         var star = Stand with { Arms = Arms.Up, Legs = Leg.On(0.36f, 0.085f, turnOut: 40) };
-        var reach = star with { Tilt = new(0, 95), Spine = new(0, 35), RightArm = Arm.On(0.62f, 0, 80), RightLeg = Leg.Stay, LeftLeg = new(20, 90) };
+        var reach = star with
+        {
+            Tilt = new(0, 95),
+            Spine = new(0, 35),
+            RightArm = Arm.On(0.62f, 0, 80),
+            RightLeg = Leg.Stay,
+            LeftLeg = new(20, 90),
+        };
         var over = new Pose { Tilt = new(0, 180), Arms = Arm.On(0.24f, 0, 80), Legs = new(50, 90) };
         return new Move(Stand) { Travels = true }
             .Go(0, 0.285f).To(0.4f, star)

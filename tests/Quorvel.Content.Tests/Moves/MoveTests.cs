@@ -19,7 +19,8 @@ public class MoveTests : TestWorld
 
     public static TheoryData<string> Names =>
     [
-        "Idle", "Spec_01", "Spec_02", "Show_01", "Show_02", "Walk_01", "Walk_02", "Walk_03", "Speak_01", "Speak_02", "Podium_01", "Podium_03",
+        "Idle", "Spec_01", "Spec_02", "Show_01", "Show_02", "Walk_01", "Walk_02", "Walk_03", "Speak_01", "Speak_02", "Podium_01",
+        "Podium_03",
         nameof(Drills.Cartwheel), nameof(Drills.Somersault),
     ];
 
@@ -30,7 +31,8 @@ public class MoveTests : TestWorld
         var frames = Film(Named(name)).Select(_ => (Lowest: body.Bounds.Min.Y, Joints: Joints())).ToList();
 
         Assert.InRange(frames.Min(frame => frame.Lowest), -0.012f, 0.005f);
-        Assert.InRange(frames.Zip(frames.Skip(1), (a, b) => Gap(a.Joints, b.Joints)).Max(), 0, name == nameof(Drills.Somersault) ? 0.3f : 0.18f);
+        Assert.InRange(frames.Zip(frames.Skip(1), (a, b) => Gap(a.Joints, b.Joints)).Max(), 0,
+            name == nameof(Drills.Somersault) ? 0.3f : 0.18f);
         Assert.InRange(Gap(frames[0].Joints, frames[^1].Joints), 0, 0.002f);
 
         Vector3[] Joints() => Array.ConvertAll(body.Bones, bone => model.ToLocal(bone.Position));

@@ -26,7 +26,8 @@ static class FigureLikenesses
 
         // What lies along the arms is seen where they then are; the rest is framed by itself.
         var framing = bounds.Min.Y > Physique.Waist ? new(new(-0.45f, 0.7f, 0), new(0.45f, 1.3f, 0))
-            : new Box(bounds.Min with { X = MathF.Max(bounds.Min.X, -0.35f) }, bounds.Max with { X = MathF.Min(bounds.Max.X, 0.35f) }).Grown(0.05f);
+            : new Box(bounds.Min with { X = MathF.Max(bounds.Min.X, -0.35f) },
+                bounds.Max with { X = MathF.Min(bounds.Max.X, 0.35f) }).Grown(0.05f);
         var figure = new Figurine { Garments = [path[Garment.Folder.Length..]], Pose = Poses.Stand with { Arms = Arms.Low } };
         return
         [

@@ -1,6 +1,8 @@
 namespace Quorvel.Content.Gymnast.Body;
 
-/// <summary>Joins the cuts of her <see cref="Physique"/> into one skin. Its quads are labelled by the side of the paper doll that they lie on.</summary>
+/// <summary>
+/// Joins the cuts of her <see cref="Physique"/> into one skin. Its quads are labelled by the side of the paper doll that they lie on.
+/// </summary>
 sealed class BodyCage
 {
     public const int Front = 0, Back = 1;
@@ -33,10 +35,13 @@ sealed class BodyCage
         return body.cage.Rounded();
     }
 
-    /// <summary>A point of a unit ring, some degrees from the front (y) towards the outside (x); a power below 1 squares the ring.</summary>
+    /// <summary>
+    /// A point of a unit ring, some degrees from the front (y) towards the outside (x); a power below 1 squares the ring.
+    /// </summary>
     static Vector2 Round(float degrees, float power = 1) => new(Power(Scalar.Sin(degrees), power), Power(Scalar.Cos(degrees), power));
 
-    static float Power(float value, float power) => MathF.Abs(value) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
+    static float Power(float value, float power) =>
+        MathF.Abs(value) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
 
     static float Unrolled(float across) => float.Lerp(across, MathF.Asin(Math.Clamp(across, -1, 1)), Unrolling);
 
@@ -53,8 +58,11 @@ sealed class BodyCage
     void AddTrunk()
     {
         for (int row = 0; row < trunk.Length - 1; row++)
-            cage.Bridge(trunk[row + 1], trunk[row], column => row is ArmRow - 1 or ArmRow && column % 8 is 3 or 4 ? null : column is < 4 or >= 12 ? Front : Back);
+            cage.Bridge(trunk[row + 1], trunk[row], column => IsArmhole(row, column) ? null : Panel(column));
         cage.Cap([.. Enumerable.Reverse(trunk[^1])], 0, Front);
+
+        static bool IsArmhole(int row, int column) => row is ArmRow - 1 or ArmRow && column % (TrunkSides / 2) is 3 or 4;
+        static int Panel(int column) => column is < TrunkSides / 4 or >= TrunkSides * 3 / 4 ? Front : Back;
     }
 
     int TrunkPoint(Flank flank, int row, int column) => trunk[row][flank.Sign > 0 ? column : (TrunkSides - column) % TrunkSides];
@@ -67,7 +75,8 @@ sealed class BodyCage
         foreach (var (side, point) in hole.Index())
         {
             var round = Round(360f * side / ArmSides, 0.85f);
-            cage.Points[point] = flank.Of(Physique.Shoulder + new Vector3(-0.019f - 0.004f * MathF.Abs(round.X), 0.045f * round.Y - 0.005f, 0.047f * round.X));
+            var fromJoint = new Vector3(-0.019f - 0.004f * MathF.Abs(round.X), 0.045f * round.Y - 0.005f, 0.047f * round.X);
+            cage.Points[point] = flank.Of(Physique.Shoulder + fromJoint);
             cage.Flats[point] = cage.Points[point].XY() + new Vector2(flank.Sign * 0.008f * Scalar.Clamp01(-round.Y), 0);
         }
         var rings = Physique.Arm.Select(cut => Enumerable.Range(0, ArmSides).Select(side =>
@@ -82,7 +91,8 @@ sealed class BodyCage
     // Rings run from the inner front round the outside, and end on the inner seam.
     void AddLeg(Flank flank, int fork)
     {
-        var level = Physique.Leg.Select(cut => (Instep: new Vector2(cut.Front, cut.Height), Sole: new Vector2(cut.Back, cut.Height), cut.HalfWidth));
+        var level = Physique.Leg.Select(cut => (Instep: new Vector2(cut.Front, cut.Height), Sole: new Vector2(cut.Back, cut.Height),
+            cut.HalfWidth));
         List<int[]> rings = [[.. Enumerable.Range(0, LegSides - 1).Select(column => TrunkPoint(flank, 0, column)), fork]];
         Vector2? above = null;
         float flatHeight = Physique.Leg[0].Height;

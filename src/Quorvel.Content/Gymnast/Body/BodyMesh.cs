@@ -10,9 +10,13 @@ public static class BodyMesh
     internal static readonly Mesh Panels = Unfold(BodyCage.Make());
 
     /// <summary>Part 0 is her skin, and part 1 her nails.</summary>
-    public static Mesh Shared => field ??= Rig.Bind(BodyShell.Skin.Cut().Add(Hands(digit => digit.Flesh().Mapped(_ => default))).Add(Hands(digit => digit.Nail()), part: 1));
+    public static Mesh Shared => field ??= Rig.Bind(BodyShell.Skin.Cut()
+        .Add(Hands(digit => digit.Flesh().Mapped(_ => default)))
+        .Add(Hands(digit => digit.Nail()), part: 1));
 
-    /// <summary>The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.</summary>
+    /// <summary>
+    /// The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.
+    /// </summary>
     public static (Vector3 Point, Vector3 Normal)? Under(Vector2 place, bool onBack = false)
     {
         var triangles = Panels.Parts[onBack ? BodyCage.Back : BodyCage.Front];

@@ -9,7 +9,8 @@ static class BodyPaint
 
     static readonly Shape Shorts = "M-240 330 Q-70 330 0 362 Q70 330 240 330 V700 H-240Z";
 
-    public static Picture Skin(SkinTone tone) => BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
+    public static Picture Skin(SkinTone tone) =>
+        BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
 
     /// <summary>One nail, with its root at the bottom. The duller one is also the natural nail of the deepest skin.</summary>
     public static Picture Nail(bool isClean) => Picture.Paint(256, 256, canvas =>
@@ -25,7 +26,8 @@ static class BodyPaint
     public static Picture Shadow() => Picture.Paint(128, 128, canvas =>
     {
         var plum = Colour.Hex(0x3E1450);
-        canvas.Fill(Shape.Circle(64, 64, 63), Ink.Radial(plum, plum.WithAlpha(0.9f), plum.WithAlpha(0.55f), plum.WithAlpha(0.16f), plum.WithAlpha(0)));
+        canvas.Fill(Shape.Circle(64, 64, 63),
+            Ink.Radial(plum, plum.WithAlpha(0.9f), plum.WithAlpha(0.55f), plum.WithAlpha(0.16f), plum.WithAlpha(0)));
     });
 
     static void Front(SKCanvas canvas, SkinTone tone)
@@ -49,7 +51,8 @@ static class BodyPaint
         canvas.BothSides(() =>
         {
             canvas.Glow(Shape.Oval(PaperDoll.Knee.X, PaperDoll.Knee.Y, 20, 6), tone.Shade.WithAlpha(0.25f), blur: 6);
-            canvas.Glow(Shape.Box(PaperDoll.Ball.X, PaperDoll.Ball.Y - 20, 44, 150, 20), tone.Base.Mix(SkinTone.Light.Flush, 0.3f).Lighter(0.1f), blur: 7);
+            canvas.Glow(Shape.Box(PaperDoll.Ball.X, PaperDoll.Ball.Y - 20, 44, 150, 20),
+                tone.Base.Mix(SkinTone.Light.Flush, 0.3f).Lighter(0.1f), blur: 7);
         });
         Leotard(canvas);
     }

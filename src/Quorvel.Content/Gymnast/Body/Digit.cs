@@ -9,7 +9,8 @@ sealed record Digit(Vector3 Knuckle, Vector3 Tip, float Radius, Vector3 Back)
 
     public static readonly Digit[] All =
     [
-        new(Physique.Wrist + new Vector3(0.022f, -0.004f, 0.016f), Physique.Wrist + new Vector3(0.07f, -0.018f, 0.062f), 0.0118f, new(-0.4f, 0.7f, 0.6f)),
+        new(Physique.Wrist + new Vector3(0.022f, -0.004f, 0.016f), Physique.Wrist + new Vector3(0.07f, -0.018f, 0.062f), 0.0118f,
+            new(-0.4f, 0.7f, 0.6f)),
         Finger(across: 0.0245f, reach: 0.073f, length: 0.066f),
         Finger(across: 0.008f, reach: 0.075f, length: 0.071f),
         Finger(across: -0.0085f, reach: 0.073f, length: 0.067f),
@@ -17,14 +18,16 @@ sealed record Digit(Vector3 Knuckle, Vector3 Tip, float Radius, Vector3 Back)
     ];
 
     /// <summary>The rings of the mesh, as shares of the way from the knuckle to the tip and of the radius.</summary>
-    static readonly Vector2[] Profile = [new(Sunk, 0.7f), new(0.06f, 1), new(0.38f, 0.95f), new(0.62f, 0.88f), new(0.86f, 0.78f), new(0.965f, 0.52f), new(1, 0)];
+    static readonly Vector2[] Profile =
+        [new(Sunk, 0.7f), new(0.06f, 1), new(0.38f, 0.95f), new(0.62f, 0.88f), new(0.86f, 0.78f), new(0.965f, 0.52f), new(1, 0)];
 
     public Vector3 Heading => (Tip - Knuckle).Unit();
 
     public Vector3 At(float share) => Vector3.Lerp(Knuckle, Tip, share);
 
     public Mesh Flesh() =>
-        Surfaces.Sweep(t => At(Spline.Through(Profile, t).X), t => Radius * Spline.Through(Profile, t).Y, Profile.Length - 1, 7, facing: _ => Back);
+        Surfaces.Sweep(t => At(Spline.Through(Profile, t).X), t => Radius * Spline.Through(Profile, t).Y, Profile.Length - 1, 7,
+            facing: _ => Back);
 
     public Mesh Nail()
     {
@@ -44,5 +47,6 @@ sealed record Digit(Vector3 Knuckle, Vector3 Tip, float Radius, Vector3 Back)
     }
 
     static Digit Finger(float across, float reach, float length) =>
-        new(Physique.Wrist + new Vector3(reach, 0, across), Physique.Wrist + new Vector3(reach + length, 0, across * 1.1f), 0.009f, Vector3.UnitY);
+        new(Physique.Wrist + new Vector3(reach, 0, across), Physique.Wrist + new Vector3(reach + length, 0, across * 1.1f), 0.009f,
+            Vector3.UnitY);
 }

@@ -22,8 +22,11 @@ public static class PaperDoll
     /// <summary>On her outline. A leotard's leg line runs from the hip to the fork.</summary>
     public static readonly Vector2 Waist = new(140, 290), Hip = new(182, 450), Fork = new(0, 520);
 
-    /// <summary>On the middle line of the leg. Below the ankle the front is the top of the foot, and the back the heel and the sole.</summary>
-    public static readonly Vector2 Knee = new(66, 830), Ankle = new(66, 1215), Heel = new(66, 1268), Ball = new(66, 1366), Toes = new(66, 1428);
+    /// <summary>
+    /// On the middle line of the leg. Below the ankle the front is the top of the foot, and the back the heel and the sole.
+    /// </summary>
+    public static readonly Vector2 Knee = new(66, 830), Ankle = new(66, 1215), Heel = new(66, 1268);
+    public static readonly Vector2 Ball = new(66, 1366), Toes = new(66, 1428);
 
     /// <summary>
     /// The short-legged leotard that is part of her skin, front and back. What a garment leaves uncovered of it shows as a layer

@@ -8,7 +8,8 @@ public static class Physique
 {
     public const float Waist = 1.01f, NeckBase = 1.3f;
 
-    public static readonly Vector3 Shoulder = new(0.128f, 1.245f, -0.01f), Elbow = Shoulder with { X = 0.375f }, Wrist = Shoulder with { X = 0.59f };
+    public static readonly Vector3 Shoulder = new(0.128f, 1.245f, -0.01f), Elbow = Shoulder with { X = 0.375f };
+    public static readonly Vector3 Wrist = Shoulder with { X = 0.59f };
 
     public static readonly Vector3 Hip = new(0.066f, 0.85f, 0), Knee = Hip with { Y = 0.47f }, Ankle = Hip with { Y = 0.07f };
 
@@ -47,7 +48,9 @@ public static class Physique
         new(0.105f, 0.026f, 0.027f, -0.028f),
     ];
 
-    /// <summary>Cuts that fan out round the heel and run on to the toes: the (z, y) of the instep and of the sole, and half the width.</summary>
+    /// <summary>
+    /// Cuts that fan out round the heel and run on to the toes: the (z, y) of the instep and of the sole, and half the width.
+    /// </summary>
     internal static readonly (Vector2 Instep, Vector2 Sole, float HalfWidth)[] Foot =
     [
         (new(0.033f, 0.081f), new(-0.028f, 0.048f), 0.027f),

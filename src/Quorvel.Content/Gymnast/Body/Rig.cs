@@ -42,7 +42,9 @@ public static class Rig
         return objects;
     }
 
-    /// <summary>Readies a mesh that was modelled on her at rest for these bones. If it has no weights, it moves as the skin near it does.</summary>
+    /// <summary>
+    /// Readies a mesh that was modelled on her at rest for these bones. If it has no weights, it moves as the skin near it does.
+    /// </summary>
     public static Mesh Bind(Mesh mesh)
     {
         if (mesh.Weights.Count == 0) mesh.Weighted(Weighting.Skin);

@@ -45,9 +45,11 @@ public static class Weighting
         var from = point - Physique.Shoulder;
 
         // The armpit folds over a wide band; the top of the shoulder turns in a narrow one, which keeps it round.
-        float below = SmoothShare(0.02f, -0.05f, from.Y), isAboveRibs = MathF.Max(SmoothShare(-0.13f, -0.02f, from.Y), SmoothShare(0, 0.03f, from.X));
-        float arm = SmoothShare(float.Lerp(-0.03f, -0.045f, below), float.Lerp(0.036f, 0.035f, below), from.X) * isAboveRibs;
-        Pass(pulls, Rig.Chest, flank.Collarbone, SmoothShare(0.015f, 0.115f, point.X) * isAboveRibs * SmoothShare(0.1f, 0.05f, from.Y * (1 - arm)));
+        float below = SmoothShare(0.02f, -0.05f, from.Y);
+        float clearOfRibs = MathF.Max(SmoothShare(-0.13f, -0.02f, from.Y), SmoothShare(0, 0.03f, from.X));
+        float arm = SmoothShare(float.Lerp(-0.03f, -0.045f, below), float.Lerp(0.036f, 0.035f, below), from.X) * clearOfRibs;
+        float clearOfNeck = SmoothShare(0.015f, 0.115f, point.X) * SmoothShare(0.1f, 0.05f, from.Y * (1 - arm));
+        Pass(pulls, Rig.Chest, flank.Collarbone, clearOfNeck * clearOfRibs);
         Pass(pulls, flank.Collarbone, flank.Shoulder, arm);
         Pass(pulls, flank.Shoulder, flank.UpperArm, SmoothShare(0.03f, 0.19f, from.X));
         Pass(pulls, flank.UpperArm, flank.Forearm, SmoothShare(-0.03f, 0.03f, point.X - Physique.Elbow.X));
@@ -60,7 +62,8 @@ public static class Weighting
     static void AddLeg(float[] pulls, Flank flank, Vector3 point)
     {
         // The leg takes over along a line that rises towards the outside, and lies lower and wider at the back.
-        float behind = SmoothShare(0.03f, -0.05f, point.Z), line = 0.795f + 0.45f * MathF.Min(point.X, 0.13f), band = float.Lerp(0.055f, 0.085f, behind);
+        float behind = SmoothShare(0.03f, -0.05f, point.Z), line = 0.795f + 0.45f * MathF.Min(point.X, 0.13f);
+        float band = float.Lerp(0.055f, 0.085f, behind);
         float apart = MathF.Max(SmoothShare(0, 0.045f, point.X), SmoothShare(0.79f, 0.75f, point.Y));
         Pass(pulls, Rig.Pelvis, flank.Thigh, SmoothShare(line + band, line - band, point.Y) * apart);
         Pass(pulls, flank.Thigh, flank.Calf, SmoothShare(0.04f, -0.04f, point.Y - Physique.Knee.Y));

@@ -36,7 +36,8 @@ sealed class ArmLimb(Flank flank) : Limb(flank, flank.UpperArm, flank.Forearm, f
         {
             Reach(posture, posture.Carry(bone, Flank.Of(point)), arm.Roll, arm.Shrug);
             if (arm.Aim is var (fingers, palm))
-                Lay(posture, Flank.Hand, posture.Rotation(bone) * Flank.Of(Rotations.Facing(Vector3.Cross(palm, fingers), -palm.Across(fingers))));
+                Lay(posture, Flank.Hand, posture.Rotation(bone) * Flank.Of(Rotations.Facing(Vector3.Cross(palm, fingers),
+                    -palm.Across(fingers))));
             return;
         }
         var way = arm.Pin != null || arm.Stays
@@ -85,7 +86,8 @@ sealed class ArmLimb(Flank flank) : Limb(flank, flank.UpperArm, flank.Forearm, f
         Set(posture, thumbTip, Rotations.About(inwards, 45 * hand.Thumb));
         for (int digit = 1; digit < Flank.Fingers.Count; digit++)
         {
-            Set(posture, Flank.Fingers[digit].Root, Rotations.FromAngles(0, (digit - 2.3f) * Fan * hand.Spread, -KnuckleCurl * hand[digit]));
+            Set(posture, Flank.Fingers[digit].Root,
+                Rotations.FromAngles(0, (digit - 2.3f) * Fan * hand.Spread, -KnuckleCurl * hand[digit]));
             Set(posture, Flank.Fingers[digit].Tip, Rotations.FromAngles(0, 0, -TipCurl * hand[digit]));
         }
     }

@@ -13,7 +13,9 @@ static class Baking
     /// <summary>The share of the way to its new flare that the skirt goes in a frame.</summary>
     const float Response = 0.3f;
 
-    /// <param name="path">Where the model itself is at each time, and <paramref name="yaw"/> how it is turned; the bones do the rest.</param>
+    /// <param name="path">
+    /// Where the model itself is at each time, and <paramref name="yaw"/> how it is turned; the bones do the rest.
+    /// </param>
     public static void AddTracks(MotionClip clip, Timeline timeline, Func<float, Vector3> path, Curve<float> yaw)
     {
         int spans = (int)MathF.Ceiling(clip.Length * FramesASecond);

@@ -7,5 +7,6 @@ public readonly record struct Bend(float Forward = 0, float Side = 0, float Twis
 
     internal Vector3 Angles => new(Forward, Side, Twist);
 
-    internal static Quaternion Rotation(Vector3 angles) => Rotations.FromAngles(angles.X, 0, -angles.Y) * Rotations.FromAngles(0, angles.Z, 0);
+    internal static Quaternion Rotation(Vector3 angles) =>
+        Rotations.FromAngles(angles.X, 0, -angles.Y) * Rotations.FromAngles(0, angles.Z, 0);
 }

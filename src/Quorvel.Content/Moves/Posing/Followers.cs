@@ -19,7 +19,8 @@ static class Followers
         foreach (var flank in Rig.Flanks)
         {
             var arm = posture[flank.UpperArm];
-            posture[flank.Shoulder] = Rotations.Blend(Rotations.Between(flank.Of(Vector3.UnitX), arm.Apply(flank.Of(Vector3.UnitX))), arm, ShoulderTwist);
+            posture[flank.Shoulder] =
+                Rotations.Blend(Rotations.Between(flank.Of(Vector3.UnitX), arm.Apply(flank.Of(Vector3.UnitX))), arm, ShoulderTwist);
             var hand = posture[flank.Hand];
             posture[flank.Cuff] = Rotations.Blend(Quaternion.Identity, Quaternion.Normalize(new(hand.X, 0, 0, hand.W + 1e-6f)), CuffTwist);
         }
@@ -46,7 +47,8 @@ static class Followers
                 var inPlane = new Vector2(Vector3.Dot(gap, Outwards(hinge)), -gap.Y);
                 float aside = MathF.Abs(Vector3.Cross(Outwards(hinge), gap).Y);
                 float needed = (MathF.Atan2(inPlane.X, inPlane.Y) + MathF.Asin(MathF.Min(1, Thigh / inPlane.Length()))) * Scalar.ToDegrees;
-                lift = MathF.Max(lift, (needed - Cut) * Scalar.SmoothShare(0.2f, 0.07f, aside) * Scalar.SmoothShare(-0.1f, -0.03f, inPlane.X));
+                lift =
+                    MathF.Max(lift, (needed - Cut) * Scalar.SmoothShare(0.2f, 0.07f, aside) * Scalar.SmoothShare(-0.1f, -0.03f, inPlane.X));
             }
         return MathF.Min(lift, HighestLift);
     }

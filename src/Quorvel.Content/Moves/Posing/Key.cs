@@ -20,7 +20,8 @@ sealed class Key
         Posture.Hips = spot + Rotations.FromAngles(0, facing, 0).Apply(new(pose.Shift.X, Physique.Hip.Y, pose.Shift.Y));
         Posture[Rig.Root] = Bearing(facing, Tilt);
         foreach (var (bone, share) in Back) Posture[bone] = Bend.Rotation(pose.Spine.Angles * share);
-        foreach (var (bone, share) in Nape) Posture[bone] = Rotations.FromAngles(new Vector3(pose.Head.Forward, pose.Head.Twist, -pose.Head.Side) * share);
+        foreach (var (bone, share) in Nape)
+            Posture[bone] = Rotations.FromAngles(new Vector3(pose.Head.Forward, pose.Head.Twist, -pose.Head.Side) * share);
         foreach (var limb in Limb.All) limb.Shape(Posture, pose);
 
         // Pointed toes bear no weight: she finds her height without them, and they slide out until the leg is straight.

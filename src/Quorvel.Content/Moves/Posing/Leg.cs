@@ -17,7 +17,9 @@ public sealed record Leg(float Lift, float Heading = 0, float Knee = 0, float Tu
 
     internal bool Stays { get; init; }
 
-    /// <summary>Plants the ball of the foot on the floor, in metres outwards and ahead of her spot. Under her hip is (0.07, 0.08).</summary>
+    /// <summary>
+    /// Plants the ball of the foot on the floor, in metres outwards and ahead of her spot. Under her hip is (0.07, 0.08).
+    /// </summary>
     /// <param name="heel">Degrees by which the heel is raised: 45 is on tiptoe.</param>
     public static Leg On(float outwards, float ahead, float turnOut = 10, float heel = 0) =>
         new(0) { Pin = new(new(outwards, 0, ahead), turnOut, heel) };

@@ -5,7 +5,8 @@ namespace Quorvel.Content.Moves.Posing;
 /// <summary>Sets the bones of an arm or a leg. The sums are done for her right side, and mirrored for her left.</summary>
 abstract class Limb(Flank flank, Bone upper, Bone lower, Bone end)
 {
-    public static readonly IReadOnlyList<Limb> All = [.. Rig.Flanks.SelectMany(flank => new Limb[] { new LegLimb(flank), new ArmLimb(flank) })];
+    public static readonly IReadOnlyList<Limb> All =
+        [.. Rig.Flanks.SelectMany(flank => new Limb[] { new LegLimb(flank), new ArmLimb(flank) })];
 
     readonly float upperLength = lower.Offset.Length(), lowerLength = end.Offset.Length();
 
@@ -46,7 +47,8 @@ abstract class Limb(Flank flank, Bone upper, Bone lower, Bone end)
     protected void Set(Posture posture, Bone bone, Quaternion onTheRight) => posture[bone] = flank.Of(onTheRight);
 
     /// <summary>Turns a bone so that it lies as given in the move's space.</summary>
-    protected static void Lay(Posture posture, Bone bone, Quaternion rotation) => posture[bone] = posture.Rotation(bone.Parent!).Inverse() * rotation;
+    protected static void Lay(Posture posture, Bone bone, Quaternion rotation) =>
+        posture[bone] = posture.Rotation(bone.Parent!).Inverse() * rotation;
 
     /// <summary>Bends it so that its end is at a point.</summary>
     /// <param name="straight">How the whole limb would lie in the move's space if it pointed there unbent.</param>
@@ -66,7 +68,8 @@ abstract class Limb(Flank flank, Bone upper, Bone lower, Bone end)
         Vector3 root = posture.Joint(upper), from = posture.Joint(end), to = from + Vector3.UnitY * metres;
         var ending = posture.Rotation(end);
         float atRoot = Corner(upperLength, Vector3.Distance(root, from), lowerLength);
-        Fold(posture, to, Rotations.Between(from - root, to - root) * posture.Rotation(upper) * flank.Of(Rotations.About(hinge, atRoot)), hinge);
+        Fold(posture, to, Rotations.Between(from - root, to - root) * posture.Rotation(upper) * flank.Of(Rotations.About(hinge, atRoot)),
+            hinge);
         Lay(posture, end, ending);
     }
 

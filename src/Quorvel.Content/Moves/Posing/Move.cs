@@ -44,8 +44,11 @@ public sealed class Move
     public Move To(float seconds, Func<Pose, Pose> change) => To(seconds, change(Last));
 
     /// <summary>Holds the latest pose, breathing in.</summary>
-    public Move Hold(float seconds) =>
-        To(seconds, Last with { Spine = Last.Spine with { Forward = Last.Spine.Forward - 2 }, Head = Last.Head with { Side = Last.Head.Side * 1.2f } });
+    public Move Hold(float seconds) => To(seconds, Last with
+    {
+        Spine = Last.Spine with { Forward = Last.Spine.Forward - 2 },
+        Head = Last.Head with { Side = Last.Head.Side * 1.2f },
+    });
 
     /// <summary>Moves her spot, for the poses that follow, by metres ahead and to her right.</summary>
     public Move Go(float ahead, float right = 0)
@@ -54,7 +57,9 @@ public sealed class Move
         return this;
     }
 
-    /// <summary>Turns her spot to her right by any number of degrees, for the poses that follow. A foot that is planted on the spot pivots.</summary>
+    /// <summary>
+    /// Turns her spot to her right by any number of degrees, for the poses that follow. A foot that is planted on the spot pivots.
+    /// </summary>
     public Move Turn(float degrees)
     {
         facing += degrees;

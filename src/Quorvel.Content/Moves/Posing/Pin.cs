@@ -15,7 +15,8 @@ readonly record struct Pin(Vector3 Place, float Yaw, float Heel = 0, float Toes 
 
     public Quaternion FootRotation => Rotations.FromAngles(Heel, Yaw, 0);
 
-    public Vector3 Ankle => Place + Vector3.UnitY * (Physique.Ball.Y + ToeLength * Scalar.Sin(Toes)) + FootRotation.Apply(Physique.Ankle - Physique.Ball);
+    public Vector3 Ankle =>
+        Place + Vector3.UnitY * (Physique.Ball.Y + ToeLength * Scalar.Sin(Toes)) + FootRotation.Apply(Physique.Ankle - Physique.Ball);
 
     public Vector3 Wrist => Place + Vector3.UnitY * PalmHeight;
 

@@ -21,7 +21,9 @@ public sealed record Pose
     /// <summary>Moves the hips from above her spot: metres to her right, and ahead.</summary>
     public Vector2 Shift { get; init; }
 
-    /// <summary>Lowers the hips by some metres, which bends the planted limbs. With none planted, a negative value lifts her off the floor.</summary>
+    /// <summary>
+    /// Lowers the hips by some metres, which bends the planted limbs. With none planted, a negative value lifts her off the floor.
+    /// </summary>
     public float Sink { get; init; }
 
     public Arm RightArm { get; init; } = new(12);

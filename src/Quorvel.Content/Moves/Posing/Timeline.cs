@@ -37,7 +37,8 @@ sealed class Timeline
         var posture = new Posture { Hips = hips.At(time) };
         foreach (var bone in Rig.All) posture[bone] = turns[bone.Index].At(time - (lags[bone.Index]?.At(time) ?? 0));
         posture[Rig.Root] = Key.Bearing(facing.At(time), tilt.At(time));
-        if (flights.FirstOrDefault(flight => flight.Holds(time)) is { } flight) posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
+        if (flights.FirstOrDefault(flight => flight.Holds(time)) is { } flight)
+            posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
         else Ground(posture, time);
         foreach (var limb in Limb.All) limb.ClearFloor(posture);
         return posture;
@@ -63,11 +64,15 @@ sealed class Timeline
     }
 
     /// <summary>She speeds up into a jump, and takes a landing at the speed of her fall.</summary>
-    float Pace(Key from, Key to, float share) => (flights.Any(flight => flight.Landing == from), flights.Any(flight => flight.TakeOff == to)) switch
+    float Pace(Key from, Key to, float share) => (LandsAt(from), JumpsAt(to)) switch
     {
         (true, true) => share,
         (true, false) => share * (2 - share),
         (false, true) => share * share,
         _ => Scalar.SmoothShare(0, 1, share),
     };
+
+    bool LandsAt(Key key) => flights.Any(flight => flight.Landing == key);
+
+    bool JumpsAt(Key key) => flights.Any(flight => flight.TakeOff == key);
 }
