@@ -1,0 +1,174 @@
+using Quorvel.Game.Career.Profile;
+using Quorvel.Game.Ui.Lists;
+
+namespace Quorvel.Game.Career.Hub;
+
+/// <summary>The hub: a street of buildings that lead to the stages, with the gymnast in front of it and the top bar over it.</summary>
+public sealed class P021Scenes : PMiniGame
+{
+    const float DoorSeconds = 1.5f;
+
+    // By the last digit of the day of the month.
+    static readonly string[] Seasons = ["Particles/P021/Snow", "Particles/P021/Leaf", "Particles/P021/petal"];
+
+    // Brings her in front of the picture that she is laid over.
+    static readonly Vector3 PhotoStep = new(0, 0, -760);
+
+    SceneObject Art_Root = null!;
+    List<Button> buttonArr = [];
+
+    public required ScrollView3D scroll { get; init; }
+
+    /// <summary>It carries a <see cref="ParabolaMove"/>.</summary>
+    public required Template HeartTemplate { get; init; }
+
+    public MainButton mMainButton { get; private set; } = null!;
+
+    public StarBar mStarBar { get; private set; } = null!;
+
+    /// <summary>Where the hearts fly to.</summary>
+    public SceneObject starBarPos { get; private set; } = null!;
+
+    public P021Role mRole { get; private set; } = null!;
+
+    /// <summary>A stage has been chosen.</summary>
+    public bool click { get; private set; }
+
+    public HubArrival Arrival => field ??= new(this);
+
+    /// <summary>There only in the first run.</summary>
+    public HubGuide? Guide { get; private set; }
+
+    public override PageNumber GetPageNum() => PageNumber.Main;
+
+    /// <summary>The handler of the top bar's buttons.</summary>
+    public void OnButtonClick()
+    {
+        if (Button.Current is not { } button) return;
+        switch (button.Owner.Name)
+        {
+            case "roleInfo":
+                RoleInfo.ShowRoleInfo(this, null);
+                break;
+            case "rankInfo" when !SceneLoader.IsLoadPending && !LoadingScene.IsLoading:
+                Common.PlaySoundEffect("Common:012");
+                LoadingScene.LoadDirectly(nameof(PageNumber.P013));
+                break;
+            case "videoInfo":
+                Common.PlaySoundEffect("P014:001");
+                OpenPhone();
+                break;
+        }
+        ClickButton(button);
+    }
+
+    public void ClickButton(Button button)
+    {
+        CleanScreneTopButtonClickIcon();
+        button.Owner.Child("click")?.Active = true;
+    }
+
+    public void CleanScreneTopButtonClickIcon() => buttonArr.ForEach(button => button.Owner.Child("click")?.Active = false);
+
+    public void ClickEvent(int index) => DelayGotoScene(Street.Stages[index].ToString(), index);
+
+    /// <summary>The building stirs, and a little later its stage opens. Only the first choice counts.</summary>
+    public void DelayGotoScene(string sceneName, int index)
+    {
+        SetSceneTouchEnable(false);
+        foreach (var player in scroll.objs[index].Owner.GetAllInTree<ClipPlayer>()) player.Play();
+        if (click) return;
+        click = true;
+        Common.PlaySoundEffect("Common:001");
+        Schedule.scheduleOnce(Owner, _ => GotoScene(sceneName), DoorSeconds);
+    }
+
+    /// <summary>For the end of a pan, during which a stage may have been chosen already.</summary>
+    public void FreeTouch() => SetSceneTouchEnable(!click);
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        Init();
+        BaseDatePlayParticle();
+    }
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        GameProgressData.EnterMainScence++;
+        if (Guide != null) return;
+        scroll.clickEvent += ClickEvent;
+        Arrival.Scroll();
+    }
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        if (Guide != null)
+        {
+            SetSceneTouchEnable(HubGuide.IsSpeechDue || Guide.IsPointing);
+        }
+        else
+        {
+            TZUtils.RegisterNotification();
+            GameProgressData.AppraiseStart = 0;
+        }
+
+        if (GameProgressData.PlayVedioScene != "Play") return;
+        GameProgressData.PlayVedioScene = "";
+        OpenPhone();
+        TZUtils.UmengEvent("TapIn_Phone", "P014");
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        TZUtils.HideMoreGameButton();
+    }
+
+    protected override void AutoInitLeftTopButton() => CreatePopupMenu();
+
+    /// <summary>The gymnast is part of the UI, so she is laid over the picture of the town together with the logo.</summary>
+    protected override void DoSnapshot()
+    {
+        var gymnast = mRole.Owner;
+        var (place, layer) = (gymnast.LocalPosition, gymnast.Layer);
+        OnNotifySnapshotBefore();
+        Common.PlaySoundEffect("Common:010");
+        gymnast.SetParent(mSnapshotWaterMark.Part("VessParent"));
+        gymnast.At(place + PhotoStep).OnLayer(mSnapshotWaterMark.Layer);
+        captureTex = ScenePhoto.Take(mSnapshotWaterMark, texturePath, then: () =>
+        {
+            QVSnapshot.Current?.ShowSnapshot(captureTex!);
+            OnNotifySnapshotAfter();
+            gymnast.SetParent(SceneUi.At(Side.Center));
+            gymnast.At(place).OnLayer(layer);
+            TZUtils.UmengEvent("useCamera");
+        });
+    }
+
+    void Init()
+    {
+        var ui = SceneUi.Root;
+        Art_Root = SceneTree.Find("Art")!;
+        starBarPos = Art_Root.Part("starBarPos");
+        mStarBar = ui.Part<StarBar>("StarBar");
+        ui.Descendant("ReviewVersion")?.Active = false;
+        mMainButton = ui.Part<MainButton>("mainBtn");
+        buttonArr = mMainButton.Owner.GetAllInTree<Button>();
+        CleanScreneTopButtonClickIcon();
+        mRole = ui.Part("Vess").Add<P021Role>();
+        if (!GameProgressData.IsFirstRunMainScene) return;
+        Guide = new(this);
+        Guide.InitGuide();
+    }
+
+    void BaseDatePlayParticle()
+    {
+        int lastDigit = TZUtils.GetSystemYMD()[^1] - '0';
+        Assets.Require<Template>(Seasons[lastDigit % Seasons.Length]).Instantiate(Art_Root.Part("Camera"));
+    }
+
+    void OpenPhone() => Log.Warning("There is no phone window to open.");
+}
