@@ -1,10 +1,11 @@
 using Quorvel.Game.Career.Profile;
+using Quorvel.Game.Career.Videos;
 using Quorvel.Game.Ui.Lists;
 
 namespace Quorvel.Game.Career.Hub;
 
 /// <summary>The hub: a street of buildings that lead to the stages, with the gymnast in front of it and the top bar over it.</summary>
-public sealed class P021Scenes : PMiniGame
+public sealed class P021Scenes : PMiniGame, IPhoneOwner
 {
     const float DoorSeconds = 1.5f;
 
@@ -56,7 +57,7 @@ public sealed class P021Scenes : PMiniGame
                 break;
             case "videoInfo":
                 Common.PlaySoundEffect("P014:001");
-                OpenPhone();
+                PhoneWindow.ShowPhoneWindow(this, null);
                 break;
         }
         ClickButton(button);
@@ -69,6 +70,9 @@ public sealed class P021Scenes : PMiniGame
     }
 
     public void CleanScreneTopButtonClickIcon() => buttonArr.ForEach(button => button.Owner.Child("click")?.Active = false);
+
+    /// <summary>The phone reads the stored videos each time that it opens, so the hub has no list of them to refresh.</summary>
+    public void ResetInitPhoneWindow() { }
 
     public void ClickEvent(int index) => DelayGotoScene(Street.Stages[index].ToString(), index);
 
@@ -117,7 +121,7 @@ public sealed class P021Scenes : PMiniGame
 
         if (GameProgressData.PlayVedioScene != "Play") return;
         GameProgressData.PlayVedioScene = "";
-        OpenPhone();
+        PhoneWindow.ShowPhoneWindow(this, null);
         TZUtils.UmengEvent("TapIn_Phone", "P014");
     }
 
@@ -169,6 +173,4 @@ public sealed class P021Scenes : PMiniGame
         int lastDigit = TZUtils.GetSystemYMD()[^1] - '0';
         Assets.Require<Template>(Seasons[lastDigit % Seasons.Length]).Instantiate(Art_Root.Part("Camera"));
     }
-
-    void OpenPhone() => Log.Warning("There is no phone window to open.");
 }
