@@ -12,5 +12,8 @@ public static class ShellContent
         Menus.Register();
         Dialogs.Register();
         Photos.Register();
+        Assets.Register(ButtonEffect.ClipPath, Bounce);
     }
+
+    static MotionClip Bounce() => new MotionClip("Button", 0.3f).Size("", [(0, 1), (0.1f, 1.15f), (0.2f, 0.96f), (0.3f, 1)]);
 }

@@ -27,8 +27,10 @@ static class Items
         if (SceneTree.FindAll<PickerTab>().Find(tab => tab.TargetPage == cell.Owner.Parent) is { IsSelected: false } closed)
         {
             ScrollTo(closed.Owner, player);
-            player.Hand.Tap(Aim.At(closed.Owner) ?? throw new ToolFailure($"the tab of \"{target}\" cannot be touched: {Aim.Obstacle(closed.Owner)}."));
-            player.Until(new(() => cell.Owner.ActiveInTree && !closed.Owner.Parent!.HasTweens(), () => $"the tab of \"{target}\" does not open"));
+            player.Hand.Tap(Aim.At(closed.Owner)
+                ?? throw new ToolFailure($"the tab of \"{target}\" cannot be touched: {Aim.Obstacle(closed.Owner)}."));
+            player.Until(new(() => cell.Owner.ActiveInTree && !closed.Owner.Parent!.HasTweens(),
+                () => $"the tab of \"{target}\" does not open"));
         }
         ScrollTo(cell.Owner, player);
         return cell;

@@ -189,7 +189,8 @@ public class DragObject : Component, ITouchable
         TZWidgetTools.SetChildrenZOrder(go, isPositive ? TouchIncreaseZorder : -TouchIncreaseZorder);
 
     /// <summary>The nearest point of any collider under the finger; the origin without one.</summary>
-    public Vector3 CalcHitPosInWorld() => Eye is { } eye && Rays.Cast(eye.RayThrough(TouchPosition), out var hit) ? hit.Point : Vector3.Zero;
+    public Vector3 CalcHitPosInWorld() =>
+        Eye is { } eye && Rays.Cast(eye.RayThrough(TouchPosition), out var hit) ? hit.Point : Vector3.Zero;
 
     void ITouchable.OnPress(Gesture touch) => Press(touch);
 

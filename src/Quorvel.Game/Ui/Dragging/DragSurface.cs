@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui.Dragging;
 
-/// <summary>The unseen colliders over which things of the 3D scene are dragged. They have one name, or lie in the layer of that name.</summary>
+/// <summary>
+/// The unseen colliders over which things of the 3D scene are dragged. They have one name, or lie in the layer of that name.
+/// </summary>
 static class DragSurface
 {
     const string Name = "DragObjectCollider";

@@ -65,7 +65,8 @@ public sealed class TrayContainer : Component
 
     public void SetFingerTipEnable(bool isEnable)
     {
-        if (isEnable && mTargetFingerPosObj is { } target) hint.Start(target, HintWait, ofEachMove: Ease.OutQuad, ofTheRound: Ease.InOutSine);
+        if (isEnable && mTargetFingerPosObj is { } target)
+            hint.Start(target, HintWait, ofEachMove: Ease.OutQuad, ofTheRound: Ease.InOutSine);
         else hint.Stop();
     }
 

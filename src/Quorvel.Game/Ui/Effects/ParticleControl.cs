@@ -67,6 +67,7 @@ public sealed class ParticleControl : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (ParticleControl)source;
-        (StartDelayTime, EmitTime, DestoryDelay, IsAutoDestroy) = (from.StartDelayTime, from.EmitTime, from.DestoryDelay, from.IsAutoDestroy);
+        (StartDelayTime, EmitTime) = (from.StartDelayTime, from.EmitTime);
+        (DestoryDelay, IsAutoDestroy) = (from.DestoryDelay, from.IsAutoDestroy);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui.Lists;
 
-/// <summary>An item of a <see cref="ScrollViewSwapper"/>: its data, the middle of its place in the grid, and the cell that shows it now.</summary>
+/// <summary>
+/// An item of a <see cref="ScrollViewSwapper"/>: its data, the middle of its place in the grid, and the cell that shows it now.
+/// </summary>
 sealed class DataInfo(object? itemData)
 {
     public object? ItemData => itemData;

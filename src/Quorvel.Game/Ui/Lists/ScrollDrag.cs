@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui.Lists;
 
-/// <summary>Lets the touches on its object move a <see cref="ScrollView3D"/>. It belongs on the items as well as on what is behind them.</summary>
+/// <summary>
+/// Lets the touches on its object move a <see cref="ScrollView3D"/>. It belongs on the items as well as on what is behind them.
+/// </summary>
 public sealed class ScrollDrag : Component
 {
     const float FlickSeconds = 0.3f;
@@ -40,7 +42,8 @@ public sealed class ScrollDrag : Component
 
     void OnTouchEnd(WidgetEventDelegate touch)
     {
-        if (KeepsTouch(touch)) scroll.LetGo(scroll.CalcHitPosByScreenRayToGround() - startSpeed, Clock.RealTime - currentTime < FlickSeconds);
+        if (KeepsTouch(touch))
+            scroll.LetGo(scroll.CalcHitPosByScreenRayToGround() - startSpeed, Clock.RealTime - currentTime < FlickSeconds);
     }
 
     bool KeepsTouch(WidgetEventDelegate touch)

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui.Lists;
 
-/// <summary>An item of a <see cref="ScrollView3D"/>. It reports taps, and shows those of its children "SC..." that are for the language.</summary>
+/// <summary>
+/// An item of a <see cref="ScrollView3D"/>. It reports taps, and shows those of its children "SC..." that are for the language.
+/// </summary>
 public sealed class ScrollItem3D : Component
 {
     bool moved;

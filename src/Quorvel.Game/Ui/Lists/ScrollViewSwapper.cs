@@ -101,7 +101,8 @@ public sealed class ScrollViewSwapper : Component
         ClearData();
     }
 
-    public List<T> Query<T>(ED_1Param_Return<T, bool> isWanted) => [.. mDatas.Select(item => item.ItemData).OfType<T>().Where(isWanted.Invoke)];
+    public List<T> Query<T>(ED_1Param_Return<T, bool> isWanted) =>
+        [.. mDatas.Select(item => item.ItemData).OfType<T>().Where(isWanted.Invoke)];
 
     public List<T> GetDataList<T>() => Query<T>(static _ => true);
 

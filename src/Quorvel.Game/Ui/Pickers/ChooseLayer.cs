@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui.Pickers;
 
-/// <summary>Deals nine cells, which the scene has placed and keyed, out over its list in a random order. A finger shows where they go.</summary>
+/// <summary>
+/// Deals nine cells, which the scene has placed and keyed, out over its list in a random order. A finger shows where they go.
+/// </summary>
 public sealed class ChooseLayer : ListPicker
 {
     const int CellCount = 9;

@@ -26,9 +26,13 @@ static class ItemIcon
         icon.Owner.Child(DesignIcon)?.Active = false;
     }
 
-    /// <summary>Moves a marker to a point of the icon and says where that is in the world. Without either, it is the icon's middle.</summary>
+    /// <summary>
+    /// Moves a marker to a point of the icon and says where that is in the world. Without either, it is the icon's middle.
+    /// </summary>
     public static Vector3 PointOf(Sprite icon, string markerName, string point) =>
-        point != "" && icon.Owner.Child(markerName) is { } marker ? marker.At(TZUtils.ParseVector3String(point)).Position : icon.Owner.Position;
+        point != "" && icon.Owner.Child(markerName) is { } marker
+            ? marker.At(TZUtils.ParseVector3String(point)).Position
+            : icon.Owner.Position;
 
     static void ShowExtra(Sprite icon, string name, string spriteAndPoint, int depth)
     {

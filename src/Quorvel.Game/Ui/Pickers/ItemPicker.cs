@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorvel.Game.Ui.Pickers;
 
-/// <summary>What all pickers share: they pass their cells' events on to the scene, and ask it what is chosen and what is within reach.</summary>
+/// <summary>
+/// What all pickers share: they pass their cells' events on to the scene, and ask it what is chosen and what is within reach.
+/// </summary>
 public abstract class ItemPicker : Component
 {
     /// <summary>UI units between the two rows of a list that has two.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Ui.Pickers;
 
-/// <summary>A tab on the wheel. In spite of its name, <see cref="PickerTab.UnSelectedButton"/> is the face that a selected tab shows.</summary>
+/// <summary>
+/// A tab on the wheel. In spite of its name, <see cref="PickerTab.UnSelectedButton"/> is the face that a selected tab shows.
+/// </summary>
 public sealed class RotateCheckBox : PickerTab
 {
     const float FadeSeconds = 0.2f;
