@@ -7,6 +7,7 @@ public static class ContentCatalogue
     {
         Framework.FrameworkContent.Register();
         ShellContent.Register();
+        Arena.ArenaSet.Register();
         Competition.CompetitionContent.Register();
         Flags.NationFlags.Register();
         Gymnast.Face.FaceCatalogue.Register();

@@ -72,17 +72,18 @@ static class CardWheel
     {
         var (type, glyph, colour) = Groups[i];
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-45 - 90 * i));
-        var plain = Kit.Picture("Plain", Faces.Round(glyph, colour, TabSize)).With<Button>();
-        var chosen = Kit.Picture("Chosen", ChosenFace(glyph, colour)).With<Button>();
+        var plain = Kit.Picture("Plain", Faces.Round(glyph, colour, TabSize));
+        var chosen = Kit.Picture("Chosen", ChosenFace(glyph, colour)).With(new BoxCollider(0, 0) { Enabled = false }, new Button());
         chosen.Require<Sprite>().Alpha = 0;
+        var press = new Button();
 
         return Kit.Group(FormattableString.Invariant($"btn_{i}"), Kit.Group("Face", plain, chosen).With<Upright>())
             .At(cos * TabReach, sin * TabReach)
-            .With(new BoxCollider(TabSize + 14, TabSize + 14), new WidgetEventDelegate(), new RotateDrag(), new RotateCheckBox
+            .With(new BoxCollider(TabSize + 14, TabSize + 14), press, new WidgetEventDelegate(), new RotateDrag(), new RotateCheckBox
             {
                 ScrollItemKey = type,
                 TargetPage = page,
-                SelectedButton = plain.Require<Button>(),
+                SelectedButton = press,
                 UnSelectedButton = chosen.Require<Button>(),
             });
     }

@@ -11,7 +11,7 @@ static class Chooser
 
     static readonly (Colour Colour, Action<SKCanvas> Venue)[] Looks = [(Sky, Venues.Club), (Pink, Venues.National), (Violet, Venues.World)];
     static readonly Shape Outline = Shape.Box(0, 0, Width, Height, 36);
-    static readonly Drawing Dimming = Art.Centred(Width, Height, canvas => canvas.Fill(Outline, Night.WithAlpha(0.38f)));
+    static readonly Drawing Dimming = Art.Centred(Width, Height, canvas => canvas.Fill(Outline, Night.WithAlpha(0.3f)));
 
     static readonly Drawing Plate = Faces.Spilling(300, 62, canvas =>
     {

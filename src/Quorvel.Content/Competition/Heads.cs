@@ -29,8 +29,9 @@ public static class Heads
     }
 
     /// <summary>Any head, seen from the front.</summary>
-    public static SpriteArt Of(Bust bust, float size) =>
-        new(new(size), (width, height) => new Portrait(width, height) { Angles = new(4, 188, 0), Margin = 0.03f }.Take(bust.Build));
+    /// <param name="framing">In metres about the head's bone; without one, the head with its hair fills the picture.</param>
+    public static SpriteArt Of(Bust bust, float size, Box? framing = null) => new(new(size), (width, height) =>
+        new Portrait(width, height) { Angles = new(4, 188, 0), Margin = 0.03f, Framing = framing }.Take(bust.Build));
 
     static string NameOf(int skin) => FormattableString.Invariant($"infor_head0{skin}");
 

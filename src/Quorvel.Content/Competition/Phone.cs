@@ -62,7 +62,7 @@ static class Phone
             .Holding(
                 Row("videoItem_null01", new()).At(PhoneWindow.TopRow - new Vector3(0, PhoneWindow.RowPitch, 0)),
                 Row("videoItem_null02", new()).At(PhoneWindow.TopRow),
-                Still("FlyTexture").Holding(Kit.Picture("Frame", Frame)).OnSheet(Sheets.Dialog + 2).At(PhoneWindow.TopRow.X, -260).Inactive());
+                Still("FlyTexture").Holding(Kit.Picture("Frame", Frame)).OnSheet(Sheets.Dialog + 2).At(-270, -300).Inactive());
         var sheet = list.Require<Panel>();
         (sheet.Depth, sheet.ClipOffset) = (Sheets.Dialog + 1, new(PhoneWindow.TopRow.X, PhoneWindow.TopRow.Y + ListMargin - ListHeight / 2));
         list.Require<ScrollView>().Padding = 6;

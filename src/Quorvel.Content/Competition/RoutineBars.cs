@@ -8,7 +8,7 @@ namespace Quorvel.Content.Competition;
 static class RoutineBars
 {
     const int Cards = 8, OverTheCards = 6;
-    const float SlotSize = 94, TrayWidth = 932, TrayHeight = 124, SegmentWidth = 56, SegmentPitch = 60, SegmentHeight = 30;
+    const float SlotSize = 94, TrayWidth = 932, TrayHeight = 124, SegmentWidth = 52, SegmentPitch = 56, SegmentHeight = 30;
     const string CrossPath = "UI/Prefabs/P001/CardCross";
 
     // From where the rules put it, on the top edge of a card, to the corner.
@@ -32,7 +32,7 @@ static class RoutineBars
                 Kit.Picture("Tray", Grounds.Cushion(TrayWidth, TrayHeight, Blush)).At(middle))
             .Holding(Enumerable.Range(0, Cards).Select(Slot))
             .With(
-                new KeepSideWidget { side = Side.Top },
+                new KeepSideWidget { side = Side.Top, offset = new(16, 0) },
                 new ClearOfCorners(TrayWidth, headroom),
                 new DisplayBar { runSliderEffect = true, close = Assets.Require<Template>(CrossPath) })
             .Inactive();
@@ -54,11 +54,12 @@ static class RoutineBars
         });
 
         return Kit.Group("DanceProgressBar",
+                new SceneObject("Headroom").With(new Widget { Size = new(1, Kit.Corner * 2) }),
                 Kit.Picture("Groove", groove),
                 Kit.Group("Fore", segments),
                 Kit.Picture("Start", Faces.Charm(Glyphs.Music, Pink, 58)).At(-Length / 2 - 20, 2).Pulsing(),
                 Kit.Picture("Goal", Faces.Charm(Shapes.Star, Gold, 72)).At(Length / 2 + 20, 3))
-            .With(new KeepSideWidget { side = Side.Top }, new DanceProgressBar()).Inactive();
+            .With(new KeepSideWidget { side = Side.Top, offset = new(16, 0) }, new DanceProgressBar()).Inactive();
 
         static float SegmentX(int i) => (i - (Cards - 1) / 2f) * SegmentPitch;
     }

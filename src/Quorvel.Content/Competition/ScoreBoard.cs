@@ -8,7 +8,9 @@ namespace Quorvel.Content.Competition;
 /// <summary>The score window: first three bars, then three judges at their desk.</summary>
 static class ScoreBoard
 {
-    const float Width = 820, Height = 540, RowPitch = 130, BarHeight = 46, SeatPitch = 236, HeadY = -2;
+    const float Width = 820, Height = 540, RowPitch = 130, BarHeight = 46, SeatPitch = 236, HeadY = -12;
+
+    static readonly Box HeadRoom = Box.Around(new Vector3(0, 0.13f, 0), new Vector3(0.5f, 0.5f, 0.01f));
 
     static readonly (string Text, Shape Glyph, Colour Colour, string Spark)[] Skills =
         [("Infor_004", Shapes.Heart, Pink, "idle_03"), ("Infor_005", Glyphs.Music, Violet, "idle_02"), ("Infor_006", Glyphs.Dumbbell, Mint, "idle_01")];
@@ -32,7 +34,7 @@ static class ScoreBoard
     public static SceneObject Build()
     {
         var rows = Skills.Select((skill, i) => Row(skill).At(0, (1 - i) * RowPitch - 24)).ToArray();
-        var bubbles = Judges.Select((judge, i) => Bubble(judge.Jacket).At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
+        var bubbles = Judges.Select((_, i) => Bubble().At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
         var jury = Kit.Group("Jury", [.. Judges.Select((judge, i) => Judge(judge).At((i - 1) * SeatPitch, 0)), Kit.Picture("Desk", Desk).At(0, -186)])
             .Holding(bubbles).With(new Panel { Depth = Sheets.Dialog + 1, Alpha = 0 });
         var close = Kit.RoundButton("Btn_Close", Glyphs.Tick, Mint, 96).OnSheet(Sheets.Dialog + 2).At(Width / 2 - 30, 20 - Height / 2).Pulsing();
@@ -65,7 +67,7 @@ static class ScoreBoard
 
     static SceneObject Judge((Bust Head, Colour Jacket) judge) => Kit.Group("Judge",
         Kit.Picture("Jacket", Jacket(judge.Jacket, judge.Head.Skin.Base)).At(0, -104),
-        new SceneObject("Head").With(new Sprite(Heads.Of(judge.Head, 170))).At(0, HeadY).Bobbing(3, 0.7f));
+        new SceneObject("Head").With(new Sprite(Heads.Of(judge.Head, 250, HeadRoom))).At(0, HeadY).Bobbing(3, 0.7f));
 
     static Drawing Jacket(Colour colour, Colour skin) => Art.Centred(170, 110, canvas =>
     {
@@ -76,6 +78,5 @@ static class ScoreBoard
         canvas.Bow(0, -14, 28, Gold);
     });
 
-    static SceneObject Bubble(Colour colour) => Kit.Picture("popo", Grounds.Bubble(170, 100, new(0, -76)))
-        .Holding(Kit.Title("speak", "", colour, size: 64).At(0, 3));
+    static SceneObject Bubble() => Kit.Picture("popo", Grounds.Bubble(170, 100, new(0, -76))).Holding(Kit.Label("speak", "", size: 70));
 }

@@ -81,7 +81,7 @@ static class Venues
     public static void Firework(SKCanvas canvas, float x, float y, float radius, Colour colour)
     {
         using var centre = canvas.At(x, y, radius / 30);
-        canvas.Stroke(Shape.Line(0, -10, 0, -22).Around(10), colour, 3.5f);
+        canvas.Fill(Shape.Line(0, -10, 0, -22).Stroked(3.5f).Around(10), colour);
         canvas.Fill(Shape.Circle(0, -29, 2.6f).Around(10), colour.Lighter(0.5f));
         canvas.Fill(Shapes.Sparkle.At(0, 0, 0.14f), White);
     }

@@ -116,6 +116,7 @@ public sealed class PhoneWindow : PopupBoxBase
         flyTex.Owner.Active = true;
 
         // Nothing may be touched: playing an older video from here would lose this one, and the medal.
+        Owner.Descendant("Btn_Close")?.Active = false;
         SceneUi.AddBlocker("Blocker", Owner).Owner.Add(new Panel { Depth = Panel.Of(itemsList)!.Depth + 1 });
 
         new Sequence(this)

@@ -1,0 +1,67 @@
+using Quorvel.Content.Gymnast.Body;
+using Quorvel.Game.Career.Competition;
+using Quorvel.Game.Career.Routines;
+
+namespace Quorvel.Content.Arena;
+
+/// <summary>
+/// All that is modelled in the competition. The floor lies round the origin. Between moves the gymnast stands in a corner of it, facing
+/// the middle, and each corner has the camera rig that films the moves that start there.
+/// </summary>
+public static class ArenaSet
+{
+    /// <summary>The height of the floor.</summary>
+    public const float Level = FootColliderTest.EffectHeight - 0.02f;
+
+    /// <summary>Metres from the middle of the floor to each of her corners.</summary>
+    public const float Reach = 4.95f;
+
+    /// <summary>Metres that she walks to the first corner.</summary>
+    public const float WalkIn = 3;
+
+    public static void Register()
+    {
+        ArenaEffects.Register();
+        Podium.Register();
+    }
+
+    /// <summary>The yaw with which she stands in a corner, counted from 0.</summary>
+    public static float HeadingIn(int corner) => 45 + 90 * corner;
+
+    /// <summary>A place on the line from a corner to the middle.</summary>
+    /// <param name="ahead">Metres from the corner; below 0 it is behind her.</param>
+    public static Vector3 PlaceIn(int corner, float ahead = 0) =>
+        Rotations.FromAngles(0, HeadingIn(corner), 0).Apply(new(0, Level, ahead - Reach));
+
+    /// <param name="moves">The gymnast's clips, by their index.</param>
+    public static SceneObject Art(IReadOnlyList<MotionClip> moves) => Kit.Group("Art",
+    [
+        .. Hall.All.Select(hall => hall == Hall.All[0] ? hall.Build() : hall.Build().Inactive()),
+        Cameras.Overview(),
+        .. Cameras.Rigs(moves),
+        Skeleton.Sun("Directional lightt"),
+        new SceneObject("bodyParticlePos"),
+        Kit.Group("FourCorner", Enumerable.Range(0, 4).Select(corner => Mark("corner", corner, 0))),
+        Mark(DirectorBase.StartMark, 0, -WalkIn),
+        Mark(DirectorBase.ShowMark, 0, 0),
+        Kit.Group("BeginParticlePos", AtHandHeight(Mark("pos01", 0, -WalkIn * 0.6f)), AtHandHeight(Mark("pos02", 0, -WalkIn * 0.25f))),
+        Podium.Awards(),
+    ]);
+
+    /// <summary>The pool of light that goes with the gymnast of either view.</summary>
+    public static SceneObject Follower(SceneObject manual, SceneObject auto)
+    {
+        var light = new Material(Shaders.Glow) { Texture = Motes.Glow, Colour = Palette.Cream.WithAlpha(0.2f) };
+        var pool = new SceneObject("shadow").With(new MeshRenderer(Mesh.Quad(4.4f, 4.4f).Turned(x: 90).At(0, 0.003f), light));
+        return Kit.Group("BodyParticle", pool.Inactive()).With(new BodyParticle { manual = manual, auto = auto });
+    }
+
+    public static void FitFeet(SceneObject model)
+    {
+        foreach (var flank in Rig.Flanks) model.Part($"Bip001_{flank.Letter}_Toe0").Add<FootColliderTest>();
+    }
+
+    static SceneObject Mark(string name, int corner, float ahead) => new SceneObject(name).At(PlaceIn(corner, ahead)).Turned(y: HeadingIn(corner));
+
+    static SceneObject AtHandHeight(SceneObject mark) => mark.At(mark.LocalPosition + Vector3.UnitY * 1.15f);
+}
