@@ -35,9 +35,9 @@ static class Cameras
     ];
 
     static readonly StateChart OverviewChart = new(
-        new AnimatorState("Idle", () => Flight(new(0, 1.2f, 0), 1, new View(-90, 9, 12), new View(-90, 9, 12))) { When = [(CameraCrew.Parameter, CameraCrew.Neutral)] },
-        Shot(-12, () => Flight(new(0, 1.4f, 0), 12, new(-90, 9, 12), new(-20, 17, 12), new(60, 12, 10), new(150, 5, 8))),
-        Shot(-11, () => Flight(new(0, 1.4f, 0), 12, new(-90, 9, 12), new(-150, 4, 8), new(-230, 11, 10), new(-300, 19, 12))),
+        new AnimatorState("Idle", () => Flight(new(0, 1.2f, 0), 1, new View(-90, 7, 9.8f), new View(-90, 7, 9.8f))) { When = [(CameraCrew.Parameter, CameraCrew.Neutral)] },
+        Shot(-12, () => Flight(new(0, 1.4f, 0), 12, new(-90, 7, 9.8f), new(-40, 11, 9.8f), new(20, 6, 8.5f), new(80, 2, 7))),
+        Shot(-11, () => Flight(new(0, 1.4f, 0), 12, new(-90, 7, 9.8f), new(-135, 2, 7.5f), new(-190, 6, 8.5f), new(-250, 11, 9.8f))),
         Shot(-2, () => WalkingIn(new(20, 16, 9), new(8, 6, 5.4f))),
         Shot(-1, () => WalkingIn(new(84, 4, 5.2f), new(18, 7, 5.6f))))
     { BlendTime = 0 };

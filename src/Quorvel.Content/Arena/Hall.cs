@@ -1,92 +1,85 @@
-using Quorvel.Game.Career.Competition;
+using Quorvel.Content.Arena.Halls;
 using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Arena;
 
-/// <summary>One of the three places of competition: a round hall of stands about the sprung floor.</summary>
-/// <param name="Grandeur">1 for the club, 2 for the national arena, 3 for the world's.</param>
-/// <param name="Carpet">Of the floor, on which she must stand out.</param>
-/// <param name="Trim">Of the floor's border, the boards and the furniture.</param>
-/// <param name="Ground">Of what lies round the floor.</param>
-/// <param name="Air">Of the roof, and of the haze that the far stands fade into.</param>
-public sealed record Hall(int Grandeur, Colour Carpet, Colour Trim, Colour Ground, Colour Air)
+/// <summary>One of the three places of competition. All have the same round plan, so that the same cameras suit them.</summary>
+/// <param name="Name">That of its object, by which the rules switch it on.</param>
+/// <param name="Title">What its boards say.</param>
+/// <param name="Rows">Of seats; the wall stands behind the last.</param>
+/// <param name="Wall">One bay of the wall above the seats.</param>
+/// <param name="Finery">What only this hall has.</param>
+public sealed record Hall(string Name, string Title, int Rows, Drawing Wall, Func<Hall, SceneObject[]> Finery)
 {
-    public const float FloorSize = 14, BoardsRadius = 13.4f, BoardsHeight = 1.5f, TierDepth = 1, TierRise = 0.62f;
+    public const int Bays = 16;
 
-    const int Bays = 14, BoardPanels = 16;
-    const float WallHeight = 7.5f;
+    /// <summary>From the middle to the boards, and the level of the ground below the sprung floor.</summary>
+    public const float Reach = 12, GroundLevel = -0.16f;
+
+    /// <summary>No scenery stands nearer to the middle than this, so a camera is safe anywhere within it.</summary>
+    public const float ClearRadius = 10.1f;
+
+    public const float BoardHeight = 0.95f, RowDepth = 0.85f, RowRise = 0.48f, WallHeight = 5;
 
     public static IReadOnlyList<Hall> All { get; } =
     [
-        new(1, Carpet: Colour.Hex(0xA8DDFA), Trim: Pink, Ground: Colour.Hex(0xF3CFA8), Air: Colour.Hex(0xFBE6F6)),
-        new(2, Carpet: Colour.Hex(0xFFE3EE), Trim: Violet, Ground: Colour.Hex(0xB58CE6), Air: Colour.Hex(0xC9A0F0)),
-        new(3, Carpet: Colour.Hex(0xE2D4FF), Trim: Colour.Hex(0x6A48D0), Ground: Colour.Hex(0x4C2E94), Air: Colour.Hex(0x35207A)),
+        new("Main", "CLUB CUP", Rows: 2, Walls.Sunny, Halls.Finery.Club)
+        {
+            Carpet = Colour.Hex(0x8FD8F7), Border = Pink.Lighter(0.15f), Ground = Colour.Hex(0xF7D3A1), Seats = Colour.Hex(0xD9C4F7),
+            Boards = [Pink, Sky, Mint, Violet], Roof = Colour.Hex(0xFFE9F2), Haze = White, Filled = 0.8f,
+        },
+        new("Main_02", "NATIONALS", Rows: 4, Walls.Dusk, Halls.Finery.National)
+        {
+            Carpet = Colour.Hex(0xC4A6F8), Border = Cherry.Lighter(0.15f), Ground = Colour.Hex(0x6FC4D8), Seats = Colour.Hex(0x9C78DE),
+            Boards = [Violet, Cherry], Roof = Colour.Hex(0x7550BC), Haze = Colour.Hex(0xF4DAF4), Filled = 0.93f,
+        },
+        new("Main_03", "WORLD FINAL", Rows: 6, Walls.Starry, Halls.Finery.World)
+        {
+            Carpet = Colour.Hex(0x6F9CF5), Border = Gold, Ground = Colour.Hex(0x4B34A0), Seats = Colour.Hex(0x3E2788),
+            Boards = [Colour.Hex(0x5436C4), Colour.Hex(0xC22F94)], Roof = Colour.Hex(0x22145C), Haze = Colour.Hex(0xB49CE6), Filled = 1,
+        },
     ];
 
-    public int Tiers => Grandeur + 2;
+    public required Colour Carpet { get; init; }
+    public required Colour Border { get; init; }
+    public required Colour Ground { get; init; }
+    public required Colour Seats { get; init; }
+    public required Colour Roof { get; init; }
+    public required Colour[] Boards { get; init; }
 
-    float WallRadius => BoardsRadius + (Tiers + 0.6f) * TierDepth;
+    /// <summary>The light on the crowd, which is dimmer than hers.</summary>
+    public required Colour Haze { get; init; }
 
-    float WallFoot => BoardsHeight + (Tiers - 1) * TierRise;
+    /// <summary>The share of the seats that are taken.</summary>
+    public required float Filled { get; init; }
 
-    /// <summary>It is furnished when it is first shown, since a visit sees only one.</summary>
-    public SceneObject Build() => new SceneObject(Contest.All[Grandeur - 1].Arena).With(
-        new BoxCollider(FloorSize, ArenaSet.Level, FloorSize) { Centre = new(0, ArenaSet.Level / 2, 0) },
-        new FurnishedOnWaking(this));
+    public float WallReach => RowReach(Rows);
 
-    /// <summary>The same picture again and again round the hall, facing inwards.</summary>
-    static SceneObject Frieze(string name, Picture picture, int panels, float radius, float foot, float height)
+    public float WallFoot => RowLevel(Rows) + 0.35f;
+
+    public static float RowReach(int row) => Reach + 0.3f + row * RowDepth;
+
+    public static float RowLevel(int row) => 0.62f + row * RowRise;
+
+    public static float BayWidth(float reach) => 2 * reach * MathF.Tan(MathF.PI / Bays);
+
+    /// <summary>It is furnished when it is first shown, since a visit may never show it.</summary>
+    public SceneObject Build()
     {
-        var panel = Surfaces.Sheet(3, 1, (u, v) => Rotations.FromAngles(0, (u - 0.5f) * 360 / panels, 0).Apply(new(0, foot + v * height, radius)));
-        return Painted(name, panel.Around(panels), picture);
-    }
-
-    static SceneObject Painted(string name, Mesh mesh, Picture picture) =>
-        new SceneObject(name).With(new MeshRenderer(mesh, new Material(Shaders.Flat) { Texture = picture }));
-
-    IEnumerable<SceneObject> Parts() =>
-    [
-        Painted("Carpet", Mesh.Quad(FloorSize, FloorSize).Turned(x: 90).Turned(y: 90).At(0, ArenaSet.Level), HallPaintings.Carpet(this)),
-        Frieze("Boards", HallPaintings.Board(this), BoardPanels, BoardsRadius, 0, BoardsHeight),
-        Frieze("Wall", HallPaintings.Bay(this), Bays, WallRadius, WallFoot, WallHeight),
-        new BakedLight { Shade = Colour.Hex(0xD2BADF) }.Scenery("Building", [Platform(), .. Furniture.Of(this)]),
-        new SceneObject("Stands").With(new MeshRenderer(MeshJoining.Merge(Arena(), Stands(), Roof()), new Material(Shaders.Flat) { Cull = Cull.None })),
-        .. Crowd.Of(this),
-        .. Enumerable.Range(0, (Grandeur - 1) * 4).Select(Beam),
-    ];
-
-    /// <summary>The edge of the sprung floor, with its skirt.</summary>
-    Mesh Platform() => MeshJoining.Merge(
-        Solids.Block(FloorSize + 0.3f, 0.16f, 0.3f, rounding: 0.07f).Coloured(Grandeur == 1 ? White : Gold).At(0, ArenaSet.Level - 0.05f, FloorSize / 2),
-        Solids.Block(FloorSize, ArenaSet.Level - 0.1f, 0.2f).Coloured(Trim).At(0, ArenaSet.Level / 2 - 0.05f, FloorSize / 2)).Around(4);
-
-    Mesh Arena() => Surfaces.Stepped(32, new(BoardsRadius + 0.3f, 0), new(11, 0), new(6.8f, 0))
-        .Coloured(at => Ground.Mix(Ground.Lighter(0.3f), Scalar.Share(BoardsRadius, 9, at.Length())));
-
-    Mesh Stands() => MeshJoining.Merge(Enumerable.Range(1, Tiers).Select(tier =>
-    {
-        float radius = BoardsRadius + tier * TierDepth + 0.3f, top = BoardsHeight + tier * TierRise;
-        var seat = Trim.Mix(Air, 0.3f + tier * 0.07f);
-        return Surfaces.Stepped(36, new(radius - TierDepth, top - TierRise - 0.3f), new(radius, top - TierRise - 0.3f), new(radius, top - 0.3f))
-            .Graded(seat.Darker(0.25f), seat);
-    }));
-
-    Mesh Roof() => Surfaces.Stepped(Bays * 3, new(WallRadius + 0.1f, WallFoot + WallHeight - 0.1f), new(0, WallFoot + WallHeight + 4)).Coloured(Air);
-
-    /// <summary>A coloured searchlight that sweeps over the crowd.</summary>
-    SceneObject Beam(int i)
-    {
-        var colour = Rainbow[i % Rainbow.Count].Lighter(0.4f);
-        var ray = Surfaces.Sheet(2, 1, (u, v) => new((u - 0.5f) * (0.3f + v * 3), v * 9, 0))
-            .Coloured(at => colour.WithAlpha(MathF.Abs(at.X) > 0.01f || at.Y > 1 ? 0 : 0.8f));
-        var lamp = new SceneObject("Ray").At(0, BoardsHeight, BoardsRadius + 0.1f).Turned(z: -24)
-            .With(new MeshRenderer(ray, new Material(Shaders.Glow)))
-            .With(new AutoTween(it => it.TurnTo(new Vector3(0, 0, 24), 2.6f + i % 3 * 0.5f).Eased(Ease.InOutSine).ToAndFro().Forever()));
-        return Kit.Group("Searchlight", lamp).Turned(y: 20 + i * 90f / (Grandeur - 1));
+        var floor = new BoxCollider(SprungFloor.Width, ArenaSet.Level, SprungFloor.Width) { Centre = new(0, -ArenaSet.Level / 2, 0) };
+        return new SceneObject(Name).At(0, ArenaSet.Level).With(floor, new FurnishedOnWaking(this));
     }
 
     sealed class FurnishedOnWaking(Hall hall) : Component
     {
-        protected override void OnWake() => Owner.Holding(hall.Parts());
+        protected override void OnWake() => Owner.Holding(
+        [
+            Furniture.Build(hall),
+            SprungFloor.Build(hall),
+            .. Stands.Build(hall),
+            Crowd.Build(hall),
+            .. Jury.Build(hall),
+            .. hall.Finery(hall),
+        ]);
     }
 }

@@ -35,7 +35,7 @@ static class Podium
             Surfaces.Stepped(28, new(Radius, foot), new(Radius, Stance - 0.04f)).Graded(ribbon.Lighter(0.1f), ribbon.Lighter(0.4f)),
             Surfaces.Stepped(28, new(Radius, Stance - 0.002f), new(0, Stance - 0.002f)).Coloured(Cream),
             Solids.Ring(Radius, 0.035f, sides: 28, rows: 6).Coloured(metal).At(0, Stance - 0.035f).Repeated(2, new(0, 0.07f - height, 0)),
-            Furniture.Badge(Shapes.Rosette(12), 0.3f, metal, sides: 48).At(0, Stance - height / 2, Radius + 0.04f),
+            Badge(Shapes.Rosette(12), 0.3f, metal, sides: 48).At(0, Stance - height / 2, Radius + 0.04f),
             Numeral(place, 0.26f, Plum).At(0, Stance - height / 2, Radius + 0.055f));
         return Kit.Group(FormattableString.Invariant($"PR_Podium_0{place}"), body).At(Row, ArenaSet.Level - foot, z).Turned(y: -90);
     }
@@ -48,17 +48,24 @@ static class Podium
         return Solids.Ball(0.23f, sides: 12).Coloured(Rainbow[i % Rainbow.Count].Lighter(0.25f)).At(cos * (2.9f + stagger), 0.2f + sin * (2.75f + stagger), stagger);
     }));
 
+    /// <summary>A flat shape of the painter's as a thin plaque, so many metres across.</summary>
+    static Mesh Badge(Shape shape, float metres, Colour colour, int sides = 20)
+    {
+        using var outline = shape.ToPath();
+        return Solids.Slab(outline, thickness: 8, sides: sides).Scaled(metres / 100).Coloured(colour);
+    }
+
     /// <summary>Facing +z.</summary>
     static Mesh Numeral(int place, float metres, Colour colour) =>
-        Furniture.Badge(Lettering.Of(place.ToString(CultureInfo.InvariantCulture), 100), metres, colour, sides: 60).Turned(y: 180);
+        Badge(Lettering.Of(place.ToString(CultureInfo.InvariantCulture), 100), metres, colour, sides: 60).Turned(y: 180);
 
     static SceneObject Medal(int place)
     {
         var (_, _, metal, ribbon) = Places[place - 1];
         var band = Surfaces.Tube(0.011f, new(0, 0, 0.012f), new(0.04f, 0.07f, -0.004f), new(0.056f, 0.125f, -0.06f), new(0.04f, 0.145f, -0.13f), new(0, 0.148f, -0.15f));
         var disc = MeshJoining.Merge(
-            Furniture.Badge(Shapes.Rosette(12), 0.115f, metal, sides: 48),
-            Furniture.Badge(Shapes.Star, 0.07f, metal.Lighter(0.65f)).At(0, 0, 0.005f));
+            Badge(Shapes.Rosette(12), 0.115f, metal, sides: 48),
+            Badge(Shapes.Star, 0.07f, metal.Lighter(0.65f)).At(0, 0, 0.005f));
         return Kit.Group("Medal",
                 Shiny("Ribbon", band.Coloured(ribbon).Paired()),
                 Shiny("Disc", disc).At(0, -0.045f, 0.02f),

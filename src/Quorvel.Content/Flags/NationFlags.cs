@@ -15,6 +15,9 @@ public static class NationFlags
             .SelectMany(region => region)
             .ToDictionary(flag => flag.Nation));
 
+    /// <summary>Every flag, for scenery that flies them.</summary>
+    public static IEnumerable<Drawing> Drawings => CountryTemplate.Dic().Values.Select(Draw);
+
     public static void Register()
     {
         foreach (var nation in CountryTemplate.Dic().Values) Atlas.Named(AtlasPath).Add(nation.Icon, () => Draw(nation));
