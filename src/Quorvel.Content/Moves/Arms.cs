@@ -28,7 +28,7 @@ public static class Arms
     public static readonly Arm Round = new(66, 28, Elbow: 58, Roll: 5) { Palm = 70, Wrist = 18, Hand = HandShape.Graceful };
 
     /// <summary>Curved over her head.</summary>
-    public static readonly Arm Crown = new(146, 78, Elbow: 46, Roll: 80) { Palm = 70, Wrist = 22, Hand = HandShape.Graceful, Shrug = -5 };
+    public static readonly Arm Crown = new(146, 78, Elbow: 42, Roll: 80) { Palm = 70, Wrist = 22, Hand = HandShape.Graceful, Shrug = -5 };
 
     /// <summary>Held out with the palm up.</summary>
     public static readonly Arm Offering = new(38, 65, Elbow: 58, Roll: 50) { Palm = 75, Wrist = -18, Hand = HandShape.Graceful };

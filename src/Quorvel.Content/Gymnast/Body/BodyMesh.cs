@@ -58,7 +58,7 @@ public static class BodyMesh
     /// <summary>Shades her hips as one smooth form, as a doll's are, with no crease where the legs are joined on.</summary>
     static Vector3 Evened(Vector3 point, Vector3 normal)
     {
-        float share = Scalar.SmoothShare(0.07f, 0.03f, MathF.Abs(point.X)) * Scalar.SmoothShare(0.09f, 0.04f, MathF.Abs(point.Y - 0.815f));
+        float share = Scalar.SmoothShare(0.06f, 0.02f, MathF.Abs(point.X)) * Scalar.SmoothShare(0.06f, 0.03f, MathF.Abs(point.Y - 0.83f));
         return Vector3.Lerp(normal, new Vector3(point.X * 0.4f, -0.01f, point.Z).Unit(), share).Unit();
     }
 

@@ -63,7 +63,7 @@ public static class Weighting
     {
         // The leg takes over along a line that rises towards the outside, and lies lower and wider at the back.
         float behind = SmoothShare(0.03f, -0.05f, point.Z), line = 0.795f + 0.45f * MathF.Min(point.X, 0.13f);
-        float band = float.Lerp(0.055f, 0.085f, behind);
+        float band = float.Lerp(0.055f, 0.09f, MathF.Max(behind, SmoothShare(0.06f, 0.12f, point.X)));
         float apart = MathF.Max(SmoothShare(0, 0.045f, point.X), SmoothShare(0.79f, 0.75f, point.Y));
         Pass(pulls, Rig.Pelvis, flank.Thigh, SmoothShare(line + band, line - band, point.Y) * apart);
         Pass(pulls, flank.Thigh, flank.Calf, SmoothShare(0.04f, -0.04f, point.Y - Physique.Knee.Y));

@@ -6,7 +6,7 @@ public readonly record struct HandShape(float Thumb, float Index, float Middle, 
     public static readonly HandShape Soft = new(0.3f, 0.12f, 0.22f, 0.28f, 0.3f, 0.1f);
 
     /// <summary>A dancer's: the middle finger dips towards the thumb.</summary>
-    public static readonly HandShape Graceful = new(0.4f, -0.06f, 0.26f, 0.14f, -0.04f, 0.45f);
+    public static readonly HandShape Graceful = new(0.5f, 0, 0.18f, 0.13f, 0.02f, 0.05f);
 
     public static readonly HandShape Flat = new(0.1f, 0, 0, 0, 0);
 
