@@ -13,6 +13,7 @@ public static class ContentCatalogue
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.GymnastModel.Register();
         Gymnast.Hair.HairCatalogue.Register();
+        Moves.Floor.MoveCards.Register();
         Moves.Repertoire.Register();
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();

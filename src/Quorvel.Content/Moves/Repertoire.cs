@@ -11,6 +11,7 @@ public static class Repertoire
     [
         .. Everyday.Acts,
         .. Greetings.Acts,
+        .. Floor.FloorMoves.Acts,
     ];
 
     public static readonly StateChart Chart = new(Acts.Select(act => act.State));

@@ -26,6 +26,7 @@ sealed class Key
 
         // Pointed toes bear no weight: she finds her height without them, and they slide out until the leg is straight.
         Posture.Raise(Rise(Posture, [.. Pins.Select(pin => pin is { Toes: > 0 } ? null : pin)]) - pose.Sink);
+        if (pose.HipHeight is { } height) Posture.Raise(height - Posture.Hips.Y);
         foreach (var (index, limb) in Limb.All.Index())
             if (Pins[index] is { Toes: > 0 } pointed) Pins[index] = limb.Stretched(Posture, pointed);
         Plant(Posture, Pins);

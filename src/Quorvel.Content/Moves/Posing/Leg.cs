@@ -10,12 +10,17 @@ public sealed record Leg(float Lift, float Heading = 0, float Knee = 0, float Tu
     /// <summary>Keeps the ball of the foot wherever the pose before has put it, with the heel down.</summary>
     public static readonly Leg Stay = On(0, 0) with { Stays = true };
 
+    /// <summary>As <see cref="Stay"/>, but the foot turns on its ball as she turns.</summary>
+    public static readonly Leg Pivot = On(0, 0, turnOut: 12) with { Stays = true, Pivots = true };
+
     /// <summary>From 0, a flat foot, to 1, pointed toes.</summary>
     public float Point { get; init; } = 1;
 
     internal Pin? Pin { get; init; }
 
     internal bool Stays { get; init; }
+
+    internal bool Pivots { get; init; }
 
     /// <summary>
     /// Plants the ball of the foot on the floor, in metres outwards and ahead of her spot. Under her hip is (0.07, 0.08).

@@ -8,13 +8,14 @@ sealed class LegLimb(Flank flank) : Limb(flank, flank.Thigh, flank.Calf, flank.F
 
     public override IEnumerable<(Bone, float)> Trailing => [(Flank.Calf, 0.02f), (Flank.Foot, 0.02f)];
 
-    public override Pin? PinIn(Pose pose, Vector3 spot, float facing, Pin? before) => pose.LegOf(Flank) switch
+    public override Pin? PinIn(Pose pose, Vector3 spot, float facing, Pin? before)
     {
-        { Stays: true, Pin: { } pin } => (before ?? throw new InvalidOperationException("A foot that is not planted cannot stay."))
-            with
-        { Heel = pin.Heel, Toes = 0 },
-        var leg => leg.Pin?.Placed(Flank, spot, facing),
-    };
+        var leg = pose.LegOf(Flank);
+        if (leg.Pin?.Placed(Flank, spot, facing) is not { } pin) return null;
+        if (!leg.Stays) return pin;
+        var held = before ?? throw new InvalidOperationException("A foot that is not planted cannot stay.");
+        return pin with { Place = held.Place, Yaw = leg.Pivots ? pin.Yaw : held.Yaw };
+    }
 
     public override void Shape(Posture posture, Pose pose)
     {

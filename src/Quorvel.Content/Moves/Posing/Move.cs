@@ -23,6 +23,9 @@ public sealed class Move
     /// <summary>The latest pose, for saying only what changes.</summary>
     public Pose Last => keys[^1].Pose;
 
+    /// <summary>Where the next pose will be made.</summary>
+    public Vector3 Spot => spot;
+
     /// <summary>It runs on from its last pose, which must be its first, without a halt.</summary>
     public bool Loops { get; init; }
 

@@ -26,6 +26,9 @@ public sealed record Pose
     /// </summary>
     public float Sink { get; init; }
 
+    /// <summary>Puts the hips so many metres above the floor, in place of <see cref="Sink"/>: for squatting and sitting.</summary>
+    public float? HipHeight { get; init; }
+
     public Arm RightArm { get; init; } = new(12);
 
     public Arm LeftArm { get; init; } = new(12);
