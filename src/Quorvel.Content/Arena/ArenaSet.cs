@@ -1,4 +1,5 @@
 using Quorvel.Content.Gymnast.Body;
+using Quorvel.Content.Moves.Floor;
 using Quorvel.Game.Career.Competition;
 using Quorvel.Game.Career.Routines;
 
@@ -6,7 +7,7 @@ namespace Quorvel.Content.Arena;
 
 /// <summary>
 /// All that is modelled in the competition. The floor lies round the origin. Between moves the gymnast stands in a corner of it, facing
-/// the middle, and each corner has the camera rig that films the moves that start there.
+/// the middle, as the <see cref="FloorPlan"/> has it.
 /// </summary>
 public static class ArenaSet
 {
@@ -14,10 +15,10 @@ public static class ArenaSet
     public const float Level = FootColliderTest.EffectHeight - 0.02f;
 
     /// <summary>Metres from the middle of the floor to each of her corners.</summary>
-    public const float Reach = 4.95f;
+    public const float Reach = FloorPlan.Reach;
 
     /// <summary>Metres that she walks to the first corner.</summary>
-    public const float WalkIn = 3;
+    public const float WalkIn = FloorPlan.WalkIn;
 
     public static void Register()
     {
@@ -44,7 +45,7 @@ public static class ArenaSet
         Kit.Group("FourCorner", Enumerable.Range(0, 4).Select(corner => Mark("corner", corner, 0))),
         Mark(DirectorBase.StartMark, 0, -WalkIn),
         Mark(DirectorBase.ShowMark, 0, 0),
-        Kit.Group("BeginParticlePos", AtHandHeight(Mark("pos01", 0, -WalkIn * 0.6f)), AtHandHeight(Mark("pos02", 0, -WalkIn * 0.25f))),
+        Kit.Group("BeginParticlePos", AtHandHeight(Mark("pos01", 0, FloorPlan.FirstClap)), AtHandHeight(Mark("pos02", 0, FloorPlan.SecondClap))),
         Podium.Awards(),
     ]);
 

@@ -51,7 +51,7 @@ static class Cameras
         var shots = Enumerable.Range(-MoveNumbers.Count, MoveNumbers.Count * 2).Where(MoveNumbers.IsEntry).SelectMany(entry => ShotsOf(entry, moves));
         var chart = new StateChart([Still("Idle", CameraCrew.Neutral, AtRest), Still("Idle_a", 101, Closing), .. shots]) { BlendTime = 0 };
         return Enumerable.Range(0, 4).Select(corner => Crane(FormattableString.Invariant($"c5_{corner + 1}"), chart)
-            .At(ArenaSet.PlaceIn(corner)).Turned(y: ArenaSet.HeadingIn(corner)).With<Dolly>());
+            .At(ArenaSet.PlaceIn(corner)).Turned(y: ArenaSet.HeadingIn(corner)).With<Dolly>().With<CornerBearing>());
     }
 
     public static SceneObject Eye(string name)
@@ -72,12 +72,10 @@ static class Cameras
         var (from, to) = FloorShots[clip % FloorShots.Length];
         var stations = shots.Length == 1 ? [from, to] : Ways[clip % Ways.Length];
 
-        // The second group leaves its corner along the side of the floor, to her left.
-        float veer = MoveNumbers.GroupOf(entry) == 1 ? 30 : 0;
-        return shots.Select((number, i) => Shot(number, () => Swing(
-            moves[clip].Length / shots.Length - Handover,
-            stations[i] with { Bearing = stations[i].Bearing + veer },
-            stations[i + 1] with { Bearing = stations[i + 1].Bearing + veer })));
+        // Leaps go along the side of the floor, half left of the way she stood, and are seen in profile from its middle.
+        if (MoveNumbers.GroupOf(entry) == 0) stations = Array.ConvertAll(stations, view => view with { Bearing = -view.Bearing - 45 });
+        return shots.Select((number, i) =>
+            Shot(number, () => Swing(moves[clip].Length / shots.Length - Handover, stations[i], stations[i + 1])));
     }
 
     static AnimatorState Shot(int number, Func<MotionClip> make) =>

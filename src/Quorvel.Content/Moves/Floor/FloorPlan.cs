@@ -3,31 +3,22 @@ using Quorvel.Content.Moves.Posing;
 namespace Quorvel.Content.Moves.Floor;
 
 /// <summary>
-/// Where a routine takes her, in metres from the middle of the floor. Every card begins in a corner, facing the middle, and ends so:
+/// Where a routine takes her, in metres. Every card begins in a corner, facing the middle, and ends so:
 /// leaps go along the side on her left, a tumbling pass crosses the diagonal, and the rest stay put. So no routine can leave the floor.
 /// </summary>
 public static class FloorPlan
 {
-    /// <summary>The distance from one of her corners to the next.</summary>
-    public const float Side = 6;
-
-    /// <summary>The yaw with which she walks in and stands in the first corner.</summary>
-    public const float Bearing = 45;
-
-    public const float WalkIn = 2.2f;
+    /// <summary>From one of her corners to the next, and to the middle.</summary>
+    public const float Side = 6, Reach = Side * 0.70710678f;
 
     /// <summary>The two halves of a tumbling pass, which add up to the diagonal.</summary>
-    public static readonly float FirstHalf = 3.6f, SecondHalf = Side * MathF.Sqrt(2) - FirstHalf;
+    public const float FirstHalf = 3.6f, SecondHalf = 2 * Reach - FirstHalf;
 
-    /// <summary>In each she faces a quarter turn further to the right than in the one before.</summary>
-    public static readonly IReadOnlyList<Vector3> Corners =
-        [new(-Side / 2, 0, -Side / 2), new(-Side / 2, 0, Side / 2), new(Side / 2, 0, Side / 2), new(Side / 2, 0, -Side / 2)];
+    /// <summary>How far she walks to the first corner.</summary>
+    public const float WalkIn = 2.2f;
 
-    public static readonly Vector3 Entrance = FromFirstCorner(new(0, 0, -WalkIn));
-
-    /// <summary>Where her hands meet at the two claps of the walk-in.</summary>
-    public static readonly IReadOnlyList<Vector3> ChalkPuffs =
-        [FromFirstCorner(new(0, 1.15f, 0.35f - WalkIn / 2)), FromFirstCorner(new(0, 1.15f, 0.35f))];
+    /// <summary>How far ahead of the first corner her hands are when she claps the chalk off them.</summary>
+    public const float SecondClap = 0.35f, FirstClap = SecondClap - WalkIn / 2;
 
     /// <summary>A move along a straight line that covers just the distance given.</summary>
     /// <param name="tell">Tells the move, with its run-up longer by some metres, or shorter if they are negative.</param>
@@ -36,6 +27,4 @@ public static class FloorPlan
         float shortfall = metres - tell(new(Poses.Stand), 0).Spot.Length();
         return tell(new(Poses.Stand) { Travels = true }, shortfall);
     }
-
-    static Vector3 FromFirstCorner(Vector3 offset) => Corners[0] + Rotations.FromAngles(0, Bearing, 0).Apply(offset);
 }
