@@ -10,6 +10,10 @@ static class Chooser
     const float Width = 280, Height = 390, Pitch = 320, OffScreen = 1500, PictureY = -48;
 
     static readonly (Colour Colour, Action<SKCanvas> Venue)[] Looks = [(Sky, Venues.Club), (Pink, Venues.National), (Violet, Venues.World)];
+
+    // It calms the hall behind the cards, and is wide enough to do so while they are still off the screen.
+    static readonly Vector2 WashSize = CommonSprites.BeyondTheScreen + new Vector2(OffScreen * 2, 0);
+
     static readonly Shape Outline = Shape.Box(0, 0, Width, Height, 36);
     static readonly Drawing Dimming = Art.Centred(Width, Height, canvas => canvas.Fill(Outline, Night.WithAlpha(0.3f)));
 
@@ -22,6 +26,7 @@ static class Chooser
     });
 
     public static SceneObject Build() => Kit.Group("ChooseCompetition",
+            new SceneObject("Wash").With(new Sprite(CommonSprites.Atlas, CommonSprites.Solid) { Size = WashSize, Colour = Violet.Darker().WithAlpha(0.42f) }),
             Kit.Banner(Kit.Words("Title_001"), Violet, 480).At(0, 306),
             RoleInfo().At(10, 192),
             Kit.Group("content", Contest.All.Select(contest => Card(contest).At((contest.Number - 2) * Pitch, ChooseCompetition.CardRest))),

@@ -15,6 +15,7 @@ public static class CompetitionContent
         RoutineBars.Register();
         Assets.RegisterTemplate(TimeDown.TemplatePath, Countdown.Build);
         Assets.RegisterTemplate(SceneAuto.NextButtonPath, ReplayNextButton);
+        SceneLoader.Register(nameof(PageNumber.P001), CompetitionScene.Build);
     }
 
     /// <summary>The rules put it nearer the corner than it has room for, so its face is set in from there.</summary>

@@ -1,24 +1,21 @@
+using System.Globalization;
 using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Face;
 using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Competition;
 
-/// <summary>The gymnast's likeness in each of her skins, "infor_head01" to "infor_head03".</summary>
+/// <summary>The gymnast's likeness as each of the three candidates, "infor_head01" to "infor_head03".</summary>
 public static class Heads
 {
     public const string Atlas = "Heads";
 
-    static readonly Bust[] Likenesses =
-    [
-        new() { Skin = SkinTone.Light, Expression = Expression.Beaming },
-        new() { Skin = SkinTone.All[1], HairColour = Colour.Hex(0x6A3420), Expression = Expression.Beaming },
-        new() { Skin = SkinTone.Deep, HairColour = Colour.Hex(0x35202A), Expression = Expression.Beaming },
-    ];
+    /// <summary>The rows of the rivals' table that the candidates are dressed from, in the order of their skins.</summary>
+    static readonly int[] Candidates = [5, 4, 6];
 
     public static void Register()
     {
-        foreach (var (i, bust) in Likenesses.Index()) Engine.Widgets.Atlas.Named(Atlas).Add(NameOf(i + 1), () => Of(bust, 100));
+        foreach (int skin in (int[])[1, 2, 3]) Engine.Widgets.Atlas.Named(Atlas).Add(NameOf(skin), () => Of(Candidate(skin), 100));
     }
 
     /// <summary>The player's likeness on a round badge. The sprite that the rules may change has the given name.</summary>
@@ -32,6 +29,18 @@ public static class Heads
     /// <param name="framing">In metres about the head's bone; without one, the head with its hair fills the picture.</param>
     public static SpriteArt Of(Bust bust, float size, Box? framing = null) => new(new(size), (width, height) =>
         new Portrait(width, height) { Angles = new(4, 188, 0), Margin = 0.03f, Framing = framing }.Take(bust.Build));
+
+    static Bust Candidate(int skin)
+    {
+        var row = VirtualCharacterTemplate.Tem(VirtualCharacterTemplate.KeyOf(Candidates[skin - 1]))!;
+        return new()
+        {
+            Skin = SkinTone.All[skin - 1],
+            Hair = int.Parse(row.hair_01.AsSpan()[^2..], CultureInfo.InvariantCulture),
+            HairColour = ChooseRole.StringToColor(DressupTemplate.Tem(row.hair_02)!.ResName),
+            Expression = Expression.Beaming,
+        };
+    }
 
     static string NameOf(int skin) => FormattableString.Invariant($"infor_head0{skin}");
 

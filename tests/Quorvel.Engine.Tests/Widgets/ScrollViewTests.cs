@@ -21,6 +21,7 @@ public class ScrollViewTests : UiWorld
         PlayUntil(() => !view.IsMoving, mostSeconds: 4);
         Assert.Equal(start, view.Owner.LocalPosition);
         Near.Equal(Vector2.Zero, view.Panel.AreaIn(Root).Centre, within: 0.05f);
+        Assert.Equal(view.Panel.Clip, Vector2.Round(Root.WidgetArea().Size));
     }
 
     [Theory]
