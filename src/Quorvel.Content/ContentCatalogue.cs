@@ -15,6 +15,7 @@ public static class ContentCatalogue
         Gymnast.Hair.HairCatalogue.Register();
         Moves.Floor.MoveCards.Register();
         Moves.Repertoire.Register();
+        Outfit.OutfitScene.Register();
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();
         Painting.Typefaces.Register();

@@ -1,0 +1,197 @@
+namespace Quorvel.Game.Stages.Outfit;
+
+/// <summary>The outfit stage: ten different items, tried on, fill the heart bar. It is also the first step of the guide.</summary>
+public sealed class P004Scenes : PMiniGame
+{
+    const float PickerHiddenBy = 550, SlideSeconds = 0.3f, RoleX = -0.28f, PauseAfterChoice = 0.4f, EffectSeconds = 5;
+    const float LargerIcons = 1.1f, SecondsToFinishSpeaking = 2;
+    const int Appeal = 20, GuideBegun = 1;
+    const string Idle = "Idle", GuideVoice = "P022:001", Effects = "Particles/P004/P004_Down";
+
+    readonly HashSet<string> tabsWithSmallIcons = ["Skirt", "Ankle"];
+    SceneObject Art_Root = null!;
+    P004Role mRole = null!;
+    ScrollContainer mScrollContainer = null!;
+    FingerTip mFingerTip = null!;
+    RandomIdleController randomIdleController = null!;
+    ItemProgress progress = null!;
+    Vector3 mEnterPos;
+    bool mCanMakeUp = true;
+
+    public override PageNumber GetPageNum() => PageNumber.P004;
+
+    public override void OnClickNextBtn()
+    {
+        Common.PlaySoundEffect("Common:002");
+        if (Common.IsPlaySoundEffect("Common:023")) Schedule.scheduleOnce(Owner, _ => base.OnClickNextBtn(), SecondsToFinishSpeaking);
+        else base.OnClickNextBtn();
+    }
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        Art_Root = SceneTree.Find("Art")!;
+        mRole = Art_Root.Part("Vess").Add<P004Role>();
+        if (GameProgressData.IsFirstRunMainScene) PrepareGuide();
+
+        var bar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
+        bar.AddFinish += Finish;
+        progress = new(bar);
+        PreparePicker();
+        randomIdleController = Owner.Require<RandomIdleController>();
+        randomIdleController.OnTrigger += RandomAnimation;
+        randomIdleController.isEnable = true;
+    }
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        AutoInitRightTopButton();
+        AddNextBtnFinger();
+        AutoInitFrameNews();
+    }
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        Common.PlaySoundEffect("P004:001");
+        ScrollContainerMoveIn();
+        ShowFrameNews(null, 0);
+    }
+
+    void PreparePicker()
+    {
+        mScrollContainer = SceneUi.Root.Part<ScrollContainer>("DressUpScrollContainer");
+        mFingerTip = mScrollContainer.Owner.Part<FingerTip>("finger");
+        mScrollContainer.OnItemTouchBegin += _ => mFingerTip.EnableTip = false;
+        mScrollContainer.OnItemTouchEnd += _ => mFingerTip.EnableTip = true;
+        mScrollContainer.OnItemClick += OnSelectedItem;
+        mScrollContainer.OnItemDragOut += OnSelectedItem;
+        mScrollContainer.OnQueryItem += type => GameProgressData.Instance.QueryDress(mRole.RoleKey, type);
+        mScrollContainer.OnTypeChange += OnTypeChange;
+        mScrollContainer.ResolveDifferentType += OnLoadDifferentType;
+        mEnterPos = mScrollContainer.Owner.LocalPosition;
+        mScrollContainer.Owner.LocalPosition += Vector3.UnitX * PickerHiddenBy;
+    }
+
+    void ScrollContainerMoveIn()
+    {
+        Common.PlaySoundEffect("Common:016");
+        mRole.Owner.MoveWorldTo(mRole.Owner.Position with { X = RoleX }, SlideSeconds).Eased(Ease.OutSine).After(0.4f);
+        mScrollContainer.Owner.MoveTo(mEnterPos, SlideSeconds).Eased(Ease.OutSine).After(0.6f).Then(() =>
+        {
+            mScrollContainer.MoveComplete();
+            OnTypeChange(mScrollContainer.CurItemType);
+            mRole.SetActiveTrueArrow();
+        });
+    }
+
+    static void OnLoadDifferentType(ScrollItem cell)
+    {
+        if (cell.Template.Type != "Socks") return;
+        cell.mIcon.Atlas = Assets.Load<Atlas>("UI/PrincessDress/Atlas/Shock");
+        cell.mIcon.UseNativeSize();
+    }
+
+    void OnTypeChange(string type)
+    {
+        mFingerTip.EnableTip = false;
+        mFingerTip.EnableTip = true;
+        mRole.ResetLookAt();
+        if (tabsWithSmallIcons.Remove(type))
+            foreach (var cell in mScrollContainer.Owner.Part(type + "Box").Children) cell.Child("Icon")?.LocalScale *= LargerIcons;
+        if (type == "Ankle") HideAds();
+        else ShowAds();
+    }
+
+    void OnSelectedItem(ScrollItem cell)
+    {
+        if (!mCanMakeUp) return;
+        if (cell.CurState is ScrollItem.State.Normal or ScrollItem.State.New) PutOn(cell.Template);
+        else if (cell.CurState == ScrollItem.State.Selected && !cell.Template.IsPaintbrush) mRole.TakeoffDress(cell.Template.Type);
+        mScrollContainer.RefreshCurScrollList();
+        mCanMakeUp = false;
+        CallLater(() => mCanMakeUp = true, PauseAfterChoice);
+    }
+
+    void PutOn(ScrollItemTemplate item)
+    {
+        Common.PlaySoundEffect("P007:001");
+        mRole.PutonDress(item.Type, item.key, isParticles: true);
+        Perform(item.Type is "Clothes" or "Cuff" ? "Show_01" : "Show_02", overplay: false);
+        var (effect, place) = item.Type switch
+        {
+            "Socks" => (Effects + "_Socks", mRole.Owner),
+            "Cuff" => (Effects + "_WristGuard", mRole.Owner.Part("Bip001_R_Hand")),
+            "Ankle" => (Effects + "_WristGuard", mRole.Owner.Part("Bip001_R_Foot")),
+            _ => (Effects, mRole.Owner),
+        };
+        Common.ShowParticles(effect, place, EffectSeconds);
+        randomIdleController.isEnable = false;
+        progress.CheckGameFinish(item.key);
+    }
+
+    void RandomAnimation()
+    {
+        if (mRole.OldAnimatorEntity.IsPlaying(Idle)) Perform(Dice.Pick(["Spec_01", "Spec_02"]), overplay: true);
+    }
+
+    void Perform(string state, bool overplay)
+    {
+        if (!mRole.OldAnimatorEntity.PlayAnimation(state, canOverplay: overplay)) return;
+        mRole.OldAnimatorEntity.OnAnimationCompleted -= GoBackNormalIdle;
+        mRole.OldAnimatorEntity.OnAnimationCompleted += GoBackNormalIdle;
+    }
+
+    void GoBackNormalIdle()
+    {
+        mRole.OldAnimatorEntity.OnAnimationCompleted -= GoBackNormalIdle;
+        mRole.OldAnimatorEntity.PlayAnimation(Idle, canOverplay: true);
+        randomIdleController.isEnable = true;
+    }
+
+    void Finish()
+    {
+        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        Common.PlaySoundEffect("Common:004");
+        Log.Info("收集了一颗星");
+        nextButton.Active = true;
+        if (GameProgressData.IsFirstRunMainScene) FirstEnter();
+        else SetNextBtnFinger(true);
+        mFingerTip.EnableTip = false;
+        mFingerTip.Owner.Active = false;
+
+        var bubble = nextButton.Part<NextBubble>("nextBubble");
+        bubble.ShowBubble();
+        bubble.Click += OnClickNextBtn;
+
+        GameProgressData.Instance.ChangeRewardHeart(1);
+        GameProgressData.Instance.SaveAddInfection(1);
+        GameProgressData.Instance.SaveInfection(Appeal);
+    }
+
+    void PrepareGuide()
+    {
+        GameProgressData.FirstTime = GuideBegun;
+        var speakWindow = SceneUi.Root.Part<SpeakWindow>("SpeakWindow");
+        speakWindow.contentLabel.Text = StringsTemplate.Tem("Chatbubble_001")!.text;
+        speakWindow.clickCallback += () =>
+        {
+            GotoScene(nameof(PageNumber.Main));
+            GameProgressData.FirstTime = (int)PageNumber.P004;
+            Common.StopSoundEffect(GuideVoice);
+        };
+    }
+
+    /// <summary>She stands still and tells the child to go back to the town.</summary>
+    void FirstEnter()
+    {
+        GameUtils.Instance?.invokEvent("ShowSpeakWindow");
+        Art_Root.Part("Directional light").Turned(17.25f, -41.72f, -102.2f);
+        Common.PlaySoundEffect(GuideVoice);
+        GameProgressData.FirstTime = (int)PageNumber.P004;
+        randomIdleController.OnTrigger -= RandomAnimation;
+        GoBackNormalIdle();
+        GameProgressData.Instance.ChangeCollectHeart(1);
+    }
+}
