@@ -19,14 +19,14 @@ static class DressingRoom
     {
         Wall(canvas);
         Boards(canvas);
-        using (canvas.At(215, -105)) Window(canvas);
+        using (canvas.At(195, -105)) Window(canvas);
         using (canvas.At(-600, Floor + 22)) Furnishings.Wardrobe(canvas);
         using (canvas.At(-806, Floor + 50)) Furnishings.Plant(canvas);
-        using (canvas.At(520, -70)) Furnishings.TrophyShelves(canvas);
+        using (canvas.At(690, -70)) Furnishings.TrophyShelves(canvas);
         using (canvas.At(Middle, Floor)) Mirror(canvas);
-        using (canvas.At(245, Floor + 62)) Furnishings.Pouffe(canvas);
-        using (canvas.At(385, Floor + 40)) Furnishings.Apparatus(canvas);
-        using (canvas.At(-478, Floor + 128)) Furnishings.HatBoxes(canvas);
+        using (canvas.At(190, Floor + 70)) Furnishings.Pouffe(canvas);
+        using (canvas.At(350, Floor + 26)) Furnishings.Apparatus(canvas);
+        using (canvas.At(-520, Floor + 100)) Furnishings.HatBoxes(canvas);
         using (canvas.At(Middle, 296)) Podium(canvas);
         Garland(canvas);
     }
