@@ -18,6 +18,7 @@ public static class ContentCatalogue
         Outfit.OutfitScene.Register();
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();
+        Ranking.RankingScene.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
         Start.FirstScene.Register();

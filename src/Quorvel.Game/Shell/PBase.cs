@@ -172,13 +172,15 @@ public abstract class PBase : Component
         OnNotifySnapshotBefore();
         Common.PlaySoundEffect("Common:010");
         mGameMenu?.Active = false;
-        captureTex = ScenePhoto.Take(mSnapshotWaterMark, texturePath, then: () =>
-        {
-            QVSnapshot.Current?.ShowSnapshot(captureTex!);
-            mGameMenu?.Active = true;
-            OnNotifySnapshotAfter();
-            TZUtils.UmengEvent("useCamera");
-        });
+        captureTex = ScenePhoto.Take(mSnapshotWaterMark, texturePath, then: ShowPhoto);
+    }
+
+    protected void ShowPhoto()
+    {
+        QVSnapshot.Current?.ShowSnapshot(captureTex!);
+        mGameMenu?.Active = true;
+        OnNotifySnapshotAfter();
+        TZUtils.UmengEvent("useCamera");
     }
 
     protected virtual void OnNotifySnapshotBefore()

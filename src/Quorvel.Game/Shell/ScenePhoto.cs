@@ -14,13 +14,13 @@ public static class ScenePhoto
     static readonly Vector3 WideLogoPlace = new(-80, 0, 0);
     static readonly int UsualUiLayers = Layers.Mask(Layers.Ui) | Layers.Mask(Layers.Default);
 
-    /// <summary>Captures the main camera now. The picture has its watermark when <paramref name="then"/> is called.</summary>
-    public static Picture? Take(SceneObject watermark, string logoPath, Action then)
+    /// <summary>Captures the main camera, or the UI, now. The picture has its watermark when <paramref name="then"/> is called.</summary>
+    public static Picture? Take(SceneObject watermark, string logoPath, Action then, bool ofTheUi = false)
     {
         var logo = watermark.Part<TextureWidget>("waterTex");
         logo.Texture = Assets.Load<Texture>(logoPath);
         if ((double)Display.Width / Display.Height > WideScreen) logo.Owner.LocalPosition = WideLogoPlace;
-        var capture = TZUtils.CaptureScreen(Camera.Main, isTransparent: false, cullingMask: Layers.All);
+        var capture = TZUtils.CaptureScreen(ofTheUi ? SceneUi.Camera : Camera.Main, isTransparent: false, ofTheUi ? UsualUiLayers : Layers.All);
         TZUtils.AppendWatermarkTemplate(watermark, _ => then(), WatermarkWait, UiCameraDepth);
         return capture;
     }

@@ -1,0 +1,40 @@
+using Quorvel.Game.Career.Ranking;
+
+namespace Quorvel.Game.Tests.Career;
+
+public class RankingTests : HostedWorld
+{
+    [Theory]
+    [InlineData(-5, 187)]
+    [InlineData(666, 187)]
+    [InlineData(700, 187)]
+    [InlineData(760, 185)]
+    [InlineData(91999, 2)]
+    [InlineData(92000, 1)]
+    public void She_stands_below_every_rival_with_more_fans_but_never_below_her_first_place(int fans, int place) =>
+        Assert.Equal(place, Places.OfPlayer(fans));
+
+    [Theory]
+    [InlineData("country_004", -1, 60)]
+    [InlineData("country_004", 200, 60)]
+    [InlineData("country_004", 201, 59)]
+    [InlineData("country_004", 210, 58)]
+    [InlineData("country_001", 3897, 2)]
+    [InlineData("country_001", 3898, 1)]
+    [InlineData("country_004", 3898, 1)]
+    [InlineData("country_004", 9000, 1)]
+    public void Her_nation_takes_the_place_of_the_last_one_ahead(string nation, int score, int place) => Assert.Equal(place, Places.OfNation(nation, score));
+
+    [Fact]
+    public void Whatever_her_nation_and_its_place_all_76_are_listed_once_and_numbered_in_order()
+    {
+        foreach (var nation in CountryTemplate.Dic().Values)
+            for (int place = 1; place <= 60; place++)
+            {
+                GameProgressData.Instance.SaveNation(nation.key);
+                var rows = Places.Nations(place, hasMoved: false);
+                Assert.Equal(Enumerable.Range(1, 76), rows.DistinctBy(row => row.name).Select(row => row.rank));
+                Assert.Equal((place, nation.Icon), rows.Where(row => row.isself).Select(row => (row.rank, row.flag)).Single());
+            }
+    }
+}
