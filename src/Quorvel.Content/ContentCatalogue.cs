@@ -23,5 +23,6 @@ public static class ContentCatalogue
         Sounds.SoundFiles.Register();
         Start.FirstScene.Register();
         Start.TitleScene.Register();
+        Wardrobe.WardrobeCatalogue.Register();
     }
 }

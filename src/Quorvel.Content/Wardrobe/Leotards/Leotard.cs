@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using Quorvel.Content.Gymnast.Body;
+
+namespace Quorvel.Content.Wardrobe.Leotards;
+
+/// <summary>A leotard, painted on the paper doll.</summary>
+/// <param name="Pattern">Covers the trunk, front and back.</param>
+/// <param name="Badge">Goes on the front only.</param>
+sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null) : IGarment
+{
+    static readonly ConcurrentDictionary<Cut, Mesh> Shells = new();
+
+    public SceneObject Make()
+    {
+        float reach = MathF.Max(Cut.Reach, 180) + 24;
+        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.HasShorts ? 630 : 580) };
+        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: reach > 300 ? 0.62f : 0.9f);
+        var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
+        return SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
+            ? Garment.Of(mesh.Copy().Add(frills, part: 1), BodyShell.Cloth(picture), Ornaments.Satin())
+            : Garment.Of(mesh, BodyShell.Cloth(picture));
+    }
+
+    public SpriteArt Icon() => new(LeotardIcon.Of(this));
+
+    public void PaintTrunk(SKCanvas canvas, Motif? badge)
+    {
+        using (canvas.Within(Shape.Rect(-180, -70, 360, 700)))
+        {
+            canvas.Fill(Patterns.Whole, Ink.Between(new(0, 20), new(0, 420), Scheme.Main.Mix(Scheme.Light, 0.35f), Scheme.Main, Scheme.Deep));
+            Pattern(canvas, Scheme);
+            if (Cut is { Yoke: { } yoke, YokeLine: { } line })
+            {
+                canvas.Fill(yoke, Scheme.Sheer);
+                using (canvas.Within(yoke)) canvas.Sequins(new(-130, -30, 130, 150), new(0, 90), new(0, -90), Scheme.Main);
+                canvas.Piping(line, Scheme, 6);
+            }
+        }
+        badge?.Invoke(canvas, Scheme);
+    }
+
+    /// <summary>The sleeve on the right of the drawing, from its seam.</summary>
+    public void PaintSleeve(SKCanvas canvas)
+    {
+        if (Cut.Reach == 0) return;
+        Shape sleeve = "M112 -30 Q104 60 128 112 H600 V-30Z";
+        Ink cloth = Cut.Yoke != null
+            ? Ink.Between(new(200, 0), new(600, 0), Scheme.Sheer, Scheme.Light, Scheme.Main)
+            : Ink.Between(new(110, 0), new(580, 0), Scheme.Main, Scheme.Deep);
+        canvas.Fill(sleeve, cloth);
+        canvas.Sequins(new(130, 8, Cut.Reach, 104), new(580, 0), new(40, 0), Scheme.Trim, spacing: 18);
+        if (Cut.Yoke == null) canvas.Stroke("M112 -30 Q104 60 128 112", Scheme.Trim, 4);
+        if (Cut.Reach > 500) canvas.Applique("M590 10 H556 L516 55 L556 100 H590Z", Scheme.Deep, Scheme.Trim);
+    }
+
+    // Mirrored, so that a slanting pattern meets itself at her sides.
+    void PaintBack(SKCanvas canvas)
+    {
+        canvas.Scale(-1, 1);
+        Paint(canvas, Cut.Back, badge: null);
+    }
+
+    void Paint(SKCanvas canvas, Shape outline, Motif? badge)
+    {
+        using var within = canvas.Within(outline);
+        PaintTrunk(canvas, badge);
+        if (Cut.Sleeves == Sleeves.One) PaintSleeve(canvas);
+        else canvas.BothSides(() => PaintSleeve(canvas));
+        canvas.Piping(outline, Scheme, 13);
+    }
+}
