@@ -10,7 +10,11 @@ static class ArenaEffects
     const float LensZoom = 0.62f, Lasts = 3.4f;
 
     static Picture Snowflake => Motes.Made("Snowflake", canvas =>
-        canvas.Fill(Shapes.Of("M0 0 V-42 M-13 -36 L0 -23 L13 -36").Stroked(7).Around(6), White));
+    {
+        var flake = Shapes.Of("M0 0 V-42 M-13 -36 L0 -23 L13 -36").Stroked(7).Around(6).Kept();
+        canvas.Stroke(flake, Sky, 6);
+        canvas.Fill(flake, White);
+    });
 
     static ParticleStyle Stream => new()
     {
@@ -27,15 +31,30 @@ static class ArenaEffects
         SizeOverLife = Sparks.Pop,
     };
 
+    /// <summary>Dots so close that they make a ribbon, which goes through the colours as it ages.</summary>
+    static ParticleStyle RainbowTrail => Stream with
+    {
+        Texture = Motes.Made("Dot", canvas => canvas.Glow(Shape.Circle(0, 0, 44), White, blur: 4)),
+        Rate = 60,
+        RateByDistance = 0.12f,
+        MostAlive = 320,
+        Life = 0.8f,
+        Speed = 0,
+        Gravity = 520,
+        Size = 58,
+        SizeOverLife = [(0, 0.3f), (0.2f, 1), (1, 0.7f)],
+        ColourOverLife = Curve.Straight([.. Rainbow.Select((colour, i) => (0.05f + 0.15f * i, colour))]),
+    };
+
     static ParticleStyle Shower => new()
     {
         Duration = Lasts - 1,
-        Rate = 34,
+        Rate = 46,
         Shape = EmitterShape.Box(new(1700, 260, 0), direction: -Vector3.UnitY, degrees: 14),
         Life = (2, 2.5f),
-        Speed = (220, 400),
+        Speed = (300, 520),
         Sway = (10, 34),
-        Size = (26, 52),
+        Size = (42, 78),
         Angle = (0, 360),
         Spin = (-120, 120),
         AlphaOverLife = [(0, 0), (0.08f, 1), (0.8f, 1), (1, 0)],
@@ -72,11 +91,11 @@ static class ArenaEffects
         Family("Arm", InPlace,
             () => [Stream with { Texture = Motes.Star, Colours = [Gold, Gold.Lighter()], Spin = (-200, 200) }],
             () => [Stream with { Texture = Motes.Heart, Colours = [Pink, Cherry, Blush], Gravity = -160 }],
-            () => [Stream with { Texture = Motes.Sparkle, Colours = [.. Rainbow], Rate = 30, RateByDistance = 0.05f, Speed = (10, 90), Size = (50, 90) }],
-            () => [Stream with { Texture = Motes.Bubble, Gravity = -140, Sway = (6, 18), Size = (40, 90) }]);
+            () => [RainbowTrail, Stream with { Texture = Motes.Sparkle, Rate = 8, RateByDistance = 0.005f }],
+            () => [Stream with { Texture = Motes.Bubble, Colours = [Sky.Lighter(0.4f), White], Gravity = -140, Size = (50, 110) }]);
         Family("Body", BeforeTheLens,
-            () => [Shower with { Colours = [.. Rainbow], Rate = 70, Size = (11, 17), Aspect = 1.6f, Tumble = (200, 520) }],
-            () => [Shower with { Texture = Motes.Petal, Colours = [Blush, Pink, Blush.Lighter()], Tumble = (60, 200) }],
+            () => [Shower with { Colours = [.. Rainbow], Rate = 130, Size = (15, 23), Aspect = 1.6f, Tumble = (200, 520) }],
+            () => [Shower with { Texture = Motes.Petal, Colours = [Blush, Pink, Cherry], Tumble = (40, 120) }],
             () => [Shower with { Texture = Snowflake, Colours = [White, White, Sky.Lighter(0.6f)] }]);
         Add("P001_Body_04", Fireworks);
         Family("Feet", InPlace,
@@ -105,7 +124,7 @@ static class ArenaEffects
 
     /// <summary>They fall over the UI, under whose camera they are put.</summary>
     static SceneObject Flowers(string name) => Effect.Of(name, new ParticleStyle { Duration = 0.01f }).Holding(Effect.Of("Particles",
-        Shower with { Texture = Motes.Flower, Colours = [Pink, Blush, White, Gold.Lighter()], Duration = 4, Rate = 12, Size = (36, 64) },
+        Shower with { Texture = Motes.Flower, Colours = [Pink, Blush, White, Gold.Lighter()], Duration = 4, Rate = 20, Size = (44, 76) },
         Shower with { Texture = Motes.Petal, Colours = [Blush, Pink], Duration = 4, Rate = 20, Size = (20, 34), Tumble = (60, 200) })
         .At(0, 400, 400)).OnLayer(Layers.Ui);
 
@@ -113,15 +132,15 @@ static class ArenaEffects
     static SceneObject Fireworks(string name)
     {
         var effect = BeforeTheLens(name, []);
-        effect.Children[0].Holding(Rainbow.Select((colour, i) => Effect.Of("Rocket", Sparks.Burst(30, Motes.Sparkle, colour, colour.Lighter(), White) with
+        effect.Children[0].Holding(Rainbow.Select((colour, i) => Effect.Of("Rocket", Sparks.Burst(46, Motes.Star, colour, colour, colour.Lighter(0.5f)) with
         {
             Delay = i * Lasts / Rainbow.Count,
-            Life = (0.9f, 1.3f),
-            Speed = (420, 560),
+            Life = (1.1f, 1.5f),
+            Speed = (380, 720),
             Drag = 3,
             Gravity = 150,
             Size = (30, 54),
-        }).At((i % 2 * 2 - 1) * (240 + i % 3 * 70), -200 - i * 2 % 3 * 70)));
+        }, Sparks.Bloom with { Delay = i * Lasts / Rainbow.Count, Size = 420 }).At((i % 2 * 2 - 1) * (240 + i % 3 * 70), -200 - i * 2 % 3 * 70)));
         return effect;
     }
 }

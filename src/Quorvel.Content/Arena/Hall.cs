@@ -25,8 +25,8 @@ public sealed record Hall(string Name, string Title, int Rows, Drawing Wall, Fun
     [
         new("Main", "CLUB CUP", Rows: 2, Walls.Sunny, Halls.Finery.Club)
         {
-            Carpet = Colour.Hex(0x8FD8F7), Border = Pink.Lighter(0.15f), Ground = Colour.Hex(0xF7D3A1), Seats = Colour.Hex(0xD9C4F7),
-            Boards = [Pink, Sky, Mint, Violet], Roof = Colour.Hex(0xFFE9F2), Haze = White, Filled = 0.8f,
+            Carpet = Colour.Hex(0x8FD8F7), Border = Pink.Lighter(0.15f), Ground = Colour.Hex(0xF7D3A1), Seats = Colour.Hex(0xCDB2F5),
+            Boards = [Pink, Sky, Mint, Violet], Roof = Colour.Hex(0xFFE9F2), Haze = White, Filled = 0.9f,
         },
         new("Main_02", "NATIONALS", Rows: 4, Walls.Dusk, Halls.Finery.National)
         {
@@ -36,7 +36,7 @@ public sealed record Hall(string Name, string Title, int Rows, Drawing Wall, Fun
         new("Main_03", "WORLD FINAL", Rows: 6, Walls.Starry, Halls.Finery.World)
         {
             Carpet = Colour.Hex(0x6F9CF5), Border = Gold, Ground = Colour.Hex(0x4B34A0), Seats = Colour.Hex(0x3E2788),
-            Boards = [Colour.Hex(0x5436C4), Colour.Hex(0xC22F94)], Roof = Colour.Hex(0x22145C), Haze = Colour.Hex(0xB49CE6), Filled = 1,
+            Boards = [Colour.Hex(0x5436C4), Colour.Hex(0xC22F94)], Roof = Colour.Hex(0x22145C), Haze = Colour.Hex(0xC8B2F2), Filled = 1,
         },
     ];
 

@@ -9,7 +9,7 @@ static class Crowd
     const float CardWidth = 0.92f, CardHeight = CardWidth * Spectator.High / Spectator.Wide, SeatWidth = 0.7f;
 
     /// <summary>How far the crowd fades into the colour of the seats, so that her face stands out from theirs.</summary>
-    const float Distance = 0.3f;
+    const float Distance = 0.22f;
 
     /// <summary>Everyone at rest, and in the lower half everyone cheering.</summary>
     static readonly Drawing Sheet = new(Columns * Spectator.Wide, SheetRows * Spectator.High, canvas =>

@@ -17,7 +17,7 @@ static class Furniture
         [
             (Beam(mat, trim), 0), (Mats(), 45), (Vault(mat, trim), 135),
             (Bars(mat, trim), 180), (Trophy(trim), 225), (Trophy(trim), 315),
-            .. Enumerable.Range(0, 8).Select(tub => (Flowers(tub), 22.5f + 45 * tub)),
+            .. Enumerable.Range(0, 8).Select(tub => (Flowers(tub), 45 + 90 * (tub / 2) + (tub % 2 == 0 ? -11.25f : 11.25f))),
         ];
         return Light.Scenery("Furniture", ring.Select(item => item.Piece.At(0, Hall.GroundLevel, Reach).Turned(y: item.Bearing)));
     }
@@ -40,11 +40,11 @@ static class Furniture
     }
 
     static Mesh Vault(Colour mat, Colour trim) => MeshJoining.Merge(
-        Mat(1.6f, mat).At(1.4f, 0),
+        Mat(1.1f, mat).At(1.1f, 0),
         Solids.Cylinder(0.4f, 1, 0.16f, 10).Coloured(Steel),
         Solids.Block(1.2f, 0.28f, 0.85f, 0.13f, 2).Turned(z: 7).At(0, 1.1f).Coloured(trim),
-        Solids.Block(1.1f, 0.06f, 0.6f).Turned(z: 13).At(-1.3f, 0.15f).Coloured(Gold),
-        Solids.Cylinder(0.06f, 0.2f, sides: 6).At(-0.92f, 0).Repeated(2, new(-0.2f, -0.04f, 0)).Coloured(Steel));
+        Solids.Block(1.1f, 0.06f, 0.6f).Turned(z: 13).At(-1.1f, 0.15f).Coloured(Gold),
+        Solids.Cylinder(0.06f, 0.2f, sides: 6).At(-0.72f, 0).Repeated(2, new(-0.2f, -0.04f, 0)).Coloured(Steel));
 
     static Mesh Mats() => MeshJoining.Merge(Enumerable.Range(0, 4)
         .Select(layer => Mat(2.1f - 0.2f * layer, Rainbow[layer + 2]).Turned(y: layer % 2 * 8 - 4).At(0, layer * 0.16f)));
