@@ -33,9 +33,9 @@ public static class Arms
     /// <summary>Held out with the palm up.</summary>
     public static readonly Arm Offering = new(38, 65, Elbow: 58, Roll: 50) { Palm = 75, Wrist = -18, Hand = HandShape.Graceful };
 
-    public static readonly Arm OnHip = Arm.Reaching(Rig.Pelvis, 0.145f, 1.02f, -0.02f, roll: -68) with
+    public static readonly Arm OnHip = Arm.Reaching(Rig.Pelvis, 0.152f, 1.05f, -0.015f, roll: -68) with
     {
-        Aim = (new(-0.45f, -0.6f, 0.7f), new(-1, -0.1f, -0.4f)),
+        Aim = (new(-0.45f, -0.35f, 0.8f), new(-1, -0.1f, -0.4f)),
         Hand = HandShape.Soft with { Thumb = 0.1f },
     };
 }
