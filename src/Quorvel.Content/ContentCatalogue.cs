@@ -16,6 +16,7 @@ public static class ContentCatalogue
         Moves.Floor.MoveCards.Register();
         Moves.Repertoire.Register();
         Outfit.OutfitScene.Register();
+        Hub.HubScene.Register();
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();
         Ranking.RankingScene.Register();

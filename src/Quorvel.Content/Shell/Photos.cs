@@ -39,6 +39,7 @@ public static class Photos
         var size = new Vector2(Logo.Width, Logo.Height) * StampScale;
         return Kit.Group("SnapshotWaterMark",
             new SceneObject("Texture").With(new TextureWidget()),
+            new SceneObject("VessParent"),
             Kit.Group("Stamp", new SceneObject("waterTex").With(new TextureWidget { Size = size }))
                 .With(new Framework.PhotoCorner(-size.X / 2 - 16, size.Y / 2 + 8)))
             .OnLayer(WatermarkLayer);

@@ -1,0 +1,75 @@
+using Quorvel.Content.Gymnast;
+using Quorvel.Content.Hub.Town;
+using Quorvel.Content.Promotion;
+using Quorvel.Game.Career.Hub;
+using Quorvel.Game.Characters.Animation;
+using Quorvel.Game.Characters.Roles;
+using Quorvel.Game.Ui.Lists;
+using static Quorvel.Content.Painting.Palette;
+
+namespace Quorvel.Content.Hub;
+
+/// <summary>The scene "Main": the town, with the gymnast on her podium in front of it.</summary>
+public static class HubScene
+{
+    // At this distance a metre of the street is Poster.UnitsPerMetre on the screen.
+    const float FieldOfView = 26, Distance = 5.12f, Pitch = 13, LookHeight = 0.43f;
+
+    // The UI is seen without perspective, so she is tipped a little to match the town.
+    const float GymnastScale = 255, GymnastTip = 9;
+
+    public static void Register()
+    {
+        SceneLoader.Register(nameof(PageNumber.Main), Build);
+        HubEffects.Register();
+        ProfileDialogs.Register();
+    }
+
+    static SceneObject[] Build()
+    {
+        var town = HighStreet.Build(out var row);
+        var camera = Skeleton.Camera(fieldOfView: FieldOfView).Turned(x: Pitch);
+        camera.At(new Vector3(HighStreet.Middle, LookHeight, 0) - camera.Forward * Distance);
+        var heartsGoal = new SceneObject("starBarPos").At(SeenAt(camera, TopBar.HeartPlace));
+        var hub = new P021Scenes { scroll = row, HeartTemplate = HubEffects.FlyingHeart };
+        return Skeleton.Scene(
+            controller: [hub],
+            world: [Kit.Group("Art", camera, Skeleton.Sun(), Skeleton.Backdrop(TownSky.Paint), town, heartsGoal)],
+            ui:
+            [
+                TopBar.Buttons().OnClick(hub.OnButtonClick),
+                TopBar.Hearts(heartsGoal),
+                Kit.Group("Screen_Center", Gymnast(row).At(-500, -338, 300)),
+                PromotionButton.Build().Pinned(Side.BottomRight, -80, 80),
+                Kit.Group("Guide", Finger()).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
+                Speech.Window(at: new(170, 130), mouth: new(-170, 110), Speaker()),
+                Kit.Veil("clickChangeSpeak", alpha: 0).With<WidgetEventDelegate>().OnSheet(Sheets.Dialog + 1).Inactive(),
+            ]);
+    }
+
+    /// <summary>The point in front of the town that is seen at a place of the UI, in a window of any shape.</summary>
+    static Vector3 SeenAt(SceneObject camera, Vector2 place)
+    {
+        const float Nearer = 0.85f;
+        return camera.ToWorld((place / Poster.UnitsPerMetre).WithZ(Distance) * Nearer);
+    }
+
+    // She stands well back, because she steps forward for a photo.
+    static SceneObject Gymnast(ScrollView3D row)
+    {
+        var podium = Masonry.Daylight.Scenery("Podium",
+            Masonry.Gored(16, 1, [Pink, Blush], new(0.4f, -0.11f), new(0.4f, 0)),
+            Masonry.Drum(0.4f, 0.004f, Cream, sides: 32).At(0, -0.006f),
+            Masonry.Hoop(0.4f, 0.035f, Gold, 32).Repeated(2, new(0, -0.11f, 0)));
+        var gymnast = GymnastModel.Build().Holding(podium).Scaled(GymnastScale).With<ModelWidget>().Dragging(row);
+        gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
+        return gymnast;
+    }
+
+    /// <summary>It takes the touches of the whole building that it points at.</summary>
+    static SceneObject Finger() => Hand.Tapping().At(0, -60)
+        .With(new Widget { Size = Vector2.Zero }, new BoxCollider(340, 460) { Centre = new(0, 60, 0) }, new WidgetEventDelegate());
+
+    static SceneObject Speaker() =>
+        GymnastModel.Build("Speaker").At(-270, -590).Turned(y: 165).Scaled(500).With(new ModelWidget(), new CustomAnimator(), new PopoRole());
+}
