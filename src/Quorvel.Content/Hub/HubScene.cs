@@ -9,14 +9,14 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Hub;
 
-/// <summary>The scene "Main": the town, with the gymnast on her podium in front of it.</summary>
+/// <summary>The scene "Main": the town, with the gymnast on a water lily in front of it.</summary>
 public static class HubScene
 {
     // At this distance a metre of the street is Poster.UnitsPerMetre on the screen.
     const float FieldOfView = 26, Distance = 5.12f, Pitch = 13, LookHeight = 0.43f;
 
     // The UI is seen without perspective, so she is tipped a little to match the town.
-    const float GymnastScale = 255, GymnastTip = 9;
+    const float GymnastScale = 280, GymnastTip = 12;
 
     public static void Register()
     {
@@ -39,7 +39,7 @@ public static class HubScene
             [
                 TopBar.Buttons().OnClick(hub.OnButtonClick),
                 TopBar.Hearts(heartsGoal),
-                Kit.Group("Screen_Center", Gymnast(row).At(-500, -338, 300)),
+                Kit.Group("Screen_Center", Gymnast(row).At(-490, -330, 300)),
                 PromotionButton.Build().Pinned(Side.BottomRight, -80, 80),
                 Kit.Group("Guide", Finger()).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
                 Speech.Window(at: new(170, 130), mouth: new(-170, 110), Speaker()),
@@ -57,14 +57,16 @@ public static class HubScene
     // She stands well back, because she steps forward for a photo.
     static SceneObject Gymnast(ScrollView3D row)
     {
-        var podium = Masonry.Daylight.Scenery("Podium",
-            Masonry.Gored(16, 1, [Pink, Blush], new(0.4f, -0.11f), new(0.4f, 0)),
-            Masonry.Drum(0.4f, 0.004f, Cream, sides: 32).At(0, -0.006f),
-            Masonry.Hoop(0.4f, 0.035f, Gold, 32).Repeated(2, new(0, -0.11f, 0)));
-        var gymnast = GymnastModel.Build().Holding(podium).Scaled(GymnastScale).With<ModelWidget>().Dragging(row);
+        var gymnast = GymnastModel.Build().Holding(WaterLily()).Scaled(GymnastScale).With<ModelWidget>().Dragging(row);
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }
+
+    /// <summary>It floats on the stream, which is why the town can slide by behind her. She faces +z, so it is lit from there.</summary>
+    static SceneObject WaterLily() => (Masonry.Daylight with { From = new(0.3f, 0.8f, 0.6f) }).Scenery("WaterLily",
+        Masonry.Egg(0.54f, 0.02f, 0.46f, Leaf, 20).At(0, -0.085f),
+        Solids.Egg(0.085f, 0.17f, 0.035f, 8).Graded(White, Pink).At(0, 0.15f).Turned(x: 66).At(0, -0.09f, 0.14f).Around(12),
+        Masonry.Egg(0.25f, 0.03f, 0.25f, Gold.Lighter(0.4f), 16).At(0, -0.025f));
 
     /// <summary>It takes the touches of the whole building that it points at.</summary>
     static SceneObject Finger() => Hand.Tapping().At(0, -60)

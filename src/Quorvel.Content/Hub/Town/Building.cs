@@ -20,6 +20,9 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
 {
     const float TapSeconds = 1.4f, TapBounces = 3, IdleSeconds = 6, IdleSwings = 2, IdleShare = 0.35f, Depth = 0.6f;
 
+    // What can be tapped goes on below the ground, and so takes in the walk and the signpost that are seen before it.
+    const float Forecourt = 0.25f;
+
     /// <summary>What it gives off all the time, in UI units, from its top.</summary>
     public Func<ParticleStyle>? Aura { get; init; }
 
@@ -40,7 +43,8 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
         if (Aura != null) body.Holding(Effect.InScene("Aura", 1, Aura()).At(0, Size.Y * 0.7f, -Depth / 2));
         var cheer = Effect.InScene("Cheer", 1.3f, Sparks.Stars, Sparks.Hearts, Sparks.Glints).Waiting().At(0, Size.Y * 0.7f, -Depth);
         return Kit.Group(Name, body.With(new ClipPlayer(Idling()) { PlaysAtOnce = true }), cheer)
-            .With(new BoxCollider(Size.X, Size.Y, Depth) { Centre = new(0, Size.Y / 2, 0) }, new ClipPlayer(Tapped()));
+            .With(new BoxCollider(Size.X, Size.Y + Forecourt, Depth) { Centre = new(0, (Size.Y - Forecourt) / 2, 0) })
+            .With(new ClipPlayer(Tapped()));
     }
 
     static Curve<Vector3> Over(float seconds, Func<float, Vector3> atShare) => Curve.Sampled(seconds, time => atShare(time / seconds));

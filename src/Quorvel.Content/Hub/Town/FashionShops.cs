@@ -10,16 +10,16 @@ static class FashionShops
     public static Building Boutique() => new("Boutique", new(0.98f, 1.2f),
         Walls:
         [
-            Box(0.84f, 0.46f, 0.52f, Gold.Lighter(0.5f), 0.03f),
+            Box(0.84f, 0.46f, 0.52f, Blush.Lighter(0.3f), 0.03f),
             Box(0.9f, 0.045f, 0.58f, White, 0.02f).At(0, 0.45f),
-            Awning(0.84f, Violet, 9).At(0, 0.46f, -0.27f),
+            Awning(0.84f, Gold, 9).At(0, 0.46f, -0.27f),
         ],
         Posters:
         [
-            Door(Pink, z: -0.265f, x: -0.24f),
+            Door(Violet, z: -0.265f, x: -0.24f),
             new(Fronts.Showcase((Glyphs.Leotard, Sky), (Glyphs.Skirt, Pink), (Glyphs.Leotard, Mint)), new(0.15f, 0.18f, -0.265f), 0.92f),
         ],
-        Movers: [new("Dress", Dress(), new(0, 0.53f, 0)) { Hop = new(0, 0.05f, 0), Rock = new(0, 55, 5) }])
+        Movers: [new("Dress", Dress(), new(0, 0.54f, 0)) { Hop = new(0, 0.05f, 0), Rock = new(0, 55, 5) }])
     { Aura = () => Sparks.Twinkles(300, 200, 3) };
 
     public static Building NailBar() => new("NailBar", new(0.9f, 1.2f),
@@ -89,22 +89,24 @@ static class FashionShops
     });
 
     static Mesh Dress() => MeshJoining.Merge(
-        Frill(0.46f, 0, Violet),
-        Frill(0.38f, 0.07f, Pink),
-        Frill(0.28f, 0.14f, Blush),
-        Vase(Pink, 14, new(0.11f, 0.28f), new(0.125f, 0.4f), new(0.15f, 0.52f), new(0.05f, 0.57f)).Scaled(1.1f, 1, 0.7f),
-        Egg(0.085f, 0.07f, 0.07f, Blush, 10).At(0.19f, 0.5f).Paired(),
+        Frill(0.44f, Violet),
+        Frill(0.36f, Pink).At(0, 0.085f),
+        Frill(0.26f, Blush).At(0, 0.17f),
+        Vase(Pink, 14, new(0.11f, 0.28f), new(0.13f, 0.4f), new(0.16f, 0.52f), new(0.05f, 0.57f)).Scaled(1.1f, 1, 0.7f),
+        Drum(0.04f, 0.24f, Blush, top: 0.055f, sides: 10).Add(Hoop(0.04f, 0.025f, White, 10)).Turned(z: 48).At(0.32f, 0.35f).Paired(),
         Hoop(0.06f, 0.03f, White, 12).Turned(x: -25).At(0, 0.56f, -0.02f),
         Hoop(0.115f, 0.04f, Gold, 14).Scaled(1.1f, 1, 0.8f).At(0, 0.31f),
         Biscuit(Shapes.Star, 0.13f, Gold, sides: 20).At(0, 0.44f, -0.1f),
         Pipe(0.013f, Gold, new(0, 0.56f, 0), new(0, 0.64f, 0), new(0.045f, 0.69f, 0), new(0, 0.74f, 0), new(-0.045f, 0.7f, 0)));
 
-    static Mesh Frill(float radius, float hem, Colour colour) =>
-        Surfaces.Lathe(48, 3, v => new(float.Lerp(radius, 0.1f, v), float.Lerp(hem, 0.31f, Scalar.Sin(80 * v))))
-            .Pleated(12, 0.06f).Graded(colour.Lighter(0.15f), colour.Darker(0.2f)).Scaled(1, 1, 0.7f);
+    static Mesh Frill(float radius, Colour colour) => MeshJoining.Merge(
+        Surfaces.Lathe(48, 1, v => new(radius, 0.02f * (v - 1))).Coloured(White),
+        Surfaces.Lathe(48, 2, v => new(radius - 0.16f * v * v, 0.14f * v)).Graded(colour.Lighter(0.15f), colour.Darker(0.15f)))
+        .Pleated(12, 0.06f).Scaled(1, 1, 0.7f);
 
     static Mesh Cap() => MeshJoining.Merge(
-        Gored(8, 4, [White, Blush], new(0.145f, 0), new(0.13f, 0.2f), new(0.1f, 0.42f), new(0, 0.46f)),
+        Drum(0.145f, 0.42f, Violet, top: 0.11f).Add(Egg(0.11f, 0.04f, 0.11f, Violet.Lighter(0.2f), 16).At(0, 0.42f)),
+        Biscuit(Shapes.Heart, 0.13f, White, thickness: 0.1f, sides: 20).Turned(x: 5).At(0, 0.22f, -0.13f),
         Hoop(0.145f, 0.035f, Gold).At(0, 0.01f),
         Drum(0.05f, 0.2f, Cherry, top: 0.025f, sides: 8).At(0, -0.2f));
 

@@ -5,7 +5,7 @@ namespace Quorvel.Content.Hub.Town;
 /// <summary>The coloured pieces that the town is built from, in metres. Unless it is round all over, a piece stands on its origin.</summary>
 static class Masonry
 {
-    public static readonly BakedLight Daylight = new() { From = new(-0.5f, 0.7f, -0.7f), Shade = Colour.Hex(0xBFA4DC) };
+    public static readonly BakedLight Daylight = new() { From = new(-0.45f, 0.55f, -0.8f), Shade = Colour.Hex(0xD8B4D6) };
 
     public static Mesh Box(float width, float height, float depth, Colour colour, float rounding = 0) =>
         Solids.Block(width, height, depth, rounding).At(0, height / 2).Shaded(colour);
@@ -67,5 +67,5 @@ static class Masonry
     });
 
     /// <summary>Lighter towards the top, as the painted things of the game are.</summary>
-    static Mesh Shaded(this Mesh mesh, Colour colour) => mesh.Graded(colour.Darker(0.06f), colour.Lighter(0.2f));
+    static Mesh Shaded(this Mesh mesh, Colour colour) => mesh.Graded(colour, colour.Lighter(0.2f));
 }

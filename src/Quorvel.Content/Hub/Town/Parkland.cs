@@ -17,7 +17,7 @@ static class Parkland
 
     static readonly Colour Grass = Colour.Hex(0x8FE07A), FarGrass = Colour.Hex(0xC4F2A0), Bark = Colour.Hex(0xB9805E), Water = Colour.Hex(0x7FD8FA);
     static readonly Colour[] Paving = [Colour.Hex(0xFFF3E0), Colour.Hex(0xFFD9E8), Colour.Hex(0xFFF3E0), Colour.Hex(0xFFE9C4)];
-    static readonly Colour[] Crowns = [Blush, Leaf, Lilac, Mint, Blush.Lighter(0.3f)];
+    static readonly Colour[] Crowns = [Blush.Lighter(0.2f), Leaf.Lighter(0.2f), Lilac, Mint.Lighter(0.3f), Blush.Lighter(0.4f)];
 
     static readonly Mesh[] Meshes = [.. Enumerable.Range(0, Stretches).Select(Make)];
 
@@ -29,14 +29,14 @@ static class Parkland
 
     public static Mesh Tree(Colour crown, int sides = 8) => MeshJoining.Merge(
         Drum(0.035f, 0.26f, Bark, 0.025f, sides: 5),
-        Ball(0.17f, crown, sides + 2).At(0, 0.42f),
-        Ball(0.12f, crown, sides).At(0.12f, 0.31f, -0.03f).Paired());
+        Ball(0.17f, crown, sides + 4).At(0, 0.42f),
+        Ball(0.11f, crown, sides + 2).At(0.12f, 0.31f, -0.03f).Paired());
 
     static Mesh Make(int number)
     {
         float left = Start + number * Stretch;
         var things = Daylight.On(MeshJoining.Merge([.. Flowerbeds(left, number), .. Woods(left, number)]));
-        return MeshJoining.Merge([things, .. Walk(left), .. Ground(left)]);
+        return MeshJoining.Merge([things, .. Walk(left), .. Ripples(left, number), .. Ground(left)]);
     }
 
     /// <summary>From 0 to 1, and always the same for the same numbers.</summary>
@@ -79,8 +79,7 @@ static class Parkland
             yield return Flower(colour).Scaled(0.8f + 0.4f * Chance(number, i + 20))
                 .At(left + (i + Chance(number, i)) * Stretch / 9, 0, -1.06f - 0.2f * Chance(i, number + 5));
         }
-        yield return Egg(0.11f, 0.075f, 0.07f, Leaf, 8).Add(Egg(0.07f, 0.055f, 0.06f, Leaf.Lighter(0.15f), 8).At(0.11f, -0.01f, -0.03f))
-            .At(left + Stretch * Chance(number, 40), 0.02f, -1.08f);
+        yield return Toadstool().Add(Toadstool().Scaled(0.65f).At(0.07f, 0, -0.03f)).At(left + Stretch * Chance(number, 40), 0, -1.27f);
         yield return Drum(0.055f, 0.004f, Leaf, sides: 8).Add(Flower(Blush).At(0, -0.035f)).At(left + Stretch * Chance(number, 41), 0, StreamZ + 0.06f);
     }
 
@@ -94,6 +93,15 @@ static class Parkland
         float cottage = left + Stretch * Chance(number, 70);
         yield return Cottage(Rainbow[number % Rainbow.Count].Lighter(0.35f)).Turned(y: 20).At(cottage, HillHeight(cottage, 2) - 0.03f, 2);
     }
+
+    static IEnumerable<Mesh> Ripples(float left, int number) => Enumerable.Range(0, 8).Select(i =>
+        Disc(8, _ => 0.05f + 0.06f * Chance(i, number + 80)).Scaled(1, 0.08f, 1).Turned(x: 90).Coloured(Water.Lighter(0.75f))
+            .At(left + (i + Chance(number, i + 81)) * Stretch / 8, 0.002f, StreamZ + 0.06f - 0.3f * Chance(number + 82, i)));
+
+    static Mesh Toadstool() => MeshJoining.Merge(
+        Drum(0.016f, 0.05f, Cream, sides: 6),
+        Vase(Cherry, 10, new(0.05f, 0.04f), new(0.036f, 0.075f), new(0, 0.088f)),
+        Disc(6, _ => 0.008f).Coloured(White).Turned(x: 30).At(0.018f, 0.064f, -0.043f).Paired());
 
     static Mesh Cottage(Colour roof) => MeshJoining.Merge(
         Box(0.26f, 0.22f, 0.26f, Cream),

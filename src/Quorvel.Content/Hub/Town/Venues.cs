@@ -16,11 +16,12 @@ static class Venues
         [
             MeshJoining.Merge(
                 Drum(0.68f, 0.05f, White, sides: 28),
-                Drum(0.6f, 0.44f, Violet, sides: 28),
-                Drum(0.028f, 0.38f, White, sides: 6).Scaled(1, 1, 1 / Oval).At(0, 0.05f, 0.63f).Around(18),
-                Drum(0.68f, 0.06f, Cream, sides: 28).At(0, 0.42f),
+                Drum(0.63f, 0.44f, Pink.Lighter(0.2f), sides: 28),
+                Arcade(),
+                Drum(0.66f, 0.025f, White, sides: 28).At(0, 0.23f),
+                Drum(0.68f, 0.05f, Cream, sides: 28).At(0, 0.43f),
                 Hoop(0.68f, 0.035f, Gold, 28).At(0, 0.48f),
-                Gored(16, 5, [Pink, White], new(0.63f, 0.48f), new(0.55f, 0.63f), new(0.36f, 0.75f), new(0, 0.8f))).Scaled(1, 1, Oval),
+                GlassDome().At(0, 0.48f)).Scaled(1, 1, Oval),
             Drum(0.15f, 0.06f, Violet).At(0, 0.77f),
             Box(0.5f, 0.5f, 0.12f, Cream, 0.03f).At(0, 0, -0.35f),
             Biscuit(Shapes.Star, 0.26f, Gold, sides: 40).At(0, 0.58f, -0.41f),
@@ -33,8 +34,8 @@ static class Venues
         Movers:
         [
             new("Cup", Cup(), new(0, 0.82f, 0)) { Hop = new(0, 0.08f, 0), Rock = new(0, 40, 8) },
-            new("Flag", Pennant(Sky), new(-0.58f, 0.86f, -0.12f)) { Rock = new(0, 60, 0) },
-            new("OtherFlag", Pennant(Mint).Mirrored(), new(0.58f, 0.86f, -0.12f)) { Rock = new(0, 60, 0) },
+            new("Flag", Pennant(Pink), new(-0.58f, 0.86f, -0.12f)) { Rock = new(0, 60, 0) },
+            new("OtherFlag", Pennant(Violet).Mirrored(), new(0.58f, 0.86f, -0.12f)) { Rock = new(0, 60, 0) },
         ])
     { Aura = () => Sparks.Twinkles(300, 260, 4) };
 
@@ -67,21 +68,21 @@ static class Venues
     public static Building Restaurant() => new("Restaurant", new(1, 1.2f),
         Walls:
         [
-            Surfaces.Lathe(64, 1, v => new(0.33f + 0.08f * v, 0.46f * v)).Pleated(16, 0.03f).Graded(Sky, Sky.Lighter(0.5f)).Scaled(1, 1, 0.7f),
+            Surfaces.Lathe(64, 1, v => new(0.36f + 0.06f * v, 0.46f * v)).Pleated(16, 0.03f).Graded(Sky, Sky.Lighter(0.5f)).Scaled(1, 1, 0.7f),
             MeshJoining.Merge(
                 Egg(0.44f, 0.1f, 0.44f, Sponge, 20).At(0, 0.48f),
                 Hoop(0.3f, 0.21f, Blush, 20).At(0, 0.6f),
                 Hoop(0.19f, 0.19f, Cream, 20).At(0, 0.74f),
                 Egg(0.18f, 0.13f, 0.18f, Blush).At(0, 0.86f)).Scaled(1, 1, 0.7f),
             .. Enumerable.Range(0, 14).Select(Sprinkle),
-            Awning(0.36f, Cherry, 5).At(0, 0.44f, -0.28f),
+            Awning(0.34f, Cherry, 5).Scaled(1, 0.7f, 0.7f).At(0, 0.44f, -0.29f),
         ],
-        Posters: [Door(Cherry, z: -0.29f), .. Windows(Cherry, x: 0.255f, z: -0.26f, y: 0.25f)],
+        Posters: [Door(Cherry, z: -0.29f), .. Windows(Cherry, x: 0.245f, z: -0.25f, y: 0.26f).Select(it => it with { Scale = 0.72f })],
         Movers:
         [
             new("Cherry", CherryOnTop(), new(0, 1.04f, 0)) { Hop = new(0, 0.16f, 0), Rock = new(0, 0, 20) },
-            new("Fork", Fork().Turned(z: 6), new(-0.43f, 0, -0.2f)) { Rock = new(0, 0, 6) },
-            new("Spoon", Handle().Add(Egg(0.075f, 0.12f, 0.025f, Gold).At(0, 0.74f)).Turned(z: -6), new(0.43f, 0, -0.2f)) { Rock = new(0, 0, -6) },
+            new("Fork", Fork().Turned(z: 6), new(-0.45f, 0, -0.15f)) { Rock = new(0, 0, 6) },
+            new("Spoon", Handle().Add(Egg(0.075f, 0.12f, 0.025f, Gold).At(0, 0.74f)).Turned(z: -6), new(0.45f, 0, -0.15f)) { Rock = new(0, 0, -6) },
         ]);
 
     /// <summary>Curtains drawn back from a gymnast in the spotlight.</summary>
@@ -101,6 +102,24 @@ static class Venues
         canvas.Fill(Shape.Circle(0, 0, 42) & Shape.Rect(0, -50, 50, 50), Gold.Lighter(0.4f));
         canvas.Fill(Shape.Box(0, -47, 4, 10, 2).Around(12), Plum);
     });
+
+    /// <summary>Two storeys of lit arches round the side that faces the street.</summary>
+    static Mesh Arcade()
+    {
+        var arch = Surfaces.Sheet(6, 1, (u, v) => new(-0.04f * Scalar.Cos(180 * u), v * (0.085f + 0.04f * Scalar.Sin(180 * u)), 0));
+        var framed = arch.Copy().Scaled(1.35f, 1.15f, 1).Coloured(White).Add(arch.Graded(Violet.Lighter(0.2f), Plum).At(0, 0.006f, -0.004f));
+        return MeshJoining.Merge(Enumerable.Range(2, 6).Select(i => framed.Copy().At(0, 0.07f, -0.635f).Turned(y: i * 13 + 3)))
+            .Paired().Repeated(2, new(0, 0.2f, 0));
+    }
+
+    static Mesh GlassDome()
+    {
+        static Vector3 Rib(float t) => new(0.62f * Scalar.Cos(90 * t), 0.31f * Scalar.Sin(90 * t), 0);
+        return MeshJoining.Merge(
+            Surfaces.Lathe(24, 5, v => Rib(v).XY()).Graded(Sky, Sky.Lighter(0.65f)),
+            Surfaces.Sweep(Rib, _ => 0.012f, rows: 5, sides: 4).Coloured(White).Turned(y: 15).Around(12),
+            Hoop(Rib(0.4f).X, 0.02f, White, 24).At(0, Rib(0.4f).Y));
+    }
 
     static Mesh Cup() => MeshJoining.Merge(
         Vase(Gold, 16, new(0.11f, 0), new(0.04f, 0.05f), new(0.035f, 0.12f), new(0.13f, 0.2f), new(0.165f, 0.38f)),
