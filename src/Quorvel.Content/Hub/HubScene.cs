@@ -57,7 +57,7 @@ public static class HubScene
     // She stands well back, because she steps forward for a photo.
     static SceneObject Gymnast(ScrollView3D row)
     {
-        var gymnast = GymnastModel.Build().Holding(WaterLily()).Scaled(GymnastScale).With<ModelWidget>().Dragging(row);
+        var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale).With<ModelWidget>().Dragging(row);
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }

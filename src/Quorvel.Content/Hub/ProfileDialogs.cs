@@ -32,9 +32,9 @@ static class ProfileDialogs
             Fact("rank", y: 56, Value("rankString"), Kit.Picture("Sign", Faces.Charm(Glyphs.Trophy, Gold, 42))),
             Fact("fans", y: -14, Value("fansString"), Kit.Picture("Sign", Faces.Charm(Shapes.Heart, Cherry, 42))),
             Stat("infection", y: -96, Shapes.Gem, Pink),
-            Stat("art", y: -162, Glyphs.Music, Violet),
+            Stat("art", y: -162, Glyphs.Music, Sky),
             Stat("body", y: -228, Glyphs.Dumbbell, Mint)).Closable("close").OnClick(profile.OnButtonClick);
-        var test = Kit.Column(66, Gift("infact", Pink), Gift("art", Violet), Gift("body", Mint)).Named("Test").At(450, -162);
+        var test = Kit.Column(66, Gift("infact", Pink), Gift("art", Sky), Gift("body", Mint)).Named("Test").At(450, -162);
         return Dialog.Of(profile, board.At(0, -16), test.OnClick(profile.OnBtnClickTest).Inactive());
 
         static SceneObject Value(string name) => Kit.Label(name, "", 34, width: 220, height: 48);
@@ -51,8 +51,8 @@ static class ProfileDialogs
         Kit.Label(name + "Label", "", 30, width: 130, height: 44, Side.Left).At(-224, 0),
         Kit.Picture("Groove", Grounds.Groove(BarWidth, BarHeight)).At(36, 0),
         Kit.Picture(name + "Bar", Grounds.Filling(BarWidth, BarHeight, colour)).At(36, 0),
-        Kit.Title("level", "", colour, size: 30, width: 130).At(304, 0).Inactive(),
-        Kit.Title("level_full", "", Gold, size: 30, width: 130).At(304, 0).Inactive()).At(0, y);
+        Kit.Label("level", "", 28, width: 130, height: 44).At(304, 0).Inactive(),
+        Kit.Title("level_full", "", Gold, size: 28, width: 124).At(304, 0).Inactive()).At(0, y);
 
     static SceneObject Naming()
     {
@@ -70,8 +70,13 @@ static class ProfileDialogs
         var list = Picker.List("ItemsList", new(Columns * CellWidth + 24, 480), ScrollAxis.Vertical).At(0, 14).With(
             new ScrollViewSwapper { MaxColumn = Columns, CellWidth = CellWidth, CellHeight = CellHeight });
         list.Require<Panel>().Depth = Sheets.Dialog + 1;
-        var board = Dialog.Board(820, 620, Sky, Kit.Words("Title_008"), list, Ok().At(0, -292).OnSheet(Sheets.Dialog + 2));
-        return Dialog.Of(dialog, board.Closable("Btn_Close").At(0, 4)).OnClick(dialog.OnButtonClick);
+        var board = Dialog.Board(820, 620, Sky, Kit.Words("Title_008"), list, Ok().At(0, -292));
+        var whole = Dialog.Of(dialog, board.Closable("Btn_Close").At(0, 4)).OnClick(dialog.OnButtonClick);
+
+        // The blocker that guards its coming and going is on the dialog's own sheet, which has to lie over the list's.
+        foreach (var part in whole.Children) part.OnSheet(Sheets.Dialog);
+        whole.Require<Panel>().Depth = Sheets.Dialog + 2;
+        return whole;
     }
 
     static SceneObject FlagCell()
