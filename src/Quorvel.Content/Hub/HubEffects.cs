@@ -10,6 +10,9 @@ static class HubEffects
     // The rules shrink a trail to this.
     const float TrailScale = 0.15f, HeartZoom = 1.15f;
 
+    // A heart sets off from the middle of a building, and is shown this many metres nearer so that it is seen.
+    const float BeforeTheWall = 0.6f;
+
     public static Template FlyingHeart => new(() => new SceneObject("Heart").Inactive().With(new ParabolaMove
     {
         particleFly = [new(Trail)],
@@ -35,9 +38,17 @@ static class HubEffects
     /// <summary>The heart itself is a stream of short-lived ones that stay on the flyer, so it goes with the trail.</summary>
     static SceneObject Trail()
     {
-        var heart = new ParticleStyle { Texture = Motes.Heart, Colours = [Cherry], Loops = true, Rate = 30, Life = 0.12f, Size = 96, AlphaOverLife = null };
+        var heart = new ParticleStyle
+        {
+            Texture = Motes.Made("RewardHeart", canvas => canvas.Place(Faces.Charm(Shapes.Heart, Cherry, 104), 0, 0)),
+            Loops = true,
+            Rate = 30,
+            Life = 0.08f,
+            Size = 100,
+            AlphaOverLife = null,
+        };
         var stars = Effect.Of("Particles", Sparks.Bloom with { Loops = true, Duration = 0.3f, Size = 220 }, Sparks.Trail, heart)
-            .Scaled(Effect.MetresPerUnit * HeartZoom / TrailScale).At(0, 0, -0.5f / TrailScale);
+            .Scaled(Effect.MetresPerUnit * HeartZoom / TrailScale).At(0, 0, -BeforeTheWall / TrailScale);
         return Effect.Of("Trail", new ParticleStyle { Loops = true }).Holding(stars).With(new ParticleControlFade(), new AutoDestructParticleSystem());
     }
 

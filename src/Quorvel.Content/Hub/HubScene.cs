@@ -39,10 +39,10 @@ public static class HubScene
             [
                 TopBar.Buttons().OnClick(hub.OnButtonClick),
                 TopBar.Hearts(heartsGoal),
-                Kit.Group("Screen_Center", Gymnast(row).At(-490, -330, 300)),
+                Kit.Group("Screen_Center", Gymnast(row).At(-480, -330, 300)),
                 PromotionButton.Build().Pinned(Side.BottomRight, -80, 80),
                 Kit.Group("Guide", Finger()).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
-                Speech.Window(at: new(170, 130), mouth: new(-170, 110), Speaker()),
+                Speech.Window(at: new(190, 120), mouth: new(-160, 70), Speaker()),
                 Kit.Veil("clickChangeSpeak", alpha: 0).With<WidgetEventDelegate>().OnSheet(Sheets.Dialog + 1).Inactive(),
             ]);
     }
@@ -73,5 +73,5 @@ public static class HubScene
         .With(new Widget { Size = Vector2.Zero }, new BoxCollider(340, 460) { Centre = new(0, 60, 0) }, new WidgetEventDelegate());
 
     static SceneObject Speaker() =>
-        GymnastModel.Build("Speaker").At(-270, -590).Turned(y: 165).Scaled(500).With(new ModelWidget(), new CustomAnimator(), new PopoRole());
+        GymnastModel.Build("Speaker").At(-280, -860).Turned(y: 165).Scaled(660).With(new ModelWidget(), new CustomAnimator(), new PopoRole());
 }

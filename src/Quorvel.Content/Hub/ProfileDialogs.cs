@@ -67,8 +67,9 @@ static class ProfileDialogs
     static SceneObject Nations()
     {
         var dialog = new ResetNation();
-        var list = Picker.List("ItemsList", new(Columns * CellWidth + 24, 480), ScrollAxis.Vertical).At(0, 14).With(
-            new ScrollViewSwapper { MaxColumn = Columns, CellWidth = CellWidth, CellHeight = CellHeight });
+        var list = Picker.List("Window", new(Columns * CellWidth + 24, 480), ScrollAxis.Vertical).At(0, 14).Holding(
+            new SceneObject("ItemsList").At((1 - Columns) * CellWidth / 2, 0)
+                .With(new ScrollViewSwapper { MaxColumn = Columns, CellWidth = CellWidth, CellHeight = CellHeight }));
         list.Require<Panel>().Depth = Sheets.Dialog + 1;
         var board = Dialog.Board(820, 620, Sky, Kit.Words("Title_008"), list, Ok().At(0, -292));
         var whole = Dialog.Of(dialog, board.Closable("Btn_Close").At(0, 4)).OnClick(dialog.OnButtonClick);

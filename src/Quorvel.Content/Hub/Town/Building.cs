@@ -14,10 +14,13 @@ sealed record Mover(string Name, Mesh Mesh, Vector3 Pivot)
     public Vector3 Spin { get; init; }
 }
 
-/// <summary>One of the nine buildings. Its origin is on the ground under its middle, and it faces -z.</summary>
+/// <summary>One of the nine buildings. It is modelled standing on the origin and facing -z.</summary>
 /// <param name="Size">Of what can be tapped.</param>
 sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters, Mover[] Movers)
 {
+    /// <summary>How far over the ground its object is. Hearts set off from there.</summary>
+    public const float Waist = 0.4f;
+
     const float TapSeconds = 1.4f, TapBounces = 3, IdleSeconds = 6, IdleSwings = 2, IdleShare = 0.35f, Depth = 0.6f;
 
     // What can be tapped goes on below the ground, and so takes in the walk and the signpost that are seen before it.
@@ -31,7 +34,8 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
     Mesh[] LitMovers => field ??= [.. Movers.Select(mover => Masonry.Daylight.On(mover.Mesh.Copy()))];
 
     /// <summary>The rules play every clip player in it. The idle one is playing already, and just goes on.</summary>
-    public SceneObject Build()
+    /// <param name="grounds">What lies round it and keeps still.</param>
+    public SceneObject Build(params SceneObject[] grounds)
     {
         var paint = new Material(Shaders.Flat);
         var body = Kit.Group("Body", Posters.Select(poster => poster.Build())).With(new MeshRenderer(Shell, paint));
@@ -41,9 +45,10 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
             body.Holding(Kit.Group("Pivot", Kit.Group(mover.Name, part)).At(mover.Pivot));
         }
         if (Aura != null) body.Holding(Effect.InScene("Aura", 1, Aura()).At(0, Size.Y * 0.7f, -Depth / 2));
-        var cheer = Effect.InScene("Cheer", 1.3f, Sparks.Stars, Sparks.Hearts, Sparks.Glints).Waiting().At(0, Size.Y * 0.7f, -Depth);
-        return Kit.Group(Name, body.With(new ClipPlayer(Idling()) { PlaysAtOnce = true }), cheer)
-            .With(new BoxCollider(Size.X, Size.Y + Forecourt, Depth) { Centre = new(0, (Size.Y - Forecourt) / 2, 0) })
+        var cheer = Effect.InScene("Cheer", 1.3f, Sparks.Stars, Sparks.Hearts, Sparks.Glints).Waiting().At(0, Waist, -Depth);
+        body.With(new ClipPlayer(Idling()) { PlaysAtOnce = true });
+        return Kit.Group(Name, Kit.Group("Plot", [body, .. grounds]).At(0, -Waist), cheer)
+            .With(new BoxCollider(Size.X, Size.Y + Forecourt, Depth) { Centre = new(0, (Size.Y - Forecourt) / 2 - Waist, 0) })
             .With(new ClipPlayer(Tapped()));
     }
 

@@ -32,7 +32,7 @@ static class HighStreet
     public static SceneObject Build(out ScrollView3D scroll)
     {
         SceneObject start = new SceneObject("start").At(LeftEnd, 0), end = new SceneObject("end").At(RightEnd, 0);
-        var midLine = new SceneObject("midLine").At(Middle, 0.4f);
+        var midLine = new SceneObject("midLine").At(Middle, Building.Waist);
         var row = scroll = new()
         {
             vertical = false,
@@ -44,8 +44,7 @@ static class HighStreet
             strength = 5,
             moveOffset = new(Margin, 0),
         };
-        var buildings = Plots.Select((plot, index) => plot.Building.Build().At(plot.X, 0)
-            .Holding(plot.Sign.Build(), ShadeUnder(plot.Building))
+        var buildings = Plots.Select((plot, index) => plot.Building.Build(plot.Sign.Build(), ShadeUnder(plot.Building)).At(plot.X, Building.Waist)
             .With(new ScrollItem3D { index = index }).Dragging(row)).ToArray();
         row.objs = [.. buildings.Select(building => building.Require<ScrollItem3D>())];
         return Kit.Group("Town", start, end, midLine,

@@ -71,9 +71,6 @@ public sealed class P021Scenes : PMiniGame, IPhoneOwner
 
     public void CleanScreneTopButtonClickIcon() => buttonArr.ForEach(button => button.Owner.Child("click")?.Active = false);
 
-    /// <summary>The phone reads the stored videos each time that it opens, so the hub has no list of them to refresh.</summary>
-    public void ResetInitPhoneWindow() { }
-
     public void ClickEvent(int index) => DelayGotoScene(Street.Stages[index].ToString(), index);
 
     /// <summary>The building stirs, and a little later its stage opens. Only the first choice counts.</summary>

@@ -14,8 +14,8 @@ public static class Street
     /// <summary>Where the guide's first hearts set off, and where any flight of hearts leaves the row.</summary>
     public const float FirstHeartsStop = -1, AfterHeartsStop = -3.3f;
 
-    /// <summary>After an arrival without hearts.</summary>
-    public const float UsualStop = -3.44f;
+    /// <summary>After an arrival without hearts, with the competition in the middle.</summary>
+    public const float UsualStop = -3.21f;
 
     const float FarSeconds = 2;
 

@@ -4,7 +4,4 @@ namespace Quorvel.Game.Career.Videos;
 public interface IPhoneOwner
 {
     void CleanScreneTopButtonClickIcon();
-
-    /// <summary>Videos may have been deleted.</summary>
-    void ResetInitPhoneWindow();
 }

@@ -47,12 +47,7 @@ public sealed class PhoneWindow : PopupBoxBase
         if (isP001 || isClosing) return;
         isClosing = true;
         Common.StopSoundEffect("P014:001");
-        Hide(autoDestroy: true, onhide: () =>
-        {
-            if (curGame is not IPhoneOwner hub) return;
-            hub.CleanScreneTopButtonClickIcon();
-            hub.ResetInitPhoneWindow();
-        });
+        Hide(autoDestroy: true, onhide: () => (curGame as IPhoneOwner)?.CleanScreneTopButtonClickIcon());
     }
 
     protected override void SuperAwake()

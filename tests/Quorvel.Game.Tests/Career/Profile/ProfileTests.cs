@@ -42,7 +42,7 @@ public sealed class ProfileTests : HubWorld
         Progress.SaveRoleName("Before");
         Settle();
         Choose("roleInfo", "resetName");
-        Do(new InputEvent.Typing(typed));
+        Do(new InputEvent.Text(typed));
         Choose(button);
         Assert.Equal((expected, expected), (TextOf("txt_name"), TextOf("nameString")));
 

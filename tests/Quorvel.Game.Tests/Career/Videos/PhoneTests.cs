@@ -48,7 +48,7 @@ public class PhoneTests : HostedWorld
         Finger.Tap(new Vector2(10, Display.Height / 2f));
         Play(1);
         Assert.Null(SceneTree.Find<PhoneWindow>());
-        Assert.Equal(1, hub.Refreshes);
+        Assert.Equal(1, hub.Closings);
     }
 
     static IEnumerable<VideoItem> Rows() => SceneTree.FindAll<VideoItem>().OrderByDescending(row => row.Owner.LocalPosition.Y);
@@ -77,14 +77,12 @@ public class PhoneTests : HostedWorld
     {
         public string? Destination { get; private set; }
 
-        public int Refreshes { get; private set; }
+        public int Closings { get; private set; }
 
         public override PageNumber GetPageNum() => PageNumber.Main;
 
         public override void GotoScene(string sceneName, string loadingSceneName) => Destination = sceneName;
 
-        public void CleanScreneTopButtonClickIcon() { }
-
-        public void ResetInitPhoneWindow() => Refreshes++;
+        public void CleanScreneTopButtonClickIcon() => Closings++;
     }
 }
