@@ -16,7 +16,8 @@ static class HubEffects
     public static Template FlyingHeart => new(() => new SceneObject("Heart").Inactive().With(new ParabolaMove
     {
         particleFly = [new(Trail)],
-        particleBoom = new(() => Effect.InScene("Boom", 0.8f, Sparks.Bloom, Sparks.Hearts, Sparks.Glints).With(new TZAutoDestroy { Delay = 2 })),
+        particleBoom = new(() => Effect.InScene("Boom", 0.8f, Sparks.Bloom, Sparks.Hearts, Sparks.Glints)
+            .With(new TZAutoDestroy { Delay = 2 })),
         fadeTime = 0.1f,
         rangeSpeed = new(1, 2),
         rangeAngle = new(25, 55),
@@ -29,8 +30,10 @@ static class HubEffects
 
     public static void Register()
     {
-        Assets.RegisterTemplate("Particles/P021/Leaf", () => Weather("Leaf", Falling(Motes.Made("AutumnLeaf", PaintLeaf), Gold, Coral, Leaf)));
-        Assets.RegisterTemplate("Particles/P021/petal", () => Weather("petal", Falling(Motes.Petal, Blush, Pink.Lighter(0.3f), Cream) with { Size = (14, 24), Rate = 4 }));
+        Assets.RegisterTemplate("Particles/P021/Leaf",
+            () => Weather("Leaf", Falling(Motes.Made("AutumnLeaf", PaintLeaf), Gold, Coral, Leaf)));
+        Assets.RegisterTemplate("Particles/P021/petal",
+            () => Weather("petal", Falling(Motes.Petal, Blush, Pink.Lighter(0.3f), Cream) with { Size = (14, 24), Rate = 4 }));
         Assets.RegisterTemplate("Particles/P021/Snow",
             () => Weather("Snow", Falling(Motes.Made("Snowflake", PaintSnowflake), White) with { Size = (10, 26), Rate = 5, Tumble = 0 }));
     }
@@ -49,7 +52,8 @@ static class HubEffects
         };
         var stars = Effect.Of("Particles", Sparks.Bloom with { Loops = true, Duration = 0.3f, Size = 220 }, Sparks.Trail, heart)
             .Scaled(Effect.MetresPerUnit * HeartZoom / TrailScale).At(0, 0, -BeforeTheWall / TrailScale);
-        return Effect.Of("Trail", new ParticleStyle { Loops = true }).Holding(stars).With(new ParticleControlFade(), new AutoDestructParticleSystem());
+        return Effect.Of("Trail", new ParticleStyle { Loops = true }).Holding(stars)
+            .With(new ParticleControlFade(), new AutoDestructParticleSystem());
     }
 
     /// <summary>It is put under the camera, and falls from just above the view.</summary>
@@ -76,7 +80,8 @@ static class HubEffects
 
     static void PaintLeaf(SKCanvas canvas)
     {
-        canvas.Fill(Shape.Union(new[] { -75, -38, 0, 38, 75 }.Select(turn => Shapes.Leaf.At(0, -34, 0.8f - Math.Abs(turn) / 400f).Turned(turn).At(0, 18))), White);
+        for (int lobe = -2; lobe <= 2; lobe++)
+            canvas.Fill(Shapes.Leaf.At(0, -34, 0.8f - Math.Abs(lobe) * 0.1f).Turned(lobe * 38).At(0, 18), White);
         canvas.Stroke("M0 52 V-36 M0 18 L30 -20 M0 18 L-30 -20", Colour.Hex(0xC9A08A), 5);
     }
 

@@ -57,7 +57,8 @@ public static class HubScene
     // She stands well back, because she steps forward for a photo.
     static SceneObject Gymnast(ScrollView3D row)
     {
-        var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale).With<ModelWidget>().Dragging(row);
+        var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale)
+            .With<ModelWidget>().Dragging(row);
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }
@@ -73,5 +74,6 @@ public static class HubScene
         .With(new Widget { Size = Vector2.Zero }, new BoxCollider(340, 460) { Centre = new(0, 60, 0) }, new WidgetEventDelegate());
 
     static SceneObject Speaker() =>
-        GymnastModel.Build("Speaker").At(-280, -860).Turned(y: 165).Scaled(660).With(new ModelWidget(), new CustomAnimator(), new PopoRole());
+        GymnastModel.Build("Speaker").At(-280, -860).Turned(y: 165).Scaled(660)
+            .With(new ModelWidget(), new CustomAnimator(), new PopoRole());
 }

@@ -41,10 +41,11 @@ static class ProfileDialogs
         static SceneObject Gift(string name, Colour colour) => Kit.RoundButton(name, Glyphs.Plus, colour, Kit.Small);
     }
 
-    static SceneObject Fact(string name, float y, SceneObject value, SceneObject sign) => Kit.Picture(name + "Row", Field(460, 58)).At(130, y).Holding(
-        Kit.Label(name + "Label", "", 28, width: 140, height: 44, Side.Left).At(-138, 0),
-        value.At(48, 0),
-        sign.At(204, 0));
+    static SceneObject Fact(string name, float y, SceneObject value, SceneObject sign) =>
+        Kit.Picture(name + "Row", Field(460, 58)).At(130, y).Holding(
+            Kit.Label(name + "Label", "", 28, width: 140, height: 44, Side.Left).At(-138, 0),
+            value.At(48, 0),
+            sign.At(204, 0));
 
     static SceneObject Stat(string name, float y, Shape sign, Colour colour) => Kit.Group(name + "Row",
         Kit.Picture("Sign", Faces.Charm(sign, colour, 48)).At(-330, 0),

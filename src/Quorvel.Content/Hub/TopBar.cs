@@ -4,10 +4,10 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Hub;
 
-/// <summary>What lies along the top of the hub: the gymnast's name plate, the bar of hearts, and the buttons of the ranking and the phone.</summary>
+/// <summary>Along the top of the hub: her name plate, the bar of hearts, and the buttons of the ranking and the phone.</summary>
 static class TopBar
 {
-    /// <summary>Of the heart at the bar's left end, from the middle of the screen. It leaves room for the rest in the narrowest window.</summary>
+    /// <summary>Of the heart at the bar's left end, from the middle of the screen. A 4:3 window has room to each side.</summary>
     public static readonly Vector2 HeartPlace = new(20, UiRoot.Height / 2 - Kit.Corner);
 
     const float PlateWidth = 300, PlateHeight = 80, TextWidth = 190, BarWidth = 200, BarHeight = 34;

@@ -37,7 +37,8 @@ static class BeautyShops
             Drum(0.1f, 0.13f, Gold).At(-0.31f, 0.67f, -0.08f),
             Hoop(0.11f, 0.03f, White, 16).At(-0.31f, 0.67f, -0.08f),
             .. new[] { Mint, Gold, Sky }.Select((shade, i) =>
-                Drum(0.07f, 0.04f, White, sides: 10).Add(Egg(0.06f, 0.045f, 0.06f, shade, 10).At(0, 0.04f)).At(i * 0.15f - 0.1f, 0.52f, -0.14f)),
+                Drum(0.07f, 0.04f, White, sides: 10).Add(Egg(0.06f, 0.045f, 0.06f, shade, 10).At(0, 0.04f))
+                    .At(i * 0.15f - 0.1f, 0.52f, -0.14f)),
         ],
         Posters:
         [
@@ -120,7 +121,8 @@ static class BeautyShops
         Drum(0.043f, 0.08f, Gold, sides: 10).At(0, 0.26f),
         Vase(Blush, 12, new(0.04f, 0.34f), new(0.1f, 0.46f), new(0.09f, 0.54f), new(0, 0.58f)).Graded(Peach, Pink));
 
-    static Mesh Comb() => Box(0.05f, 0.78f, 0.035f, Mint, 0.015f).Add(Box(0.09f, 0.02f, 0.02f, Mint).At(-0.06f, 0.36f).Repeated(10, new(0, 0.043f, 0)));
+    static Mesh Comb() =>
+        Box(0.05f, 0.78f, 0.035f, Mint, 0.015f).Add(Box(0.09f, 0.02f, 0.02f, Mint).At(-0.06f, 0.36f).Repeated(10, new(0, 0.043f, 0)));
 
     static Mesh Blade() => MeshJoining.Merge(
         Egg(0.032f, 0.19f, 0.012f, Steel, 8).At(0, 0.12f),

@@ -26,6 +26,8 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
     // What can be tapped goes on below the ground, and so takes in the walk and the signpost that are seen before it.
     const float Forecourt = 0.25f;
 
+    static readonly Vector3 Squash = new(0.1f, -0.16f, 0.1f);
+
     /// <summary>What it gives off all the time, in UI units, from its top.</summary>
     public Func<ParticleStyle>? Aura { get; init; }
 
@@ -61,7 +63,7 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
     MotionClip Tapped()
     {
         var clip = new MotionClip("Tap", TapSeconds)
-            .Scale("Body", Over(TapSeconds, t => Vector3.One + new Vector3(0.1f, -0.16f, 0.1f) * Scalar.Sin(360 * TapBounces * t) * (1 - t) * (1 - t)))
+            .Scale("Body", Over(TapSeconds, t => Vector3.One + Squash * Scalar.Sin(360 * TapBounces * t) * (1 - t) * (1 - t)))
             .Event(0.05f, building => building.Child("Cheer")!.Require<ParticleEmitter>().Play());
         foreach (var mover in Movers)
         {

@@ -58,7 +58,7 @@ static class FashionShops
         Movers:
         [
             new("Shutter", Drum(0.075f, 0.1f, Cherry, sides: 12), new(-0.3f, 0.76f, -0.05f)) { Hop = new(0, -0.07f, 0) },
-            new("Flash", Biscuit(Shapes.Star, 0.3f, Gold, sides: 40), new(0.36f, 1.02f, -0.03f)) { Hop = new(0, 0.04f, 0), Rock = new(0, 0, 40) },
+            new("Flash", Biscuit(Shapes.Star, 0.3f, Gold, sides: 40), new(0.36f, 1.02f, -0.03f)) { Rock = new(0, 0, 40) },
         ]);
 
     /// <summary>Five painted nails on a white ground.</summary>
@@ -110,5 +110,6 @@ static class FashionShops
         Hoop(0.145f, 0.035f, Gold).At(0, 0.01f),
         Drum(0.05f, 0.2f, Cherry, top: 0.025f, sides: 8).At(0, -0.2f));
 
-    static Mesh Bottle(Colour colour) => Egg(0.08f, 0.08f, 0.06f, colour, 10).At(0, 0.07f).Add(Drum(0.035f, 0.14f, White, 0.025f, 8).At(0, 0.14f));
+    static Mesh Bottle(Colour colour) =>
+        Egg(0.08f, 0.08f, 0.06f, colour, 10).At(0, 0.07f).Add(Drum(0.035f, 0.14f, White, 0.025f, 8).At(0, 0.14f));
 }

@@ -43,7 +43,8 @@ static class Fronts
         canvas.Solid(glass.Grown(6), White, 1.5f);
         canvas.Fill(glass, Ink.Down(Lamplight, Cream));
         canvas.Hollow(glass);
-        foreach (var (i, (glyph, colour)) in wares.Index()) canvas.Solid(glyph.At((i - (wares.Length - 1) / 2f) * 46, 4, 0.44f), colour, 1.2f);
+        foreach (var (i, (glyph, colour)) in wares.Index())
+            canvas.Solid(glyph.At((i - (wares.Length - 1) / 2f) * 46, 4, 0.44f), colour, 1.2f);
         canvas.Solid(Shape.Box(0, 37, width + 16, 10, 5), Gold, 1.2f);
     });
 

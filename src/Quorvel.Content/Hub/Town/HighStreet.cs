@@ -3,7 +3,7 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Hub.Town;
 
-/// <summary>The nine buildings in their row. They stand so that the stops of the rules' street bring each under the guide's finger.</summary>
+/// <summary>The nine buildings in their row. Their places go with the stops at which the rules bring the row to rest.</summary>
 static class HighStreet
 {
     /// <summary>The x of the middle of the view.</summary>
@@ -13,7 +13,8 @@ static class HighStreet
 
     static readonly Drawing Trophy = Art.Centred(112, 112, canvas => canvas.Solid(Glyphs.Trophy.At(0, 0, 0.9f), Gold));
 
-    static readonly Drawing Shade = Art.Centred(100, 100, canvas => canvas.Glow(Shape.Box(0, 0, 76, 70, 24), Colour.Hex(0x2C7A5A, 0.45f), 5));
+    static readonly Drawing Shade =
+        Art.Centred(100, 100, canvas => canvas.Glow(Shape.Box(0, 0, 76, 70, 24), Colour.Hex(0x2C7A5A, 0.45f), 5));
 
     static readonly (Building Building, float X, Poster Sign)[] Plots =
     [
@@ -44,8 +45,8 @@ static class HighStreet
             strength = 5,
             moveOffset = new(Margin, 0),
         };
-        var buildings = Plots.Select((plot, index) => plot.Building.Build(plot.Sign.Build(), ShadeUnder(plot.Building)).At(plot.X, Building.Waist)
-            .With(new ScrollItem3D { index = index }).Dragging(row)).ToArray();
+        var buildings = Plots.Select((plot, index) => plot.Building.Build(plot.Sign.Build(), ShadeUnder(plot.Building))
+            .At(plot.X, Building.Waist).With(new ScrollItem3D { index = index }).Dragging(row)).ToArray();
         row.objs = [.. buildings.Select(building => building.Require<ScrollItem3D>())];
         return Kit.Group("Town", start, end, midLine,
             Kit.Group("Street", [.. buildings, Sights.Build(Plots[0].X, Plots[^1].X), Parkland.Build()]).At(FirstX, 0).With(row),

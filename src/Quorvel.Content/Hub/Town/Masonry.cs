@@ -2,7 +2,7 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Hub.Town;
 
-/// <summary>The coloured pieces that the town is built from, in metres. Unless it is round all over, a piece stands on its origin.</summary>
+/// <summary>The coloured pieces that the town is built from, in metres. Boxes and drums stand on their origin.</summary>
 static class Masonry
 {
     public static readonly BakedLight Daylight = new() { From = new(-0.45f, 0.55f, -0.8f), Shade = Colour.Hex(0xD8B4D6) };
@@ -21,7 +21,8 @@ static class Masonry
         Solids.Ring(radius, thickness, sides, rows: 5).Coloured(colour);
 
     public static Mesh Pipe(float radius, Colour colour, params Vector3[] points) =>
-        Surfaces.Sweep(t => Spline.Through(points, t), _ => radius, points.Length == 2 ? 1 : 3 * (points.Length - 1), sides: 6).Coloured(colour);
+        Surfaces.Sweep(t => Spline.Through(points, t), _ => radius, points.Length == 2 ? 1 : 3 * (points.Length - 1), sides: 6)
+            .Coloured(colour);
 
     /// <summary>A smooth turned form through pairs of radius and height.</summary>
     public static Mesh Vase(Colour colour, int sides, params Vector2[] profile) =>
@@ -40,15 +41,15 @@ static class Masonry
         Ball(0.14f, colour.Darker(0.15f), 8).At(0, 0, -0.04f)).Scaled(size);
 
     /// <summary>A striped, scalloped shop blind that hangs from its origin towards the street.</summary>
-    public static Mesh Awning(float width, Colour colour, int stripes = 7) => MeshJoining.Merge(Enumerable.Range(0, stripes).Select(stripe =>
+    public static Mesh Awning(float width, Colour colour, int stripes)
     {
         float each = width / stripes;
-        return Surfaces.Sheet(4, 3, (u, v) =>
+        return MeshJoining.Merge(Enumerable.Range(0, stripes).Select(stripe => Surfaces.Sheet(4, 3, (u, v) =>
         {
             float scallop = v == 0 ? Scalar.Sin(180 * u) * each * 0.4f : 0;
             return new((stripe + u) * each - width / 2, (Scalar.Sin(90 * v) - 1) * 0.11f - scallop, -Scalar.Cos(90 * v) * 0.12f);
-        }).Coloured(stripe % 2 == 0 ? colour : White);
-    }));
+        }).Coloured(stripe % 2 == 0 ? colour : White)));
+    }
 
     /// <summary>A turned form of gores in alternating colours: a balloon, a parasol, a dome.</summary>
     public static Mesh Gored(int gores, int rows, IReadOnlyList<Colour> colours, params Vector2[] profile) =>

@@ -15,7 +15,8 @@ static class Parkland
     const float Start = -6, Stretch = 1.5f, WalkBack = -0.52f, WalkFront = -0.94f, HillsZ = 2.2f;
     const int Stretches = 14, TilesAlong = 10, TilesAcross = 3;
 
-    static readonly Colour Grass = Colour.Hex(0x8FE07A), FarGrass = Colour.Hex(0xC4F2A0), Bark = Colour.Hex(0xB9805E), Water = Colour.Hex(0x7FD8FA);
+    static readonly Colour Grass = Colour.Hex(0x8FE07A), FarGrass = Colour.Hex(0xC4F2A0);
+    static readonly Colour Bark = Colour.Hex(0xB9805E), Water = Colour.Hex(0x7FD8FA);
     static readonly Colour[] Paving = [Colour.Hex(0xFFF3E0), Colour.Hex(0xFFD9E8), Colour.Hex(0xFFF3E0), Colour.Hex(0xFFE9C4)];
     static readonly Colour[] Crowns = [Blush.Lighter(0.2f), Leaf.Lighter(0.2f), Lilac, Mint.Lighter(0.3f), Blush.Lighter(0.4f)];
 
@@ -68,7 +69,8 @@ static class Parkland
     static IEnumerable<Mesh> Walk(float left) =>
         from along in Enumerable.Range(0, TilesAlong)
         from across in Enumerable.Range(0, TilesAcross)
-        select Surfaces.Sheet(1, 1, (u, v) => new(left + (along + u) * Stretch / TilesAlong, 0, float.Lerp(WalkFront, WalkBack, (across + v) / TilesAcross)))
+        select Surfaces.Sheet(1, 1, (u, v) =>
+            new(left + (along + u) * Stretch / TilesAlong, 0, float.Lerp(WalkFront, WalkBack, (across + v) / TilesAcross)))
             .Coloured(Paving[(along + across) % 2 + across % 2 * 2]);
 
     static IEnumerable<Mesh> Flowerbeds(float left, int number)
@@ -80,7 +82,8 @@ static class Parkland
                 .At(left + (i + Chance(number, i)) * Stretch / 9, 0, -1.06f - 0.2f * Chance(i, number + 5));
         }
         yield return Toadstool().Add(Toadstool().Scaled(0.65f).At(0.07f, 0, -0.03f)).At(left + Stretch * Chance(number, 40), 0, -1.27f);
-        yield return Drum(0.055f, 0.004f, Leaf, sides: 8).Add(Flower(Blush).At(0, -0.035f)).At(left + Stretch * Chance(number, 41), 0, StreamZ + 0.06f);
+        yield return Drum(0.055f, 0.004f, Leaf, sides: 8).Add(Flower(Blush).At(0, -0.035f))
+            .At(left + Stretch * Chance(number, 41), 0, StreamZ + 0.06f);
     }
 
     static IEnumerable<Mesh> Woods(float left, int number)
@@ -88,7 +91,8 @@ static class Parkland
         for (int i = 0; i < 3; i++)
         {
             float x = left + (i + 0.6f * Chance(number, i + 50)) * Stretch / 3, z = 0.6f + 0.5f * Chance(number, i + 60) + i % 2 * 0.7f;
-            yield return Tree(Crowns[(number * 3 + i) % Crowns.Length]).Scaled(1 + 0.35f * Chance(i, number)).At(x, HillHeight(x, z) - 0.01f, z);
+            yield return Tree(Crowns[(number * 3 + i) % Crowns.Length]).Scaled(1 + 0.35f * Chance(i, number))
+                .At(x, HillHeight(x, z) - 0.01f, z);
         }
         float cottage = left + Stretch * Chance(number, 70);
         yield return Cottage(Rainbow[number % Rainbow.Count].Lighter(0.35f)).Turned(y: 20).At(cottage, HillHeight(cottage, 2) - 0.03f, 2);

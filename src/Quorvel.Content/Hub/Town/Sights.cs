@@ -31,12 +31,15 @@ static class Sights
         Biscuit(Fronts.Arch(60, 100), 0.2f, Coral, sides: 16).At(0, 0.09f, -0.18f),
         Parkland.Tree(Leaf, 10).Scaled(1.4f).At(0.6f, 0, -0.1f));
 
-    static readonly Mesh Sails = Lit([Ball(0.04f, White), .. Rainbow.Select((colour, i) => Egg(0.065f, 0.15f, 0.012f, colour, 8).At(0, 0.18f).Turned(z: i * 60))]);
+    static readonly Mesh Sails =
+        Lit([Ball(0.04f, White), .. Rainbow.Select((colour, i) => Egg(0.065f, 0.15f, 0.012f, colour, 8).At(0, 0.18f).Turned(z: i * 60))]);
 
     public static SceneObject Build(float firstDoor, float lastDoor) => Kit.Group("Sights",
     [
-        .. Balloons.Select((mesh, i) => Shown("Balloon", mesh).At(i * 4.6f - 0.3f, 0.95f + i % 2 * 0.08f, 3).Bobbing(0.08f, 2.6f + i * 0.4f)),
-        .. Enumerable.Range(0, 5).Select(i => Shown("Swan", Swan).At(i * 2.3f + 0.6f, 0, Parkland.StreamZ).Bobbing(-0.008f, 0.9f + i * 0.1f)),
+        .. Balloons.Select((mesh, i) =>
+            Shown("Balloon", mesh).At(i * 4.6f - 0.3f, 0.95f + i % 2 * 0.08f, 3).Bobbing(0.08f, 2.6f + i * 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i =>
+            Shown("Swan", Swan).At(i * 2.3f + 0.6f, 0, Parkland.StreamZ).Bobbing(-0.008f, 0.9f + i * 0.1f)),
         Shown("Fountain", Fountain).At(firstDoor - 1.05f, 0).Holding(Effect.InScene("Spray", 1, Spray).At(0, 0.48f)),
         Shown("Mill", Mill).At(lastDoor + 0.95f, 0, 0.2f).Holding(Shown("Sails", Sails).At(0, 0.58f, -0.2f).Spinning(seconds: 9)),
     ]);

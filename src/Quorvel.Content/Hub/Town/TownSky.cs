@@ -13,7 +13,8 @@ static class TownSky
         canvas.Fill(Backdrop.Band(Backdrop.Top, 60), Ink.Down(0x58BFFA, 0x9ADCFF, 0xDDF2FF, 0xFFE9F3));
         canvas.Fill(Backdrop.Band(59, -Backdrop.Top), 0xC4F2A0);
         canvas.Fill(Shape.Circle(-560, -230, 260), Ink.Radial(Cream.WithAlpha(0.9f), Cream.WithAlpha(0.25f), Cream.WithAlpha(0)));
-        foreach (var (i, colour) in Rainbow.Index()) canvas.Stroke(Shape.Circle(-40, 250, 520 - i * 17) & Backdrop.Band(-400, 80), colour.Lighter(0.5f).WithAlpha(0.8f), 17.5f);
+        foreach (var (i, colour) in Rainbow.Index())
+            canvas.Stroke(Shape.Circle(0, 250, 520 - i * 17), colour.Lighter(0.45f).WithAlpha(0.85f), 17.5f);
         foreach (var (x, y, size) in Clouds) canvas.Fill(Shapes.Cloud.At(x, y, size), Ink.Down(White, White, Lilac.Lighter(0.6f)));
         Range(canvas, top: -150, wavelength: 430, shift: 60, Lilac.Lighter(0.15f));
         Range(canvas, top: -95, wavelength: 610, shift: 300, Mint.Lighter(0.5f));

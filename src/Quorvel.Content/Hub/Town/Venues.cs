@@ -27,7 +27,8 @@ static class Venues
             Biscuit(Shapes.Star, 0.26f, Gold, sides: 40).At(0, 0.58f, -0.41f),
             Biscuit(Shapes.Star, 0.14f, Gold, sides: 20).At(0.2f, 0.54f, -0.41f).Paired(),
             Box(0.26f, 0.012f, 0.5f, Cherry).At(0, 0, -0.65f),
-            Drum(0.012f, 0.11f, Gold, sides: 6).Add(Ball(0.024f, Gold, 6).At(0, 0.12f)).At(0.16f, 0, -0.5f).Repeated(3, new(0, 0, -0.16f)).Paired(),
+            Drum(0.012f, 0.11f, Gold, sides: 6).Add(Ball(0.024f, Gold, 6).At(0, 0.12f))
+                .At(0.16f, 0, -0.5f).Repeated(3, new(0, 0, -0.16f)).Paired(),
             Drum(0.01f, 0.46f, White, sides: 6).Add(Ball(0.024f, Gold, 6).At(0, 0.47f)).At(0.58f, 0.48f, -0.12f).Paired(),
         ],
         Posters: [new(Gateway, new(0, 0.225f, -0.415f))],
@@ -50,7 +51,8 @@ static class Venues
             Solids.Block(0.62f, 0.3f, 0.38f, 0.12f, steps: 2).Turned(z: -36).At(0.06f, 0.31f).Graded(Mint.Darker(0.1f), Mint.Lighter(0.1f)),
             Egg(0.24f, 0.17f, 0.21f, White).At(0.25f, 0.14f),
             Hoop(0.17f, 0.08f, White, 16).At(-0.23f, 0.65f),
-            .. Enumerable.Range(0, 3).Select(lace => Pipe(0.018f, White, new(0, -0.08f, -0.2f), new(0.04f, 0.02f, -0.14f), new(0.04f, 0.02f, 0.14f))
+            .. Enumerable.Range(0, 3).Select(lace =>
+                Pipe(0.018f, White, new(0, -0.08f, -0.2f), new(0.04f, 0.02f, -0.14f), new(0.04f, 0.02f, 0.14f))
                 .At(0.04f + lace * 0.085f, 0.5f - lace * 0.062f)),
             Bow(0.24f, Pink).Turned(z: -30).At(0.06f, 0.6f, -0.16f),
             Biscuit(Shapes.Star, 0.17f, Gold, sides: 30).At(0.06f, 0.26f, -0.205f),
@@ -61,14 +63,15 @@ static class Venues
         Posters: [new(Fronts.Door(Violet), new(-0.24f, 0.26f, -0.215f), 0.92f), new(Dial, new(-0.2f, 0.88f, -0.045f))],
         Movers:
         [
-            new("Hand", Drum(0.016f, 0.14f, Cherry, 0.004f, 6).Add(Ball(0.024f, Plum, 8)), new(-0.2f, 0.88f, -0.06f)) { Spin = new(0, 0, -360) },
+            new("Hand", WatchHand(), new(-0.2f, 0.88f, -0.06f)) { Spin = new(0, 0, -360) },
             new("Dumbbell", Dumbbell().Turned(z: -12), new(0.31f, 0.72f, 0.05f)) { Hop = new(0, 0.14f, 0), Rock = new(0, 0, 16) },
         ]);
 
     public static Building Restaurant() => new("Restaurant", new(1, 1.2f),
         Walls:
         [
-            Surfaces.Lathe(64, 1, v => new(0.36f + 0.06f * v, 0.46f * v)).Pleated(16, 0.03f).Graded(Sky, Sky.Lighter(0.5f)).Scaled(1, 1, 0.7f),
+            Surfaces.Lathe(64, 1, v => new(0.36f + 0.06f * v, 0.46f * v)).Pleated(16, 0.03f)
+                .Graded(Sky, Sky.Lighter(0.5f)).Scaled(1, 1, 0.7f),
             MeshJoining.Merge(
                 Egg(0.44f, 0.1f, 0.44f, Sponge, 20).At(0, 0.48f),
                 Hoop(0.3f, 0.21f, Blush, 20).At(0, 0.6f),
@@ -82,7 +85,7 @@ static class Venues
         [
             new("Cherry", CherryOnTop(), new(0, 1.04f, 0)) { Hop = new(0, 0.16f, 0), Rock = new(0, 0, 20) },
             new("Fork", Fork().Turned(z: 6), new(-0.45f, 0, -0.15f)) { Rock = new(0, 0, 6) },
-            new("Spoon", Handle().Add(Egg(0.075f, 0.12f, 0.025f, Gold).At(0, 0.74f)).Turned(z: -6), new(0.45f, 0, -0.15f)) { Rock = new(0, 0, -6) },
+            new("Spoon", Spoon().Turned(z: -6), new(0.45f, 0, -0.15f)) { Rock = new(0, 0, -6) },
         ]);
 
     /// <summary>Curtains drawn back from a gymnast in the spotlight.</summary>
@@ -92,8 +95,10 @@ static class Venues
         canvas.Solid(Fronts.Arch(138, 142).At(0, 2), Gold, 1.5f);
         canvas.Fill(opening, Ink.Radial(White, Gold.Lighter(0.6f), Coral.Lighter(0.3f)));
         canvas.Fill(Glyphs.Gymnast.At(0, 24, 0.8f), Violet.Darker(0.1f));
-        using (canvas.Within(opening)) canvas.BothSides(() => canvas.Solid("M0 -60 C6 -26 34 -6 50 8 C44 30 44 56 46 76 H62 V-60Z", Cherry, 1.5f));
-        for (int angle = 0; angle <= 180; angle += 20) canvas.Fill(Shape.Circle(64 * Scalar.Cos(angle), -64 * Scalar.Sin(angle), 3.4f), White);
+        using (canvas.Within(opening))
+            canvas.BothSides(() => canvas.Solid("M0 -60 C6 -26 34 -6 50 8 C44 30 44 56 46 76 H62 V-60Z", Cherry, 1.5f));
+        for (int angle = 0; angle <= 180; angle += 20)
+            canvas.Fill(Shape.Circle(64 * Scalar.Cos(angle), -64 * Scalar.Sin(angle), 3.4f), White);
     });
 
     static Drawing Dial => Art.Centred(120, 120, canvas =>
@@ -107,7 +112,8 @@ static class Venues
     static Mesh Arcade()
     {
         var arch = Surfaces.Sheet(6, 1, (u, v) => new(-0.04f * Scalar.Cos(180 * u), v * (0.085f + 0.04f * Scalar.Sin(180 * u)), 0));
-        var framed = arch.Copy().Scaled(1.35f, 1.15f, 1).Coloured(White).Add(arch.Graded(Violet.Lighter(0.2f), Plum).At(0, 0.006f, -0.004f));
+        var framed = arch.Copy().Scaled(1.35f, 1.15f, 1).Coloured(White)
+            .Add(arch.Graded(Violet.Lighter(0.2f), Plum).At(0, 0.006f, -0.004f));
         return MeshJoining.Merge(Enumerable.Range(2, 6).Select(i => framed.Copy().At(0, 0.07f, -0.635f).Turned(y: i * 13 + 3)))
             .Paired().Repeated(2, new(0, 0.2f, 0));
     }
@@ -129,12 +135,16 @@ static class Venues
         Biscuit(Shapes.Heart, 0.12f, Cherry, sides: 20).Turned(x: -10).At(0, 0.28f, -0.155f));
 
     static Mesh Pennant(Colour colour) =>
-        Surfaces.Sheet(6, 1, (u, v) => new(0.22f * u, (v - 0.5f) * 0.14f * (1.02f - u), 0.02f * Scalar.Sin(360 * u))).Coloured(colour).TwoSided();
+        Surfaces.Sheet(6, 1, (u, v) => new(0.22f * u, (v - 0.5f) * 0.14f * (1.02f - u), 0.02f * Scalar.Sin(360 * u)))
+            .Coloured(colour).TwoSided();
+
+    static Mesh WatchHand() => Drum(0.016f, 0.14f, Cherry, 0.004f, 6).Add(Ball(0.024f, Plum, 8));
 
     static Mesh Hurdle(Colour colour) =>
         Box(0.016f, 0.13f, 0.016f, White).At(0.09f, 0).Paired().Add(Box(0.22f, 0.04f, 0.02f, colour).At(0, 0.11f));
 
-    static Mesh Dumbbell() => Drum(0.02f, 0.1f, White, sides: 8).Add(Egg(0.085f, 0.045f, 0.085f, Violet, 10).At(0, 0.12f)).Turned(z: 90).Paired();
+    static Mesh Dumbbell() =>
+        Drum(0.02f, 0.1f, White, sides: 8).Add(Egg(0.085f, 0.045f, 0.085f, Violet, 10).At(0, 0.12f)).Turned(z: 90).Paired();
 
     static Mesh Sprinkle(int i)
     {
@@ -144,9 +154,12 @@ static class Venues
             .At(radius * Scalar.Sin(angle), height, -radius * 0.7f * Scalar.Cos(angle));
     }
 
-    static Mesh CherryOnTop() => Ball(0.085f, Cherry, 12).Add(Pipe(0.009f, Leaf, new(0, 0.07f, 0), new(0.015f, 0.14f, 0), new(0.06f, 0.19f, 0)));
+    static Mesh CherryOnTop() =>
+        Ball(0.085f, Cherry, 12).Add(Pipe(0.009f, Leaf, new(0, 0.07f, 0), new(0.015f, 0.14f, 0), new(0.06f, 0.19f, 0)));
 
     static Mesh Handle() => Drum(0.028f, 0.65f, Gold, top: 0.016f, sides: 8);
+
+    static Mesh Spoon() => Handle().Add(Egg(0.075f, 0.12f, 0.025f, Gold).At(0, 0.74f));
 
     static Mesh Fork() => MeshJoining.Merge(
         Handle(),

@@ -3,7 +3,7 @@ using Quorvel.Game.Career.Hub;
 
 namespace Quorvel.Game.Career.Profile;
 
-/// <summary>The gymnast's profile: her name, nation, place and fans, and the level of each of the three stats that the stages raise.</summary>
+/// <summary>The gymnast's profile: her name, nation, place and fans, and the levels of the three stats that the stages raise.</summary>
 public sealed class RoleInfo : HubDialog
 {
     public const string TemplatePath = "UI/Prefabs/P021/RoleInfo";

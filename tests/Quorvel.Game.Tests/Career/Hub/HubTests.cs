@@ -110,7 +110,11 @@ public sealed class HubTests : HubWorld
         foreach (var heart in hearts)
         {
             Assert.Equal(from == P013 ? P003 : from, SeenAt(Camera.Main!.WorldToScreen(heart.Owner.Position).XY()));
-            heart.overCall += () => arrivals += Vector2.Distance(Camera.Main.WorldToScreen(heart.Owner.Position).XY(), Aim.Middle(Ui("starIcon"))) < 45 ? 1 : 0;
+            heart.overCall += () =>
+            {
+                Near.Equal(Aim.Middle(Ui("starIcon")), Camera.Main.WorldToScreen(heart.Owner.Position).XY(), within: 45);
+                arrivals++;
+            };
         }
 
         Play(9);

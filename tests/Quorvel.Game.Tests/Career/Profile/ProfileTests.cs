@@ -25,12 +25,17 @@ public sealed class ProfileTests : HubWorld
         Progress.SaveArt(38);
         Settle();
         Choose("roleInfo");
-        Assert.Equal([(1, "Top Level"), (0.5f, "Level 2 "), (0, "Level 1 ")], new[] { "infectionBar", "artBar", "bodyBar" }.Select(Ui).Select(bar =>
-            (bar.Require<Sprite>().FillAmount, bar.Parent!.GetAllInTree<Label>().Single(it => it.Owner.Active && it.Owner.Name.StartsWith('l')).Text)));
+        Assert.Equal([(1, "Top Level"), (0.5f, "Level 2 "), (0, "Level 1 ")], [Shown("infectionBar"), Shown("artBar"), Shown("bodyBar")]);
         Assert.False(Ui("Test").Active);
 
         Finger.Tap("change_role");
         Assert.Equal(PageNumber.P015, Destination());
+
+        static (float Fill, string Level) Shown(string bar)
+        {
+            var level = Ui(bar).Parent!.Children.Single(part => part is { Active: true, Name: "level" or "level_full" });
+            return (Ui(bar).Require<Sprite>().FillAmount, level.Require<Label>().Text);
+        }
     }
 
     [Theory]
