@@ -58,7 +58,7 @@ static class HighStreet
         handle.With(new WidgetEventDelegate(), new ScrollDrag { scroll = row });
 
     static (Building, float, Poster) Plot(Building building, float x, Drawing emblem, Colour colour) =>
-        (building, x, new(Fronts.Signpost(emblem, colour), new(building.Size.X * 0.32f, 0.135f, -0.98f), 0.7f));
+        (building, x, new(Fronts.Signpost(emblem, colour), new(building.Size.X * 0.26f, 0.135f, -0.98f), 0.7f));
 
     static SceneObject ShadeUnder(Building building) =>
         new Poster(Shade, new(0.04f, 0.003f, 0)).Build().Turned(x: 90).Scaled(building.Size.X * 1.25f, 1);

@@ -58,13 +58,13 @@ static class Venues
             Biscuit(Shapes.Star, 0.17f, Gold, sides: 30).At(0.06f, 0.26f, -0.205f),
             Drum(0.2f, 0.08f, Coral, sides: 20).Add(Hoop(0.19f, 0.045f, Coral).At(0, 0.08f)).Turned(x: -90).At(-0.2f, 0.88f, 0.04f),
             Drum(0.03f, 0.06f, Gold, sides: 8).Add(Egg(0.055f, 0.03f, 0.05f, Gold, 8).At(0, 0.07f)).At(-0.2f, 1.08f),
-            Hurdle(Violet).At(0.22f, 0, -0.4f),
+            Hurdle(Cherry).At(0.12f, 0, -0.46f),
         ],
         Posters: [new(Fronts.Door(Violet), new(-0.24f, 0.26f, -0.215f), 0.92f), new(Dial, new(-0.2f, 0.88f, -0.045f))],
         Movers:
         [
             new("Hand", WatchHand(), new(-0.2f, 0.88f, -0.06f)) { Spin = new(0, 0, -360) },
-            new("Dumbbell", Dumbbell().Turned(z: -12), new(0.31f, 0.72f, 0.05f)) { Hop = new(0, 0.14f, 0), Rock = new(0, 0, 16) },
+            new("Dumbbell", Dumbbell().Scaled(0.7f), new(-0.42f, 0.065f, -0.38f)) { Hop = new(0, 0.14f, 0), Rock = new(0, 0, 16) },
         ]);
 
     public static Building Restaurant() => new("Restaurant", new(1, 1.2f),
