@@ -33,9 +33,9 @@ static class HubEffects
         Assets.RegisterTemplate("Particles/P021/Leaf",
             () => Weather("Leaf", Falling(Motes.Made("AutumnLeaf", PaintLeaf), Gold, Coral, Leaf)));
         Assets.RegisterTemplate("Particles/P021/petal",
-            () => Weather("petal", Falling(Motes.Petal, Blush, Pink.Lighter(0.3f), Cream) with { Size = (14, 24), Rate = 4 }));
+            () => Weather("petal", Falling(Motes.Petal, Blush, Pink, Cream) with { Size = (18, 30), Rate = 6 }));
         Assets.RegisterTemplate("Particles/P021/Snow",
-            () => Weather("Snow", Falling(Motes.Made("Snowflake", PaintSnowflake), White) with { Size = (10, 26), Rate = 5, Tumble = 0 }));
+            () => Weather("Snow", Falling(Motes.Made("Snowflake", PaintSnowflake), White) with { Size = (10, 26), Rate = 8, Tumble = 0 }));
     }
 
     /// <summary>The heart itself is a stream of short-lived ones that stay on the flyer, so it goes with the trail.</summary>

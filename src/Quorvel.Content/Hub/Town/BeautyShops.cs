@@ -14,7 +14,7 @@ static class BeautyShops
             Box(0.86f, 0.44f, 0.52f, Mint.Lighter(0.3f), 0.03f),
             Box(0.94f, 0.05f, 0.6f, White, 0.02f).At(0, 0.43f),
             Drum(0.03f, 0.44f, White, sides: 8).At(0.42f, 0, -0.26f).Paired(),
-            Ball(0.05f, Gold, 8).At(0.27f, 0.51f, -0.15f).Paired(),
+            Egg(0.05f, 0.075f, 0.05f, Gold, 8).Turned(z: 20).At(0.25f, 0.53f, -0.125f).Paired(),
             Vase(Sky.Lighter(0.2f), 20, new(0.05f, 0.52f), new(0.21f, 0.55f), new(0.265f, 0.66f), new(0.28f, 0.8f)).Scaled(1.6f, 1, 0.9f),
             Hoop(0.285f, 0.055f, White, 24).Scaled(1.6f, 1, 0.9f).At(0, 0.8f),
             Biscuit(Shapes.Heart, 0.15f, Pink, sides: 20).Turned(x: -12).At(0, 0.66f, -0.245f),

@@ -31,7 +31,7 @@ sealed record Building(string Name, Vector2 Size, Mesh[] Walls, Poster[] Posters
     /// <summary>What it gives off all the time, in UI units, from its top.</summary>
     public Func<ParticleStyle>? Aura { get; init; }
 
-    Mesh Shell => field ??= (Masonry.Daylight with { Floor = 0, FloorReach = 0.12f }).On(MeshJoining.Merge(Walls));
+    Mesh Shell => field ??= (Masonry.Daylight with { Floor = 0, FloorReach = 0.12f }).On(MeshJoining.Merge(Walls).WithoutBack());
 
     Mesh[] LitMovers => field ??= [.. Movers.Select(mover => Masonry.Daylight.On(mover.Mesh.Copy()))];
 

@@ -5,6 +5,9 @@ namespace Quorvel.Content.Hub.Town;
 /// <summary>The coloured pieces that the town is built from, in metres. Boxes and drums stand on their origin.</summary>
 static class Masonry
 {
+    // The slopes of the most slanting lines of sight, in the widest window.
+    const float MostAslant = 0.6f, MostDownwards = 0.55f;
+
     public static readonly BakedLight Daylight = new() { From = new(-0.45f, 0.55f, -0.8f), Shade = Colour.Hex(0xD8B4D6) };
 
     public static Mesh Box(float width, float height, float depth, Colour colour, float rounding = 0) =>
@@ -66,6 +69,23 @@ static class Masonry
         float swell = 1 + depth * MathF.Cos(folds * MathF.Atan2(point.X, point.Z));
         return new(point.X * swell, point.Y, point.Z * swell);
     });
+
+    /// <summary>Drops the faces that the camera, which only slides along the street, can never see. It is for what does not turn.</summary>
+    public static Mesh WithoutBack(this Mesh mesh)
+    {
+        int[] seen = [.. mesh.Triangles.Chunk(3).Where(IsEverSeen).SelectMany(corners => corners)];
+        mesh.Triangles.Clear();
+        mesh.Triangles.AddRange(seen);
+        mesh.Changed();
+        return mesh;
+
+        bool IsEverSeen(int[] corners)
+        {
+            var first = mesh.Positions[corners[0]];
+            var normal = Vector3.Cross(mesh.Positions[corners[1]] - first, mesh.Positions[corners[2]] - first);
+            return normal.Z < MostAslant * MathF.Abs(normal.X) + MostDownwards * MathF.Max(0, normal.Y);
+        }
+    }
 
     /// <summary>Lighter towards the top, as the painted things of the game are.</summary>
     static Mesh Shaded(this Mesh mesh, Colour colour) => mesh.Graded(colour, colour.Lighter(0.2f));

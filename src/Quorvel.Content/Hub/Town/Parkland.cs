@@ -36,7 +36,7 @@ static class Parkland
     static Mesh Make(int number)
     {
         float left = Start + number * Stretch;
-        var things = Daylight.On(MeshJoining.Merge([.. Flowerbeds(left, number), .. Woods(left, number)]));
+        var things = Daylight.On(MeshJoining.Merge([.. Flowerbeds(left, number), .. Woods(left, number)]).WithoutBack());
         return MeshJoining.Merge([things, .. Walk(left), .. Ripples(left, number), .. Ground(left)]);
     }
 
