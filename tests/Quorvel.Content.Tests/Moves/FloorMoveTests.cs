@@ -10,7 +10,10 @@ namespace Quorvel.Content.Tests.Moves;
 
 public class FloorMoveTests : TestWorld
 {
-    const float OneTick = 1f / Clock.TicksPerSecond;
+    const float OneTick = 1f / Clock.TicksPerSecond, HeadRadius = 0.14f;
+
+    /// <summary>The metres by which a joint may miss, in a tick, the place that it was heading for: a change of 6 m/s.</summary>
+    const float HardestLanding = 0.1f;
 
     readonly SceneObject model;
     readonly SkinnedRenderer body;
@@ -51,7 +54,7 @@ public class FloorMoveTests : TestWorld
         var stand = Joints();
         var clip = Repertoire.Clip(name);
         var faults = new List<(string Kind, float Time, float Metres)>();
-        Vector3[]? before = null;
+        Vector3[]? before = null, earlier = null;
         foreach (float time in Film(clip))
         {
             var now = Joints();
@@ -61,10 +64,10 @@ public class FloorMoveTests : TestWorld
             if (before == null) Limit("starts out of the stand", Gap(stand, now), 0.004f);
             else
             {
-                Limit("jerks", Gap(before, now), 0.3f);
+                Limit("jerks", Gap([.. before.Zip(earlier ?? before, (last, first) => 2 * last - first)], now), HardestLanding);
                 Limit("slides", Slide(before, now), 0.01f);
             }
-            before = now;
+            (earlier, before) = (before, now);
 
             void Limit(string kind, float metres, float most)
             {
@@ -119,8 +122,6 @@ public class FloorMoveTests : TestWorld
         Assert.InRange(Vector3.Distance(clap.Right, art.Part(anchor).Position), 0, 0.15f);
         Assert.InRange(Vector3.Distance(model.Position, art.Part(DirectorBase.ShowMark).Position), 0, 0.005f);
     }
-
-    const float HeadRadius = 0.14f;
 
     Vector3 HeadCentre => body.Bones[Rig.Head.Index].ToWorld(new Vector3(0, 1.52f, 0) - Rig.Head.Place);
 

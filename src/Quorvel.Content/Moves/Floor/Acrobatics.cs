@@ -10,7 +10,7 @@ static class Acrobatics
     public static readonly Pose Poised = Stand with
     {
         Shift = new(-0.03f, 0.02f),
-        RightLeg = new(42, TurnOut: 15),
+        RightLeg = new(58, TurnOut: 15),
         LeftLeg = Leg.Stay,
         Arms = Arms.Up,
         Face = Expression.Focused,
@@ -105,13 +105,13 @@ static class Acrobatics
             .Go(0.17f).To(0.17f * pace, bridging with { Tilt = new(240), Spine = new(-62), RightLeg = new(98), LeftLeg = new(58, 180, 35) })
             .Go(0.15f).To(0.16f * pace, bridging)
             .Go(0.2f).To(0.2f * pace, rising)
-            .Go(0.02f).To(0.24f * pace, Poised with { RightLeg = new(58), Spine = new(-8), Face = Expression.Beaming });
+            .Go(0.02f).To(0.24f * pace, Poised with { RightLeg = new(72), Spine = new(-8), Face = Expression.Beaming });
     }
 
     /// <summary>From a lunge, springs off her hands and flies in an arch to both feet.</summary>
-    public static Move FrontHandspring(this Move move) => move.KickUp(pace: 0.9f)
-        .Go(0.26f).To(0.13f, Handstand with { Arms = Arm.Stay, RightLeg = new(35), LeftLeg = new(18, 180) })
-        .Go(0.22f).To(0.11f, Arched with { Arms = Arm.Stay }).Jump()
+    public static Move FrontHandspring(this Move move) => move.KickUp(pace: 1)
+        .Go(0.26f).To(0.18f, Handstand with { Arms = Arm.Stay, RightLeg = new(35), LeftLeg = new(18, 180) })
+        .Go(0.22f).To(0.13f, Arched with { Arms = Arm.Stay }).Jump()
         .Go(0.3f).To(0.19f, Arched with { Tilt = new(282), Arms = Arms.Up })
         .Go(0.3f).Land(0.2f, Stand with { Tilt = new(-16), Spine = new(-22), Legs = Footwork.Foot(0.26f, heel: 35), Arms = Arms.Up })
         .Stick(0.26f);
@@ -122,7 +122,7 @@ static class Acrobatics
         var arch = Arched with { Legs = new(14, 182, Knee: 22), Arms = Arms.Up };
         return move
             .Go(-0.32f).To(0.13f, Plie with { Tilt = new(0), Legs = Leg.Stay, Arms = Arms.Ahead with { Lift = 125 }, Sink = 0.16f })
-            .Go(-0.28f).To(0.12f, arch with { Tilt = new(-48), Spine = new(-34), Legs = Leg.Stay.Raised(45) }).Jump()
+            .Go(-0.28f).To(0.15f, arch with { Tilt = new(-48), Spine = new(-34), Legs = Leg.Stay.Raised(45) }).Jump()
             .Go(-0.26f).To(0.14f, arch with { Tilt = new(-95), Spine = new(-55) })
             .Go(-0.24f).Land(0.14f, arch with { Tilt = new(-142), Arms = Hands(-0.2f) })
             .Go(-0.36f).To(0.15f, Handstand with { Tilt = new(-202), Spine = new(8), Legs = new(22), Arms = Arm.Stay }).Jump()

@@ -12,7 +12,7 @@ static class Balances
     public static readonly Pose Wolf = new()
     {
         LeftLeg = Leg.On(0, 0, turnOut: 15, heel: 42),
-        RightLeg = new(82, 72, TurnOut: 35),
+        RightLeg = new(88, 72, TurnOut: 35),
         HipHeight = 0.3f,
         Shift = new(0.03f, -0.1f),
         Tilt = new(16),
@@ -77,8 +77,8 @@ static class Balances
             .Hold(0.7f)
             .To(0.6f, Scale with { Tilt = new(94), Spine = new(-48), Head = new(-30), RightLeg = new(56, 176), Arms = Arms.Wide })
             .Hold(0.35f)
-            .To(0.6f, poised with { Tilt = new(14), Spine = new(-14), RightLeg = new(14, 180, Knee: 45), Arms = Arms.Wide })
-            .To(0.35f, Salute)
+            .To(0.6f, poised with { Tilt = new(14), Spine = new(-14), RightLeg = new(4, 180, Knee: 55), Arms = Arms.Wide })
+            .To(0.45f, Salute)
             .Hold(0.3f)
             .Rest();
     }

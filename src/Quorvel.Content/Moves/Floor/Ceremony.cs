@@ -15,14 +15,16 @@ static class Ceremony
 
     public static Move WalkIn()
     {
-        const float Stride = FloorPlan.WalkIn / 4;
+        // Her hands trail behind her arms, so the pose must come a little ahead of the chalk.
+        const float Stride = FloorPlan.WalkIn / 4, Swing = 0.12f, Trail = 0.06f;
         var apart = Stand with { Arms = Palms(0.2f), Head = new(10), Face = Expression.LookingDown };
+        var wide = apart with { Arms = Palms(0.27f), Spine = new(-5) };
         var clap = apart with { Arms = Palms(0.018f), Sink = 0.025f, Spine = new(4), Face = Expression.Joy };
         var move = new Move(Stand) { Travels = true };
         foreach (float time in Claps)
         {
-            move.Walk(2, Stride).Go(Stride / 2).To(0.4f, apart);
-            move.To(time - move.Length - 0.13f, apart with { Arms = Palms(0.27f), Spine = new(-5) }).To(0.13f, clap).To(0.16f, apart);
+            move.Walk(2, Stride).Go(Stride / 2).To(0.36f, apart);
+            move.To(time - move.Length - Swing - Trail, wide).To(Swing, clap).To(Trail, clap with { Sink = 0.035f }).To(0.16f, apart);
         }
         return move.To(0.35f, Stand with { Arms = Arms.Low, Face = Expression.Beaming }).To(0.3f, Stand);
     }
@@ -117,7 +119,7 @@ static class Ceremony
     }
 
     /// <summary>In front of her and facing each other, each some metres from the middle.</summary>
-    static Arm Palms(float outwards) => Arm.Reaching(Rig.Chest, outwards, 1.12f, 0.28f, roll: -25) with
+    static Arm Palms(float outwards) => Arm.Reaching(Rig.Chest, outwards, 1.12f, 0.28f, roll: 55) with
     {
         Aim = (new(0, 0.6f, 0.8f), -Vector3.UnitX),
         Hand = HandShape.Flat,

@@ -10,15 +10,15 @@ static class FloorWork
     /// <summary>How far behind her standing spot she sits.</summary>
     const float SeatBehind = 0.36f;
 
-    public static readonly Pose Splits = Split with { Arms = Arms.High, Head = new(-2) };
+    public static readonly Pose Splits = Leaps.SplitInFlight with { RightLeg = Split.RightLeg, LeftLeg = Split.LeftLeg };
 
     public static readonly Pose Backbend = new()
     {
         Tilt = new(-84),
         Spine = new(-88),
-        Head = new(-24),
+        Head = new(-44),
         Legs = Footwork.Foot(Footwork.Stance + 0.3f),
-        Arms = Acrobatics.Hands(-0.42f),
+        Arms = Acrobatics.Hands(-0.38f),
         Face = Expression.Beaming,
     };
 
@@ -28,7 +28,7 @@ static class FloorWork
         Spine = new(6),
         Head = new(22),
         Legs = new(100, -2),
-        Arms = Arms.Wide with { Lift = 100, Heading = 70 },
+        Arms = Arms.Ahead with { Lift = 52, Heading = 32 },
         Face = Expression.Beaming,
     };
 
@@ -38,7 +38,7 @@ static class FloorWork
         Spine = new(38),
         Head = new(52),
         Legs = new(14, -4),
-        Arms = new(52, 150) { Hand = HandShape.Flat },
+        Arms = new(43, 150) { Hand = HandShape.Flat },
         Face = Expression.Beaming,
     };
 
@@ -64,16 +64,20 @@ static class FloorWork
     /// <summary>Her left leg sweeps round behind her, and later back again.</summary>
     public static Move FrontSplits()
     {
-        var legsOut = new Pose { Tilt = new(-8), Spine = new(8), Legs = new(88), Arms = Arms.Wide };
-        var sweeping = legsOut with { Tilt = new(8, 6), Spine = new(-4, -4), RightLeg = new(100), LeftLeg = new(90, 88, TurnOut: 10) };
+        var legsOut = new Pose { Tilt = new(-8), Spine = new(8), Legs = new(86), Arms = Arms.Wide };
+        var leaning = legsOut with { Tilt = new(8, 6), Spine = new(-4, -5), Sink = -0.012f };
+        var sweeping = leaning with { RightLeg = new(100), LeftLeg = new(92, 88, TurnOut: 35) };
+        var almost = leaning with { Tilt = new(18, 6), Spine = new(-18, -5), RightLeg = new(106), LeftLeg = new(84, 138, TurnOut: 25) };
         return SitDown()
             .To(0.26f, legsOut)
             .To(0.32f, sweeping)
-            .To(0.36f, Splits with { Arms = Arms.Wide })
-            .To(0.36f, Splits)
-            .To(0.5f, Splits with { Spine = new(-52), Head = new(-14), Arms = Arms.Crown, Face = Expression.Joy })
-            .To(0.4f, Splits)
-            .To(0.34f, sweeping)
+            .To(0.18f, almost)
+            .To(0.34f, Splits)
+            .Hold(0.3f)
+            .To(0.45f, Splits with { Spine = new(-52), Head = new(-14), Arms = Arms.Crown, Face = Expression.Joy })
+            .To(0.35f, Splits)
+            .To(0.22f, almost)
+            .To(0.18f, sweeping)
             .To(0.28f, legsOut)
             .GetUp();
     }
@@ -118,8 +122,8 @@ static class FloorWork
     /// <summary>Rolls back on to her shoulders with her toes to the ceiling, and forwards to her feet.</summary>
     public static Move Candlestick()
     {
-        var rolling = Candle with { Tilt = new(-92), Spine = new(30), Head = new(26), Legs = new(95, 0, Knee: 70), Arms = new(28, 80) };
-        var lifting = Candle with { Tilt = new(-138), Spine = new(44), Head = new(32), Legs = new(62, 0, Knee: 15), Arms = new(34, 130) };
+        var rolling = Candle with { Tilt = new(-92), Spine = new(30), Head = new(26), Legs = new(95, 0, Knee: 70), Arms = new(44, 42) };
+        var lifting = Candle with { Tilt = new(-138), Spine = new(44), Head = new(32), Legs = new(62, 0, Knee: 15), Arms = new(20, 88) };
         return SitDown()
             .Go(-0.1f).To(0.34f, rolling)
             .Go(-0.1f).To(0.28f, lifting)

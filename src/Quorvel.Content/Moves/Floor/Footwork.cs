@@ -10,6 +10,9 @@ static class Footwork
     /// <summary>How far to the side and ahead of her spot the ball of a foot is when she stands.</summary>
     public const float Track = 0.075f, Stance = 0.085f;
 
+    /// <summary>The give that is left in a take-off, because a knee that locks at speed seems to snap.</summary>
+    public const float Unlocked = 0.018f;
+
     /// <summary>The right foot pushes off behind her, and the left knee drives on.</summary>
     static readonly Pose Driving = new()
     {
@@ -18,9 +21,12 @@ static class Footwork
         Head = new(-2, 0, 6),
         RightLeg = Leg.Stay.Raised(58),
         LeftLeg = new(55, Knee: 65),
+        Sink = Unlocked,
         RightArm = new(52, 35, Elbow: 50) { Hand = HandShape.Graceful },
         LeftArm = new(52, 145, Elbow: 25) { Hand = HandShape.Graceful },
     };
+
+    static readonly Pose Absorbing = Plie with { Sink = 0.19f, Tilt = new(26), Shift = new(0, -0.08f), Arms = new(84, 25) };
 
     /// <summary>A foot on the line that she travels along, some metres ahead of her spot.</summary>
     public static Leg Foot(float ahead, float heel = 0) => Leg.On(Track, ahead, turnOut: 12, heel);
@@ -46,11 +52,11 @@ static class Footwork
         return move;
     }
 
-    /// <summary>Runs from a stand, and leaves her pushing off her left foot.</summary>
+    /// <summary>Runs from a stand, and leaves her pushing off her left foot, or else her right.</summary>
     /// <param name="longer">Metres that are shared out among the strides.</param>
-    public static Move Run(this Move move, int strides, float longer = 0)
+    public static Move Run(this Move move, int strides, float longer = 0, bool offRight = false)
     {
-        var touching = Driving.Mirrored with { RightLeg = Foot(0.32f, heel: 18), LeftLeg = new(14, 180, Knee: 75), Sink = 0.015f };
+        var touching = Driving.Mirrored with { RightLeg = Foot(0.32f, heel: 18), LeftLeg = new(14, 180, Knee: 75) };
         var passing = new Pose
         {
             Tilt = new(10),
@@ -61,10 +67,10 @@ static class Footwork
             Sink = 0.055f,
         };
         var leaning = Stand with { Tilt = new(8), Spine = new(-6), Arms = Arms.Low, Legs = Leg.Stay.Raised(14), Sink = 0.03f };
-        move.Go(0.07f).To(0.26f, leaning).Go(0.31f).To(0.24f, Driving.Sided(mirrored: strides % 2 == 0));
+        move.Go(0.07f).To(0.26f, leaning).Go(0.31f).To(0.24f, Driving.Sided(mirrored: (strides % 2 == 0) != offRight));
         for (int left = strides; left > 0; left--)
         {
-            bool onLeft = left % 2 == 1;
+            bool onLeft = (left % 2 == 1) != offRight;
             move.Jump().Go(0.3f + longer / strides).Land(0.13f, touching.Sided(onLeft))
                 .Go(0.28f).To(0.1f, passing.Sided(onLeft))
                 .Go(0.33f).To(0.11f, Driving.Sided(onLeft));
@@ -86,12 +92,12 @@ static class Footwork
         .Go(0.28f).To(0.14f, new Pose { RightLeg = new(45, Knee: 50), LeftLeg = new(25, Knee: 70), Arms = Arms.Behind, Tilt = new(6) })
         .Go(0.26f).Land(0.14f, Stand with { Legs = Foot(0.3f, heel: 22), Arms = Arms.Behind with { Lift = 55 }, Sink = 0.02f })
         .Go(0.2f).To(0.13f, Plie with { Legs = Leg.Stay.Raised(8), Sink = 0.15f, Arms = new(35, 25), Face = Expression.Focused })
-        .Go(0.13f).To(0.13f, takeOff with { Legs = Leg.Stay.Raised(55) });
+        .Go(0.13f).To(0.15f, takeOff with { Legs = Leg.Stay.Raised(55), Sink = Unlocked });
 
     /// <summary>Takes a landing on both feet, which came down some metres ahead of her, and does not move them.</summary>
     public static Move Stick(this Move move, float feetAhead) => move
-        .Go(feetAhead - Stance).To(0.17f, Plie with { Sink = 0.19f, Tilt = new(26), Shift = new(0, -0.08f), Arms = Arms.Ahead with { Heading = 25 } })
-        .To(0.42f, Salute)
+        .Go(feetAhead - Stance).To(0.19f, Absorbing)
+        .To(0.42f, Salute with { Spine = new(-16), Tilt = new(6) })
         .Hold(0.3f);
 
     /// <summary>Brings her other foot up to the one that is some metres ahead.</summary>

@@ -18,17 +18,26 @@ static class MoveCards
 
     static readonly Card[] Cards =
     [
-        new(Leaps.SplitInFlight, Hint.Flying), new(Leaps.KneesUp, Hint.Flying),
-        new(Leaps.Stag, Hint.Flying), new(Leaps.Pike, Hint.Flying),
-        new(Balances.Turning, Hint.Spinning, HalfProfile), new(Balances.Scale),
-        new(Balances.Wolf, Hint.Spinning, HalfProfile - 15), new(Balances.OnHands),
-        new(Wheels.Spokes, Hint.Over, Front), new(Acrobatics.SplitOnHands, Hint.Over),
-        new(Acrobatics.Arched, Hint.Over), new(Acrobatics.Tucked with { Tilt = new(125) }, Hint.Round),
-        new(FloorWork.Splits), new(FloorWork.Backbend), new(FloorWork.Vee), new(FloorWork.Candle),
+        new(Leaps.SplitInFlight, 91, Hint.Flying),
+        new(Leaps.KneesUp, 68, Hint.Flying),
+        new(Leaps.Stag, 70, Hint.Flying),
+        new(Leaps.Pike, 60, Hint.Flying),
+        new(Balances.Turning, 88, Hint.Spinning) { Bearing = HalfProfile },
+        new(Balances.Scale, 86),
+        new(Balances.Wolf with { RightLeg = new(100, 6), Arms = Arms.Ahead with { Lift = 104 } }, 64, Hint.SpinningLow),
+        new(Balances.OnHands, 88),
+        new(Wheels.Spokes with { Tilt = new(0, 158), Shift = new(-0.27f, 0), LeftArm = Arms.High }, 86, Hint.Over) { Bearing = Front },
+        new(Acrobatics.SplitOnHands with { RightLeg = new(88), LeftLeg = new(56, 180) }, 90, Hint.Over),
+        new(Acrobatics.Arched with { Tilt = new(258), Spine = new(-56), Arms = Arms.Up }, 88, Hint.Flying),
+        new(Acrobatics.Tucked with { Tilt = new(125) }, 50, Hint.Round),
+        new(FloorWork.Splits, 88),
+        new(FloorWork.Backbend, 74),
+        new(FloorWork.Vee, 78),
+        new(FloorWork.Candle, 84),
     ];
 
     /// <summary>What the chart adds to a still pose, to say how she moves.</summary>
-    enum Hint { None, Flying, Spinning, Over, Round }
+    enum Hint { None, Flying, Spinning, SpinningLow, Over, Round }
 
     public static void Register()
     {
@@ -45,16 +54,14 @@ static class MoveCards
         // She is pictured at twice the size, so that her thin limbs come out smooth.
         var portrait = new Portrait(width * 2, height * 2) { Angles = new(0, card.Bearing, 0), Margin = 0, FieldOfView = 10 }
             .Take(new Figurine { Pose = card.Pose }.Build);
-        float side = card.Hint switch { Hint.Round => 58, Hint.Flying => 78, _ => 86 };
-        float bottom = card.Hint switch { Hint.Round => 26, Hint.Flying => 28, _ => MatTop + 2 };
-        float middle = MathF.Max(bottom + side * (ClearBelow(portrait) - 0.5f), side / 2 - Window / 2 - side * ClearBelow(portrait) + 2);
+        float side = card.Span, middle = card.IsInFlight ? -9 : MatTop + 2 + side * (ClearBelow(portrait) - 0.5f);
         using var figure = portrait.ToImage();
         portrait.Destroy();
         return Picture.Paint(width, height, canvas =>
         {
             using var centred = canvas.At(width / 2f, height / 2f, width / Size);
             PaintGround(canvas, colour);
-            PaintHint(canvas, card.Hint, colour.Darker(0.1f));
+            PaintHint(canvas, card, colour.Darker(0.1f));
             canvas.DrawImage(figure, SKRect.Create(-side / 2, middle - side / 2, side, side), Smoothly);
         });
     }
@@ -76,10 +83,10 @@ static class MoveCards
         canvas.Stroke(window, White, 2);
     }
 
-    static void PaintHint(SKCanvas canvas, Hint hint, Colour colour)
+    static void PaintHint(SKCanvas canvas, Card card, Colour colour)
     {
-        if (hint is Hint.Flying or Hint.Round) canvas.Glow(Shape.Oval(0, MatTop + 1, 20, 2.5f), Plum.WithAlpha(0.35f), 1.5f);
-        switch (hint)
+        if (card.IsInFlight) canvas.Glow(Shape.Oval(0, MatTop + 1, 20, 2.5f), Plum.WithAlpha(0.35f), 1.5f);
+        switch (card.Hint)
         {
             case Hint.Flying:
                 canvas.Stitch("M-36 36 Q0 20 36 36", colour, 2.5f, dash: 3, gap: 5);
@@ -87,12 +94,15 @@ static class MoveCards
             case Hint.Spinning:
                 Arrow(canvas, "M-16 18 C-46 24 -28 36 18 32", new(18, 32), heading: -10, colour);
                 break;
+            case Hint.SpinningLow:
+                Arrow(canvas, "M2 -40 C-46 -40 -40 -24 12 -29", new(12, -29), heading: -10, colour);
+                break;
             case Hint.Over:
-                Arrow(canvas, "M-39 28 Q-42 12 -34 -2", new(-34, -2), heading: -62, colour);
-                Arrow(canvas, "M34 0 Q41 12 39 24", new(39, 24), heading: 98, colour);
+                Arrow(canvas, "M-35 33 Q-39 22 -35 12", new(-35, 12), heading: -68, colour);
+                Arrow(canvas, "M33 8 Q38 18 36 28", new(36, 28), heading: 102, colour);
                 break;
             case Hint.Round:
-                Arrow(canvas, "M-27 23 A37 37 0 1 1 30 19", new(30, 19), heading: 128, colour);
+                Arrow(canvas, "M-25 22 A37 37 0 1 1 33 12", new(33, 12), heading: 118, colour);
                 break;
         }
     }
@@ -104,5 +114,11 @@ static class MoveCards
         canvas.Fill("M-1 -5.5 L8 0 L-1 5.5Z", colour);
     }
 
-    sealed record Card(Pose Pose, Hint Hint = Hint.None, float Bearing = Profile);
+    /// <param name="Span">Her height or width on the card, whichever is more.</param>
+    sealed record Card(Pose Pose, float Span, Hint Hint = Hint.None)
+    {
+        public float Bearing { get; init; } = Profile;
+
+        public bool IsInFlight => Hint is Hint.Flying or Hint.Round;
+    }
 }

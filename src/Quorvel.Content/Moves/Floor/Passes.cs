@@ -15,9 +15,9 @@ static class Passes
 
     static readonly Pose Setting = Stand with { Arms = Arms.Up, Face = Expression.Focused };
 
-    public static Move Cartwheel() => FirstHalf((move, longer) => move.StepUp(longer).Lunge(0.36f).Cartwheel(pace: 1.3f).Saluting());
+    public static Move Cartwheel() => FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Cartwheel(pace: 1.3f).Saluting());
 
-    public static Move Walkover() => FirstHalf((move, longer) => move.StepUp(longer).Lunge(0.36f).Walkover(pace: 1.4f).StepOut().Saluting());
+    public static Move Walkover() => FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Walkover(pace: 1.4f).StepOut().Saluting());
 
     public static Move Handspring() => FirstHalf((move, longer) => move.Gather().Run(0).Hurdle(longer).Lunge(0.18f).FrontHandspring());
 
@@ -25,10 +25,10 @@ static class Passes
         FirstHalf((move, longer) => move.Gather().Run(1, longer).Punch(Setting with { Tilt = new(12), Spine = new(10) }).Somersault(1));
 
     public static Move CartwheelAndAerial() => SecondHalf((move, longer) => move
-        .To(0.4f, Acrobatics.Poised).Go(longer).Lunge(0.34f).Cartwheel(pace: 1).Aerial().Saluting().StepRound(180, Arms.Easy));
+        .StepUp(1, longer).Lunge(0.3f).Cartwheel(pace: 1).Aerial().Saluting().StepRound(180, Arms.Easy));
 
     public static Move TwoWalkovers() => SecondHalf((move, longer) => move
-        .To(0.35f, Acrobatics.Poised).Go(longer / 2).Lunge(0.3f).Walkover(pace: 1.1f).Go(longer / 2).Lunge(0.3f).Walkover(pace: 1.1f)
+        .StepUp(1, longer).Lunge(0.28f).Walkover(pace: 1.05f).Lunge(0.28f).Walkover(pace: 1.05f)
         .StepOut().Saluting().StepRound(180, Arms.Easy));
 
     public static Move RoundOffBackHandspring() => SecondHalf((move, longer) => move
@@ -48,11 +48,11 @@ static class Passes
     /// <summary>Rises on her toes and takes a breath.</summary>
     static Move Gather(this Move move) => move.To(0.45f, Tiptoe with { Arms = Arms.Wide, Face = Expression.Focused });
 
-    /// <summary>Two steps, and her right leg lifts for the lunge.</summary>
-    static Move StepUp(this Move move, float longer)
+    /// <summary>A step or two, and her right leg lifts for the lunge.</summary>
+    static Move StepUp(this Move move, int steps, float longer)
     {
-        float stride = 0.5f + longer / 2;
-        return move.Walk(2, stride).Go(stride / 2).To(0.4f, Acrobatics.Poised);
+        float stride = 0.5f + longer / steps;
+        return move.Walk(steps, stride).Go(stride / 2).To(0.4f, Acrobatics.Poised);
     }
 
     static Move StepOut(this Move move) => move.Go(0.2f).To(0.28f, Salute with { RightLeg = Footwork.Foot(LungeFoot), LeftLeg = Leg.Stay.Raised(35) });

@@ -30,19 +30,29 @@ static class Wheels
         LeftLeg = new(32, 90),
     };
 
+    /// <summary>On one hand, with both feet off the floor.</summary>
+    static readonly Pose Swinging = FirstHandDown with
+    {
+        Tilt = new(0, 138),
+        Spine = new(0, 18),
+        RightArm = Arm.Stay,
+        RightLeg = new(80, 90),
+        LeftLeg = new(44, 90),
+    };
+
     /// <summary>Ends in a lunge again, so that another can follow.</summary>
     public static Move Cartwheel(this Move move, float pace) => move.OnToHands(pace, Spokes)
-        .Go(0, 0.36f).To(0.22f * pace, FirstHandDown.Mirrored with { Tilt = new(0, 232), LeftArm = Arm.Stay, LeftLeg = new(84, 90), RightLeg = new(44, 90) })
-        .Go(0, 0.26f).To(0.12f * pace, FirstHandDown.Mirrored with { LeftArm = Arm.Stay, LeftLeg = SideFoot(0.06f, heel: 25) })
+        .Go(0, 0.36f).To(0.2f * pace, Swinging.Mirrored)
+        .Go(0, 0.26f).To(0.14f * pace, FirstHandDown.Mirrored with { LeftArm = Arm.Stay, LeftLeg = SideFoot(0.06f, heel: 25) })
         .ComeUp(pace);
 
     /// <summary>A cartwheel with no hands.</summary>
     public static Move Aerial(this Move move)
     {
         var flying = Spokes with { Legs = new(66, 90, TurnOut: 20), Arms = Arms.Wide with { Lift = 60, Elbow = 40 } };
-        var dipping = FirstHandDown with { Tilt = new(0, 96), Spine = new(0, 18), Arms = Arms.Wide with { Heading = 40 } };
-        return move.Go(0.2f).Turn(-62).To(0.14f, Tipping with { Sink = 0.14f, Arms = Arms.Ahead })
-            .Turn(-28).Go(0, 0.26f).To(0.12f, dipping with { RightLeg = Leg.Stay.Raised(55), LeftLeg = new(48, 90) }).Jump()
+        var dipping = FirstHandDown with { Tilt = new(0, 96), Spine = new(0, 18), Arms = Arms.Wide, Sink = Footwork.Unlocked };
+        return move.Go(0.2f).Turn(-62).To(0.18f, Tipping with { Sink = 0.14f, Arms = Arms.Ahead })
+            .Turn(-28).Go(0, 0.26f).To(0.15f, dipping with { RightLeg = Leg.Stay.Raised(55), LeftLeg = new(48, 90) }).Jump()
             .Go(0, 0.42f).To(0.29f, flying)
             .Go(0, 0.42f).Land(0.29f, dipping.Mirrored with { LeftLeg = SideFoot(0.06f, heel: 35) })
             .ComeUp(pace: 1);
@@ -52,7 +62,7 @@ static class Wheels
     public static Move RoundOff(this Move move)
     {
         var together = Spokes with { Legs = new(6, 90), Face = Expression.Focused };
-        var snapping = together with { Tilt = new(35, 285), Spine = new(18), Legs = new(48, -25), Arms = Arms.Up };
+        var snapping = together with { Tilt = new(35, 285), Spine = new(18), Legs = new(44, 6), Arms = Arms.Up };
         return move.OnToHands(pace: 0.8f, together with { Legs = new(28, 90) })
             .Go(0, 0.22f).To(0.1f, together with { Tilt = new(0, 212), Spine = new(6, -8), RightArm = Arms.Up, LeftArm = Arm.Stay }).Jump()
             .Go(0, 0.26f).Turn(-18).To(0.14f, snapping)
@@ -68,14 +78,7 @@ static class Wheels
     static Move OnToHands(this Move move, float pace, Pose inverted) => move
         .Go(0.2f).Turn(-62).To(0.18f * pace, Tipping)
         .Turn(-28).Go(0, 0.24f).To(0.16f * pace, FirstHandDown)
-        .Go(0, 0.26f).To(0.12f * pace, FirstHandDown with
-        {
-            Tilt = new(0, 140),
-            Spine = new(0, 18),
-            RightArm = Arm.Stay,
-            RightLeg = new(82, 90),
-            LeftLeg = new(44, 90),
-        })
+        .Go(0, 0.26f).To(0.14f * pace, Swinging)
         .Go(0, 0.37f).To(0.2f * pace, inverted with { RightArm = Arm.Stay });
 
     /// <summary>From her left foot, with her side still to the way she is going.</summary>

@@ -54,7 +54,8 @@ sealed class ArmLimb(Flank flank) : Limb(flank, flank.UpperArm, flank.Forearm, f
         Lay(posture, Flank.Hand, Rotations.FromAngles(0, pin.Yaw - 90 * Flank.Sign, 0));
     }
 
-    public override void ClearFloor(Posture posture) => Lift(posture, -posture.Lowest(Flank.Hand, Flank.Fingers[2].Tip), Hinge);
+    public override void ClearFloor(Posture posture, float clearance) =>
+        Lift(posture, clearance - posture.Lowest(Flank.Hand, Flank.Fingers[2].Tip), Hinge);
 
     protected override Vector3 Target(Pin pin) => pin.Wrist;
 

@@ -36,7 +36,8 @@ sealed class LegLimb(Flank flank) : Limb(flank, flank.Thigh, flank.Calf, flank.F
         Lay(posture, Flank.Toes, Rotations.FromAngles(pin.Toes, pin.Yaw, 0));
     }
 
-    public override void ClearFloor(Posture posture) => Lift(posture, -posture.Lowest(Flank.Foot, Flank.Toes), Vector3.UnitX);
+    public override void ClearFloor(Posture posture, float clearance) =>
+        Lift(posture, clearance - posture.Lowest(Flank.Foot, Flank.Toes), Vector3.UnitX);
 
     protected override Vector3 Target(Pin pin) => pin.Ankle;
 }

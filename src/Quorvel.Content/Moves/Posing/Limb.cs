@@ -31,8 +31,11 @@ abstract class Limb(Flank flank, Bone upper, Bone lower, Bone end)
         return pin with { Place = pin.Place + level.Unit() * reach - level };
     }
 
-    /// <summary>Bends it as far as keeps it out of the floor.</summary>
-    public abstract void ClearFloor(Posture posture);
+    /// <summary>Bends it as far as keeps it some metres above the floor.</summary>
+    public abstract void ClearFloor(Posture posture, float clearance);
+
+    /// <summary>How far its end is from a pin, along the floor.</summary>
+    public float Offset(Posture posture, Pin pin) => ((Target(pin) - posture.Joint(end)) with { Y = 0 }).Length();
 
     /// <summary>How far the hips could rise before it would be pulled off a pin.</summary>
     public float Slack(Posture posture, Pin pin)
@@ -64,6 +67,8 @@ abstract class Limb(Flank flank, Bone upper, Bone lower, Bone end)
     /// <summary>Moves its end up by some metres, keeping the way that its joint and its end point.</summary>
     protected void Lift(Posture posture, float metres, Vector3 hinge)
     {
+        // A straight knee would buckle visibly for the last millimetre.
+        metres -= 0.001f;
         if (metres <= 0) return;
         Vector3 root = posture.Joint(upper), from = posture.Joint(end), to = from + Vector3.UnitY * metres;
         var ending = posture.Rotation(end);

@@ -102,8 +102,8 @@ public sealed class Move
         var timeline = new Timeline(keys, flights, Loops);
         Func<float, Vector3> path = Travels ? timeline.Through(key => key.Spot).At : CarriedAlong ?? (_ => Vector3.Zero);
         Curve<float> yaw = [(0, 0), (Length, Travels ? Scalar.Turn(0, facing) : 0)];
-        Baking.AddTracks(clip, timeline, path, yaw);
-        if (Travels) clip.Travel(Curve.Sampled(Length, path, Baking.FramesASecond), yaw);
+        Baking.AddTracks(clip, timeline, path, yaw, Travels ? Baking.Travelling : Baking.OnTheSpot);
+        if (Travels) clip.Travel(Curve.Sampled(Length, path, Baking.Travelling), yaw);
         foreach (var (time, expression) in Faces()) clip.Feel(time, expression);
         foreach (var (time, call) in events) clip.Event(time, call);
         return clip;

@@ -11,6 +11,7 @@ sealed class Posture
         (Rig.Pelvis, new(0, 0.85f, -0.005f), 0.078f, 16),
         (Rig.Ribs, new(0, 1.04f, 0.008f), 0.068f, 12),
         (Rig.Chest, new(0, 1.18f, 0), 0.078f, 16),
+        (Rig.Chest, new(0, 1.255f, -0.012f), 0.062f, 0),
         (Rig.Head, new(0, 1.52f, -0.008f), 0.155f, 10),
         .. Rig.Flanks.SelectMany(flank => new (Bone, Vector3, float, float)[]
         {

@@ -8,6 +8,9 @@ sealed class Timeline
     /// <summary>The seconds by which the head is ahead of the body.</summary>
     const float HeadLead = 0.04f;
 
+    /// <summary>The metres by which a swinging hand or foot clears the floor.</summary>
+    const float Skim = 0.025f;
+
     readonly IReadOnlyList<Key> keys;
     readonly IReadOnlyList<Flight> flights;
     readonly bool loops;
@@ -34,25 +37,36 @@ sealed class Timeline
 
     public Posture At(float time)
     {
+        int span = Math.Max(0, keys.SkipLast(1).Count(key => key.Time <= time) - 1);
+        var (from, to) = (keys[span], keys[span + 1]);
         var posture = new Posture { Hips = hips.At(time) };
         foreach (var bone in Rig.All) posture[bone] = turns[bone.Index].At(time - (lags[bone.Index]?.At(time) ?? 0));
         posture[Rig.Root] = Key.Bearing(facing.At(time), tilt.At(time));
         if (flights.FirstOrDefault(flight => flight.Holds(time)) is { } flight)
             posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
-        else Ground(posture, time);
-        foreach (var limb in Limb.All) limb.ClearFloor(posture);
+        else Ground(posture, from, to, time);
+        float share = Scalar.Share(from.Time, to.Time, time);
+        foreach (var (index, limb) in Limb.All.Index())
+            limb.ClearFloor(posture, (from.Pins[index], to.Pins[index]) switch
+            {
+                ({ } left, null) => Clearance(limb.Offset(posture, left), 1 - share),
+                (null, { } coming) => Clearance(limb.Offset(posture, coming), share),
+                _ => 0,
+            });
         return posture;
     }
+
+    /// <summary>A hand or foot leaves its place upwards and comes to it from above, so it never skims the floor.</summary>
+    /// <param name="nearness">From 0 in the pose where it is free to 1 in the pose where it is planted.</param>
+    static float Clearance(float offset, float nearness) => MathF.Min(Skim, offset * 0.6f) * Scalar.SmoothShare(0, 0.2f, nearness);
 
     /// <summary>Nothing trails at the ends of the move, where it meets others, or while it is planted.</summary>
     Curve<float> Lag(float seconds, Func<Key, bool> isPlanted) =>
         Curve.Straight<float>([.. keys.Select(key => (key.Time, key == keys[0] || key == keys[^1] || isPlanted(key) ? 0 : seconds))]);
 
     // What is planted at both ends of a span holds her up through it, with as much give as it has at those ends.
-    void Ground(Posture posture, float time)
+    void Ground(Posture posture, Key from, Key to, float time)
     {
-        int index = Math.Max(0, keys.SkipLast(1).Count(key => key.Time <= time) - 1);
-        var (from, to) = (keys[index], keys[index + 1]);
         float share = Scalar.Share(from.Time, to.Time, time);
         float turned = from.Facing == to.Facing ? Scalar.SmoothShare(0, 1, share) : Scalar.Share(from.Facing, to.Facing, facing.At(time));
         Pin?[] PinsAt(float along, float yawShare) => [.. from.Pins.Zip(to.Pins, (first, second) =>
