@@ -88,7 +88,8 @@ public class FloorMoveTests : TestWorld
         const float HalfFloor = 6, ArmsReach = 1;
         var clips = FloorMoves.ClipList;
         int[] cards = [.. Enumerable.Range(0, MoveNumbers.Count)], pairs = Array.FindAll(cards, MoveNumbers.IsPair);
-        int[][] phrases = [.. cards.Except(pairs).Select(card => new[] { card }), .. pairs.SelectMany(_ => pairs, (a, b) => new[] { a, b })];
+        int[][] phrases =
+            [.. cards.Except(pairs).Select(card => new[] { card }), .. pairs.SelectMany(_ => pairs, (a, b) => new[] { a, b })];
         int[] corners = [0, 1, 2, 3];
         foreach (var (start, phrase) in corners.SelectMany(_ => phrases, (corner, phrase) => (corner, phrase)))
         {

@@ -7,6 +7,9 @@ namespace Quorvel.Content.Moves.Floor;
 /// <summary>The skills that take her over forwards and backwards. Those from one foot start with her right in front.</summary>
 static class Acrobatics
 {
+    /// <summary>The step into a lunge, and how far ahead of her hips it leaves the front foot.</summary>
+    public const float LungeLength = 0.42f;
+
     public static readonly Pose Poised = Stand with
     {
         Shift = new(-0.03f, 0.02f),
@@ -21,7 +24,7 @@ static class Acrobatics
         Shift = default,
         Tilt = new(24),
         Spine = new(-6),
-        RightLeg = Footwork.Foot(0.42f),
+        RightLeg = Footwork.Foot(LungeLength),
         LeftLeg = Leg.Stay.Raised(45),
         Sink = 0.03f,
     };
@@ -78,7 +81,7 @@ static class Acrobatics
     public static Arm Hands(float ahead) => Arm.On(0.19f, ahead, turnOut: 10);
 
     /// <summary>Steps from her left foot into a long lunge.</summary>
-    public static Move Lunge(this Move move, float seconds) => move.Go(0.42f).To(seconds, Lunging);
+    public static Move Lunge(this Move move, float seconds) => move.Go(LungeLength).To(seconds, Lunging);
 
     /// <summary>From a lunge on to her hands, until her front foot is about to leave the floor.</summary>
     /// <param name="pace">Stretches the time: 1 is brisk.</param>
@@ -99,7 +102,7 @@ static class Acrobatics
             LeftLeg = Footwork.Foot(0.24f, heel: 30),
             Arms = Arm.Stay,
         };
-        var rising = bridging with { Tilt = new(-48), Spine = new(-52), RightLeg = new(42), LeftLeg = Leg.Stay, Arms = Arms.Up, Sink = 0.04f };
+        var rising = Poised with { Tilt = new(-48), Spine = new(-52), Head = new(-26), RightLeg = new(42), Sink = 0.04f };
         return move.KickUp(pace)
             .Go(0.32f).To(0.26f * pace, SplitOnHands with { Arms = Arm.Stay })
             .Go(0.17f).To(0.17f * pace, bridging with { Tilt = new(240), Spine = new(-62), RightLeg = new(98), LeftLeg = new(58, 180, 35) })
@@ -136,12 +139,13 @@ static class Acrobatics
     {
         float feetAhead = way > 0 ? 0.24f : 0.02f;
         var opening = Tucked with { Tilt = new(way > 0 ? 305 : -305), Spine = new(14), Legs = new(62, Knee: 55), Arms = Arms.Ahead };
+        var landing = Stand with { Tilt = new(12), Legs = Footwork.Foot(feetAhead, heel: 35), Arms = Arms.Ahead, Sink = 0.02f };
         return move.Jump()
             .Go(0.2f * way).To(0.2f, Tucked with { Tilt = new(70 * way), Legs = new(100, 4, Knee: 115) })
             .Go(0.16f * way).To(0.16f, Tucked with { Tilt = new(155 * way) })
             .Go(0.16f * way).To(0.16f, Tucked with { Tilt = new(240 * way) })
             .Go(0.15f * way).To(0.15f, opening)
-            .Go(0.16f * way).Land(0.17f, Stand with { Tilt = new(12), Legs = Footwork.Foot(feetAhead, heel: 35), Arms = Arms.Ahead, Sink = 0.02f })
+            .Go(0.16f * way).Land(0.17f, landing)
             .Stick(feetAhead);
     }
 }

@@ -87,18 +87,20 @@ static class Balances
     public static Move HeldHandstand()
     {
         var held = OnHands with { Arms = Arm.Stay };
+        var split = held with { Tilt = new(190), Spine = new(-20), RightLeg = new(88), LeftLeg = new(66, 180) };
+        var backFoot = Footwork.Foot(Footwork.Stance - Acrobatics.LungeLength, heel: 40);
         return new Move(Stand)
             .To(0.42f, Acrobatics.Poised)
             .Lunge(0.36f).KickUp(pace: 1.4f)
             .Go(0.28f).To(0.3f, held with { RightLeg = new(40), LeftLeg = new(8, 180) })
             .To(0.3f, held)
             .To(0.55f, held with { Tilt = new(182), Spine = new(-3) })
-            .To(0.45f, held with { Tilt = new(190), Spine = new(-20), RightLeg = new(88), LeftLeg = new(66, 180), Face = Expression.Beaming })
+            .To(0.45f, split with { Face = Expression.Beaming })
             .Go(-0.28f).To(0.45f, Acrobatics.Kicking with { RightLeg = Footwork.Foot(-0.13f, heel: 50) })
             .Go(-0.2f).To(0.2f, Acrobatics.Reaching with { Arms = Arm.Stay })
             .Go(-0.17f).To(0.28f, Acrobatics.Lever)
-            .Go(-0.18f).To(0.28f, Acrobatics.Lunging with { RightLeg = Leg.Stay, LeftLeg = Footwork.Foot(Footwork.Stance - 0.42f, heel: 40) })
-            .Go(-0.42f).To(0.42f, Salute)
+            .Go(-0.18f).To(0.28f, Acrobatics.Lunging with { RightLeg = Leg.Stay, LeftLeg = backFoot })
+            .Go(-Acrobatics.LungeLength).To(0.42f, Salute)
             .Rest();
     }
 

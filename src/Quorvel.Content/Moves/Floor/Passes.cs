@@ -10,14 +10,12 @@ namespace Quorvel.Content.Moves.Floor;
 /// </summary>
 static class Passes
 {
-    /// <summary>Where her front foot is in a lunge.</summary>
-    const float LungeFoot = 0.42f;
-
     static readonly Pose Setting = Stand with { Arms = Arms.Up, Face = Expression.Focused };
 
     public static Move Cartwheel() => FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Cartwheel(pace: 1.3f).Saluting());
 
-    public static Move Walkover() => FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Walkover(pace: 1.4f).StepOut().Saluting());
+    public static Move Walkover() =>
+        FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Walkover(pace: 1.4f).StepOut().Saluting());
 
     public static Move Handspring() => FirstHalf((move, longer) => move.Gather().Run(0).Hurdle(longer).Lunge(0.18f).FrontHandspring());
 
@@ -55,7 +53,8 @@ static class Passes
         return move.Walk(steps, stride).Go(stride / 2).To(0.4f, Acrobatics.Poised);
     }
 
-    static Move StepOut(this Move move) => move.Go(0.2f).To(0.28f, Salute with { RightLeg = Footwork.Foot(LungeFoot), LeftLeg = Leg.Stay.Raised(35) });
+    static Move StepOut(this Move move) =>
+        move.Go(0.2f).To(0.28f, Salute with { RightLeg = Footwork.Foot(Acrobatics.LungeLength), LeftLeg = Leg.Stay.Raised(35) });
 
-    static Move Saluting(this Move move) => move.Close(LungeFoot, Salute).Hold(0.25f);
+    static Move Saluting(this Move move) => move.Close(Acrobatics.LungeLength, Salute).Hold(0.25f);
 }
