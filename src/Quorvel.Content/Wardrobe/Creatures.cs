@@ -5,7 +5,7 @@ namespace Quorvel.Content.Wardrobe;
 /// <summary>Badges of animals, each about 100 across, round the origin.</summary>
 static class Creatures
 {
-    static readonly Colour Sooty = Colour.Hex(0x43305A);
+    static readonly Colour Sooty = Colour.Hex(0x43305A), Ginger = Colour.Hex(0xFFB066);
 
     public static void Butterfly(SKCanvas canvas, Scheme scheme)
     {
@@ -22,11 +22,13 @@ static class Creatures
 
     public static void Kitten(SKCanvas canvas, Scheme scheme)
     {
-        canvas.BothSides(() => canvas.Applique("M12 -28 L41 -45 L42 -6Z", Blush, White, 7));
-        canvas.Fill(Shape.Oval(0, 4, 48, 38), White);
+        canvas.BothSides(() => canvas.Applique("M12 -28 L41 -45 L42 -6Z", Blush, Ginger, 7));
+        canvas.Fill(Shape.Oval(0, 4, 46, 40), Ginger);
+        canvas.Fill(Shape.Oval(0, 24, 24, 18), White);
+        canvas.Stroke("M0 -33 V-18 M-13 -31 L-10 -20 M13 -31 L10 -20", Ginger.Darker(0.3f), 5);
         Face(canvas, eyesApart: 19, y: 2);
         canvas.BothSides(() => canvas.Stroke("M38 8 L57 4 M38 16 L56 19", Plum, 2));
-        canvas.Bow(-28, -30, 36, Cherry, -25);
+        canvas.Fill("M-5 8 H5 L0 14Z", Cherry);
     }
 
     public static void Bunny(SKCanvas canvas, Scheme scheme)

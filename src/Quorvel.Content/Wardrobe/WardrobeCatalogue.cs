@@ -15,7 +15,10 @@ public static class WardrobeCatalogue
     public const string SocksAtlas = "UI/PrincessDress/Atlas/Shock";
 
     /// <summary>The side of an icon, in UI units.</summary>
-    public const float IconSize = 120;
+    public const float IconSize = 106;
+
+    /// <summary>The dressing room enlarges the icons of skirts and anklets by a tenth.</summary>
+    public const float SmallIconSize = 96;
 
     static readonly Dictionary<string, IGarment> Garments = new(
     [

@@ -14,40 +14,42 @@ sealed record Band(BandKind Kind, Scheme Scheme, Brooch? Brooch = null) : IGarme
 
     float Radius => IsAnklet ? 0.037f : 0.029f;
 
+    float IconSize => IsAnklet ? WardrobeCatalogue.SmallIconSize : WardrobeCatalogue.IconSize;
+
     Colour[] Colours => [Scheme.Main, Scheme.Trim, Scheme.Accent];
 
     public SceneObject Make()
     {
         var band = Model();
-        if (Kind == BandKind.Garland) band.Add(Pinned(0.042f).Around(GarlandCount));
-        else if (Brooch != null) band.Add(Pinned(0.058f));
+        if (Kind == BandKind.Garland) band.Add(Pinned(0.054f).Around(GarlandCount));
+        else if (Brooch != null) band.Add(Pinned(0.08f));
         if (IsAnklet) band.Turned(y: 25).At(Physique.Ankle with { Y = 0.135f, Z = -0.002f });
         else band.Turned(y: 30).Turned(z: 90).At(Physique.Wrist with { X = 0.555f });
         return Garment.Of(band.Paired(), Ornaments.Satin());
     }
 
-    public SpriteArt Icon() => new(Art.Centred(WardrobeCatalogue.IconSize, WardrobeCatalogue.IconSize, canvas =>
+    public SpriteArt Icon() => new(Art.Centred(IconSize, IconSize, canvas =>
     {
-        canvas.Scale(WardrobeCatalogue.IconSize / 124);
+        canvas.Scale(IconSize / 124);
         canvas.RotateDegrees(IsAnklet ? 12 : -12);
         Draw(canvas);
         if (Kind != BandKind.Garland) Brooch?.Draw(canvas, Scheme, 0, 20, 54);
     }));
 
-    Mesh Pinned(float size) => Brooch!.Ornament.Model(Scheme, size).At(0, 0, Radius + 0.008f);
+    Mesh Pinned(float size) => Brooch!.Ornament.Model(Scheme, size).At(0, 0, Radius + 0.012f);
 
     /// <summary>Round the y axis.</summary>
     Mesh Model() => Kind switch
     {
-        BandKind.Sweatband => MeshJoining.Merge(Hoop(0.008f, Scheme.Main, tall: 3.2f), Hoop(0.0095f, Scheme.Trim)),
-        BandKind.Scrunchie => Surfaces.Sheet(32, 6, Ruffle).Graded(Scheme.Deep, Scheme.Light),
+        BandKind.Sweatband => MeshJoining.Merge(Hoop(0.018f, Scheme.Main, tall: 3.4f), Hoop(0.021f, Scheme.Trim, tall: 0.8f)),
+        BandKind.Scrunchie => Surfaces.Sheet(32, 5, Ruffle).Graded(Scheme.Deep, Scheme.Light),
         BandKind.Beads => MeshJoining.Merge(Enumerable.Range(0, BeadCount).Select(bead =>
-            Solids.Ball(Radius * 0.34f, sides: 8).At(0, 0, Radius + 0.003f).Turned(y: 360f * bead / BeadCount).Coloured(Colours[bead % 3]))),
-        BandKind.Bangles => MeshJoining.Merge(Colours.Select((colour, hoop) => Hoop(0.0055f, colour).At(0, 0.014f * (hoop - 1)))),
-        _ => Hoop(0.005f, Scheme.Main, tall: 2),
+            Solids.Ball(Radius * 0.38f, sides: 6).At(0, 0, Radius + 0.003f).Turned(y: 360f * bead / BeadCount).Coloured(Colours[bead % 3]))),
+        BandKind.Bangles => MeshJoining.Merge(Colours.Select((colour, hoop) => Hoop(0.014f, colour).At(0, 0.017f * (hoop - 1)))),
+        _ => Hoop(0.012f, Scheme.Main, tall: 2.2f),
     };
 
-    Mesh Hoop(float thickness, Colour colour, float tall = 1) => Solids.Ring(Radius, thickness, sides: 14, rows: 6).Scaled(1, tall, 1).Coloured(colour);
+    Mesh Hoop(float thickness, Colour colour, float tall = 1) => Solids.Ring(Radius, thickness, sides: 12, rows: 5).Scaled(1, tall, 1).Coloured(colour);
 
     Vector3 Ruffle(float round, float up)
     {

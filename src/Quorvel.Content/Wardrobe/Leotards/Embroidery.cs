@@ -7,7 +7,7 @@ static class Embroidery
 {
     public static Motif Badge(Motif emblem, float size = 1.3f) => (canvas, scheme) =>
     {
-        using var chest = canvas.At(0, 178, size);
+        using var chest = canvas.At(0, 190, size * 1.15f);
         emblem(canvas, scheme);
     };
 
@@ -107,11 +107,18 @@ static class Embroidery
             }
     }
 
+    /// <summary>A gymnast's ribbon, twirling down from a star.</summary>
     public static void Ribbon(SKCanvas canvas, Scheme scheme)
     {
-        Shape curl = "M60 100 C-110 90 -90 180 10 170 C100 160 90 240 -10 236 C-90 234 -70 300 20 294 C70 292 60 340 0 350";
-        canvas.Stroke(curl, scheme.Trim, 19);
-        canvas.Stroke(curl, scheme.Accent, 12);
-        canvas.Glint(64, 100, 48);
+        Vector2 Edge(int step, int side) => new(
+            Scalar.Cos(step * 15) * (40 + step * 0.8f) + 12,
+            126 + step * 3.1f + side * (4 + step * 0.26f) * MathF.Abs(Scalar.Sin(step * 15)));
+        for (int sweep = 0; sweep < 5; sweep++)
+        {
+            var steps = Enumerable.Range(sweep * 12, 13).ToArray();
+            var outline = Shape.Polygon([.. steps.Select(step => Edge(step, -1)), .. steps.Select(step => Edge(step, 1)).Reverse()]);
+            canvas.Applique(outline, sweep % 2 == 0 ? scheme.Accent : White, scheme.Trim, 2.5f);
+        }
+        canvas.Fill(Needlework.Star.At(56, 122, 0.44f, 15), scheme.Trim);
     }
 }

@@ -8,12 +8,17 @@ namespace Quorvel.Content.Wardrobe.Leotards;
 /// <param name="Badge">Goes on the front only.</param>
 sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null) : IGarment
 {
+    const string HipLine = "M-220 350 Q-70 360 0 400 Q70 360 220 350";
+
+    /// <summary>Patterns are widened to reach round her sides, which also makes up for the way that they curve out of sight.</summary>
+    const float PatternStretch = 1.12f;
+
     static readonly ConcurrentDictionary<Cut, Mesh> Shells = new();
 
     public SceneObject Make()
     {
-        float reach = MathF.Max(Cut.Reach, 180) + 24;
-        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.HasShorts ? 630 : 580) };
+        float reach = MathF.Max(Cut.Reach, 220) + 24;
+        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
         var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: reach > 300 ? 0.62f : 0.9f);
         var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
         return SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
@@ -25,10 +30,10 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
 
     public void PaintTrunk(SKCanvas canvas, Motif? badge)
     {
-        using (canvas.Within(Shape.Rect(-180, -70, 360, 700)))
+        using (canvas.Within(Shape.Rect(-220, -70, 440, 720)))
         {
-            canvas.Fill(Patterns.Whole, Ink.Between(new(0, 20), new(0, 420), Scheme.Main.Mix(Scheme.Light, 0.35f), Scheme.Main, Scheme.Deep));
-            Pattern(canvas, Scheme);
+            PaintPattern(canvas);
+            if (!Cut.IsOnePiece) PaintShorts(canvas);
             if (Cut is { Yoke: { } yoke, YokeLine: { } line })
             {
                 canvas.Fill(yoke, Scheme.Sheer);
@@ -43,14 +48,28 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     public void PaintSleeve(SKCanvas canvas)
     {
         if (Cut.Reach == 0) return;
-        Shape sleeve = "M112 -30 Q104 60 128 112 H600 V-30Z";
+        Shape sleeve = "M112 -30 Q104 60 128 116 H600 V-30Z";
         Ink cloth = Cut.Yoke != null
             ? Ink.Between(new(200, 0), new(600, 0), Scheme.Sheer, Scheme.Light, Scheme.Main)
             : Ink.Between(new(110, 0), new(580, 0), Scheme.Main, Scheme.Deep);
         canvas.Fill(sleeve, cloth);
-        canvas.Sequins(new(130, 8, Cut.Reach, 104), new(580, 0), new(40, 0), Scheme.Trim, spacing: 18);
+        canvas.Sequins(new(130, 0, Cut.Reach, 110), new(580, 0), new(40, 0), Scheme.Trim, spacing: 18);
         if (Cut.Yoke == null) canvas.Stroke("M112 -30 Q104 60 128 112", Scheme.Trim, 4);
         if (Cut.Reach > 500) canvas.Applique("M590 10 H556 L516 55 L556 100 H590Z", Scheme.Deep, Scheme.Trim);
+    }
+
+    void PaintPattern(SKCanvas canvas)
+    {
+        using var wider = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(PatternStretch, 1);
+        canvas.Fill(Patterns.Whole, Ink.Between(new(0, 20), new(0, 420), Scheme.Main.Mix(Scheme.Light, 0.35f), Scheme.Main, Scheme.Deep));
+        Pattern(canvas, Scheme);
+    }
+
+    void PaintShorts(SKCanvas canvas)
+    {
+        canvas.Fill(HipLine + " V660 H-220Z", Scheme.Deep);
+        canvas.Piping(HipLine, Scheme, 7);
     }
 
     // Mirrored, so that a slanting pattern meets itself at her sides.

@@ -3,20 +3,20 @@ namespace Quorvel.Content.Wardrobe.Leotards;
 /// <summary>A leotard laid flat with its sleeves down: its own painting, cut to a plumper shape that fills a square.</summary>
 static class LeotardIcon
 {
-    const string Sides = "M0 -30 H52 L56 -8 L122 12 Q134 60 126 112 Q98 250 106 300 ";
-    const float SleeveSquash = 0.7f, SleeveDroop = 58;
+    const float SleeveSquash = 0.74f, SleeveDroop = 72;
 
-    static readonly Shape Briefs = Shapes.Of(Sides + "Q128 350 134 380 Q62 396 34 466 H0Z").Paired().Kept();
-    static readonly Shape Shorts = Shapes.Of(Sides + "Q140 380 142 456 L20 470 L0 420Z").Paired().Kept();
-    static readonly Shape Arm = "M96 14 Q130 0 180 8 L580 28 V84 L110 104Z";
+    static readonly Shape Body =
+        Shapes.Of("M0 -30 H52 L56 -8 L122 12 Q134 60 128 112 Q104 230 110 290 Q136 370 142 462 L18 474 L8 444 H0Z").Paired().Kept();
+
+    static readonly Shape Arm = "M76 40 Q96 6 180 8 L580 26 V80 L110 104Z";
     static readonly Shape Puff = "M104 12 C130 -34 230 -30 244 20 V92 C220 134 130 130 110 100Z";
     static readonly Shape Flutter = "M104 12 L210 -26 Q236 -4 218 14 Q246 34 222 54 Q246 76 218 94 Q232 118 204 132 L110 100Z";
 
     public static Drawing Of(Leotard leotard) => Art.Centred(WardrobeCatalogue.IconSize, WardrobeCatalogue.IconSize, canvas =>
     {
-        canvas.Scale(WardrobeCatalogue.IconSize / 520);
+        canvas.Scale(WardrobeCatalogue.IconSize / 540);
         canvas.Scale(1.08f, 1);
-        canvas.Translate(0, -222);
+        canvas.Translate(0, -226);
         if (leotard.Cut.Sleeves == Sleeves.One) Sleeve(canvas, leotard);
         else if (leotard.Cut.Sleeves != Sleeves.None) canvas.BothSides(() => Sleeve(canvas, leotard));
         Trunk(canvas, leotard);
@@ -25,14 +25,14 @@ static class LeotardIcon
     static void Trunk(SKCanvas canvas, Leotard leotard)
     {
         var (cut, scheme) = (leotard.Cut, leotard.Scheme);
-        var outline = ((cut.HasShorts ? Shorts : Briefs) & cut.Front).Kept();
+        var outline = (Body & cut.Front).Kept();
         canvas.Applique("M-58 -8 Q0 10 58 -8 L50 70 H-50Z", scheme.Deep.Darker(0.15f), scheme.Line, 5);
         using (canvas.Within(outline))
         {
             leotard.PaintTrunk(canvas, leotard.Badge);
             canvas.Fill(outline, Ink.Across(Shade(0.22f), Shade(0), Shade(0), Shade(0), Shade(0), Shade(0.28f)));
             canvas.Piping(cut.Front, scheme, 18);
-            canvas.Stroke(cut.HasShorts ? "M-142 456 L-20 470 M142 456 L20 470" : "M134 380 Q62 396 34 466 M-134 380 Q-62 396 -34 466", scheme.Trim, 20);
+            canvas.Stroke("M-142 462 L-18 474 M142 462 L18 474", scheme.Trim, 20);
         }
         canvas.Stroke(outline, scheme.Line, 5);
     }
@@ -40,8 +40,9 @@ static class LeotardIcon
     static void Sleeve(SKCanvas canvas, Leotard leotard)
     {
         var (cut, scheme) = (leotard.Cut, leotard.Scheme);
-        using var place = canvas.At(116, 14, turn: cut.Reach > 300 ? SleeveDroop : SleeveDroop * 0.55f);
-        canvas.Scale(cut.Reach > 300 ? SleeveSquash : 0.9f, 1);
+        bool isLong = cut.Sleeves is Sleeves.Elbow or Sleeves.Long or Sleeves.One;
+        using var place = isLong ? canvas.At(138, 34, turn: SleeveDroop) : canvas.At(116, 14, turn: SleeveDroop / 2);
+        canvas.Scale(isLong ? SleeveSquash : 0.9f, 1);
         canvas.Translate(-116, -14);
         if (cut.Sleeves is Sleeves.Puff or Sleeves.Flutter)
         {

@@ -5,9 +5,9 @@ namespace Quorvel.Content.Wardrobe.Leotards;
 /// <summary>Bold panels that cover a leotard's trunk, over its ombré. A skirt hides what is below 300.</summary>
 static class Patterns
 {
-    public static readonly Shape Whole = Shape.Rect(-180, -70, 360, 700);
+    public static readonly Shape Whole = Shape.Rect(-200, -70, 400, 720);
 
-    static readonly SKRect Trunk = new(-150, -20, 150, 620);
+    static readonly SKRect Trunk = new(-180, -20, 180, 640);
 
     public static Motif Printed(Print print) => (canvas, scheme) => print(canvas, Trunk, scheme);
 
@@ -83,15 +83,34 @@ static class Patterns
         canvas.Crystals("M-190 224 C-60 214 40 134 190 -6", White, 8);
     }
 
-    public static void Petals(SKCanvas canvas, Scheme scheme)
+    /// <summary>A water lily, open wide.</summary>
+    public static void Lily(SKCanvas canvas, Scheme scheme)
     {
-        foreach (var (layer, colour) in new[] { scheme.Deep, scheme.Accent, scheme.Light }.Index())
+        Shape petal = "M0 0 C-40 -36 -26 -84 0 -124 C26 -84 40 -36 0 0Z";
+        foreach (int turn in (int[])[84, 28, 56, 0])
         {
-            var petal = Shapes.Leaf.At(0, -50).Scaled(0.8f, 1).At(0, 318, 1.65f + layer * 0.14f, 54 - layer * 27);
-            canvas.BothSides(() => canvas.Applique(petal, Ink.Down(colour.Lighter(), colour), scheme.Trim));
+            var colour = turn % 56 == 0 ? scheme.Accent : scheme.Accent.Lighter(0.55f);
+            canvas.BothSides(() => canvas.Applique(petal.At(0, 268, 1.1f - turn / 300f, turn), Ink.Down(White, colour, colour), scheme.Trim, 3));
         }
-        canvas.Crystals("M0 160 V300", scheme.Main, 7);
+        canvas.Jewel(0, 262, 46, Gold, White);
     }
+
+    public static void Flounces(SKCanvas canvas, Scheme scheme)
+    {
+        Colour[] colours = [scheme.Deep, scheme.Main, scheme.Accent, scheme.Light, scheme.Main, scheme.Accent];
+        foreach (var (row, colour) in colours.Index())
+        {
+            float top = 320 - row * 44;
+            canvas.Applique(Shapes.Frill(-225 + row % 2 * 25, top, 450, 9), colour, White, 3);
+            canvas.Fill(Shape.Rect(-200, top - 70, 400, 72), colour);
+        }
+    }
+
+    public static void Crossover(SKCanvas canvas, Scheme scheme) => canvas.BothSides(() =>
+    {
+        canvas.Applique("M-150 -20 C-90 120 40 240 200 290 V340 C20 300 -120 160 -200 20Z", Ink.Down(scheme.Light, scheme.Accent), scheme.Trim);
+        canvas.Crystals("M-116 -20 C-60 110 50 210 200 262", White, 7);
+    });
 
     public static void Feathers(SKCanvas canvas, Scheme scheme)
     {

@@ -37,13 +37,13 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
             }
         });
         picture.HasMipmaps = true;
-        return new(Shaders.Lit) { Texture = picture, Outline = 0.0015f, Gloss = 0.06f };
+        return new(Shaders.Lit) { Texture = picture, Outline = 0.0015f, Gloss = 0.06f, Cull = Cull.None };
     }
 
-    public SpriteArt Icon() => new(Art.Centred(WardrobeCatalogue.IconSize, WardrobeCatalogue.IconSize, canvas =>
+    public SpriteArt Icon() => new(Art.Centred(WardrobeCatalogue.SmallIconSize, WardrobeCatalogue.SmallIconSize, canvas =>
     {
         var bounds = Tiers.Select(tier => Shape.Polygon(Hem(tier)).Bounds).Aggregate(SKRect.Union);
-        canvas.Scale(WardrobeCatalogue.IconSize * 0.94f / MathF.Max(bounds.Width, 500));
+        canvas.Scale(WardrobeCatalogue.SmallIconSize * 0.94f / MathF.Max(bounds.Width, 500));
         canvas.Translate(0, 26 - bounds.Bottom / 2);
         foreach (var (number, tier) in Tiers.Index()) Draw(canvas, number, tier);
         canvas.Applique(Shape.Box(0, -6, 224, 50, 16), Ink.Shaded(Scheme.Deep), Scheme.Line, 6);
@@ -70,16 +70,16 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
 
     Mesh Hang(Tier tier, int number)
     {
-        var cloth = Surfaces.Sheet(tier.Columns, tier.Tuck > 0 ? 7 : 4, (round, up) => tier.At(round, MathF.Pow(1 - up, 1.25f)));
+        var cloth = Surfaces.Sheet(tier.Columns, tier.Tuck > 0 ? 7 : Tiers.Length > 2 ? 3 : 4, (round, up) => tier.At(round, MathF.Pow(1 - up, 1.25f)));
         for (int vertex = 0; vertex < cloth.Uvs.Count; vertex++)
         {
             float down = float.Lerp(0.02f, 0.98f, MathF.Pow(1 - cloth.Uvs[vertex].Y, 1.25f));
             cloth.Uvs[vertex] = cloth.Uvs[vertex] with { Y = 1 - (number + down) / Tiers.Length };
         }
-        return cloth.TwoSided();
+        return cloth;
     }
 
-    Mesh Waistband()
+    public Mesh Waistband()
     {
         var band = Surfaces.Lathe(20, new(1, -0.014f), new(1.04f, 0), new(1.01f, 0.016f), new(0.85f, 0.022f))
             .Scaled(0.109f, 1, 0.079f).Smoothed().At(0, Tier.Top, 0.008f).Coloured(Scheme.Deep);

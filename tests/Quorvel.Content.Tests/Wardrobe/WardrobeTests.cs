@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Quorvel.Content.Gymnast.Body;
+using Quorvel.Content.Wardrobe;
+using Quorvel.Game.Data;
+
+namespace Quorvel.Content.Tests.Wardrobe;
+
+public class WardrobeTests : TestWorld
+{
+    public WardrobeTests() => ContentCatalogue.Register();
+
+    [Theory]
+    [InlineData("Clothes")]
+    [InlineData("Skirt")]
+    [InlineData("Socks")]
+    [InlineData("Cuff")]
+    [InlineData("Ankle")]
+    public void Every_row_can_be_worn_and_no_two_icons_of_a_picker_are_alike(string type)
+    {
+        string[] endings = type == "Skirt" ? ["", "_a"] : [""];
+        foreach (string name in Templates(type).SelectMany(name => endings.Select(ending => name + ending)))
+        {
+            var cloth = Put(name);
+            Assert.Equal(cloth.Mesh!.Parts.Count, cloth.Materials.Length);
+            Assert.Equal(cloth.Mesh.Positions.Count, cloth.Mesh.Weights.Count);
+            Assert.True(cloth.Mesh.Normals.All(normal => float.IsFinite(normal.Length())), $"{name} cannot be lit.");
+        }
+        var atlas = Atlas.Named(type == "Socks" ? WardrobeCatalogue.SocksAtlas : WardrobeCatalogue.DressAtlas);
+        Assert.Distinct(ScrollItemTemplate.Lis().Where(item => item.Type == type)
+            .Select(item => Convert.ToBase64String(MemoryMarshal.AsBytes(atlas.Find(item.Icon)!.Rasterise(0.25f).Pixels))));
+    }
+
+    [Fact]
+    public void Every_leotard_hides_her_practice_leotard_front_and_back()
+    {
+        using var practice = PaperDoll.Practice.ToPath();
+        var spots = (
+            from x in Enumerable.Range(-6, 13).Select(column => column * 27f + 3)
+            from y in Enumerable.Range(0, 20).Select(row => row * 31f + 26)
+            from onBack in new[] { false, true }
+            let skin = BodyMesh.Under(new(x, y), onBack)
+            where skin != null && practice.Contains(x, y)
+            select (Place: (x, y, onBack), skin!.Value.Point, skin.Value.Normal)).ToList();
+        Assert.NotEmpty(spots);
+
+        foreach (string name in Templates("Clothes").Where(name => char.IsDigit(name[^1])))
+        {
+            var cloth = Put(name);
+            var picture = (Picture)cloth.Materials[0].Texture!;
+            var shell = new Mesh { Positions = cloth.Mesh!.Positions, Uvs = cloth.Mesh.Uvs, Triangles = cloth.Mesh.Triangles };
+            var collider = new SceneObject().Add(new MeshCollider(shell));
+            foreach (var (place, point, normal) in spots)
+                Assert.True(
+                    collider.Cast(new(point + normal * 0.005f, -normal), out var hit) && hit.Distance < 0.005f &&
+                    picture[(int)(hit.Uv.X * picture.Width), (int)(hit.Uv.Y * picture.Height)].A > 127,
+                    $"{name} leaves {place} uncovered.");
+        }
+    }
+
+    static IEnumerable<string> Templates(string type) => DressupTemplate.Lis().Where(row => row.Type == type).Select(row => row.ResName);
+
+    static SkinnedRenderer Put(string name) => Assets.Require<Template>(Garment.Folder + name).Instantiate().GetInTree<SkinnedRenderer>()!;
+}
