@@ -12,9 +12,9 @@ sealed record Scheme(Colour Light, Colour Main, Colour Deep, Colour Trim, Colour
     public static readonly Scheme Rose = Of(0xFFD9EA, 0xFF96C4, 0xF5559C, White, 0x8FE8D0);
     public static readonly Scheme Candy = Of(0xFFCDEB, 0xFF8FD0, 0x6CC4FF, White, 0xFFEE8A);
     public static readonly Scheme Fuchsia = Of(0xFF9CCB, 0xF5308C, 0xAE1672, White, 0xFFD65A);
-    public static readonly Scheme Ruby = Of(0xFF9A94, 0xF0304E, 0xA81444, Gold, 0xFFF0E0);
+    public static readonly Scheme Ruby = Of(0xFF8FAE, 0xF0304E, 0xA81444, Gold, 0xFFF0E0);
     public static readonly Scheme Berry = Of(0xFFC4CA, 0xFF4D66, 0xDC2450, White, 0x5FCB6A);
-    public static readonly Scheme Coral = Of(0xFFDCC4, 0xFF9478, 0xFA5C78, White, 0x5FDCCF);
+    public static readonly Scheme Coral = Of(0xFFC6CC, 0xFF9478, 0xFA5C78, White, 0x5FDCCF);
     public static readonly Scheme Sunset = Of(0xFFE27A, 0xFF9440, 0xF53C86, White, 0x9A5BE8);
     public static readonly Scheme Ember = Of(0xFFC94A, 0xFF6A2E, 0xC81E48, 0xFFF0A0, 0x6B2060);
     public static readonly Scheme Lemon = Of(0xFFF8C4, 0xFFDF4E, 0xFFAE2E, White, 0x58BEF5);
