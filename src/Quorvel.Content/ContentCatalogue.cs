@@ -22,6 +22,7 @@ public static class ContentCatalogue
         Ranking.RankingScene.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
+        Start.ChoiceScene.Register();
         Start.FirstScene.Register();
         Start.TitleScene.Register();
         Wardrobe.WardrobeCatalogue.Register();

@@ -89,8 +89,10 @@ public sealed class GameProgressData : Singleton<GameProgressData>
 
     public int GetNationScore() => Store.GetInt("NationScore");
     public void SaveNationScore(int gain) => Add("NationScore", gain);
+    public void SetNationScore(int score) => Save("NationScore", score);
     public int GetFans() => Store.GetInt("Fans");
     public void SaveFans(int gain) => Add("Fans", gain);
+    public void SetFans(int fans) => Save("Fans", fans);
     public int GetRanking() => Store.GetInt("Ranking");
     public void SaveRanking(int value) => Save("Ranking", value);
 
