@@ -11,5 +11,12 @@ static class Candidates
     public static SceneObject Build(int number, Label? namePlate = null, params Component[] extras) => Kit.Group($"100{number}_Root",
         GymnastModel.Build($"Vess0{number}").Turned(y: 180)
             .With(new ChooseRole { vessKey = Rows[number - 1], mNamePlate = namePlate, isShowInformation = true }, new SetRoleColor())
+            .With(new OwnRhythm(number / (float)Rows.Length))
             .With(extras));
+
+    /// <summary>Starts her part of the way through her idling, so that the three do not sway as one.</summary>
+    sealed class OwnRhythm(float progress) : Component
+    {
+        protected override void OnStart() => Owner.Require<Animator>().Play("Idle", progress: progress);
+    }
 }

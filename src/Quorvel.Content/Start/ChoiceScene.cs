@@ -37,11 +37,11 @@ static class ChoiceScene
                     Effect.InScene("Glitter", 1.3f, Sparks.Twinkles(1500, 620, perSecond: 8)).At(0, 1.1f, 0.8f))
                     .Holding(plates.Select((plate, i) => Candidate(i + 1, plate.Part<Label>("Name")))),
             ],
-            ui: [.. plates, Hand.Tip().At(46, 10), Stage.NextButton()]);
+            ui: [.. plates, Hand.Tip().At(62, 96), Stage.NextButton()]);
     });
 
     static SceneObject NamePlate(Colour colour, int index) => Kit.Picture("NamePlate", Faces.Pill(colour, 176, 54))
-        .Holding(Kit.Title("Name", "", colour, size: 36, width: 150).At(0, 3)).At((index - 1) * Theatre.ArchSpacing, 256);
+        .Holding(Kit.Title("Name", "", colour, size: 36, width: 150).At(0, 3)).At((index - 1) * Theatre.ArchSpacing, 278);
 
     static SceneObject Candidate(int number, Label namePlate) => Candidates.Build(number, namePlate).Holding(Spotlight())
         .With(new BoxCollider(0.95f, 2.2f, Step + 0.3f) { Centre = new(0, 1.1f, -Step / 2) }, new WidgetEventDelegate())

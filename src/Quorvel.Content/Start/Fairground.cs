@@ -34,10 +34,10 @@ static class Fairground
         using (canvas.At(0, 132)) Hall(canvas);
         canvas.BothSides(() => Grove(canvas));
         Floor(canvas);
-        using (canvas.At(-640, 262)) Apparatus.Beam(canvas);
-        using (canvas.At(640, 268)) Apparatus.Bars(canvas);
+        using (canvas.At(-640, 280)) Apparatus.Beam(canvas);
+        using (canvas.At(650, 284)) Apparatus.Bars(canvas);
         using (canvas.At(560, 340)) Apparatus.HoopAndBall(canvas);
-        using (canvas.At(-570, 350)) Apparatus.Clubs(canvas);
+        using (canvas.At(-600, 362, 0.85f)) Apparatus.Clubs(canvas);
         Mat(canvas, -MatAcross, Pink);
         Mat(canvas, MatAcross, Gold);
         canvas.BothSides(() => FlowerBed(canvas));
@@ -132,8 +132,8 @@ static class Fairground
 
     static void PaintBalloon(SKCanvas canvas)
     {
-        canvas.Stroke("M0 14 Q-7 28 0 38 T0 62", White, 1.5f);
-        canvas.Fill("M0 -62 C36 -62 38 -10 3 9 L6 16 H-6 L-3 9 C-38 -10 -36 -62 0 -62Z", Ink.Down(White, 0xF2ECF4, 0xCDBFD6));
-        canvas.Stroke("M-17 -34 Q-17 -48 -6 -53", White, 5);
+        canvas.Stroke("M0 18 Q-7 30 0 40 T0 59", White, 1.5f);
+        canvas.Fill("M0 -57 C36 -57 38 -5 3 14 L6 21 H-6 L-3 14 C-38 -5 -36 -57 0 -57Z", Ink.Down(White, 0xF2ECF4, 0xCDBFD6));
+        canvas.Stroke("M-17 -29 Q-17 -43 -6 -48", White, 5);
     }
 }

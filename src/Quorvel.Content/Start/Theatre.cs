@@ -13,7 +13,7 @@ static class Theatre
 
     static readonly Colour Velvet = Colour.Hex(0xF0478F);
 
-    static readonly Shape ArchShape = "M-122 0 V-318 A122 122 0 0 1 122 -318 V0Z";
+    static readonly Shape ArchShape = "M-122 0 V-340 A122 122 0 0 1 122 -340 V0Z";
 
     public static void Paint(SKCanvas canvas)
     {
@@ -22,8 +22,8 @@ static class Theatre
         foreach (var (index, colour) in ArchColours.Index())
             using (canvas.At((index - 1) * ArchSpacing, Floor + 6)) Arch(canvas, colour);
         canvas.BothSides(() => Curtain(canvas));
-        using (canvas.At(-560, 262, 1.15f)) Apparatus.Trophy(canvas);
-        using (canvas.At(-700, 310)) Apparatus.Clubs(canvas);
+        using (canvas.At(-596, 270, 1.1f)) Apparatus.Trophy(canvas);
+        using (canvas.At(-740, 306)) Apparatus.Clubs(canvas);
         using (canvas.At(600, 286, 1.15f)) Apparatus.HoopAndBall(canvas);
         Pelmet(canvas);
         Footlights(canvas);
@@ -54,7 +54,7 @@ static class Theatre
             canvas.Fill(Shapes.Of("M0 0 L-36 -300 H36Z").Around(14).At(0, -250), Ink.Radial(White.WithAlpha(0.6f), White.WithAlpha(0.1f)));
             canvas.Fill(Shape.Oval(0, -220, 130, 220), Ink.Radial(White.WithAlpha(0.6f), White.WithAlpha(0)));
         }
-        var frame = Shapes.Of("M-118 -4 V-318 A118 118 0 0 1 118 -318 V-4");
+        var frame = Shapes.Of("M-118 -4 V-340 A118 118 0 0 1 118 -340 V-4");
         canvas.Solid(frame.Stroked(22), Gold);
         foreach (var bulb in frame.Points(23))
         {

@@ -7,7 +7,7 @@ namespace Quorvel.Content.Start;
 /// <summary>The title: the logo under a rainbow, and two gymnasts who show off on either side of the start button.</summary>
 static class TitleScene
 {
-    const float FieldOfView = 22, Distance = 8.2f, Corner = Kit.Corner, Pitch = 100;
+    const float FieldOfView = 22, Distance = 8.5f, Corner = Kit.Corner, Pitch = 100;
 
     /// <summary>At the gymnasts' distance.</summary>
     static readonly float MetresPerUnit = Distance * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / (UiRoot.Height / 2);
@@ -37,8 +37,8 @@ static class TitleScene
         Kit.Group("Sky",
             Effect.Of("Balloons", Fairground.Balloons).At(0, -60, 500),
             Effect.Of("Glitter", Sparks.Twinkles(760, 380, perSecond: 5)).At(0, 150, -30),
-            Cutout.Of("P022_SC_Logo", Logo.English).At(0, 172, 40).Scaled(0.86f).Bobbing(),
-            Cutout.Of("P022_SC_Logo_cn", Logo.Chinese).At(0, 172, 40).Scaled(0.86f).Bobbing(),
+            Cutout.Of("P022_SC_Logo", Logo.English).At(0, 188, 40).Scaled(0.82f).Bobbing(),
+            Cutout.Of("P022_SC_Logo_cn", Logo.Chinese).At(0, 188, 40).Scaled(0.82f).Bobbing(),
             StartButton("P022_SC_Start", EnglishStart),
             StartButton("P022_SC_Start_cn", ChineseStart)).Scaled(MetresPerUnit),
         Performer(1, side: -1, new(0.6f, "Podium_01", "Spec_01", "Podium_02", "Spec_02")),

@@ -1,0 +1,40 @@
+using Quorvel.Content.Gymnast;
+using Quorvel.Game.Characters.Animation;
+using static Quorvel.Content.Painting.Palette;
+
+namespace Quorvel.Content.Start;
+
+/// <summary>The player's gymnast at the rail of the front row, and what she says there.</summary>
+static class FrontRow
+{
+    const float Across = -270, UnitsPerMetre = 560, Soles = -720, RailWidth = Backdrop.Width + 200, RailHeight = 230;
+
+    static readonly Drawing Rail = Art.Centred(RailWidth, RailHeight, PaintRail);
+
+    public static SceneObject Window()
+    {
+        // A figure is drawn with depth, so she stands well behind the plane of the widgets.
+        var speaker = GymnastModel.Build().At(Across, Soles, 300).Turned(y: 168).Scaled(UnitsPerMetre)
+            .With(new ModelWidget(), new CustomAnimator(), new PopoRole());
+        var window = Speech.Window(at: new(190, 140), mouth: new(Across + 130, 60), speaker, Kit.Picture("Rail", Rail).At(0, -320));
+        window.Require<SpeakWindow>().isDelay = false;
+        return window;
+    }
+
+    static void PaintRail(SKCanvas canvas)
+    {
+        const float Top = 20 - RailHeight / 2, Pitch = 92;
+        canvas.Fill(Shape.Rect(-RailWidth / 2, Top, RailWidth, RailHeight), Ink.Down(Violet.Darker(0.15f), Violet.Lighter(0.2f), Violet));
+        for (int flag = -10; flag <= 10; flag++)
+        {
+            using var place = canvas.At(flag * Pitch, Top + 10);
+            var pennant = Shapes.Of("M-42 0 H42 L0 98Z").Rounded(9);
+            canvas.Shadow(pennant);
+            canvas.Solid(pennant, Rainbow[(flag + 10) % (Rainbow.Count - 1)].Lighter(0.15f));
+            canvas.Fill((flag % 2 == 0 ? Shapes.Star : Shapes.Heart).At(0, 34, 0.3f), White);
+        }
+        var bar = Shape.Box(0, Top, RailWidth, 30, 15);
+        canvas.Shadow(bar);
+        canvas.Jelly(bar, Gold);
+    }
+}
