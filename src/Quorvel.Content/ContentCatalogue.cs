@@ -24,6 +24,7 @@ public static class ContentCatalogue
         Sounds.SoundFiles.Register();
         Start.ChoiceScene.Register();
         Start.FirstScene.Register();
+        Start.IntroScene.Register();
         Start.TitleScene.Register();
         Wardrobe.WardrobeCatalogue.Register();
     }
