@@ -1,5 +1,4 @@
 using Quorvel.Content.Arena;
-using Quorvel.Content.Arena.Halls;
 using Quorvel.Content.Gymnast;
 using Quorvel.Content.Moves;
 using Quorvel.Game.Career.Opening;
@@ -33,7 +32,7 @@ static class IntroScene
             world:
             [
                 Kit.Group("Art",
-                    Hall.Build(1),
+                    Hall.All[0].Build(),
                     champion,
                     new SceneObject("ShowBegin").At(ArenaSet.PlaceIn(0)).Turned(y: ArenaSet.HeadingIn(0)),
                     Skeleton.Sun("Directional lightt"),
