@@ -11,14 +11,28 @@ static class FrontRow
 
     static readonly Drawing Rail = Art.Centred(RailWidth, RailHeight, PaintRail);
 
+    static ParticleStyle Confetti => Sparks.Confetti with
+    {
+        Bursts = [],
+        Loops = true,
+        StartsFull = true,
+        Rate = 5,
+        Shape = EmitterShape.Box(new(Backdrop.Width, 0, 0)),
+        Speed = 0,
+        Life = 6,
+    };
+
     public static SceneObject Window()
     {
         // A figure is drawn with depth, so she stands well behind the plane of the widgets.
         var speaker = GymnastModel.Build().At(Across, Soles, 300).Turned(y: 168).Scaled(UnitsPerMetre)
             .With(new ModelWidget(), new CustomAnimator(), new PopoRole());
-        var window = Speech.Window(at: new(190, 140), mouth: new(Across + 130, 60), speaker, Kit.Picture("Rail", Rail).At(0, -320));
+        var window = Speech.Window(at: new(200, 170), mouth: new(Across + 130, 60));
         window.Require<SpeakWindow>().isDelay = false;
-        return window;
+        window.Part("mask").At(Across, 0);
+
+        // Only the bubble pops up; she and her rail are simply there when the picture cuts to them.
+        return window.Holding(speaker, Kit.Picture("Rail", Rail).At(0, -320), Effect.Of("Confetti", Confetti).At(0, 400)).OnLayer(Layers.Ui);
     }
 
     static void PaintRail(SKCanvas canvas)

@@ -21,8 +21,9 @@ static class IntroScene
         Shot(3, () => Swing(MathF.Min(LengthOf(dance: 25), LengthOf(dance: 26)) - EarlyCut, Landing, Bowing)))
     { BlendTime = 0 };
 
+    // This boom reaches out towards the stands.
     // The rules turn the light 160 degrees from this camera, and then it must fall on the face of the gymnast in the UI.
-    static readonly StateChart Stands = new(new AnimatorState("Idle", () => Swing(30, new(22, -7, 1), new(50, -7, 1))));
+    static readonly StateChart Stands = new(new AnimatorState("Idle", () => Swing(30, new(22, -4, -5), new(50, -4, -5))));
 
     public static void Register() => SceneLoader.Register(nameof(PageNumber.TitleCg), () =>
     {
@@ -37,15 +38,22 @@ static class IntroScene
                     new SceneObject("ShowBegin").At(ArenaSet.PlaceIn(0)).Turned(y: ArenaSet.HeadingIn(0)),
                     Skeleton.Sun("Directional lightt"),
                     Crane("c5_1", Shots).Turned(y: ArenaSet.HeadingIn(0)).With(new Dolly { Subject = champion }).Inactive(),
-                    Crane("c5_3", Stands).At(0, ArenaSet.Level + 1.6f, 0).Inactive()),
+                    Crane("c5_3", Stands).At(0, ArenaSet.Level + 1.3f, 0).Inactive()),
             ],
             ui:
             [
                 Kit.Veil("click", alpha: 0).With<WidgetEventDelegate>(),
                 FrontRow.Window(),
-                Stage.NextButton().OnSheet(Sheets.Dialog + 1),
+                NextButtonOverTheTalk(),
             ]);
     });
+
+    static SceneObject NextButtonOverTheTalk()
+    {
+        var corner = Stage.NextButton();
+        corner.Part("NextSceneBtn").OnSheet(Sheets.Dialog + 1);
+        return corner;
+    }
 
     static float LengthOf(int dance) => Repertoire.Clip(Repertoire.Acts.First(act => act.When.Contains(("dance", dance))).Name).Length;
 }
