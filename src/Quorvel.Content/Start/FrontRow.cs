@@ -27,12 +27,13 @@ static class FrontRow
         // A figure is drawn with depth, so she stands well behind the plane of the widgets.
         var speaker = GymnastModel.Build().At(Across, Soles, 300).Turned(y: 168).Scaled(UnitsPerMetre)
             .With(new ModelWidget(), new CustomAnimator(), new PopoRole());
-        var window = Speech.Window(at: new(200, 170), mouth: new(Across + 130, 60));
+        var window = Speech.Window(at: new(190, 140), mouth: new(Across + 130, 66));
         window.Require<SpeakWindow>().isDelay = false;
         window.Part("mask").At(Across, 0);
 
         // Only the bubble pops up; she and her rail are simply there when the picture cuts to them.
-        return window.Holding(speaker, Kit.Picture("Rail", Rail).At(0, -320), Effect.Of("Confetti", Confetti).At(0, 400)).OnLayer(Layers.Ui);
+        var confetti = Effect.Of("Confetti", Confetti).With(new ModelWidget { Depth = -1 }).At(0, 400);
+        return window.Holding(speaker, Kit.Picture("Rail", Rail).At(0, -320), confetti).OnLayer(Layers.Ui);
     }
 
     static void PaintRail(SKCanvas canvas)

@@ -27,7 +27,7 @@ static class IntroScene
 
     public static void Register() => SceneLoader.Register(nameof(PageNumber.TitleCg), () =>
     {
-        var champion = GymnastModel.Build("VessRole").With(new ChooseRole());
+        var champion = GymnastModel.Build("VessRole").With(new ChooseRole { vessKey = Candidates.Rows[0] });
         return Skeleton.Scene(
             controller: [new TitleCgScenes()],
             world:

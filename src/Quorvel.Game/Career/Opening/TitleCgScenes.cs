@@ -96,7 +96,9 @@ public sealed class TitleCgScenes : PMiniGame
         sceneLight = art.Part("Directional lightt");
         dialog = SceneUi.Root.Part<SpeakWindow>("SpeakWindow");
         mRole = art.Part<ChooseRole>("VessRole");
-        mRole.vessKey = GameProgressData.SelectVessaKey;
+
+        // Until a gymnast has been chosen the saved key names nobody, and the dancer stays who she is.
+        if (VirtualCharacterTemplate.Tem(GameProgressData.SelectVessaKey) != null) mRole.vessKey = GameProgressData.SelectVessaKey;
         Log.Info($"{GameProgressData.SelectRoleKey}:{mRole.vessKey}");
 
         camera_01.Owner.Active = true;
