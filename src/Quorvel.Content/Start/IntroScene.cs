@@ -6,13 +6,13 @@ using static Quorvel.Content.Arena.Cameras;
 
 namespace Quorvel.Content.Start;
 
-/// <summary>The intro: a champion's tumbling line and her bow, filmed in three shots, and then the stands.</summary>
+/// <summary>The intro: a champion's leap and her bow, filmed in three shots, and then the stands.</summary>
 static class IntroScene
 {
     // The dancer is hidden when her ending is over, so the cut to the stands comes a little before that.
     const float EarlyCut = 0.25f;
 
-    static readonly View Opening = new(-34, 5, 5.2f), Alongside = new(-88, 4, 5.8f), Landing = new(-140, 8, 5.4f), Bowing = new(-172, 5, 4.4f);
+    static readonly View Opening = new(12, 7, 5), Alongside = new(42, 5, 5.7f), Landing = new(70, 8, 5.3f), Bowing = new(94, 6, 4.5f);
 
     static readonly StateChart Shots = new(
         new AnimatorState("Idle", () => Swing(1, Opening, Opening)),
@@ -37,7 +37,7 @@ static class IntroScene
                     champion,
                     new SceneObject("ShowBegin").At(ArenaSet.PlaceIn(0)).Turned(y: ArenaSet.HeadingIn(0)),
                     Skeleton.Sun("Directional lightt"),
-                    Crane("c5_1", Shots).Turned(y: ArenaSet.HeadingIn(0)).With(new Dolly { Subject = champion }).Inactive(),
+                    Crane("c5_1", Shots).With(new Dolly { Subject = champion }).Inactive(),
                     Crane("c5_3", Stands).At(0, ArenaSet.Level + 1.3f, 0).Inactive()),
             ],
             ui:

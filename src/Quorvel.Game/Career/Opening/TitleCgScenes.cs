@@ -101,9 +101,9 @@ public sealed class TitleCgScenes : PMiniGame
         if (VirtualCharacterTemplate.Tem(GameProgressData.SelectVessaKey) != null) mRole.vessKey = GameProgressData.SelectVessaKey;
         Log.Info($"{GameProgressData.SelectRoleKey}:{mRole.vessKey}");
 
-        camera_01.Owner.Active = true;
         var showPos = art.Part("ShowBegin");
         (mRole.Owner.Position, mRole.Owner.Rotation) = (showPos.Position, showPos.Rotation);
+        camera_01.Owner.Active = true;
         SceneUi.Root.Part<WidgetEventDelegate>("click").OnTouchEnd += OnClickJumpsSpeak;
         AutoInitRightTopButton();
     }
