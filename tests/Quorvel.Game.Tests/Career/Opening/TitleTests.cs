@@ -47,9 +47,11 @@ public sealed class TitleTests : OpeningWorld
     public void It_speaks_the_language_of_the_settings_and_shows_no_button_without_an_address(
         SystemLanguage language, string shown, string hidden, string caption, string page)
     {
+        Enter(PageNumber.P015);
         SettingReader.Asset!.Language = language;
         Addresses.Current = new() { ParentsPage = "https://example.org/parents", ChineseParentsPage = "https://example.org/cn" };
-        Enter(PageNumber.P022);
+        PBase.Instance!.GotoScene(nameof(PageNumber.P022));
+        ArriveAt(PageNumber.P022);
         Assert.All(["P022_SC_Logo" + shown, "P022_SC_Start" + shown, caption], name => Assert.True(IsShown(name), name));
         Assert.DoesNotContain(["P022_SC_Logo" + hidden, "P022_SC_Start" + hidden, "Btn_privacy", "Btn_moregame"], IsShown);
         Finger.Tap("Btn_parent");
