@@ -78,9 +78,6 @@ static class CompetitionScene
     {
         var model = GymnastModel.Build("1001").With(new CustomAnimator(), role).Turned(y: FloorBearings.Presenting);
         ArenaSet.FitFeet(model);
-
-        // A rival brings her own shadow.
-        if (role is ChooseAniRole) Assets.Require<Template>(GymnastModel.ShadowPath).Instantiate(model);
         return Kit.Group("Role", model).With(new UserControlAI { rolePairs = [model] });
     }
 
