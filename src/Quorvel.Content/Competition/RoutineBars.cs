@@ -59,7 +59,7 @@ static class RoutineBars
                 Kit.Group("Fore", segments),
                 Kit.Picture("Start", Faces.Charm(Glyphs.Music, Pink, 58)).At(-Length / 2 - 20, 2).Pulsing(),
                 Kit.Picture("Goal", Faces.Charm(Shapes.Star, Gold, 72)).At(Length / 2 + 20, 3))
-            .With(new KeepSideWidget { side = Side.Top, offset = new(16, 0) }, new DanceProgressBar()).Inactive();
+            .With(new KeepSideWidget { side = Side.Top, offset = new(26, 0) }, new DanceProgressBar()).Inactive();
 
         static float SegmentX(int i) => (i - (Cards - 1) / 2f) * SegmentPitch;
     }

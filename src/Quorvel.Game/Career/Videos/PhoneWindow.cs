@@ -54,6 +54,9 @@ public sealed class PhoneWindow : PopupBoxBase
     {
         base.SuperAwake();
         InitItemsList();
+
+        // The list lies on a panel of its own, which the blocker has to cover too.
+        mEventMask.Owner.Add(new Panel { Depth = itemsList.Require<Panel>().Depth + 1 });
         var progress = GameProgressData.Instance;
         Owner.Part<Sprite>("rolePhoto_head").SpriteName = FormattableString.Invariant($"infor_head0{progress.GetRoleSkin()}");
         Owner.Part<Label>("roleName").Text = progress.GetRoleName();
@@ -63,6 +66,13 @@ public sealed class PhoneWindow : PopupBoxBase
     {
         if (isP001) AddNewVideo(SceneTree.Find<SceneManual>()!);
         else mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
+    }
+
+    /// <summary>In the competition nothing may be touched: playing an older video would lose the new one, and the medal.</summary>
+    protected override void OnShowedOver()
+    {
+        base.OnShowedOver();
+        mEventMask.Owner.Active = isP001;
     }
 
     protected override void SuperDestroy() => thumbnails.ForEach(picture => picture.Destroy());
@@ -109,10 +119,7 @@ public sealed class PhoneWindow : PopupBoxBase
         var flyTex = itemsList.Part<TextureWidget>("FlyTexture");
         flyTex.Texture = thumbnail;
         flyTex.Owner.Active = true;
-
-        // Nothing may be touched: playing an older video from here would lose this one, and the medal.
         Owner.Descendant("Btn_Close")?.Active = false;
-        SceneUi.AddBlocker("Blocker", Owner).Owner.Add(new Panel { Depth = Panel.Of(itemsList)!.Depth + 1 });
 
         new Sequence(this)
             .Wait(FlightDelay)
