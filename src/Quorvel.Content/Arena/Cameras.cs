@@ -12,8 +12,9 @@ namespace Quorvel.Content.Arena;
 /// </summary>
 static class Cameras
 {
+    public const float FieldOfView = 34;
+
     const string Boom = "location_Camera", Lens = "Camera_01";
-    const float FieldOfView = 34;
 
     // A shot is followed by the next about two fixed steps after its end.
     const float Handover = 0.04f;
@@ -37,8 +38,12 @@ static class Cameras
         var shots = Enumerable.Range(-MoveNumbers.Count, MoveNumbers.Count * 2).Where(MoveNumbers.IsEntry)
             .SelectMany(entry => ShotsOf(entry, moves));
         var chart = new StateChart([Still("Idle", CameraCrew.Neutral, AtRest), Still("Idle_a", 101, Closing), .. shots]) { BlendTime = 0 };
-        return Enumerable.Range(0, 4).Select(corner => Crane(FormattableString.Invariant($"c5_{corner + 1}"), chart)
-            .At(ArenaSet.PlaceIn(corner)).Turned(y: ArenaSet.HeadingIn(corner)).With<Dolly>());
+        foreach (int corner in Enumerable.Range(0, 4))
+        {
+            var rig = Crane(FormattableString.Invariant($"c5_{corner + 1}"), chart).At(ArenaSet.PlaceIn(corner)).With<Dolly>();
+            rig.Part(Lens).Add<BuilderZoom>();
+            yield return rig;
+        }
     }
 
     public static SceneObject Eye(string name)

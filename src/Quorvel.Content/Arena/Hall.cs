@@ -30,7 +30,7 @@ public sealed record Hall(string Name, string Title, int Rows, Drawing Wall, Fun
         },
         new("Main_02", "NATIONALS", Rows: 4, Walls.Dusk, Halls.Finery.National)
         {
-            Carpet = Colour.Hex(0xC4A6F8), Border = Cherry.Lighter(0.15f), Ground = Colour.Hex(0x6FC4D8), Seats = Colour.Hex(0x9C78DE),
+            Carpet = Colour.Hex(0x74D8C8), Border = Cherry.Lighter(0.15f), Ground = Colour.Hex(0xB391EC), Seats = Colour.Hex(0x9C78DE),
             Boards = [Violet, Cherry], Roof = Colour.Hex(0x7550BC), Haze = Colour.Hex(0xF4DAF4), Filled = 0.93f,
         },
         new("Main_03", "WORLD FINAL", Rows: 6, Walls.Starry, Halls.Finery.World)

@@ -13,9 +13,7 @@ static class PodiumArch
     {
         const float wide = Across * PixelsPerMetre, high = High * PixelsPerMetre;
         using var foot = canvas.At(wide, high);
-        var whole = Shape.Oval(0, 0, wide, high);
-        using var within = canvas.Within(whole);
-        canvas.Fill(whole, Ink.Radial(Blush, Violet.Lighter(0.2f), Violet.Darker(0.15f)));
+        canvas.Fill(Shape.Box(0, 0, 2 * wide, 2 * high), Ink.Radial(Blush, Violet.Lighter(0.2f), Violet.Darker(0.15f)));
         for (int ray = 0; ray < Rays; ray++)
             canvas.Fill(Shapes.Of("M0 0 L-26 -520 H26Z").Turned(180f * (ray + 0.5f) / Rays - 90), White.WithAlpha(0.16f));
         foreach (var (x, y, chance) in Brushwork.Scatter(new(-wide, -high, wide, -60), 84))
@@ -24,10 +22,13 @@ static class PodiumArch
     });
 
     public static SceneObject Build() => Kit.Group("Arch",
-        Cards.CutOut("Screen", Screen, Cards.Standing(2 * Across, High, foot: 0, reach: 0.2f)),
+        Cards.Solid("Screen", Screen, HalfOval()),
         new SceneObject("Balloons").With(new MeshRenderer(
             MeshJoining.Merge(Enumerable.Range(0, Balloons).Select(Balloon)), new Material(Shaders.Lit) { Gloss = 0.14f, Flatness = 0.2f })),
         Effect.InScene("Glints", 2, Sparks.Twinkles(900, 420, perSecond: 10)).At(0, 1.7f));
+
+    static Mesh HalfOval() => Surfaces.Sheet(24, 1, (u, v) => new(-Scalar.Cos(180 * u) * Across, Scalar.Sin(180 * u) * High * v, 0.2f))
+        .Mapped(point => new((point.X / Across + 1) / 2, point.Y / High));
 
     static Mesh Balloon(int index)
     {
