@@ -28,6 +28,23 @@ static class Needlework
         canvas.Stroke(line, scheme.Trim, width);
     }
 
+    /// <summary>Clears all that lies outside a shape. That is much quicker than painting a whole garment within it.</summary>
+    public static void CutOut(this SKCanvas canvas, Shape outline)
+    {
+        using var path = outline.ToPath();
+        using var scissors = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true };
+        path.FillType = SKPathFillType.InverseEvenOdd;
+        canvas.DrawPath(path, scissors);
+    }
+
+    /// <summary>As <see cref="Brushwork.Within"/>, for a rectangle whose edge is not seen; it is quicker.</summary>
+    public static SKAutoCanvasRestore Inside(this SKCanvas canvas, SKRect area)
+    {
+        var scope = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        return scope;
+    }
+
     /// <summary>A row of crystals.</summary>
     public static void Crystals(this SKCanvas canvas, Shape line, Colour colour, float size = 6) =>
         canvas.Stitch(line, colour, size, dash: 0, gap: size * 1.9f);

@@ -93,12 +93,12 @@ static class Prints
     {
         int columns = (int)(Repeat / step);
         for (int row = 0; row * step * rise < area.Height + step / 2; row++)
-            for (int column = 0; column * step <= area.Width; column++)
+            for (int column = -1; column * step <= area.Width; column++)
             {
                 float x = area.Left + (column + row % 2 / 2f) * step, y = area.Top + row * step * rise;
                 if (canvas.QuickReject(new SKRect(x - step, y - step, x + step, y + step))) continue;
                 using var place = canvas.At(x, y);
-                stamp(canvas, scheme, row + 2 * (column % columns));
+                stamp(canvas, scheme, row + 2 * ((column + columns) % columns));
             }
     };
 

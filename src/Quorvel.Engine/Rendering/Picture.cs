@@ -39,10 +39,13 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     /// <summary>Paints a picture with mipmaps. The canvas starts transparent, and has its origin at the top left.</summary>
     public static unsafe Picture Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        paint(surface.Canvas);
         var picture = new Picture(width, height) { HasMipmaps = true };
-        fixed (Pixel* target = picture.pixels) surface.ReadPixels(picture.Layout, (nint)target, picture.Layout.RowBytes, 0, 0);
+        fixed (Pixel* target = picture.pixels)
+        {
+            using var surface = SKSurface.Create(picture.Layout.WithAlphaType(SKAlphaType.Premul), (nint)target);
+            paint(surface.Canvas);
+        }
+        Straighten(picture.pixels);
         Flip(picture.pixels, width);
         return picture;
     }
@@ -106,6 +109,14 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     }
 
     protected override void OnDestroy() => handle?.Dispose();
+
+    /// <summary>From premultiplied alpha. Nearly every pixel is clear or solid, and needs nothing.</summary>
+    static void Straighten(Span<Pixel> pixels)
+    {
+        static byte Undo(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
+        foreach (ref var pixel in pixels)
+            if (pixel.A is not (0 or 255)) pixel = new(Undo(pixel.R, pixel.A), Undo(pixel.G, pixel.A), Undo(pixel.B, pixel.A), pixel.A);
+    }
 
     static void Flip(Span<Pixel> pixels, int width)
     {

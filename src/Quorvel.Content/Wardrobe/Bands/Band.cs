@@ -8,7 +8,7 @@ enum BandKind { Ribbon, Sweatband, Scrunchie, Beads, Bangles, Garland }
 /// <summary>A pair of bracelets or anklets.</summary>
 sealed record Band(BandKind Kind, Scheme Scheme, Brooch? Brooch = null) : IGarment
 {
-    const int BeadCount = 10, GarlandCount = 5;
+    const int BeadCount = 10, GarlandCount = 4;
 
     public bool IsAnklet { get; init; }
 
@@ -21,7 +21,7 @@ sealed record Band(BandKind Kind, Scheme Scheme, Brooch? Brooch = null) : IGarme
     public SceneObject Make()
     {
         var band = Model();
-        if (Kind == BandKind.Garland) band.Add(Pinned(0.054f).Around(GarlandCount));
+        if (Kind == BandKind.Garland) band.Add(Pinned(0.058f).Around(GarlandCount));
         else if (Brooch != null) band.Add(Pinned(0.08f));
         if (IsAnklet) band.Turned(y: 25).At(Physique.Ankle with { Y = 0.135f, Z = -0.002f });
         else band.Turned(y: 30).Turned(z: 90).At(Physique.Wrist with { X = 0.555f });

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvel.Content.Gymnast.Body;
 
 namespace Quorvel.Content.Wardrobe.Legwear;
@@ -9,6 +10,8 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
 {
     /// <summary>How much thicker than a sock a leg warmer is, in metres.</summary>
     const float Wool = 0.009f;
+
+    static readonly ConcurrentDictionary<(Hose, Shoe?), Mesh> Shells = new();
 
     /// <summary>Where the hose begins on the paper doll.</summary>
     public float Top => Hose switch
@@ -30,10 +33,9 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
 
     public SceneObject Make()
     {
-        var shell = BodyShell.Legs with { Window = BodyShell.Legs.Window with { Top = Top - 40 } };
-        var picture = shell.Paint(canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), Top < 800 ? 0.7f : 1);
-        var mesh = shell.Cut(picture);
-        if (Hose == Hose.Warmers) PuffCalves(mesh);
+        var shell = BodyShell.Legs with { Window = new(-170, Top - 40, 170, 1440) };
+        var picture = shell.Paint(canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), Top < 1000 ? 0.56f : 0.8f);
+        var mesh = Shells.GetOrAdd((Hose, Shoe), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
         return Garment.Of(mesh, BodyShell.Cloth(picture));
     }
 
@@ -46,7 +48,7 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
         if (Hose == Hose.None) return;
         float top = leg.Top, bottom = IsFootless ? ankle : leg.Bottom;
         Shape Band(float from, float height) => Shape.Rect(leg.Left, from, leg.Width, height);
-        using var within = canvas.Within(Band(top, bottom - top));
+        using var within = canvas.Inside(leg with { Bottom = bottom });
         canvas.Fill(Band(top, bottom - top), Hose switch
         {
             Hose.Frilly => Palette.White,
@@ -68,13 +70,14 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
         Badge?.Invoke(canvas, Scheme);
     }
 
-    static void PuffCalves(Mesh mesh)
+    static Mesh Puffed(Mesh mesh)
     {
         for (int i = 0; i < mesh.Positions.Count; i++)
         {
             float height = mesh.Positions[i].Y;
             mesh.Positions[i] += mesh.Normals[i] * Wool * Scalar.SmoothShare(0.13f, 0.17f, height) * Scalar.SmoothShare(0.45f, 0.39f, height);
         }
+        return mesh;
     }
 
     void Paint(SKCanvas canvas, bool isFront) => canvas.BothSides(() =>

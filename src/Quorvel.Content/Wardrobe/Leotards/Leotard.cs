@@ -19,7 +19,7 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     {
         float reach = MathF.Max(Cut.Reach, 220) + 24;
         var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
-        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: reach > 300 ? 0.62f : 0.9f);
+        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
         var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
         return SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
             ? Garment.Of(mesh.Copy().Add(frills, part: 1), BodyShell.Cloth(picture), Ornaments.Satin())
@@ -30,7 +30,7 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
 
     public void PaintTrunk(SKCanvas canvas, Motif? badge)
     {
-        using (canvas.Within(Shape.Rect(-220, -70, 440, 720)))
+        using (canvas.Inside(new(-220, -70, 220, 650)))
         {
             PaintPattern(canvas);
             if (!Cut.IsOnePiece) PaintShorts(canvas);
@@ -61,6 +61,7 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     void PaintPattern(SKCanvas canvas)
     {
         using var wider = new SKAutoCanvasRestore(canvas);
+        if (!Cut.IsOnePiece) canvas.ClipRect(new(-220, -70, 220, 404));
         canvas.Scale(PatternStretch, 1);
         canvas.Fill(Patterns.Whole, Ink.Between(new(0, 20), new(0, 420), Scheme.Main.Mix(Scheme.Light, 0.35f), Scheme.Main, Scheme.Deep));
         Pattern(canvas, Scheme);
@@ -81,10 +82,10 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
 
     void Paint(SKCanvas canvas, Shape outline, Motif? badge)
     {
-        using var within = canvas.Within(outline);
         PaintTrunk(canvas, badge);
         if (Cut.Sleeves == Sleeves.One) PaintSleeve(canvas);
         else canvas.BothSides(() => PaintSleeve(canvas));
         canvas.Piping(outline, Scheme, 13);
+        canvas.CutOut(outline);
     }
 }

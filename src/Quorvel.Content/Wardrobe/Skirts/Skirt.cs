@@ -5,8 +5,11 @@ namespace Quorvel.Content.Wardrobe.Skirts;
 /// <summary>A skirt. Its topmost tier carries the print, and those beneath are plain.</summary>
 sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = null) : IGarment
 {
-    // The cloth of one tier, in millimetres.
-    const float Round = 8 * Prints.Repeat, Length = 220, Pixels = 0.8f;
+    // One gore of a tier, in millimetres.
+    const float Width = Prints.Repeat, Length = 220, Pixels = 0.8f;
+
+    /// <summary>How many times the cloth goes into the way round her.</summary>
+    const int Gores = 8;
 
     const float LongestForTumbling = 0.28f;
 
@@ -24,19 +27,19 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
 
     public Material Cloth()
     {
-        var picture = Picture.Paint((int)(Round * Pixels), (int)(Length * Pixels) * Tiers.Length, canvas =>
+        var picture = Picture.Paint((int)(Width * Pixels), (int)(Length * Pixels) * Tiers.Length, canvas =>
         {
             canvas.Scale(Pixels);
             for (int tier = 0; tier < Tiers.Length; tier++)
             {
                 using var place = canvas.At(0, tier * Length);
-                using var within = canvas.Within(Shape.Rect(0, 0, Round, Length));
-                Dye(canvas, tier, SKRect.Create(Round, Length));
-                canvas.Fill(Shape.Rect(0, Length - 13, Round, 13), Scheme.Trim);
-                canvas.Fill(Shape.Rect(0, 0, Round, 6), Scheme.Deep);
+                using var within = canvas.Inside(SKRect.Create(Width, Length));
+                Dye(canvas, tier, SKRect.Create(Width, Length));
+                canvas.Fill(Shape.Rect(0, Length - 13, Width, 13), Scheme.Trim);
+                canvas.Fill(Shape.Rect(0, 0, Width, 6), Scheme.Deep);
             }
         });
-        picture.HasMipmaps = true;
+        picture.Repeats = true;
         return new(Shaders.Lit) { Texture = picture, Outline = 0.0015f, Gloss = 0.06f, Cull = Cull.None };
     }
 
@@ -74,7 +77,7 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
         for (int vertex = 0; vertex < cloth.Uvs.Count; vertex++)
         {
             float down = float.Lerp(0.02f, 0.98f, MathF.Pow(1 - cloth.Uvs[vertex].Y, 1.25f));
-            cloth.Uvs[vertex] = cloth.Uvs[vertex] with { Y = 1 - (number + down) / Tiers.Length };
+            cloth.Uvs[vertex] = new(cloth.Uvs[vertex].X * Gores, 1 - (number + down) / Tiers.Length);
         }
         return cloth;
     }
