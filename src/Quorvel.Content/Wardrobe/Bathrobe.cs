@@ -13,7 +13,8 @@ static class Bathrobe
 
     public static SceneObject Make()
     {
-        var top = Top.Paint(canvas => PaintTop(canvas, isFront: true), canvas => PaintTop(canvas, isFront: false), pixelsPerMillimetre: 0.7f);
+        var top = Top.Paint(
+            canvas => PaintTop(canvas, isFront: true), canvas => PaintTop(canvas, isFront: false), pixelsPerMillimetre: 0.7f);
         var belt = new Skirt([Coat], Towelling, Prints.Plain, Brooch.Bow).Waistband().Scaled(1.06f, 1, 1.08f);
 
         // Whatever her knees push through the coat is towelling too.

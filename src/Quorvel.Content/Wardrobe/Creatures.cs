@@ -75,7 +75,8 @@ static class Creatures
             canvas.Stroke("M10 10 Q18 18 26 10 L30 13", Plum, 3);
             canvas.Fill(Shape.Circle(10, 38, 2.5f), Pink);
         });
-        foreach (var (flower, colour) in new[] { Sky, Pink, Violet }.Index()) canvas.Daisy(flower * 20 - 20, -16, 25, colour.Lighter(0.15f));
+        foreach (var (flower, colour) in new[] { Sky, Pink, Violet }.Index())
+            canvas.Daisy(flower * 20 - 20, -16, 25, colour.Lighter(0.15f));
     }
 
     public static void Swan(SKCanvas canvas, Scheme scheme) => Wader(canvas, White, Coral);
@@ -124,7 +125,8 @@ static class Creatures
         canvas.Fill("M-36 -44 L-56 -28 L-34 -32Z", beak);
         canvas.Stroke("M-32 -39 C-22 -56 -2 -40 -18 -18 C-34 2 -36 22 -16 28", plumage, 12);
         canvas.Fill("M-30 14 Q10 -6 54 4 Q48 42 4 42 Q-28 42 -30 14Z", plumage);
-        canvas.Applique("M-10 18 Q0 -14 46 -20 Q44 -8 36 -4 Q44 0 32 10 Q36 18 20 24 Q0 32 -10 18Z", plumage.Lighter(), plumage.Darker(0.2f), 2);
+        canvas.Applique(
+            "M-10 18 Q0 -14 46 -20 Q44 -8 36 -4 Q44 0 32 10 Q36 18 20 24 Q0 32 -10 18Z", plumage.Lighter(), plumage.Darker(0.2f), 2);
         canvas.Fill(Shape.Circle(-28, -42, 2.4f), Plum);
     }
 }

@@ -36,9 +36,11 @@ static class Ornaments
         trinket.Cushion(Shape.Circle(0, 0, 16), 9, Palette.Gold, depth: 7, corners: 7);
     }
 
-    public static void Star(Trinket trinket, Scheme scheme) => trinket.Cushion(Shapes.Burst(points: 5, waist: 0.54f), 14, Palette.Gold, corners: 10);
+    public static void Star(Trinket trinket, Scheme scheme) =>
+        trinket.Cushion(Shapes.Burst(points: 5, waist: 0.54f), 14, Palette.Gold, corners: 10);
 
-    public static void Heart(Trinket trinket, Scheme scheme) => trinket.Cushion(Needlework.Heart.At(0, 0, 0.85f), 16, Palette.Cherry, corners: 16);
+    public static void Heart(Trinket trinket, Scheme scheme) =>
+        trinket.Cushion(Needlework.Heart.At(0, 0, 0.85f), 16, Palette.Cherry, corners: 16);
 
     public static void Jewel(Trinket trinket, Scheme scheme)
     {
@@ -64,5 +66,6 @@ static class Ornaments
 
     public static Shape Feather(int number) => Shapes.Leaf.At(0, -46).At(4, 10, 0.7f - number * 0.13f, 48 + number * 27);
 
-    public static void Pompoms(Trinket trinket, Scheme scheme) => trinket.BothSides(() => trinket.Bead(new(22, -14, 12), 24, scheme.Accent));
+    public static void Pompoms(Trinket trinket, Scheme scheme) =>
+        trinket.BothSides(() => trinket.Bead(new(22, -14, 12), 24, scheme.Accent));
 }

@@ -2,7 +2,7 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Wardrobe;
 
-/// <summary>Paints an all-over pattern on dyed cloth. It repeats every <see cref="Prints.Repeat"/> across, so it can go round a skirt.</summary>
+/// <summary>Paints an all-over pattern on dyed cloth. It repeats every <see cref="Prints.Repeat"/> across.</summary>
 delegate void Print(SKCanvas canvas, SKRect area, Scheme scheme);
 
 static class Prints
@@ -14,7 +14,8 @@ static class Prints
 
     public static readonly Print Dots = Spaced(40, (canvas, scheme, _) => canvas.Fill(Shape.Circle(0, 0, 8), scheme.Trim));
 
-    public static readonly Print Confetti = Spaced(30, (canvas, _, turn) => canvas.Fill(Shape.Circle(0, 0, 6.5f), Rainbow[turn % Rainbow.Count]));
+    public static readonly Print Confetti =
+        Spaced(30, (canvas, _, turn) => canvas.Fill(Shape.Circle(0, 0, 6.5f), Rainbow[turn % Rainbow.Count]));
 
     public static readonly Print Stars = Spaced(60, (canvas, scheme, turn) =>
     {
@@ -63,13 +64,15 @@ static class Prints
         canvas.Stroke("M-20 0 A20 22 0 0 0 20 0", scheme.Trim.WithAlpha(0.85f), 2.6f);
     });
 
-    public static readonly Print Stripes = Rows(36, (canvas, area, scheme, _) => canvas.Fill(Shape.Rect(area.Left, 0, area.Width, 15), scheme.Trim));
+    public static readonly Print Stripes =
+        Rows(36, (canvas, area, scheme, _) => canvas.Fill(Shape.Rect(area.Left, 0, area.Width, 15), scheme.Trim));
 
     public static readonly Print Rainbows = Rows(24, (canvas, area, _, row) =>
         canvas.Fill(Shape.Rect(area.Left, 0, area.Width, 25), Rainbow[row % Rainbow.Count].Lighter(0.12f)));
 
     public static readonly Print Zigzags = Rows(38, (canvas, area, scheme, row) => canvas.Stroke(
-        Shape.Through(Enumerable.Range(0, (int)(area.Width / 20) + 2).Select(corner => new Vector2(area.Left + corner * 20, corner % 2 * 16))),
+        Shape.Through(Enumerable.Range(0, (int)(area.Width / 20) + 2)
+            .Select(corner => new Vector2(area.Left + corner * 20, corner % 2 * 16))),
         row % 2 == 0 ? scheme.Trim : scheme.Accent,
         8));
 
@@ -83,7 +86,8 @@ static class Prints
 
     public static readonly Print Ribs = (canvas, area, scheme) =>
     {
-        for (float x = area.Left; x < area.Right; x += 12) canvas.Fill(Shape.Rect(x, area.Top, 4, area.Height), scheme.Line.WithAlpha(0.22f));
+        for (float x = area.Left; x < area.Right; x += 12)
+            canvas.Fill(Shape.Rect(x, area.Top, 4, area.Height), scheme.Line.WithAlpha(0.22f));
     };
 
     static Shape Cloud => field ??= Shapes.Cloud.Kept();

@@ -1,6 +1,6 @@
 namespace Quorvel.Content.Wardrobe;
 
-/// <summary>Colours that go together. Every family is dyed from these, so that each leotard has a skirt, socks and bands to match.</summary>
+/// <summary>Colours that go together. Every family is dyed from these, so that outfits can be made to match.</summary>
 /// <param name="Light">With <paramref name="Main"/> and <paramref name="Deep"/>, the steps of an ombré.</param>
 /// <param name="Trim">Piping and embroidery; it stands out on all three.</param>
 /// <param name="Accent">A second cloth.</param>

@@ -36,8 +36,10 @@ public static class WardrobeCatalogue
 
         // The number of an icon says nothing of what it shows: only the item's row does.
         foreach (var item in ScrollItemTemplate.Lis().Where(item => item.Type is "Clothes" or "Skirt" or "Socks" or "Cuff" or "Ankle"))
-            Atlas.Named(item.Type == "Socks" ? SocksAtlas : DressAtlas).Add(item.Icon, Garments[DressupTemplate.Dic()[item.key].ResName].Icon);
+            Atlas.Named(item.Type == "Socks" ? SocksAtlas : DressAtlas)
+                .Add(item.Icon, Garments[DressupTemplate.Dic()[item.key].ResName].Icon);
     }
 
-    static KeyValuePair<string, IGarment> Named(FormattableString name, IGarment garment) => new(FormattableString.Invariant(name), garment);
+    static KeyValuePair<string, IGarment> Named(FormattableString name, IGarment garment) =>
+        new(FormattableString.Invariant(name), garment);
 }

@@ -44,12 +44,14 @@ sealed record Band(BandKind Kind, Scheme Scheme, Brooch? Brooch = null) : IGarme
         BandKind.Sweatband => MeshJoining.Merge(Hoop(0.018f, Scheme.Main, tall: 3.4f), Hoop(0.021f, Scheme.Trim, tall: 0.8f)),
         BandKind.Scrunchie => Surfaces.Sheet(32, 5, Ruffle).Graded(Scheme.Deep, Scheme.Light),
         BandKind.Beads => MeshJoining.Merge(Enumerable.Range(0, BeadCount).Select(bead =>
-            Solids.Ball(Radius * 0.38f, sides: 6).At(0, 0, Radius + 0.003f).Turned(y: 360f * bead / BeadCount).Coloured(Colours[bead % 3]))),
+            Solids.Ball(Radius * 0.38f, sides: 6).At(0, 0, Radius + 0.003f)
+                .Turned(y: 360f * bead / BeadCount).Coloured(Colours[bead % 3]))),
         BandKind.Bangles => MeshJoining.Merge(Colours.Select((colour, hoop) => Hoop(0.014f, colour).At(0, 0.017f * (hoop - 1)))),
         _ => Hoop(0.012f, Scheme.Main, tall: 2.2f),
     };
 
-    Mesh Hoop(float thickness, Colour colour, float tall = 1) => Solids.Ring(Radius, thickness, sides: 12, rows: 5).Scaled(1, tall, 1).Coloured(colour);
+    Mesh Hoop(float thickness, Colour colour, float tall =
+        1) => Solids.Ring(Radius, thickness, sides: 12, rows: 5).Scaled(1, tall, 1).Coloured(colour);
 
     Vector3 Ruffle(float round, float up)
     {
@@ -62,13 +64,16 @@ sealed record Band(BandKind Kind, Scheme Scheme, Brooch? Brooch = null) : IGarme
         switch (Kind)
         {
             case BandKind.Sweatband:
-                canvas.Applique("M-44 -22 V24 A44 18 0 0 0 44 24 V-22Z", Ink.Across(Scheme.Deep, Scheme.Main, Scheme.Main, Scheme.Deep), Scheme.Line, 2);
+                var towelling = Ink.Across(Scheme.Deep, Scheme.Main, Scheme.Main, Scheme.Deep);
+                canvas.Applique("M-44 -22 V24 A44 18 0 0 0 44 24 V-22Z", towelling, Scheme.Line, 2);
                 canvas.Stroke("M-41 4 A43 18 0 0 0 41 4", Scheme.Trim, 9);
                 canvas.Applique(Shape.Oval(0, -22, 44, 17), Scheme.Light, Scheme.Line, 2);
                 canvas.Fill(Shape.Oval(0, -22, 35, 11), Scheme.Line);
                 break;
             case BandKind.Scrunchie:
-                foreach (var (_, place) in Round(14)) canvas.Applique(Shape.Oval(place.X, place.Y, 14, 20), Ink.Down(Scheme.Light, Scheme.Main, Scheme.Deep), Scheme.Line, 1.5f);
+                foreach (var (_, place) in Round(14))
+                    canvas.Applique(
+                        Shape.Oval(place.X, place.Y, 14, 20), Ink.Down(Scheme.Light, Scheme.Main, Scheme.Deep), Scheme.Line, 1.5f);
                 break;
             case BandKind.Beads:
                 foreach (var (bead, place) in Round(BeadCount + 2)) canvas.Solid(Shape.Circle(place.X, place.Y, 11.5f), Colours[bead % 3]);

@@ -28,10 +28,10 @@ static class BandBox
         [10] = new(Bangles, Emerald, Butterfly),
         [3] = new(Garland, Rose, Heart),
         [26] = new(Sweatband, Lime, Flower),
-        [15] = new(Ribbon, Onyx, Bow),
+        [15] = new(Ribbon, Onyx, Heart),
         [23] = new(Beads, Ember, Star),
         [16] = new(Scrunchie, Violet, Star),
-        [20] = new(Bangles, Ocean),
+        [20] = new(Bangles, Ocean, Star),
         [21] = new(Beads, Ruby, Bow),
         [35] = new(Garland, Sky, Butterfly),
     };

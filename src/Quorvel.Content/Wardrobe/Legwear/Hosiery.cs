@@ -34,7 +34,8 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
     public SceneObject Make()
     {
         var shell = BodyShell.Legs with { Window = new(-170, Top - 40, 170, 1440) };
-        var picture = shell.Paint(canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), Top < 1000 ? 0.56f : 0.8f);
+        var picture = shell.Paint(
+            canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), Top < 1000 ? 0.56f : 0.8f);
         var mesh = Shells.GetOrAdd((Hose, Shoe), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
         return Garment.Of(mesh, BodyShell.Cloth(picture));
     }
@@ -75,7 +76,8 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
         for (int i = 0; i < mesh.Positions.Count; i++)
         {
             float height = mesh.Positions[i].Y;
-            mesh.Positions[i] += mesh.Normals[i] * Wool * Scalar.SmoothShare(0.13f, 0.17f, height) * Scalar.SmoothShare(0.45f, 0.39f, height);
+            float onCalf = Scalar.SmoothShare(0.13f, 0.17f, height) * Scalar.SmoothShare(0.45f, 0.39f, height);
+            mesh.Positions[i] += mesh.Normals[i] * Wool * onCalf;
         }
         return mesh;
     }

@@ -3,7 +3,8 @@ namespace Quorvel.Content.Wardrobe.Legwear;
 /// <summary>A pair of legs from the side, plump and short enough to fill a square, in the hose's own cloth.</summary>
 static class HosieryIcon
 {
-    const string Foot = "C-62 -120 -40 -70 -40 -10 C-58 40 -62 88 -24 88 H124 C180 88 180 50 132 40 C80 26 40 10 38 -40 C40 -110 50 -150 52 -200";
+    const string Foot =
+        "C-62 -120 -40 -70 -40 -10 C-58 40 -62 88 -24 88 H124 C180 88 180 50 132 40 C80 26 40 10 38 -40 C40 -110 50 -150 52 -200";
 
     /// <summary>The shop dummy's, where the leg is bare.</summary>
     static readonly Colour Bare = Colour.Hex(0xFFE4D2);

@@ -100,7 +100,8 @@ sealed record Shoe(Motif Above, Motif Below, Motif Side)
             side(canvas, scheme);
         });
 
-    static void Leather(SKCanvas canvas, Shape shape, Scheme scheme) => canvas.Applique(shape, Ink.Down(scheme.Main, scheme.Main, scheme.Deep), scheme.Line);
+    static void Leather(SKCanvas canvas, Shape shape, Scheme scheme) =>
+        canvas.Applique(shape, Ink.Down(scheme.Main, scheme.Main, scheme.Deep), scheme.Line);
 
     static void Ribbons(SKCanvas canvas, Scheme scheme, Shape lines)
     {

@@ -30,7 +30,8 @@ static class Embroidery
     public static void Necklace(SKCanvas canvas, Scheme scheme)
     {
         for (int strand = 0; strand < 3; strand++)
-            canvas.Crystals(Shapes.Of("M-92 0 C-70 110 70 110 92 0").Scaled(1, 1 + strand * 0.42f).At(0, 20), strand == 1 ? scheme.Trim : White, 9);
+            canvas.Crystals(
+                Shapes.Of("M-92 0 C-70 110 70 110 92 0").Scaled(1, 1 + strand * 0.42f).At(0, 20), strand == 1 ? scheme.Trim : White, 9);
         canvas.Jewel(0, 206, 62, scheme.Accent, scheme.Trim);
     }
 
@@ -97,7 +98,8 @@ static class Embroidery
 
     public static void Fireworks(SKCanvas canvas, Scheme scheme)
     {
-        (Vector2 Centre, float Size, Colour Colour)[] bursts = [(new(-30, 160), 1.1f, scheme.Trim), (new(52, 236), 0.8f, scheme.Accent), (new(-44, 300), 0.7f, White)];
+        (Vector2 Centre, float Size, Colour Colour)[] bursts =
+            [(new(-30, 160), 1.1f, scheme.Trim), (new(52, 236), 0.8f, scheme.Accent), (new(-44, 300), 0.7f, White)];
         foreach (var (centre, size, colour) in bursts)
             for (int spark = 0; spark < 12; spark++)
             {

@@ -47,7 +47,8 @@ static class LeotardIcon
         if (cut.Sleeves is Sleeves.Puff or Sleeves.Flutter)
         {
             bool isPuff = cut.Sleeves == Sleeves.Puff;
-            canvas.Applique(isPuff ? Puff : Flutter, isPuff ? Ink.Shaded(scheme.Light) : Ink.Across(scheme.Main, scheme.Sheer), scheme.Line, 5);
+            canvas.Applique(
+                isPuff ? Puff : Flutter, isPuff ? Ink.Shaded(scheme.Light) : Ink.Across(scheme.Main, scheme.Sheer), scheme.Line, 5);
             canvas.Stroke("M140 28 L212 14 M144 55 H218 M140 80 L212 94", scheme.Main.WithAlpha(0.6f), 5);
             if (isPuff) canvas.Applique(Shape.Box(244, 56, 18, 80, 8), scheme.Trim, scheme.Line);
             return;

@@ -5,7 +5,7 @@ using static Quorvel.Content.Wardrobe.Scheme;
 
 namespace Quorvel.Content.Wardrobe.Leotards;
 
-/// <summary>The leotards by the numbers of their templates, in the picker's order. A second scheme makes variant "A", a third "B".</summary>
+/// <summary>The leotards by the numbers of their templates, in the picker's order. A second scheme makes variant "A".</summary>
 static class LeotardRail
 {
     static readonly Design[] Designs =
@@ -73,8 +73,10 @@ static class LeotardRail
         new("45", Dolly, Printed(Prints.Strawberries), Lacing, Pearl),
     ];
 
-    public static IEnumerable<(string Number, Leotard Leotard)> All() => Designs.SelectMany(design => design.Schemes.Select((scheme, variant) =>
-        (variant == 0 ? design.Number : design.Number + (char)('A' + variant - 1), new Leotard(design.Cut, scheme, design.Pattern, design.Badge))));
+    public static IEnumerable<(string Number, Leotard Leotard)> All() =>
+        from design in Designs
+        from variant in design.Schemes.Zip(["", "A", "B", "C"], (scheme, letter) => (scheme, letter))
+        select (design.Number + variant.letter, new Leotard(design.Cut, variant.scheme, design.Pattern, design.Badge));
 
     sealed record Design(string Number, Cut Cut, Motif Pattern, Motif? Badge, params Scheme[] Schemes);
 }

@@ -51,7 +51,8 @@ static class Patterns
     public static void Sash(SKCanvas canvas, Scheme scheme)
     {
         canvas.Applique("M-180 -20 L180 330 V410 L-180 60Z", scheme.Accent, scheme.Trim, 7);
-        for (int star = -2; star <= 2; star++) canvas.Applique(Needlework.Star.At(star * 44, 195 + star * 43, 0.38f, 20), White, scheme.Line, 1.5f);
+        for (int star = -2; star <= 2; star++)
+            canvas.Applique(Needlework.Star.At(star * 44, 195 + star * 43, 0.38f, 20), White, scheme.Line, 1.5f);
     }
 
     public static void Racer(SKCanvas canvas, Scheme scheme) => canvas.BothSides(() =>
@@ -90,7 +91,8 @@ static class Patterns
         foreach (int turn in (int[])[84, 28, 56, 0])
         {
             var colour = turn % 56 == 0 ? scheme.Accent : scheme.Accent.Lighter(0.55f);
-            canvas.BothSides(() => canvas.Applique(petal.At(0, 268, 1.1f - turn / 300f, turn), Ink.Down(White, colour, colour), scheme.Trim, 3));
+            canvas.BothSides(
+                () => canvas.Applique(petal.At(0, 268, 1.1f - turn / 300f, turn), Ink.Down(White, colour, colour), scheme.Trim, 3));
         }
         canvas.Jewel(0, 262, 46, Gold, White);
     }
@@ -108,7 +110,8 @@ static class Patterns
 
     public static void Crossover(SKCanvas canvas, Scheme scheme) => canvas.BothSides(() =>
     {
-        canvas.Applique("M-150 -20 C-90 120 40 240 200 290 V340 C20 300 -120 160 -200 20Z", Ink.Down(scheme.Light, scheme.Accent), scheme.Trim);
+        canvas.Applique(
+            "M-150 -20 C-90 120 40 240 200 290 V340 C20 300 -120 160 -200 20Z", Ink.Down(scheme.Light, scheme.Accent), scheme.Trim);
         canvas.Crystals("M-116 -20 C-60 110 50 210 200 262", White, 7);
     });
 
@@ -147,7 +150,8 @@ static class Patterns
         Prints.Pips(canvas, new(-140, 100, 140, 220), scheme);
         canvas.Fill("M-180 220 Q0 310 180 220 V640 H-180Z", White);
         canvas.Fill("M-180 238 Q0 328 180 238 V640 H-180Z", scheme.Accent);
-        for (int stripe = -3; stripe <= 3; stripe++)
-            canvas.Stroke(Shapes.Of("M0 0 q10 30 0 60 t0 60 t0 60 t0 60 t0 60").At(stripe * 42, 300 - stripe * stripe * 2), scheme.Accent.Darker(0.4f), 13);
+        Shape wiggle = "M0 0 q10 30 0 60 t0 60 t0 60 t0 60 t0 60 t0 60";
+        for (int stripe = -4; stripe <= 4; stripe++)
+            canvas.Stroke(wiggle.At(stripe * 42, 300 - stripe * stripe * 2), scheme.Accent.Darker(0.4f), 13);
     }
 }

@@ -10,8 +10,10 @@ static class SleeveFrills
     /// <summary>Both sleeves; null for those that lie flat.</summary>
     public static Mesh? Model(Sleeves sleeves, Scheme scheme) => sleeves switch
     {
-        Sleeves.Puff => RoundArms(along => 0.038f + 0.021f * MathF.Sqrt(MathF.Abs(Scalar.Sin(180 * along))), 0.1f, rows: 5, scheme.Light, scheme.Light),
-        Sleeves.Flutter => RoundArms(along => 0.043f + 0.026f * MathF.Sqrt(along), 0.075f, rows: 2, scheme.Main, scheme.Sheer, isOpen: true),
+        Sleeves.Puff =>
+            RoundArms(along => 0.038f + 0.021f * MathF.Sqrt(MathF.Abs(Scalar.Sin(180 * along))), 0.1f, rows: 5, scheme.Light, scheme.Light),
+        Sleeves.Flutter =>
+            RoundArms(along => 0.043f + 0.026f * MathF.Sqrt(along), 0.075f, rows: 2, scheme.Main, scheme.Sheer, isOpen: true),
         _ => null,
     };
 
@@ -20,7 +22,8 @@ static class SleeveFrills
         var sleeve = Surfaces.Sheet(Gathers * 3, rows, (round, along) =>
         {
             float gathered = radius(along) + (radius(along) - radius(0)) * 0.25f * Scalar.Cos(360 * Gathers * round);
-            return Physique.Shoulder + new Vector3(length * along - 0.008f, gathered * Scalar.Cos(360 * round), -gathered * Scalar.Sin(360 * round));
+            return Physique.Shoulder + new Vector3(
+                length * along - 0.008f, gathered * Scalar.Cos(360 * round), -gathered * Scalar.Sin(360 * round));
         });
         sleeve.Coloured(point => root.Mix(edge, (point.X - Physique.Shoulder.X) / length * 1.5f));
         return (isOpen ? sleeve.TwoSided() : sleeve).Paired().Weighted(Weighting.Skin);

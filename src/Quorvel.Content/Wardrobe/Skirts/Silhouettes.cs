@@ -43,5 +43,6 @@ static class Silhouettes
         new(0.32f, 0.08f, 8) { Slant = 0.55f, Opening = 0.12f, Gather = 0.008f },
     ];
 
-    public static readonly Tier[] Train = [new(0.44f, 0.14f) { Slant = 0.4f, Scallop = 0.05f }, new(0.34f, 0.145f) { Slant = 0.48f, Scallop = 0.05f }];
+    public static readonly Tier[] Train =
+        [new(0.44f, 0.14f) { Slant = 0.4f, Scallop = 0.05f }, new(0.34f, 0.145f) { Slant = 0.48f, Scallop = 0.05f }];
 }

@@ -23,7 +23,8 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
     public SceneObject Make() => Garment.Of(Model(), Cloth(), Ornaments.Satin());
 
     /// <summary>Part 0 takes the <see cref="Cloth"/>; part 1, the waistband, has colours of its own.</summary>
-    public Mesh Model() => MeshJoining.Merge(Tiers.Select(Hang)).Weighted(Weighting.Skirt).Add(Waistband().Weighted(Weighting.Skin), part: 1);
+    public Mesh Model() =>
+        MeshJoining.Merge(Tiers.Select(Hang)).Weighted(Weighting.Skirt).Add(Waistband().Weighted(Weighting.Skin), part: 1);
 
     public Material Cloth()
     {
@@ -73,7 +74,8 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
 
     Mesh Hang(Tier tier, int number)
     {
-        var cloth = Surfaces.Sheet(tier.Columns, tier.Tuck > 0 ? 7 : Tiers.Length > 2 ? 3 : 4, (round, up) => tier.At(round, MathF.Pow(1 - up, 1.25f)));
+        int rows = tier.Tuck > 0 ? 7 : Tiers.Length > 2 ? 3 : 4;
+        var cloth = Surfaces.Sheet(tier.Columns, rows, (round, up) => tier.At(round, MathF.Pow(1 - up, 1.25f)));
         for (int vertex = 0; vertex < cloth.Uvs.Count; vertex++)
         {
             float down = float.Lerp(0.02f, 0.98f, MathF.Pow(1 - cloth.Uvs[vertex].Y, 1.25f));
@@ -98,7 +100,8 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
 
     static IEnumerable<Vector2> Hem(Tier tier) => Enumerable.Range(-48, 97).Select(step => Seen(tier, step / 192f, 1));
 
-    static IEnumerable<Vector2> Seam(Tier tier, float round) => Enumerable.Range(0, 11).Select(step => Seen(tier, round, step * step / 100f));
+    static IEnumerable<Vector2> Seam(Tier tier, float round) =>
+        Enumerable.Range(0, 11).Select(step => Seen(tier, round, step * step / 100f));
 
     void Draw(SKCanvas canvas, int number, Tier tier)
     {
