@@ -76,7 +76,7 @@ static class CompetitionScene
     /// <summary>The holder that a director places, with the gymnast in it, turned to the audience.</summary>
     static SceneObject Performer(Component role)
     {
-        var model = GymnastModel.Build("1001").With(new CustomAnimator(), role).Turned(y: FloorBearings.Presenting);
+        var model = GymnastModel.Build("1001").With(new CustomAnimator(), new Swivel(), role).Turned(y: FloorBearings.Presenting);
         ArenaSet.FitFeet(model);
         return Kit.Group("Role", model).With(new UserControlAI { rolePairs = [model] });
     }

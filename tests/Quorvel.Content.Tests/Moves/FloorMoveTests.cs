@@ -124,6 +124,24 @@ public class FloorMoveTests : TestWorld
         Assert.InRange(Vector3.Distance(model.Position, art.Part(DirectorBase.ShowMark).Position), 0, 0.005f);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, FloorBearings.Presenting)]
+    public void Turned_on_the_spot_she_comes_round_gradually_but_put_elsewhere_she_is_there_at_once(float moved, float yawAtOnce)
+    {
+        var hips = body.Bones[Rig.Root.Index];
+        model.Add<Swivel>();
+        model.Require<Animator>().Set("dance", 25);
+        Tick(2);
+
+        model.At(moved, 0).Turned(y: FloorBearings.Presenting);
+        Tick();
+        Assert.InRange(Scalar.Turn(yawAtOnce, hips.Angles.Y), -2, 2);
+
+        Play(0.5f);
+        Assert.InRange(Scalar.Turn(FloorBearings.Presenting, hips.Angles.Y), -2, 2);
+    }
+
     Vector3 HeadCentre => body.Bones[Rig.Head.Index].ToWorld(new Vector3(0, 1.52f, 0) - Rig.Head.Place);
 
     static float Gap(Vector3[] a, Vector3[] b) => a.Zip(b, Vector3.Distance).Max();

@@ -89,7 +89,7 @@ static class Balances
         var held = OnHands with { Arms = Arm.Stay };
         var split = held with { Tilt = new(190), Spine = new(-20), RightLeg = new(88), LeftLeg = new(66, 180) };
         var backFoot = Footwork.Foot(Footwork.Stance - Acrobatics.LungeLength, heel: 40);
-        return new Move(Stand)
+        return new Move(Stand) { Travels = true }
             .To(0.42f, Acrobatics.Poised)
             .Lunge(0.36f).KickUp(pace: 1.4f)
             .Go(0.28f).To(0.3f, held with { RightLeg = new(40), LeftLeg = new(8, 180) })

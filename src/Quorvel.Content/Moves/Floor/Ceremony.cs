@@ -68,7 +68,7 @@ static class Ceremony
             Head = new(4, -6),
             RightArm = Arms.Wide with { Heading = 125 },
         };
-        return new Move(Stand)
+        return Swivelling()
             .To(0.35f, Plie with { Arms = Arms.Round, Head = new(10) })
             .To(0.5f, lunge)
             .Hold(1)
@@ -89,7 +89,7 @@ static class Ceremony
             Arms = Arms.Low with { Lift = 52 },
             Face = Expression.Joy,
         };
-        return new Move(Stand).Hop(new(38, 90, TurnOut: 20))
+        return Swivelling().Hop(new(38, 90, TurnOut: 20))
             .To(0.4f, Salute).Hold(0.5f)
             .To(0.6f, curtsy).Hold(0.35f)
             .To(0.5f, Stand with { Arms = Arms.Offering, Face = Expression.Beaming })
@@ -108,11 +108,14 @@ static class Ceremony
             .Rest();
     }
 
+    /// <summary>An ending starts on her toes, as she is being turned to the audience; see <see cref="Swivel"/>.</summary>
+    static Move Swivelling() => new Move(Stand).To(0.2f, Tiptoe with { Arms = Arms.Low }).To(0.18f, Tiptoe with { Arms = Arms.Wide });
+
     static Move Hop(this Move move, Leg legs)
     {
         var toes = Tiptoe with { Arms = Arms.High with { Lift = 120 }, Shift = new(0, 0.03f), Face = Expression.Joy };
         var crouch = Plie with { Arms = Arms.Low, Face = Expression.Beaming };
-        return move.To(0.2f, crouch).To(0.17f, toes).Jump()
+        return move.To(0.24f, crouch).To(0.17f, toes).Jump()
             .To(0.26f, toes with { Legs = legs, Arms = Arms.High with { Lift = 138, Hand = HandShape.Open, Wrist = 0 }, Spine = new(-9) })
             .Land(0.26f, toes)
             .To(0.16f, crouch with { Arms = Arms.Wide, Sink = 0.1f });

@@ -45,8 +45,8 @@ public static class FloorMoves
         Dance(99, "MedalJoy", Ceremony.MedalJoy),
     ];
 
-    /// <summary>The directors' clip list. Asking for it works the clips out, so that none holds up a performance.</summary>
-    public static IReadOnlyList<MotionClip> ClipList => [.. Routine.Select(act => Repertoire.Clip(act.Name))];
+    /// <summary>The directors' clip list. Asking for it works out every clip here, so that none holds up a performance.</summary>
+    public static IReadOnlyList<MotionClip> ClipList => Acts.Select(act => Repertoire.Clip(act.Name)).ToArray()[..Routine.Length];
 
     static Act Dance(int value, string name, Func<Move> make) => new("Floor_" + name, make, ("dance", value)) { BlendIn = Join };
 }

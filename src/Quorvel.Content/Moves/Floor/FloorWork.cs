@@ -5,6 +5,7 @@ using static Quorvel.Content.Moves.Poses;
 namespace Quorvel.Content.Moves.Floor;
 
 /// <summary>The shapes that she makes down on the floor. She gets up again on the same two footprints.</summary>
+/// <remarks>They travel all the same, so that her shadow stays under her.</remarks>
 static class FloorWork
 {
     /// <summary>How far behind her standing spot she sits.</summary>
@@ -67,7 +68,7 @@ static class FloorWork
         var legsOut = new Pose { Tilt = new(-8), Spine = new(8), Legs = new(86), Arms = Arms.Wide };
         var leaning = legsOut with { Tilt = new(8, 6), Spine = new(-4, -5), Sink = -0.012f };
         var sweeping = leaning with { RightLeg = new(100), LeftLeg = new(92, 88, TurnOut: 35) };
-        var almost = leaning with { Tilt = new(18, 6), Spine = new(-18, -5), RightLeg = new(106), LeftLeg = new(84, 138, TurnOut: 25) };
+        var almost = leaning with { Tilt = new(18, 6), Spine = new(-18, -5), RightLeg = new(106), LeftLeg = new(76, 138, TurnOut: 25) };
         return SitDown()
             .To(0.26f, legsOut)
             .To(0.32f, sweeping)
@@ -88,7 +89,7 @@ static class FloorWork
         var tall = Stand with { Arms = Arms.Up, Face = Expression.Focused };
         var arching = tall with { Tilt = new(-38), Spine = new(-62), Head = new(-24), Shift = new(0, 0.1f), Sink = 0.05f };
         var held = Backbend with { Arms = Arm.Stay };
-        return new Move(Stand)
+        return new Move(Stand) { Travels = true }
             .To(0.3f, Stand with { Arms = Arms.Ahead })
             .To(0.3f, tall)
             .To(0.6f, arching)
@@ -134,7 +135,7 @@ static class FloorWork
             .Go(0.1f).GetUp();
     }
 
-    static Move SitDown() => new Move(Stand)
+    static Move SitDown() => new Move(Stand) { Travels = true }
         .To(0.35f, Stand with { Arms = Arms.Wide with { Lift = 110, Heading = 50 }, Spine = new(-6) })
         .Go(-0.18f).To(0.5f, Squatting with { Legs = Leg.Stay })
         .Go(0.18f - SeatBehind).To(0.28f, Seated);

@@ -62,8 +62,22 @@ static class MoveCards
             using var centred = canvas.At(width / 2f, height / 2f, width / Size);
             PaintGround(canvas, colour);
             PaintHint(canvas, card, colour.Darker(0.1f));
-            canvas.DrawImage(figure, SKRect.Create(-side / 2, middle - side / 2, side, side), Smoothly);
+            PaintOutlined(canvas, figure, SKRect.Create(-side / 2, middle - side / 2, side, side));
         });
+    }
+
+    /// <summary>On so small a card her arms and legs would be lost without a line round them.</summary>
+    static void PaintOutlined(SKCanvas canvas, SKImage figure, SKRect place)
+    {
+        const float Line = 0.8f;
+        using var plum = SKColorFilter.CreateBlendMode(Plum, SKBlendMode.SrcIn);
+        using var silhouette = new SKPaint { ColorFilter = plum };
+        for (int degrees = 0; degrees < 360; degrees += 45)
+        {
+            using var aside = canvas.At(Line * Scalar.Cos(degrees), Line * Scalar.Sin(degrees));
+            canvas.DrawImage(figure, place, Smoothly, silhouette);
+        }
+        canvas.DrawImage(figure, place, Smoothly);
     }
 
     /// <summary>The share of a picture's height that is empty under her.</summary>
@@ -78,7 +92,7 @@ static class MoveCards
     {
         var window = Shape.Box(0, 0, Window, Window, round: 16);
         canvas.Fill(Shape.Box(0, 0, Size - 1, Size - 1, round: 20), Ink.Shaded(colour));
-        canvas.Fill(window, Ink.Radial(White, colour.Lighter(0.85f), colour.Lighter(0.62f)));
+        canvas.Fill(window, Ink.Radial(colour.Lighter(0.9f), colour.Lighter(0.72f), colour.Lighter(0.55f)));
         canvas.Fill(window & Shape.Rect(-Size / 2, MatTop - 3, Size, Size), Ink.Down(colour.Lighter(0.4f), colour));
         canvas.Stroke(window, White, 2);
     }
