@@ -13,13 +13,15 @@ static class CardWheel
     const float Radius = 128, TabReach = 76, TabSize = 84, RestAngle = 90, Parked = -340, FoldedX = 200, RowY = 96, CardPitch = 130;
     static readonly Vector3 Hub = new(150, 148, 0);
 
-    static readonly Shape Turner = Shape.Circle(0, -26, 10) + Shape.Circle(0, -39, 5) + Shapes.Of("M-8 -13 H8 L6 4 L22 14 Q0 22 -22 14 L-6 4Z").Rounded(3)
+    static readonly Shape Turner = Shape.Circle(0, -26, 10) + Shape.Circle(0, -39, 5)
+        + Shapes.Of("M-8 -13 H8 L6 4 L22 14 Q0 22 -22 14 L-6 4Z").Rounded(3)
         + Shapes.Of("M7 -11 Q34 -26 10 -48").Stroked(6).Paired() + Shapes.Of("M-2 16 V48 M4 16 L24 26 L4 33").Stroked(8);
 
     static readonly Shape Tumbler = Shape.Circle(0, 22, 11) + Shape.Box(0, -4, 18, 32, 7)
         + Shapes.Of("M6 6 L26 24 L30 45").Stroked(7).Paired() + Shapes.Of("M4 -18 L38 -42").Stroked(10).Paired();
 
-    static readonly Shape Splitter = Shape.Circle(0, -18, 11) + Shape.Circle(0, -32, 6) + Shapes.Of("M-9 -4 H9 L7 18 L18 30 H-18 L-7 18Z").Rounded(3)
+    static readonly Shape Splitter = Shape.Circle(0, -18, 11) + Shape.Circle(0, -32, 6)
+        + Shapes.Of("M-9 -4 H9 L7 18 L18 30 H-18 L-7 18Z").Rounded(3)
         + Shapes.Of("M7 -1 Q26 -4 36 -26").Stroked(7).Paired() + Shape.Line(-47, 33, 47, 33).Stroked(10);
 
     static readonly (string Type, Shape Glyph, Colour Colour)[] Groups =

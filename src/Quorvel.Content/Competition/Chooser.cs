@@ -26,7 +26,8 @@ static class Chooser
     });
 
     public static SceneObject Build() => Kit.Group("ChooseCompetition",
-            new SceneObject("Wash").With(new Sprite(CommonSprites.Atlas, CommonSprites.Solid) { Size = WashSize, Colour = Violet.Darker().WithAlpha(0.42f) }),
+            new SceneObject("Wash")
+                .With(new Sprite(CommonSprites.Atlas, CommonSprites.Solid) { Size = WashSize, Colour = Violet.Darker().WithAlpha(0.42f) }),
             Kit.Banner(Kit.Words("Title_001"), Violet, 480).At(0, 306),
             RoleInfo().At(10, 192),
             Kit.Group("content", Contest.All.Select(contest => Card(contest).At((contest.Number - 2) * Pitch, ChooseCompetition.CardRest))),
@@ -44,7 +45,8 @@ static class Chooser
             Effect.Of("Twinkles", Sparks.Twinkles(Width - 60, 180, perSecond: contest.Number)).At(0, -PictureY),
             Kit.Picture("mask", Dimming),
             Kit.Picture("Lock", Faces.Round(Glyphs.Lock, Gold, 96)).At(Width / 2 - 36, Height / 2 - 36))
-        .With(new BoxCollider(Width + 16, Height + 16), new DragObject { CanDragMove = false, TouchEffectScaleBy = new(-0.05f, -0.05f, 0) });
+        .With(new BoxCollider(Width + 16, Height + 16),
+            new DragObject { CanDragMove = false, TouchEffectScaleBy = new(-0.05f, -0.05f, 0) });
 
     static void PaintCard(SKCanvas canvas, Contest contest)
     {

@@ -27,7 +27,8 @@ static class Countdown
 
     static Sprite Figure(string digit, Colour colour)
     {
-        var figure = Kit.Picture("Time" + digit, Faces.Spilling(130, 170, canvas => canvas.Candy(Lettering.Of(digit, 190), colour, rim: 6)));
+        var figure =
+            Kit.Picture("Time" + digit, Faces.Spilling(130, 170, canvas => canvas.Candy(Lettering.Of(digit, 190), colour, rim: 6)));
         var sprite = figure.Require<Sprite>();
         sprite.Alpha = 0;
         return sprite;

@@ -2,7 +2,9 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Competition;
 
-/// <summary>The sixteen things that can be added to a performance. The ground and the sign say where it goes, and the rest what it is.</summary>
+/// <summary>
+/// The sixteen things that can be added to a performance. The ground and the sign say where it goes, and the rest what it is.
+/// </summary>
 static class EffectIcons
 {
     const float Size = 86;
@@ -11,10 +13,13 @@ static class EffectIcons
     static readonly Shape Tile = Shape.Box(0, 0, Size, Size, 20);
     static readonly Shape Snowflake = Shapes.Of("M0 0 V-46 M-14 -38 L0 -24 L14 -38").Stroked(9).Around(6);
 
-    /// <summary>Where small things lie as they stream from a hand, rise round a foot, or fall over her; the last number is the scale.</summary>
+    /// <summary>
+    /// Where small things lie as they stream from a hand, rise round a foot, or fall over her; the last number is the scale.
+    /// </summary>
     static readonly Vector3[] FromHand = [new(20, -20, 0.36f), new(-12, -28, 0.22f), new(29, 13, 0.22f)];
     static readonly Vector3[] RoundFoot = [new(23, 18, 0.32f), new(-27, 26, 0.22f), new(27, -14, 0.2f)];
-    static readonly Vector3[] OverHer = [new(-25, -24, 0.28f), new(26, -25, 0.22f), new(2, -31, 0.16f), new(-28, 28, 0.18f), new(28, 27, 0.22f)];
+    static readonly Vector3[] OverHer =
+        [new(-25, -24, 0.28f), new(26, -25, 0.22f), new(2, -31, 0.16f), new(-28, 28, 0.18f), new(28, 27, 0.22f)];
 
     public static void Register()
     {

@@ -16,7 +16,8 @@ static class Medals
 
     public static SceneObject Window(Camera awardCamera) => Dialog.Of(
         new MedalWindow { awardCamera = awardCamera },
-        [.. Looks.Select((look, i) => Medal(i + 1, look.Metal, look.Ribbon)), Hand.Dragging().At(MedalWindow.MedalRest - new Vector3(0, DiscY, 0))])
+        [.. Looks.Select((look, i) => Medal(i + 1, look.Metal, look.Ribbon)),
+            Hand.Dragging().At(MedalWindow.MedalRest - new Vector3(0, DiscY, 0))])
         .Named("MedalWindow");
 
     static SceneObject Medal(int place, Colour metal, Colour ribbon) => Kit.Group(FormattableString.Invariant($"medal_0{place}"),

@@ -18,7 +18,8 @@ static class Phone
         canvas.Fill(screen, Ink.Down(Lilac.Lighter(0.55f), Blush.Lighter(0.6f)));
         using (canvas.Within(screen))
         {
-            foreach (var (x, y, chance) in Brushwork.Scatter(screen.Bounds, 70)) canvas.Fill(Shapes.Heart.At(x, y, 0.16f, chance * 60 - 30), White);
+            foreach (var (x, y, chance) in Brushwork.Scatter(screen.Bounds, 70))
+                canvas.Fill(Shapes.Heart.At(x, y, 0.16f, chance * 60 - 30), White);
             var header = Shape.Rect(-Width / 2, -Height / 2, Width, Height / 2 - ListTop);
             canvas.Shadow(header, drop: 3);
             canvas.Fill(header, Ink.Down(Violet.Lighter(0.3f), Violet));
@@ -64,7 +65,8 @@ static class Phone
                 Row("videoItem_null02", new()).At(PhoneWindow.TopRow),
                 Still("FlyTexture").Holding(Kit.Picture("Frame", Frame)).OnSheet(Sheets.Dialog + 2).At(-270, -300).Inactive());
         var sheet = list.Require<Panel>();
-        (sheet.Depth, sheet.ClipOffset) = (Sheets.Dialog + 1, new(PhoneWindow.TopRow.X, PhoneWindow.TopRow.Y + ListMargin - ListHeight / 2));
+        (sheet.Depth, sheet.ClipOffset) =
+            (Sheets.Dialog + 1, new(PhoneWindow.TopRow.X, PhoneWindow.TopRow.Y + ListMargin - ListHeight / 2));
         list.Require<ScrollView>().Padding = 6;
 
         return Dialog.Of(phone,
@@ -80,14 +82,16 @@ static class Phone
         var video = new VideoItem();
         return Row("VideoItem", video).Holding(
             Kit.RoundButton("Btn_play", Glyphs.Play, Mint, 76).With<ScrollHandle>().At(122, -46).OnClick(video.ClickPlay),
-            Kit.RoundButton("Btn_delete", Glyphs.Bin, Coral, 46).With<ScrollHandle>().At(-136, 62).OnClick(video.DeleteVideo)).OnLayer(Layers.Ui);
+            Kit.RoundButton("Btn_delete", Glyphs.Bin, Coral, 46).With<ScrollHandle>().At(-136, 62).OnClick(video.DeleteVideo))
+                .OnLayer(Layers.Ui);
     }
 
     static SceneObject Row(string name, VideoItem video) => Kit.Group(name,
         Kit.Picture("Blank", Blank),
         Still("Texture_video"),
         Kit.Picture("Frame", Frame),
-        Kit.Picture("Likes", LikesPlate).At(-74, -66).Holding(Kit.Label("information", "", size: 24, width: 124, height: 34).At(18, 1))).With(video);
+        Kit.Picture("Likes", LikesPlate).At(-74, -66).Holding(Kit.Label("information", "", size: 24, width: 124, height: 34).At(18, 1)))
+            .With(video);
 
     static SceneObject Still(string name) => new SceneObject(name).With(new TextureWidget { Size = Film });
 }

@@ -20,7 +20,8 @@ static class RoutineBars
     static readonly Drawing Spark = Art.Centred(44, 44, canvas => canvas.Twinkle(0, 0, 32));
 
     public static void Register() =>
-        Assets.RegisterTemplate(CrossPath, () => Kit.Group("close", Kit.Picture("Cross", Faces.Round(Glyphs.Cross, Coral, 38)).At(CrossShift))
+        Assets.RegisterTemplate(CrossPath,
+            () => Kit.Group("close", Kit.Picture("Cross", Faces.Round(Glyphs.Cross, Coral, 38)).At(CrossShift))
             .With(new BoxCollider(56, 56) { Centre = CrossShift }, new Button()).OnLayer(Layers.Ui));
 
     public static SceneObject Slots()
@@ -43,7 +44,8 @@ static class RoutineBars
         const float Length = Cards * SegmentPitch + 12;
         var segments = Enumerable.Range(0, Cards).Select(i =>
         {
-            var segment = Kit.Picture("Segment", Grounds.Filling(SegmentWidth, SegmentHeight, Rainbow[i % Rainbow.Count])).At(SegmentX(i), 0);
+            var segment = Kit.Picture("Segment", Grounds.Filling(SegmentWidth, SegmentHeight, Rainbow[i % Rainbow.Count]))
+                .At(SegmentX(i), 0);
             segment.Require<Sprite>().FillAmount = 0;
             return segment;
         });

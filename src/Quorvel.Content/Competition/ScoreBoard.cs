@@ -13,7 +13,8 @@ static class ScoreBoard
     static readonly Box HeadRoom = Box.Around(new Vector3(0, 0.13f, 0), new Vector3(0.5f, 0.5f, 0.01f));
 
     static readonly (string Text, Shape Glyph, Colour Colour, string Spark)[] Skills =
-        [("Infor_004", Shapes.Heart, Pink, "idle_03"), ("Infor_005", Glyphs.Music, Violet, "idle_02"), ("Infor_006", Glyphs.Dumbbell, Mint, "idle_01")];
+        [("Infor_004", Shapes.Heart, Pink, "idle_03"), ("Infor_005", Glyphs.Music, Violet, "idle_02"),
+            ("Infor_006", Glyphs.Dumbbell, Mint, "idle_01")];
 
     static readonly (Bust Head, Colour Jacket)[] Judges =
     [
@@ -35,9 +36,11 @@ static class ScoreBoard
     {
         var rows = Skills.Select((skill, i) => Row(skill).At(0, (1 - i) * RowPitch - 24)).ToArray();
         var bubbles = Judges.Select((_, i) => Bubble().At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
-        var jury = Kit.Group("Jury", [.. Judges.Select((judge, i) => Judge(judge).At((i - 1) * SeatPitch, 0)), Kit.Picture("Desk", Desk).At(0, -186)])
+        var jury = Kit.Group("Jury",
+            [.. Judges.Select((judge, i) => Judge(judge).At((i - 1) * SeatPitch, 0)), Kit.Picture("Desk", Desk).At(0, -186)])
             .Holding(bubbles).With(new Panel { Depth = Sheets.Dialog + 1, Alpha = 0 });
-        var close = Kit.RoundButton("Btn_Close", Glyphs.Tick, Mint, 96).OnSheet(Sheets.Dialog + 2).At(Width / 2 - 30, 20 - Height / 2).Pulsing();
+        var close = Kit.RoundButton("Btn_Close", Glyphs.Tick, Mint, 96).OnSheet(Sheets.Dialog + 2).At(Width / 2 - 30, 20 - Height / 2)
+            .Pulsing();
         var board = Dialog.Board(Width, Height, Kit.Words("Title_002"), Kit.Group("Bar", rows).OnSheet(Sheets.Dialog + 1), jury, close);
 
         var window = new ScoreWindow
@@ -62,7 +65,8 @@ static class ScoreBoard
             Kit.Picture("Groove", Grounds.Groove(ScoreWindow.BarLength, BarHeight)).At(Middle, 0),
             filling,
             Kit.Picture("Goal", Faces.Charm(Shapes.Star, Gold, 64)).At(ScoreWindow.BarStart + ScoreWindow.BarLength + 30, 3),
-            Effect.Of(skill.Spark, Sparks.Twinkles(16, BarHeight, perSecond: 16) with { StartsFull = false }).Waiting().At(ScoreWindow.BarStart, 0));
+            Effect.Of(skill.Spark, Sparks.Twinkles(16, BarHeight, perSecond: 16) with { StartsFull = false }).Waiting()
+                .At(ScoreWindow.BarStart, 0));
     }
 
     static SceneObject Judge((Bust Head, Colour Jacket) judge) => Kit.Group("Judge",

@@ -67,7 +67,8 @@ static class Venues
         canvas.Solid(Shape.Oval(0, 4, 116, 26), Lilac);
         canvas.Fill(Shape.Oval(0, 4, 100, 17), Ink.Radial(White, Gold.Lighter(0.5f)));
         canvas.Solid("M-116 6 Q0 56 116 6 L102 76 Q0 98 -102 76Z", Violet.Lighter(0.15f));
-        foreach (var arch in Shapes.Of("M-94 46 Q0 76 94 46").Points(9)) canvas.Fill(Shape.Box(arch.X, arch.Y, 13, 28, 6.5f), Gold.Lighter(0.45f));
+        foreach (var arch in Shapes.Of("M-94 46 Q0 76 94 46").Points(9))
+            canvas.Fill(Shape.Box(arch.X, arch.Y, 13, 28, 6.5f), Gold.Lighter(0.45f));
         canvas.Stroke("M-115 8 Q0 57 115 8", Gold, 7);
         canvas.Stitch("M-115 8 Q0 57 115 8", White, 4, dash: 0, gap: 11);
         Door(canvas, bottom: 88, Gold);
@@ -116,6 +117,7 @@ static class Venues
     static void Bunting(SKCanvas canvas, Shape line, int flags)
     {
         canvas.Stroke(line, Lilac.Darker(), 1.5f);
-        foreach (var (i, at) in line.Points(flags).Index()) canvas.Fill(Shapes.Of("M-6 0 H6 L0 13Z").At(at.X, at.Y), Rainbow[i % Rainbow.Count]);
+        foreach (var (i, at) in line.Points(flags).Index())
+            canvas.Fill(Shapes.Of("M-6 0 H6 L0 13Z").At(at.X, at.Y), Rainbow[i % Rainbow.Count]);
     }
 }

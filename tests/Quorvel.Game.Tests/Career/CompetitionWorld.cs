@@ -26,9 +26,11 @@ public abstract class CompetitionWorld : HostedWorld
 
     protected static SceneManual Live => Scene.manualMode;
 
-    protected static SceneObject Find(string name) => SceneTree.Find(name) ?? throw new InvalidOperationException($"There is no \"{name}\".");
+    protected static SceneObject Find(string name) =>
+        SceneTree.Find(name) ?? throw new InvalidOperationException($"There is no \"{name}\".");
 
-    protected static ScrollItem Cell(ItemPicker picker, int index) => picker.Owner.GetAllInTree<ScrollItem>().Single(cell => cell.index == index);
+    protected static ScrollItem Cell(ItemPicker picker, int index) =>
+        picker.Owner.GetAllInTree<ScrollItem>().Single(cell => cell.index == index);
 
     protected void Enter(int video = P001Scene.Live)
     {

@@ -25,7 +25,8 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
         mRole.Add(new BoxCollider(0.3f, 1.5f, 0.31f) { Centre = new(0.01f, 0.8f, -0.015f) });
 
         List<SceneObject> figures = [mAwards.Part("Vess01"), mAwards.Part("Vess02")];
-        foreach (var rival in figures) rival.Require<ChooseRole>().vessKey = VirtualCharacterTemplate.KeyOf(FirstRival + TZUtils.RandomInt(Rivals));
+        foreach (var rival in figures)
+            rival.Require<ChooseRole>().vessKey = VirtualCharacterTemplate.KeyOf(FirstRival + TZUtils.RandomInt(Rivals));
         mAwards.Active = true;
         figures.Insert(place - 1, mRole);
         foreach (var (i, figure) in figures.Index())
@@ -53,7 +54,8 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
         Common.PlaySoundEffect("P001:004");
         Common.ShowParticles(TapEffects.Folder + "P001_Flower", SceneUi.Camera.Owner, FlowerSeconds);
         Common.PlaySoundEffect("P001:004");
-        TZUtils.InstantiateTemplate("Entities/Item/Prefab/P001_PR_Medal_0" + num, winner!.role.Part("location_Medal")).GetInTree<ClipPlayer>()?.Play("Win");
+        TZUtils.InstantiateTemplate("Entities/Item/Prefab/P001_PR_Medal_0" + num, winner!.role.Part("location_Medal"))
+            .GetInTree<ClipPlayer>()?.Play("Win");
         winner.characterAnimation.PlayAnimation(DirectorBase.Parameter, Rejoicing, gymnast =>
         {
             gymnast.PlayAnimation(DirectorBase.Parameter, DirectorBase.Neutral);

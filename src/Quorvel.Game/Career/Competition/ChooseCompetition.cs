@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace Quorvel.Game.Career.Competition;
 
-/// <summary>The three cards that a live competition starts with. A tap shows that card's arena, and either enters it or has her say why not.</summary>
+/// <summary>
+/// The three cards that a live competition starts with. A tap shows that card's arena, and either enters it or has her say why not.
+/// </summary>
 public sealed class ChooseCompetition : Component, ICompetitionChooser
 {
     public const float CardRest = -80;
 
     const int HeartsOnEntry = 10000;
-    const float CardDrop = 900, CardSeconds = 1, Stagger = 0.5f, FadeSeconds = 0.3f, JumpSeconds = 0.1f, OutOfSight = 1000, PreviewSeconds = 12;
+    const float CardDrop = 900, CardSeconds = 1, Stagger = 0.5f;
+    const float FadeSeconds = 0.3f, JumpSeconds = 0.1f, OutOfSight = 1000, PreviewSeconds = 12;
     static readonly Vector3 RankingPlace = new(46, -3, 0);
 
     readonly List<DragObject> cards = [];
@@ -88,7 +91,8 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
     void InitRoleInfo()
     {
         var roleInfo = Owner.Part("roleInfo");
-        roleInfo.Part<Sprite>("info_head").SpriteName = FormattableString.Invariant($"infor_head0{GameProgressData.Instance.GetRoleSkin()}");
+        roleInfo.Part<Sprite>("info_head")
+            .SpriteName = FormattableString.Invariant($"infor_head0{GameProgressData.Instance.GetRoleSkin()}");
         FillIn("Infor_031", ranking).LocalPosition = RankingPlace;
         FillIn("Infor_032", StarNum).Active = false;
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Career.Competition;
 
-/// <summary>How a performance is judged: the marks and the medal by the groups of moves that it uses, the bars by recent training.</summary>
+/// <summary>
+/// How a performance is judged: the marks and the medal by the groups of moves that it uses, the bars by recent training.
+/// </summary>
 public static class Jury
 {
     public const int Gold = 1, Silver = 2, Bronze = 3;

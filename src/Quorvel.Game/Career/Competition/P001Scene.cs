@@ -208,8 +208,8 @@ public sealed class P001Scene : PMiniGame
         Log.Info("Preview");
         SetSceneTouchEnable(false);
         mGameMenu!.GetOrAdd<Panel>().Depth = MenuOverBlocker;
-        sceneCamera.PlayAnimation(
-            CameraCrew.Parameter, FirstPreviewShot + TZUtils.RandomInt(PreviewShots), camera => camera.PlayAnimation(CameraCrew.Parameter, CameraCrew.Neutral));
+        int shot = FirstPreviewShot + TZUtils.RandomInt(PreviewShots);
+        sceneCamera.PlayAnimation(CameraCrew.Parameter, shot, camera => camera.PlayAnimation(CameraCrew.Parameter, CameraCrew.Neutral));
     }
 
     void HideRigs() => c5List.ForEach(rig => rig.Active = false);

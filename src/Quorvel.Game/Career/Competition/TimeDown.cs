@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Career.Competition;
 
-/// <summary>Counts three, two, one to the score. As it is made, it turns the training since the last competition into the score's bars.</summary>
+/// <summary>
+/// Counts three, two, one to the score. As it is made, it turns the training since the last competition into the score's bars.
+/// </summary>
 public sealed class TimeDown : PopupBoxBase
 {
     public const string TemplatePath = "UI/Prefabs/P001/TimeDown";

@@ -3,7 +3,9 @@ namespace Quorvel.Game.Career.Routines;
 /// <summary>What a row of cards comes to when it is performed.</summary>
 public sealed class Choreography
 {
-    /// <summary>Pair cards in a row take turns as first and second halves. One that is left open before a single move closes itself.</summary>
+    /// <summary>
+    /// Pair cards in a row take turns as first and second halves. One that is left open before a single move closes itself.
+    /// </summary>
     public Choreography(IReadOnlyList<int> order)
     {
         bool isPairOpen = false;

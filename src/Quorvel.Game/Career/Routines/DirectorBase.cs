@@ -113,7 +113,8 @@ public abstract class DirectorBase : Component
         {
             Gymnast.PlayAnimation(Parameter, WalkIn, TurnToPrincess);
             foreach (var (effect, anchor, seconds) in Chalk)
-                After(seconds, () => Common.ShowParticles(TapEffects.Folder + effect, Art.Child("BeginParticlePos/" + anchor), ChalkSeconds));
+                After(seconds,
+                    () => Common.ShowParticles(TapEffects.Folder + effect, Art.Child("BeginParticlePos/" + anchor), ChalkSeconds));
 
             Crew.cusAnimator.Owner.Active = false;
             cameraScene.Owner.Active = true;

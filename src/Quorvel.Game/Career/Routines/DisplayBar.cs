@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Career.Routines;
 
-/// <summary>The row of slots that a routine is laid in. Its cards stay together at the left, and make room for one that hovers over them.</summary>
+/// <summary>
+/// The row of slots that a routine is laid in. Its cards stay together at the left, and make room for one that hovers over them.
+/// </summary>
 public sealed class DisplayBar : Component
 {
     public const float INTERVAL = 113;

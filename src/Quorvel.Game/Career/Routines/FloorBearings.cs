@@ -16,7 +16,8 @@ public static class FloorBearings
         return MathF.CopySign(MathF.Round(size / Quarter) * Quarter, yaw);
     }
 
-    public static void AdjustRoleAngle(SceneObject model) => model.LocalAngles = model.LocalAngles with { Y = Snapped(model.LocalAngles.Y) };
+    public static void AdjustRoleAngle(SceneObject model) =>
+        model.LocalAngles = model.LocalAngles with { Y = Snapped(model.LocalAngles.Y) };
 
     /// <summary>Turns her to the camera of the corner that she is in, if she is in one.</summary>
     public static void CalculateWhichCorner(SceneObject model, IReadOnlyList<SceneObject> corners)

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Career.Routines;
 
-/// <summary>A card that has joined the bar. It can be dragged to another slot, and is thrown away by its cross or by a drop elsewhere.</summary>
+/// <summary>
+/// A card that has joined the bar. It can be dragged to another slot, and is thrown away by its cross or by a drop elsewhere.
+/// </summary>
 public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Component
 {
     const int LiftedDepth = 100;

@@ -18,7 +18,8 @@ public sealed class PlayRankvideoAuto : DirectorBase
     /// <summary>A first move that is a pair is completed; a second one is not.</summary>
     public static int[] RoutineOf(VirtualCharacterTemplate rival)
     {
-        int first = int.Parse(rival.moves_01, CultureInfo.InvariantCulture), second = int.Parse(rival.moves_02, CultureInfo.InvariantCulture);
+        int first = int.Parse(rival.moves_01, CultureInfo.InvariantCulture);
+        int second = int.Parse(rival.moves_02, CultureInfo.InvariantCulture);
         return Moves.IsFirstHalf(first) ? [first, -first, second] : [first, second];
     }
 

@@ -21,7 +21,9 @@ public sealed class TapEffects(SceneObject model, SceneObject bodyParticleRoot, 
 
     IEnumerable<ParticleEmitter> Present => shown.Values.Where(effect => effect.Exists());
 
-    /// <summary>A name may come from a file: one that is no registered effect shows nothing, and any other is tried as a sound key.</summary>
+    /// <summary>
+    /// A name may come from a file: one that is no registered effect shows nothing, and any other is tried as a sound key.
+    /// </summary>
     public void Play(string name)
     {
         var (prefix, anchors) = particleDic.FirstOrDefault(group => name.StartsWith(group.Prefix, StringComparison.Ordinal));

@@ -29,7 +29,8 @@ public sealed class RoleXML : Component
             CreateNode(tap, "time", effect.time.ToString("G7", CultureInfo.InvariantCulture));
             CreateNode(tap, "location", effect.location);
         }
-        foreach (int entry in savedType.orderList) CreateNode(root.Element("orderList")!, "order", entry.ToString(CultureInfo.InvariantCulture));
+        foreach (int entry in savedType.orderList)
+            CreateNode(root.Element("orderList")!, "order", entry.ToString(CultureInfo.InvariantCulture));
 
         using var bytes = new MemoryStream();
         using (var writer = XmlWriter.Create(bytes, Writing)) new XDocument(root).Save(writer);

@@ -11,7 +11,8 @@ public class JuryTests : TestWorld
     [InlineData(4, 86, 99, 1, 2)]
     public void Marks_and_medal_follow_the_groups_used(int groups, int leastTenths, int mostTenths, int place, int placeOnFirstRun)
     {
-        Assert.Equal(Enumerable.Range(leastTenths, mostTenths - leastTenths + 1).Where(n => n % 10 != 0), Drawn(() => Jury.Mark(groups) * 10));
+        Assert.Equal(Enumerable.Range(leastTenths, mostTenths - leastTenths + 1).Where(n => n % 10 != 0),
+            Drawn(() => Jury.Mark(groups) * 10));
         Assert.Equal((place, placeOnFirstRun), (Jury.Place(groups, isFirstRun: false), Jury.Place(groups, isFirstRun: true)));
     }
 
@@ -40,7 +41,8 @@ public class JuryTests : TestWorld
     [InlineData(30, 2)]
     [InlineData(29, 3)]
     public void Her_ranking_opens_the_contests(int ranking, int open) =>
-        Assert.Equal(Enumerable.Range(1, open), Contest.All.Where(contest => contest.IsOpen(ranking, hearts: 4)).Select(contest => contest.Number));
+        Assert.Equal(Enumerable.Range(1, open),
+            Contest.All.Where(contest => contest.IsOpen(ranking, hearts: 4)).Select(contest => contest.Number));
 
     static SortedSet<int> Drawn(Func<float> draw) => [.. Enumerable.Range(0, 600).Select(_ => (int)MathF.Round(draw()))];
 }

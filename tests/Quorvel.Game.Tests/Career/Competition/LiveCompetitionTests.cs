@@ -62,7 +62,8 @@ public class LiveCompetitionTests : CompetitionWorld
         Finger.Tap(Cell(Live.container, 1).mIcon.Owner);
         Play(0.5f);
 
-        Assert.Equal([(1, "P001_Arm_01"), (2, "P001_Arm_02")], director.roleXML.savedType.typeList.Select(tap => ((int)tap.time, tap.location)));
+        Assert.Equal([(1, "P001_Arm_01"), (2, "P001_Arm_02")],
+            director.roleXML.savedType.typeList.Select(tap => ((int)tap.time, tap.location)));
         Assert.Equal("P001_Arm_02(Clone)", Assert.Single(director.mRole.role.Part("handParticle_L").Children).Name);
         Assert.False(Scene.nextButton.Active);
     }
@@ -90,7 +91,8 @@ public class LiveCompetitionTests : CompetitionWorld
         PlayUntil(() => Live.roleController.princessDanceIndex == 3);
         Play(1);
         var fills = Find("Fore").Children.Select(segment => segment.Require<Sprite>().FillAmount);
-        Assert.Equal("full full some none none none none none", string.Join(' ', fills.Select(fill => fill switch { 0 => "none", 1 => "full", _ => "some" })));
+        Assert.Equal("full full some none none none none none",
+            string.Join(' ', fills.Select(fill => fill switch { 0 => "none", 1 => "full", _ => "some" })));
 
         Live.roleController.playParticle("P001_Feet_02");
         PlayUntil(() => Find("Art").Child("P001_Feet_02(Clone)") != null, mostSeconds: 5);

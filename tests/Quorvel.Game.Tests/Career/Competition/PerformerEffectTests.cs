@@ -20,7 +20,8 @@ public sealed class PerformerEffectTests : HostedWorld
         if (effect != null) foot.Holding(new SceneObject(effect));
 
         Play(1.3f);
-        Assert.Equal(Enumerable.Repeat((Print, new Vector3(2, 0.7f, -1)), prints), art.Children.Select(print => (print.Name, print.Position)));
+        Assert.Equal(Enumerable.Repeat((Print, new Vector3(2, 0.7f, -1)), prints),
+            art.Children.Select(print => (print.Name, print.Position)));
 
         foot.Active = false;
         Play(2.1f);

@@ -94,8 +94,10 @@ public class ReplayTests : CompetitionWorld
     [InlineData("<SavedType><orderList><order>1</or", Dress, "No XML files", 0)]
     [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", null, "Load Error", 1)]
     [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", "<plist><dict><key>Hair</key><str", "Load Error", 1)]
-    [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", "<plist><dict><key>../x</key><array/></dict></plist>", "Load Error", 1)]
-    public void Damaged_files_neither_stop_a_replay_nor_spoil_the_next_competition(string? routine, string? dress, string complaint, int performed)
+    [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", "<plist><dict><key>../x</key><array/></dict></plist>",
+        "Load Error", 1)]
+    public void Damaged_files_neither_stop_a_replay_nor_spoil_the_next_competition(string? routine, string? dress, string complaint,
+        int performed)
     {
         Store(routine, dress);
         Enter(video: 0);
@@ -143,11 +145,13 @@ public class ReplayTests : CompetitionWorld
 
     static string Routine(int[] entries, params (float Time, string Name)[] taps) =>
         "<SavedType><typeList>"
-        + string.Concat(taps.Select(tap => FormattableString.Invariant($"<innerType><time>{tap.Time}</time><location>{tap.Name}</location></innerType>")))
+        + string.Concat(taps.Select(tap =>
+            FormattableString.Invariant($"<innerType><time>{tap.Time}</time><location>{tap.Name}</location></innerType>")))
         + "</typeList><orderList>" + string.Concat(entries.Select(entry => $"<order>{entry}</order>")) + "</orderList></SavedType>";
 
     /// <summary>Her state in each entry of the routine, and to a third of a metre where it has brought her.</summary>
-    List<(string State, Vector3 Place)> StatesToTheEnd(DirectorBase director) => [.. director.roleXML.savedType.orderList.Select((_, entry) =>
+    List<(string State, Vector3 Place)> StatesToTheEnd(DirectorBase director) =>
+        [.. director.roleXML.savedType.orderList.Select((_, entry) =>
     {
         Play(1);
         string state = director.mRole.characterAnimation.getCurrentInfo().Name;

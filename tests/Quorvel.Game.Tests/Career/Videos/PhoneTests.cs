@@ -20,13 +20,15 @@ public class PhoneTests : HostedWorld
     [Theory]
     [InlineData("20170101000000", 744)]
     [InlineData("20180302055959", 8760 + 2160 + 48 + 5)]
-    public void Stored_times_count_thirty_days_to_a_month(string time, float hours) => Assert.Equal(hours, RecordedVideos.GetSystemTimeToHours(time));
+    public void Stored_times_count_thirty_days_to_a_month(string time, float hours) =>
+        Assert.Equal(hours, RecordedVideos.GetSystemTimeToHours(time));
 
     [Fact]
     public void It_lists_the_stored_videos_with_the_newest_on_top_and_plays_the_one_that_is_tapped()
     {
         var hub = OpenPhone(flags: [1, -1, 1, 0, 1]);
-        Assert.Equal([(2, "30 Likes"), (0, "10 Likes"), (-1, "0 Likes"), (-1, "0 Likes")], Rows().Select(row => (row.videoNum, row.information.Text)));
+        Assert.Equal([(2, "30 Likes"), (0, "10 Likes"), (-1, "0 Likes"), (-1, "0 Likes")],
+            Rows().Select(row => (row.videoNum, row.information.Text)));
 
         Finger.Tap("video3/Btn_play");
         Assert.Equal((0, "Main", "P001"), (GameProgressData.currentVideoIndex, GameProgressData.PlayVedioScene, hub.Destination));

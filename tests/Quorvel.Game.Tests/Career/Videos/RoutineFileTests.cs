@@ -45,7 +45,8 @@ public class RoutineFileTests : TestWorld
     [Fact]
     public void What_is_unknown_is_skipped_and_what_is_absent_has_its_default()
     {
-        Files.Put(Path, "<SavedType><note/><orderList><any>4</any></orderList><typeList><tap><time>2</time><x/></tap></typeList></SavedType>");
+        Files.Put(Path,
+            "<SavedType><note/><orderList><any>4</any></orderList><typeList><tap><time>2</time><x/></tap></typeList></SavedType>");
         var record = holder.LoadXML("SavedVideo0")!;
         Assert.Equal([4], record.orderList);
         Assert.Equal([new(2, "")], record.typeList);
