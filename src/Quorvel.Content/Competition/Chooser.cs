@@ -8,6 +8,7 @@ namespace Quorvel.Content.Competition;
 static class Chooser
 {
     const float Width = 280, Height = 390, Pitch = 320, OffScreen = 1500, PictureY = -48;
+    const int UnderTheMenu = -1;
 
     static readonly (Colour Colour, Action<SKCanvas> Venue)[] Looks = [(Sky, Venues.Club), (Pink, Venues.National), (Violet, Venues.World)];
 
@@ -26,7 +27,7 @@ static class Chooser
     });
 
     public static SceneObject Build() => Kit.Group("ChooseCompetition",
-            new SceneObject("Wash")
+            new SceneObject("Wash").OnSheet(UnderTheMenu)
                 .With(new Sprite(CommonSprites.Atlas, CommonSprites.Solid) { Size = WashSize, Colour = Violet.Darker().WithAlpha(0.42f) }),
             Kit.Banner(Kit.Words("Title_001"), Violet, 480).At(0, 306),
             RoleInfo().At(10, 192),

@@ -58,12 +58,18 @@ static class Phone
     static SceneObject Window()
     {
         var phone = new PhoneWindow();
+
+        // The flying picture belongs to the list, but is drawn on a sheet that does not clip it.
+        var air = new SceneObject("Air").OnSheet(Sheets.Dialog + 2);
+        var flier = Still("FlyTexture").Holding(Kit.Picture("Frame", Frame)).At(-260, -200);
+        foreach (var widget in flier.GetAllInTree<Widget>()) widget.Panel = air.Require<Panel>();
+
         var list = Picker.List("ItemsList", new(ScreenWidth, ListHeight), ScrollAxis.Vertical)
             .At(-PhoneWindow.TopRow.X, ListTop - ListMargin - PhoneWindow.TopRow.Y)
             .Holding(
                 Row("videoItem_null01", new()).At(PhoneWindow.TopRow - new Vector3(0, PhoneWindow.RowPitch, 0)),
                 Row("videoItem_null02", new()).At(PhoneWindow.TopRow),
-                Still("FlyTexture").Holding(Kit.Picture("Frame", Frame)).OnSheet(Sheets.Dialog + 2).At(-270, -300).Inactive());
+                flier.Inactive());
         var sheet = list.Require<Panel>();
         (sheet.Depth, sheet.ClipOffset) =
             (Sheets.Dialog + 1, new(PhoneWindow.TopRow.X, PhoneWindow.TopRow.Y + ListMargin - ListHeight / 2));
@@ -74,6 +80,7 @@ static class Phone
             Heads.Framed("rolePhoto_head", size: 88).At(-134, 268),
             Kit.Title("roleName", "", Violet, size: 38, width: 240).At(44, 268),
             list,
+            air,
             Kit.RoundButton("Btn_Close", Glyphs.Cross, Coral, 72).At(Width / 2 + 4, Height / 2 - 34).OnClick(phone.OnClickBtn));
     }
 

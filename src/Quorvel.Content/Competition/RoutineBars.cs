@@ -19,22 +19,16 @@ static class RoutineBars
 
     static readonly Drawing Spark = Art.Centred(44, 44, canvas => canvas.Twinkle(0, 0, 32));
 
-    public static void Register() =>
-        Assets.RegisterTemplate(CrossPath,
-            () => Kit.Group("close", Kit.Picture("Cross", Faces.Round(Glyphs.Cross, Coral, 38)).At(CrossShift))
-            .With(new BoxCollider(56, 56) { Centre = CrossShift }, new Button()).OnLayer(Layers.Ui));
+    public static void Register() => Assets.RegisterTemplate(CrossPath, Cross);
 
     public static SceneObject Slots()
     {
         var middle = (DisplayBar.PlaceOf(0) + DisplayBar.PlaceOf(Cards - 1)) / 2;
-        var headroom = new Widget { Pivot = Side.Bottom };
-        return Kit.Group("DisplayerBar",
-                new SceneObject("Headroom").With(headroom).At(middle + new Vector3(0, TrayHeight / 2 + Faces.Spill, 0)),
-                Kit.Picture("Tray", Grounds.Cushion(TrayWidth, TrayHeight, Blush)).At(middle))
+        return Kit.Group("DisplayerBar", Kit.Picture("Tray", Grounds.Cushion(TrayWidth, TrayHeight, Blush)).At(middle))
             .Holding(Enumerable.Range(0, Cards).Select(Slot))
             .With(
-                new KeepSideWidget { side = Side.Top, offset = new(16, 0) },
-                new ClearOfCorners(TrayWidth, headroom),
+                new KeepSideWidget { side = Side.Top },
+                new BetweenTheCorners(TrayWidth),
                 new DisplayBar { runSliderEffect = true, close = Assets.Require<Template>(CrossPath) })
             .Inactive();
     }
@@ -66,6 +60,9 @@ static class RoutineBars
         static float SegmentX(int i) => (i - (Cards - 1) / 2f) * SegmentPitch;
     }
 
+    static SceneObject Cross() => Kit.Group("close", Kit.Picture("Cross", Faces.Round(Glyphs.Cross, Coral, 40)).At(CrossShift))
+        .With(new BoxCollider(60, 60) { Centre = CrossShift }, new Button()).OnLayer(Layers.Ui);
+
     static SceneObject Slot(int i)
     {
         var fuse = Kit.Picture("Fuse", Fuse).Inactive();
@@ -85,23 +82,28 @@ static class RoutineBars
         canvas.Write(number.ToString(CultureInfo.InvariantCulture), 0, 2, 50, Pink.WithAlpha(0.45f));
     });
 
-    /// <summary>Where the window is too narrow for a bar to lie between the corner buttons, it makes it hang below them.</summary>
-    sealed class ClearOfCorners(float width, Widget headroom) : Component
+    /// <summary>Shrinks a bar where the window is narrow, so that it stays between the corner buttons and off the gymnast.</summary>
+    sealed class BetweenTheCorners(float width) : Component
     {
-        const float CornerWidth = 212, Drop = 102;
+        const float LeftButtons = 224, RightButton = 128;
 
-        static float ScreenWidth => Display.Width * UiRoot.UnitsPerPixel;
+        float fittedTo;
 
-        protected override void OnWake() => headroom.Size = new(1, Needed());
+        protected override void OnWake() => OnUpdate();
 
         protected override void OnUpdate()
         {
-            float more = Needed() - headroom.Height;
-            if (more == 0 || Owner.HasTweens()) return;
-            headroom.Height += more;
-            Owner.LocalPosition -= new Vector3(0, more, 0);
-        }
+            float screen = Display.Width * UiRoot.UnitsPerPixel;
+            float scale = MathF.Min(1, (screen - LeftButtons - RightButton) / width);
 
-        float Needed() => ScreenWidth < width + CornerWidth * 2 ? Drop : 1;
+            // Placing it at its side resets its scale.
+            Owner.Scaled(scale, scale);
+            if (screen == fittedTo || Owner.HasTweens()) return;
+            fittedTo = screen;
+
+            var keeper = Owner.Require<KeepSideWidget>();
+            keeper.offset = new(MathF.Max(0, LeftButtons + (width * scale - screen) / 2), 0);
+            Owner.LocalPosition = Owner.LocalPosition with { X = keeper.CalcShowLocalPosition().X };
+        }
     }
 }

@@ -91,8 +91,8 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
     void InitRoleInfo()
     {
         var roleInfo = Owner.Part("roleInfo");
-        roleInfo.Part<Sprite>("info_head")
-            .SpriteName = FormattableString.Invariant($"infor_head0{GameProgressData.Instance.GetRoleSkin()}");
+        int skin = GameProgressData.Instance.GetRoleSkin();
+        roleInfo.Part<Sprite>("info_head").SpriteName = FormattableString.Invariant($"infor_head0{skin}");
         FillIn("Infor_031", ranking).LocalPosition = RankingPlace;
         FillIn("Infor_032", StarNum).Active = false;
 
