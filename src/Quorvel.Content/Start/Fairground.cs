@@ -10,6 +10,12 @@ static class Fairground
 
     const float Bottom = Backdrop.Height / 2, FloorEdge = 196;
 
+    static readonly (float X, float Y, float Size)[] Clouds =
+        [(-690, -230, 2.1f), (610, -280, 1.6f), (770, -120, 2), (-590, 30, 2.9f), (590, 34, 3)];
+
+    static readonly (float X, float Y, float Size, bool IsInBloom)[] Trees =
+        [(250, 134, 0.5f, false), (470, 150, 0.75f, true), (690, 140, 0.7f, false), (800, 176, 1.2f, true)];
+
     public static ParticleStyle Balloons => new()
     {
         Loops = true,
@@ -52,7 +58,7 @@ static class Fairground
             foreach (var (band, colour) in Rainbow.Index())
                 canvas.Stroke(Shape.Oval(0, 170, 640 - band * 24, 520 - band * 24), colour.Lighter(0.35f), 25);
         canvas.Fill(Shape.Oval(0, -140, 480, 300), Ink.Radial(White.WithAlpha(0.8f), White.WithAlpha(0.4f), White.WithAlpha(0)));
-        foreach (var (x, y, size) in new[] { (-690f, -230f, 2.1f), (610f, -280f, 1.6f), (770f, -120f, 2f), (-590f, 30f, 2.9f), (590f, 34f, 3f) })
+        foreach (var (x, y, size) in Clouds)
             canvas.Fill(Shapes.Cloud.At(x, y, size), Ink.Down(White, White, 0xE9DDF9));
     }
 
@@ -79,7 +85,8 @@ static class Fairground
         var dome = Shapes.Of("M-132 -52 Q-110 -122 0 -122 Q110 -122 132 -52Z");
         canvas.Solid(dome, Blush, 1.2f);
         using (canvas.Within(dome))
-            for (int rib = -2; rib <= 2; rib++) canvas.Fill(Shape.Polygon(new(0, -130), new(rib * 62 - 15, -50), new(rib * 62 + 15, -50)), Cream);
+            for (int rib = -2; rib <= 2; rib++)
+                canvas.Fill(Shape.Polygon(new(0, -130), new(rib * 62 - 15, -50), new(rib * 62 + 15, -50)), Cream);
         canvas.Solid(Shape.Rect(-140, -54, 280, 54, 4), Cream, 1.2f);
         for (int arch = -3; arch <= 3; arch++) canvas.Fill(Shape.Box(arch * 38, -22, 20, 34, 10), Ink.Down(Sky.Lighter(), Lilac));
         canvas.Solid(Shapes.Star.At(0, -130, 0.3f), Gold, 1.2f);
@@ -87,7 +94,7 @@ static class Fairground
 
     static void Grove(SKCanvas canvas)
     {
-        foreach (var (x, y, size, isInBloom) in new[] { (250f, 134f, 0.5f, false), (470f, 150f, 0.75f, true), (690f, 140f, 0.7f, false), (800f, 176f, 1.2f, true) })
+        foreach (var (x, y, size, isInBloom) in Trees)
         {
             using var place = canvas.At(x, y, size);
             var colour = isInBloom ? Blush : Leaf.Mix(Mint, 0.4f);

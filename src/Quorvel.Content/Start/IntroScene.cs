@@ -12,7 +12,8 @@ static class IntroScene
     // The dancer is hidden when her ending is over, so the cut to the stands comes a little before that.
     const float EarlyCut = 0.25f;
 
-    static readonly View Opening = new(12, 7, 5), Alongside = new(42, 5, 5.7f), Landing = new(70, 8, 5.3f), Bowing = new(94, 6, 4.5f);
+    static readonly View Opening = new(12, 7, 5), Alongside = new(42, 5, 5.7f);
+    static readonly View Landing = new(70, 8, 5.3f), Bowing = new(94, 6, 4.5f);
 
     static readonly StateChart Shots = new(
         new AnimatorState("Idle", () => Swing(1, Opening, Opening)),

@@ -33,7 +33,8 @@ static class Theatre
     {
         canvas.Fill(Backdrop.Band(Backdrop.Top, Floor), Ink.Down(0x5B35A8, 0x8657D8, 0xC583E6));
         foreach (var (x, y, chance) in Brushwork.Scatter(SKRect.Create(Backdrop.Left, Backdrop.Top, Backdrop.Width, 540), 52))
-            canvas.Fill((chance < 0.5f ? Shapes.Sparkle : Shapes.Star).At(x, y, 0.07f + chance * 0.1f), White.WithAlpha(0.25f + chance * 0.4f));
+            canvas.Fill((chance < 0.5f ? Shapes.Sparkle : Shapes.Star).At(x, y, 0.07f + chance * 0.1f),
+                White.WithAlpha(0.25f + chance * 0.4f));
     }
 
     static void Boards(SKCanvas canvas)
@@ -91,7 +92,8 @@ static class Theatre
             canvas.Shadow(cloth, drop: 8, blur: 7);
             canvas.Fill(cloth, Ink.Down(Velvet.Darker(0.3f), Velvet.Darker(0.15f), Velvet.Lighter(0.15f)));
             canvas.Stroke(cloth, Gold, 6);
-            foreach (float drop in new[] { 24, 44 }) canvas.Stroke(Shape.Oval(0, -4, 66 + drop, drop), Velvet.Darker(0.4f).WithAlpha(0.4f), 3);
+            foreach (float drop in new[] { 24, 44 })
+                canvas.Stroke(Shape.Oval(0, -4, 66 + drop, drop), Velvet.Darker(0.4f).WithAlpha(0.4f), 3);
         }
         for (int star = -4; star < 4; star++) canvas.Solid(Shapes.Star.At(star * 200 + 100, Backdrop.Top + 38, 0.38f), Gold);
     }

@@ -31,7 +31,7 @@ public sealed class P022Scenes : PMiniGame
                 ResetSoundDisplay();
                 break;
             case "Btn_animation":
-                LeaveFor(PageNumber.TitleCg);
+                GotoScene(nameof(PageNumber.TitleCg));
                 break;
             case "Btn_parent":
                 TZUtils.OpenURL(ParentsPage, openInApp: true);
@@ -50,7 +50,8 @@ public sealed class P022Scenes : PMiniGame
     {
         Common.PlaySoundEffect("Common:001");
         sender.Owner.Parent!.Require<AnimatorEntity>().PlayAnimation("P022_start_click_a");
-        Schedule.scheduleOnce(Owner, _ => LeaveFor(GameProgressData.EnterMainScence == 0 ? PageNumber.P015 : PageNumber.Main), StartSeconds);
+        var next = GameProgressData.EnterMainScence == 0 ? PageNumber.P015 : PageNumber.Main;
+        Schedule.scheduleOnce(Owner, _ => GotoScene(next.ToString()), StartSeconds);
     }
 
     public void ResetSoundDisplay() => mSoundBtn.Require<Sprite>().SpriteName = TZSound2D.Mute ? "vomule_02" : "vomule_01";
@@ -86,7 +87,8 @@ public sealed class P022Scenes : PMiniGame
 
     void InitButtons()
     {
-        foreach (string unused in new[] { "ReviewVersion", "Btn_Exit", "AgeNotice", "moreSplendid" }) UI_Root.Descendant(unused)?.Active = false;
+        foreach (string unused in new[] { "ReviewVersion", "Btn_Exit", "AgeNotice", "moreSplendid" })
+            UI_Root.Descendant(unused)?.Active = false;
         (mSoundBtn, mAnimationBtn) = (UI_Root.Part("Btn_voice"), UI_Root.Part("Btn_animation"));
         if (GameProgressData.IsFirstRunMainScene)
         {
@@ -100,6 +102,4 @@ public sealed class P022Scenes : PMiniGame
         UI_Root.Part("Btn_privacy").Active = PrivacyPage != "";
         UI_Root.Part("Btn_moregame").Active = Addresses.Current.MoreGamesPage != "";
     }
-
-    void LeaveFor(PageNumber page) => GotoScene(page.ToString());
 }
