@@ -21,9 +21,11 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
         var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
         var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
         var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
+        var cloth = BodyShell.Cloth(picture);
+        (cloth.Gloss, cloth.Flatness) = (0, 0.2f);
         return SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
-            ? Garment.Of(mesh.Copy().Add(frills, part: 1), BodyShell.Cloth(picture), Ornaments.Satin())
-            : Garment.Of(mesh, BodyShell.Cloth(picture));
+            ? Garment.Of(mesh.Copy().Add(frills, part: 1), cloth, Ornaments.Satin())
+            : Garment.Of(mesh, cloth);
     }
 
     public SpriteArt Icon() => new(LeotardIcon.Of(this));
@@ -70,6 +72,7 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     void PaintShorts(SKCanvas canvas)
     {
         canvas.Fill(HipLine + " V660 H-220Z", Scheme.Deep);
+        canvas.Applique(Shape.Rect(-230, Cut.Hem - 34, 460, 50), Scheme.Main, Scheme.Trim, 6);
         canvas.Piping(HipLine, Scheme, 7);
     }
 

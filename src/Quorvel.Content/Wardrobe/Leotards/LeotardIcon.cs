@@ -32,7 +32,8 @@ static class LeotardIcon
             leotard.PaintTrunk(canvas, leotard.Badge);
             canvas.Fill(outline, Ink.Across(Shade(0.22f), Shade(0), Shade(0), Shade(0), Shade(0), Shade(0.28f)));
             canvas.Piping(cut.Front, scheme, 18);
-            canvas.Stroke("M-142 462 L-18 474 M142 462 L18 474", scheme.Trim, 20);
+            if (!cut.IsOnePiece) canvas.Stroke("M-142 456 L-12 468 M142 456 L12 468", scheme.Main, 34);
+            canvas.Stroke("M-142 462 L-18 474 M142 462 L18 474", scheme.Trim, 14);
         }
         canvas.Stroke(outline, scheme.Line, 5);
     }
