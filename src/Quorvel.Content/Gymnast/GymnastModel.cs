@@ -26,7 +26,8 @@ public static class GymnastModel
     }
 
     /// <summary>Builds her, facing +z. A scene adds the role that dresses her, and whatever drives her animator.</summary>
-    public static SceneObject Build(string name = "Vess")
+    /// <param name="chart">Her moves, where a scene needs others than the <see cref="Repertoire"/>.</param>
+    public static SceneObject Build(string name = "Vess", StateChart? chart = null)
     {
         var bones = Rig.Assemble();
         AddMarkers(bones);
@@ -36,7 +37,7 @@ public static class GymnastModel
             new Material(Shaders.Lit) { Texture = Skin(SkinTone.Light), Outline = 0.002f },
             new Material(Shaders.Lit) { Texture = Nails(SkinTone.Light), Gloss = 0.15f }));
         var model = new SceneObject(name).Holding(bones[0], body, new SceneObject("ParticalsPos").At(0, 0.9f, 0.2f));
-        return GymnastHead.AddTo(model).With(new Animator(Repertoire.Chart));
+        return GymnastHead.AddTo(model).With(new Animator(chart ?? Repertoire.Chart));
     }
 
     public static Picture Skin(SkinTone tone) => Assets.Require<Picture>(SkinPath(tone));

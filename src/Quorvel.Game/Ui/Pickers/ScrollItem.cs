@@ -72,6 +72,9 @@ public sealed class ScrollItem : DirtyObject
 
     public Label mLevelLab { get; private set; } = null!;
 
+    /// <summary>The line under the cell, if it has one. It is moved out to the list.</summary>
+    public SceneObject? Split { get; private set; }
+
     public int originDepth { get; private set; }
 
     /// <summary>The present touch has gone farther than a tap may, has scrolled the list or has pulled.</summary>
@@ -156,7 +159,8 @@ public sealed class ScrollItem : DirtyObject
         mBoxsRoot = Owner.Parent!.Parent!;
         (mIcon, mNew, mSelected) = (Owner.Part<Sprite>("Icon"), Owner.Part<Sprite>("New"), Owner.Part<Sprite>("Selected"));
         (mLevelBox, mLevelLab) = (Owner.Part<Sprite>("Level"), Owner.Part<Label>("LevelLab"));
-        Owner.Child("Split")?.SetParent(Owner.Parent, keepWorldPose: true);
+        Split = Owner.Child("Split");
+        Split?.SetParent(Owner.Parent, keepWorldPose: true);
         Listen(mIcon.Owner.Require<DragObject>());
         originDepth = mIcon.Depth;
     }

@@ -1,0 +1,202 @@
+namespace Quorvel.Game.Stages.MakeUp;
+
+/// <summary>The make-up stage: ten different items, put on with a tap or painted on with a brush, fill the heart bar.</summary>
+public sealed class P005Scenes : PMiniGame
+{
+    const float PickerHiddenBy = 500, SlideSeconds = 0.3f, SlideDelay = 0.6f, PauseAfterChoice = 0.3f, CameraSeconds = 0.6f;
+    const float BrushTilt = 20, EffectSeconds = 5, SecondsToFinishSpeaking = 2;
+    const int Artistry = 20, ChoicesToAPraise = 5;
+    const string Greeting = "P005:003", Praise = "Common:022", BrushSound = "P005:001";
+
+    SceneObject art = null!, mSceneCamera = null!;
+    P005Role mRole = null!;
+    ScrollContainer m_scrollContainer = null!;
+    Sitter sitter = null!;
+    MakeUpHints hints = null!;
+    ItemProgress progress = null!;
+    Vector3 mScrollContainerPos, cameraHome;
+    bool mCanMakeUp = true, isPaint, isCloseUp;
+
+    public override PageNumber GetPageNum() => PageNumber.P005;
+
+    public override void OnClickNextBtn()
+    {
+        Common.PlaySoundEffect("Common:002");
+        if (Common.IsPlaySoundEffect("Common:023")) Schedule.scheduleOnce(Owner, _ => base.OnClickNextBtn(), SecondsToFinishSpeaking);
+        else base.OnClickNextBtn();
+    }
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        art = SceneTree.Find("Art")!;
+        mRole = art.Part("Vess").Add<P005Role>();
+        mSceneCamera = art.Part("Camera");
+        cameraHome = mSceneCamera.Position;
+        sitter = new(mRole, Owner.Require<RandomIdleController>());
+
+        var bar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
+        bar.AddFinish += Finish;
+        progress = new(bar);
+        PreparePicker();
+        PrepareTouchTrail();
+    }
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        AutoInitRightTopButton();
+        AddNextBtnFinger();
+        AutoInitFrameNews();
+    }
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        Common.PlaySoundEffect(Greeting);
+        Common.PlaySoundEffect("Common:014");
+        m_scrollContainer.Owner.MoveTo(mScrollContainerPos, SlideSeconds).Eased(Ease.OutSine).After(SlideDelay).Then(() =>
+        {
+            m_scrollContainer.MoveComplete();
+            OnTypeChange(m_scrollContainer.CurItemType);
+        });
+        ShowFrameNews(null, 0);
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        mRole.SaveMakeUp();
+    }
+
+    void PreparePicker()
+    {
+        m_scrollContainer = SceneUi.Root.Part<ScrollContainer>("MakeUpScrollContainer");
+        hints = new(m_scrollContainer.Owner);
+        BrushPickUp.AddTo(m_scrollContainer);
+        m_scrollContainer.OnItemTouchBegin += _ => hints.HideBoth();
+        m_scrollContainer.OnItemClick += OnSelectedItem;
+        m_scrollContainer.OnItemDragOut += OnDragOutItem;
+        m_scrollContainer.OnItemDraMove += OnMovingItem;
+        m_scrollContainer.OnItemMoveEnd += OnMovingEnd;
+        m_scrollContainer.OnTypeChange += OnTypeChange;
+        m_scrollContainer.OnQueryItem += type => GameProgressData.Instance.QueryDress(mRole.RoleKey, type);
+        m_scrollContainer.ResolveDifferentType += MakeUpCells.OnLoadDifferentType;
+        mScrollContainerPos = m_scrollContainer.Owner.LocalPosition;
+        m_scrollContainer.Owner.LocalPosition += Vector3.UnitX * PickerHiddenBy;
+    }
+
+    void PrepareTouchTrail()
+    {
+        var bgParticle = Common.ShowParticles("Particles/P005/P005_Down", SceneUi.Root, destroyDelay: -1);
+        bgParticle.Stop();
+        var background = art.Part<WidgetEventDelegate>("BackGround");
+        background.OnTouchBegin += Follow;
+        background.OnTouchBegin += _ => bgParticle.Play();
+        background.OnMoving += Follow;
+        background.OnTouchEnd += _ => bgParticle.Stop();
+
+        void Follow(WidgetEventDelegate touch) =>
+            bgParticle.Owner.Position = SceneUi.Root.Require<UiRoot>().ScreenToWorld(touch.PixelLastTouchPos);
+    }
+
+    void OnTypeChange(string type)
+    {
+        hints.HideBoth();
+        if (PaintArea.Of(type) is { } area) hints.ShowWayTo(mRole.Owner.Part(area.Marker));
+        else hints.ShowTap();
+        if (isCloseUp) CameraMove(cameraHome);
+        isCloseUp = false;
+        sitter.PrepareFor(type);
+    }
+
+    void OnSelectedItem(ScrollItem cell)
+    {
+        if (!mCanMakeUp) return;
+        var item = cell.Template;
+        bool isWorn = cell.CurState == ScrollItem.State.Selected;
+        if (cell.CurState is ScrollItem.State.Normal or ScrollItem.State.New) PutOn(item);
+        else if (isWorn && !item.IsPaintbrush) mRole.TakeoffDress(item.Type);
+
+        // Lipstick and gloss share one canvas, which may hold the other's colour.
+        else if (isWorn && PaintArea.Of(item.Type) == PaintArea.Mouth) PutOn(item);
+        mCanMakeUp = false;
+        CallLater(() => mCanMakeUp = true, PauseAfterChoice);
+    }
+
+    void PutOn(ScrollItemTemplate item)
+    {
+        mRole.PutonDress(item.Type, item.key, isParticles: true);
+        if (item.IsPaintbrush) return;
+        Common.PlaySoundEffect("P007:001");
+        if (TZUtils.RandomInt(ChoicesToAPraise) == 0 && !Common.IsPlaySoundEffect(Praise) && !Common.IsPlaySoundEffect(Greeting))
+            Common.PlaySoundEffect(Praise);
+        sitter.AdmireItem();
+        progress.CheckGameFinish(item.key);
+        (string Marker, Vector3 Offset)[] sparkles = item.Type switch
+        {
+            "Facepaint" => [("cheek_l", default)],
+            "Brow" => [("eye_r", new(0, 0.042f, 0.018f))],
+            _ => [("eye_r", new(0.0004f, -0.0067f, 0.009f)), ("eye_l", new(0.0004f, 0.0067f, 0.009f))],
+        };
+        foreach (var (marker, offset) in sparkles)
+            Common.ShowParticles("Particles/P005/eyeregion", mRole.Owner.Part(marker), EffectSeconds).Owner.At(offset);
+    }
+
+    void OnDragOutItem(ScrollItem cell)
+    {
+        Common.PlaySoundEffect("P005:002");
+        OnSelectedItem(cell);
+        if (!cell.Template.IsPaintbrush) return;
+        cell.mIcon.Owner.Turned(z: BrushTilt);
+        if (!isCloseUp) CameraMove(art.Part(PaintArea.Of(cell.Template.Type)!.CloseUp).Position);
+        isCloseUp = true;
+        sitter.RefreshRoleMeshCollider();
+    }
+
+    void OnMovingItem(ScrollItem cell, Vector3 collisionPos)
+    {
+        if (!cell.Template.IsPaintbrush || !mRole.PaintBrush(collisionPos, cell.Template.Type, cell.key)) return;
+        isPaint = true;
+        progress.CheckGameFinish(cell.key);
+        if (!Common.IsPlaySoundEffect(BrushSound)) Common.PlaySoundEffect(BrushSound);
+    }
+
+    /// <summary>Never accepts the brush, so that it flies back to its cell.</summary>
+    bool OnMovingEnd(ScrollItem cell, Vector3 collisionPos)
+    {
+        if (!cell.Template.IsPaintbrush) return false;
+        if (isPaint)
+        {
+            isPaint = false;
+            mRole.SavePaint(cell.Template.Type);
+            mRole.SaveMakeUp();
+        }
+        if (PaintArea.Of(cell.Template.Type) != PaintArea.Eyes) sitter.AdmirePaint();
+        return false;
+    }
+
+    void CameraMove(Vector3 pos)
+    {
+        mSceneCamera.KillTweens();
+        mSceneCamera.MoveWorldTo(pos, CameraSeconds);
+    }
+
+    void Finish()
+    {
+        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        Common.PlaySoundEffect("Common:004");
+        Log.Info("收集了一颗星");
+        nextButton.Active = true;
+        SetNextBtnFinger(true);
+        hints.HideTap();
+
+        var bubble = nextButton.Part<NextBubble>("nextBubble");
+        bubble.ShowBubble();
+        bubble.Click += OnClickNextBtn;
+
+        GameProgressData.Instance.ChangeRewardHeart(1);
+        GameProgressData.Instance.SaveArt(Artistry);
+        GameProgressData.Instance.SaveAddArt(1);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quorvel.Game.Stages.MakeUp;
+
+/// <summary>Where on her face a type of brush paints.</summary>
+/// <param name="Marker">The object to which the hint's hand moves.</param>
+/// <param name="CloseUp">The object to which the camera moves.</param>
+sealed record PaintArea(string Marker, string CloseUp)
+{
+    public static readonly PaintArea Eyes = new("eye_l", "Camera1"), Cheeks = new("cheek_l", "Camera1"), Mouth = new("mouth_x", "Camera2");
+
+    /// <summary>Null for the types that are put on with a tap.</summary>
+    public static PaintArea? Of(string type) => type switch
+    {
+        "Eyeline" or "Eyeshadow" => Eyes,
+        "Blusher" => Cheeks,
+        "Lipstick" or "Lipgloss" => Mouth,
+        _ => null,
+    };
+}
