@@ -31,7 +31,7 @@ public static class OutfitScene
             ],
             ui:
             [
-                Kit.Picture("arrow", TurnArrow).At(DressingRoom.Middle, -342).Pulsing(0.05f).Inactive(),
+                Kit.Picture("arrow", TurnArrow).At(DressingRoom.Middle, -292).Pulsing(0.05f).Inactive(),
                 .. Stage.Furniture(),
                 Picker.Tabbed("DressUpScrollContainer", new Cell("UI/PrincessDress/Atlas/Dress"), twoColumns: true,
                     new("Clothes", Glyphs.Leotard), new("Skirt", Glyphs.Skirt), new("Cuff", Glyphs.Cuff),
