@@ -21,6 +21,7 @@ public static class ContentCatalogue
         Painting.PaintShaders.Register();
         Promotion.PromotionButton.Register();
         Ranking.RankingScene.Register();
+        Runner.RunnerScene.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
         Start.ChoiceScene.Register();

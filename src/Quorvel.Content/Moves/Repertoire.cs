@@ -12,6 +12,7 @@ public static class Repertoire
         .. Everyday.Acts,
         .. Greetings.Acts,
         .. Floor.FloorMoves.Acts,
+        .. Runner.Running.Acts,
     ];
 
     public static readonly StateChart Chart = new(Acts.Select(act => act.State));

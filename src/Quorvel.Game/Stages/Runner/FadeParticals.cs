@@ -43,5 +43,5 @@ public sealed class FadeParticals : Component
         foreach (var emitter in Particles) emitter.Material.KillTweens();
     }
 
-    protected override void OnWake() => Particles = [.. Owner.AllBelow<ParticleEmitter>()];
+    protected override void OnWake() => Particles = [.. Owner.GetAllInTree<ParticleEmitter>()];
 }

@@ -1,5 +1,4 @@
 using Quorvel.Game.Stages.Runner.Track;
-using Timer = Quorvel.Game.Shell.Timer;
 
 namespace Quorvel.Game.Stages.Runner;
 

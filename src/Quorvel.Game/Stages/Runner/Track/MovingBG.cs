@@ -1,5 +1,3 @@
-using Timer = Quorvel.Game.Shell.Timer;
-
 namespace Quorvel.Game.Stages.Runner.Track;
 
 /// <summary>Scrolls its object to the left, a little faster with every hundred metres.</summary>
