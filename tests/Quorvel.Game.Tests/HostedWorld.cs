@@ -22,9 +22,9 @@ public abstract class HostedWorld : TestWorld
     }
 
     /// <summary>Quits and launches again with the same files, host and content.</summary>
-    protected void Relaunch()
+    protected void Relaunch(int seed = 1)
     {
-        Restart();
+        Restart(seed);
         Furnish();
     }
 

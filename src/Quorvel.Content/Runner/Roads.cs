@@ -31,8 +31,9 @@ static class Roads
     static SceneObject Vanishing(float width) => Kit.Group("Road", Plank("PR_Track_02", width)
         .With(new MeshRenderer(Meshes.GetOrAdd((width, null), _ => Jelly(width)), new Material(Shaders.Transparent) { Cull = Cull.Back })));
 
+    /// <summary>It bears her a little beyond its ends, which forgives a jump that is early or late.</summary>
     static SceneObject Plank(string name, float width) =>
-        new SceneObject(name) { Tag = "Plank" }.With(new BoxCollider(width, 0.6f, Depth) { Centre = new(0, -0.3f, 0) });
+        new SceneObject(name) { Tag = "Plank" }.With(new BoxCollider(width + 0.7f, 0.6f, Depth) { Centre = new(0, -0.3f, 0) });
 
     static Mesh Mats(float width, Colour colour)
     {

@@ -17,7 +17,7 @@ static class RunnerDialogs
         Assets.RegisterTemplate(Folder + "ConversationDialog", Conversation);
         AddCard("leap", () => Running.Flying);
         AddCard("aerial", () => Running.UpsideDown);
-        AddCard("somersault", () => Running.Tucked(40));
+        AddCard("somersault", () => Running.Tucked(-15));
     }
 
     static void AddCard(string name, Func<Pose> pose) => Atlas.Named(Cards).Add(name, new Vector2(190), (width, height) =>
@@ -46,8 +46,8 @@ static class RunnerDialogs
                 Line("Infor_027", Glyphs.Flag, Sky),
                 Line("Infor_028", Shapes.Star, Gold),
                 Line("Infor_029", Glyphs.Trophy, Violet)).At(0, 4),
-            Kit.Title("Title_005", Kit.Words("Title_005"), Pink, size: 52, width: 760).At(0, -310).Pulsing(),
-            Kit.RoundButton("Btn_Goon", Glyphs.Tick, Mint, 100).At(0, -222))).OnClick(dialog.OnButtonClick);
+            Kit.Title("Title_005", Kit.Words("Title_005"), Pink, size: 50, width: 700).At(0, -310).Pulsing(),
+            Kit.RoundButton("Btn_Goon", Glyphs.Tick, Mint, 100).At(0, -222)).At(110, 0)).OnClick(dialog.OnButtonClick);
 
     static SceneObject Line(string name, Shape sign, Colour colour) => Kit.Group("Line",
         Kit.Picture("Sign", Faces.Charm(sign, colour, 54)).At(-190, 0),

@@ -48,12 +48,12 @@ public static class RunnerScene
 
     static SceneObject[] Screen() =>
     [
-        Stage.HeartBar(playsSound: false).Holding(Checkpoints()).Pinned(Side.Top, -50, -Kit.Corner),
+        Stage.HeartBar(playsSound: false).Holding(Checkpoints()).Pinned(Side.Top, -90, -Kit.Corner),
         Kit.RoundButton("PauseButton", Glyphs.Pause, Violet).Pinned(Side.TopLeft, Kit.Corner, -Kit.Corner),
         Kit.Group("Hearts",
             Kit.Picture("Plate", Faces.Pill(Violet, 170, 56)).At(52, 0),
             Kit.Picture("Heart", Faces.Charm(Shapes.Heart, Cherry, 68)).At(-26, 0),
-            Kit.Title("Infor_035", "", Violet, size: 36, width: 112).At(70, 1)).Pinned(Side.Top, 264, -Kit.Corner),
+            Kit.Title("Infor_035", "", Violet, size: 36, width: 112).At(70, 1)).Pinned(Side.Top, 254, -Kit.Corner),
         Kit.Title("Infor_025", "", Pink, size: 72, width: 600).At(0, 200),
         Kit.Group("Goods_001",
             Kit.Title("MostDisEnglish", "Best", Violet, size: 38, width: 160).At(0, 190),

@@ -110,6 +110,9 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
     protected override void SuperStart()
     {
         base.SuperStart();
+
+        // Her face and hair have colliders for the brushes, and each would meet every item by itself.
+        foreach (var collider in Owner.GetAllInTree<Collider>()) collider.Enabled = collider.Owner == Owner;
         var art = SceneTree.Find("Art")!;
         (mRoadRootMove, mBackGroundMove) = (art.Part<RoadRootMove>("RoadRoot"), art.Part<BackGroundMove>("BackGround"));
         signs = new(art, Owner);
