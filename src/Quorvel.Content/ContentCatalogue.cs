@@ -19,6 +19,7 @@ public static class ContentCatalogue
         Outfit.OutfitScene.Register();
         Hub.HubScene.Register();
         Painting.PaintShaders.Register();
+        Photo.PhotoScene.Register();
         Promotion.PromotionButton.Register();
         Ranking.RankingScene.Register();
         Runner.RunnerScene.Register();

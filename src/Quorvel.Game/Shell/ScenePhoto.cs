@@ -17,12 +17,17 @@ public static class ScenePhoto
     /// <summary>Captures the main camera, or the UI, now. The picture has its watermark when <paramref name="then"/> is called.</summary>
     public static Picture? Take(SceneObject watermark, string logoPath, Action then, bool ofTheUi = false)
     {
-        var logo = watermark.Part<TextureWidget>("waterTex");
-        logo.Texture = Assets.Load<Texture>(logoPath);
-        if ((double)Display.Width / Display.Height > WideScreen) logo.Owner.LocalPosition = WideLogoPlace;
+        PrepareLogo(watermark, logoPath);
         var capture = TZUtils.CaptureScreen(ofTheUi ? SceneUi.Camera : Camera.Main, isTransparent: false, ofTheUi ? UsualUiLayers : Layers.All);
         TZUtils.AppendWatermarkTemplate(watermark, _ => then(), WatermarkWait, UiCameraDepth);
         return capture;
+    }
+
+    public static void PrepareLogo(SceneObject watermark, string logoPath)
+    {
+        var logo = watermark.Part<TextureWidget>("waterTex");
+        logo.Texture = Assets.Load<Texture>(logoPath);
+        if ((double)Display.Width / Display.Height > WideScreen) logo.Owner.LocalPosition = WideLogoPlace;
     }
 
     /// <summary>Leaves the UI camera nothing to see but the watermark.</summary>

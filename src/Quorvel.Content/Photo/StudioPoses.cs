@@ -1,0 +1,68 @@
+using Quorvel.Content.Gymnast.Face;
+using Quorvel.Content.Moves;
+using Quorvel.Content.Moves.Floor;
+using Quorvel.Content.Moves.Posing;
+using static Quorvel.Content.Moves.Poses;
+
+namespace Quorvel.Content.Photo;
+
+/// <summary>The poses of the cards, seen as the cards show them, and held for long enough that a child can reach the shutter.</summary>
+static class StudioPoses
+{
+    const float HoldSeconds = 3.2f, Profile = -84, HalfProfile = -35;
+    const int AtEase = 100;
+
+    static readonly (string Name, Func<Move> Make)[] All =
+    [
+        ("Passe", () => Posing(HalfProfile, Balances.Turning, Stand with { Arms = Arms.Round, Sink = 0.05f })),
+        ("SplitLeap", () => Floating(ToUs(Leaps.SplitInFlight), height: 0.7f)),
+        ("Pike", () => Floating(ToUs(Leaps.Pike) with { Shift = new(0, -0.35f) }, height: 0.7f)),
+        ("Tuck", () => Floating(Acrobatics.Tucked with { Tilt = new(110), Face = Expression.Beaming }, height: 0.8f)),
+        ("Scale", () => Posing(Profile, ToUs(Balances.Scale), Stand with { Arms = Arms.Wide, Sink = 0.04f })),
+        ("SplitHandstand", () => Posing(Profile, SplitOnHands, Reaching, SplitOnHands with { Tilt = new(130) })),
+        ("Layout", () => Floating(Layout, height: 0.6f)),
+        ("Bridge", () => Posing(Profile, FloorWork.Backbend, Stand with { Arms = Arms.Up }, Arching)),
+        ("Splits", () => Posing(Profile, ToUs(FloorWork.Splits), Squat)),
+        ("Candle", () => Posing(Profile, FloorWork.Candle, Squat, Tuck with { Tilt = new(-80) })),
+    ];
+
+    public static readonly StateChart Chart = new(All
+        .Select((pose, index) => new Act(pose.Name, pose.Make, ("photo", index + 1)) { BlendIn = 0.35f })
+        .Prepend(Everyday.Acts[0] with { When = [("photo", AtEase)] })
+        .Select(act => act.State));
+
+    public static string[] Names => [.. All.Select(pose => pose.Name)];
+
+    static Pose SplitOnHands => Acrobatics.SplitOnHands with
+    {
+        RightLeg = new(88),
+        LeftLeg = new(56, 180),
+        Arms = Acrobatics.Hands(0),
+        Face = Expression.Beaming,
+    };
+
+    static Pose Layout => Acrobatics.Arched with { Tilt = new(-102), Spine = new(-56), Shift = new(0, -0.12f), Arms = Arms.Up };
+
+    static Pose Reaching => Stand with { Tilt = new(60), Spine = new(20), Sink = 0.12f, Arms = Arms.Up };
+
+    static Pose Arching => Stand with { Tilt = new(-38), Spine = new(-62), Head = new(-24), Shift = new(0, 0.1f), Arms = Arms.Up };
+
+    static Pose Squat => Stand with { HipHeight = 0.3f, Tilt = new(22), Spine = new(16), Head = new(-22), Arms = Arms.Ahead };
+
+    static Pose ToUs(Pose pose) => pose with { Head = pose.Head with { Twist = 55 } };
+
+    /// <summary>A jump that hangs at its top, as it will in the photo.</summary>
+    static Move Floating(Pose pose, float height) =>
+        Posing(Profile, pose with { Sink = -height }, Plie, Stand with { Legs = new(2), Arms = Arms.High, Sink = -0.2f });
+
+    /// <param name="way">What she passes through to get there, and again to get back.</param>
+    static Move Posing(float turn, Pose pose, params Pose[] way)
+    {
+        const float Step = 0.3f;
+        var move = new Move(Stand).Turn(turn);
+        foreach (var between in way) move.To(Step, between);
+        move.To(Step, pose).Hold(HoldSeconds);
+        foreach (var between in Enumerable.Reverse(way)) move.To(Step, between);
+        return move.Turn(-turn).To(0.4f, Salute).To(0.4f, Stand);
+    }
+}
