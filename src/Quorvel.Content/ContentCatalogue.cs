@@ -23,6 +23,7 @@ public static class ContentCatalogue
         Promotion.PromotionButton.Register();
         Ranking.RankingScene.Register();
         Runner.RunnerScene.Register();
+        Restaurant.RestaurantScene.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
         Start.ChoiceScene.Register();
