@@ -35,7 +35,7 @@ public static class Assets
     public static void UnloadUnused()
     {
         foreach (var entry in Entries.Values) entry.Loosen();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GpuHandle.DeleteAbandoned();
     }
