@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>What the content check would take for a mistake, but is meant. Each entry is a resource path or its end, with * and ?.</summary>
+/// <summary>
+/// What the content check would take for a mistake, but is meant. Each entry is a resource path or its end, with * and ?.
+/// </summary>
 public static class Deliberate
 {
     /// <summary>Nothing of these can be seen.</summary>

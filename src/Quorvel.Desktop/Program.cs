@@ -11,7 +11,9 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        var data = new Option<string>("--data") { Description = "The folder for saved games and photos, in place of the usual ones", HelpName = "DIR" };
+        var data = new Option<string>(
+            "--data")
+        { Description = "The folder for saved games and photos, in place of the usual ones", HelpName = "DIR" };
         var size = WindowSize.Option();
         var command = new RootCommand("A gymnastics game for young children.") { data, size };
         command.Directives.Clear();
@@ -42,7 +44,8 @@ static class Program
     }
 
     static string UsualFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
     static int Refuse(string sentence, int exitCode)
     {

@@ -29,5 +29,6 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side)
+            && side is >= Smallest and <= Largest ? side : null;
 }

@@ -25,7 +25,8 @@ public static class Assets
     public static bool Has(string path) => Entries.ContainsKey(path);
 
     /// <summary>The one shared resource of a path; null when the path is unknown or gives something else.</summary>
-    public static T? Load<T>(string? path) where T : class => path != null && Entries.TryGetValue(path, out var entry) ? entry.Load() as T : null;
+    public static T? Load<T>(string? path) where T : class =>
+        path != null && Entries.TryGetValue(path, out var entry) ? entry.Load() as T : null;
 
     /// <summary>As <see cref="Load"/>, for a resource whose absence is a mistake in the content.</summary>
     public static T Require<T>(string path) where T : class =>

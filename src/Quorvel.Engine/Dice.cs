@@ -8,7 +8,9 @@ public static class Dice
     /// <summary>From 0 up to, but not including, <paramref name="count"/>; 0 when the count is 0.</summary>
     public static int Below(int count) => Between(0, count);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="limit"/>; the minimum when nothing lies between.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="limit"/>; the minimum when nothing lies between.
+    /// </summary>
     public static int Between(int min, int limit) => limit <= min ? min : Source.Next(min, limit);
 
     public static float Between(float min, float max) => float.Lerp(min, max, Source.NextSingle());

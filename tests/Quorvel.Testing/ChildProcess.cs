@@ -31,5 +31,6 @@ public sealed record ChildProcess(int ExitCode, string Output, string Errors)
         return new(process.ExitCode, await output, await errors);
     }
 
-    static string Above(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")) ? folder.FullName : Above(folder.Parent!);
+    static string Above(DirectoryInfo folder) =>
+        File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")) ? folder.FullName : Above(folder.Parent!);
 }

@@ -50,7 +50,8 @@ public sealed class MemoryFiles : IFileSystem
     public void Delete(string path)
     {
         Check(nameof(Delete), path);
-        foreach (string file in Contents.Keys.Where(file => file == path || file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+        foreach (string file in Contents.Keys.Where(file =>
+            file == path || file.StartsWith(path + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
             Contents.TryRemove(file, out _);
     }
 

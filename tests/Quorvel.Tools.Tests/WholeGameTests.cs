@@ -24,7 +24,8 @@ public class WholeGameTests
         var lines = (await Succeeds("bench", journey)).Trim().Split('\n').Select(line => JsonDocument.Parse(line).RootElement);
         File.Delete(journey);
         Assert.Equal(
-            [("empty", false), ("P022", true)], lines.Select(line => (line.GetProperty("scene").GetString(), line.GetProperty("triangles").GetDouble() > 0)));
+            [("empty", false), ("P022", true)], lines.Select(line =>
+                (line.GetProperty("scene").GetString(), line.GetProperty("triangles").GetDouble() > 0)));
     }
 
     static async Task<string> Succeeds(params string[] arguments)

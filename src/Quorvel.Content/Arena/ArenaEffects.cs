@@ -140,7 +140,8 @@ static class ArenaEffects
             Drag = 3,
             Gravity = 150,
             Size = (30, 54),
-        }, Sparks.Bloom with { Delay = i * Lasts / Rainbow.Count, Size = 420 }).At((i % 2 * 2 - 1) * (240 + i % 3 * 70), -200 - i * 2 % 3 * 70)));
+        }, Sparks.Bloom with { Delay = i * Lasts / Rainbow.Count, Size = 420 })
+            .At((i % 2 * 2 - 1) * (240 + i % 3 * 70), -200 - i * 2 % 3 * 70)));
         return effect;
     }
 }

@@ -50,7 +50,9 @@ public static class ArenaSet
     public static SceneObject Follower(SceneObject manual, SceneObject auto)
     {
         var light = new Material(Shaders.Glow) { Texture = Motes.Glow, Colour = Palette.Cream.WithAlpha(0.16f), Queue = Cards.FrontQueue };
-        var shade = new Material(Shaders.Transparent) { Texture = Motes.Glow, Colour = Palette.Plum.WithAlpha(0.36f), Queue = light.Queue + 1 };
+        var shade = new Material(
+            Shaders.Transparent)
+        { Texture = Motes.Glow, Colour = Palette.Plum.WithAlpha(0.36f), Queue = light.Queue + 1 };
         var pool = Kit.Group("shadow", Patch("Light", 4.4f, light), Patch("Shade", 1.3f, shade).With<CastShadow>());
         return Kit.Group("BodyParticle", pool.Inactive()).With(new BodyParticle { manual = manual, auto = auto });
     }

@@ -80,7 +80,8 @@ static class Cameras
             .Position(Lens, Curve.Smooth([.. views.Select((view, i) => (step * i, view.Reach))]));
     }
 
-    static MotionClip Tour(float seconds, params View[] views) => Swing(seconds, views).Position(Boom, Curve.Constant(Vector3.UnitY * 1.5f));
+    static MotionClip Tour(float seconds, params View[] views) =>
+        Swing(seconds, views).Position(Boom, Curve.Constant(Vector3.UnitY * 1.5f));
 
     static MotionClip WalkingIn(View from, View to)
     {

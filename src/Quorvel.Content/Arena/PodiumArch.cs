@@ -24,7 +24,9 @@ static class PodiumArch
     public static SceneObject Build() => Kit.Group("Arch",
         Cards.Solid("Screen", Screen, HalfOval()),
         new SceneObject("Balloons").With(new MeshRenderer(
-            MeshJoining.Merge(Enumerable.Range(0, Balloons).Select(Balloon)), new Material(Shaders.Lit) { Gloss = 0.14f, Flatness = 0.2f })),
+            MeshJoining.Merge(Enumerable.Range(0, Balloons).Select(Balloon)), new Material(
+                Shaders.Lit)
+            { Gloss = 0.14f, Flatness = 0.2f })),
         Effect.InScene("Glints", 2, Sparks.Twinkles(900, 420, perSecond: 10)).At(0, 1.7f));
 
     static Mesh HalfOval() => Surfaces.Sheet(24, 1, (u, v) => new(-Scalar.Cos(180 * u) * Across, Scalar.Sin(180 * u) * High * v, 0.2f))

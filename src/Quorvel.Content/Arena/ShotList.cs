@@ -24,7 +24,8 @@ static class ShotList
         [new(-50, 8, 5.6f), new(-82, 7, 5.6f), new(-88, 8, 5.6f), new(-56, 9, 5.4f)],
 
         // The first half of a tumbling pass ends where any second half begins.
-        .. Enumerable.Range(0, 4).Select(pass => new View[] { new(-44 - 6 * pass, 13 - 2 * pass, 5.6f), new(-78, 8, 5.9f), new(-86, 7, 6), MidPass }),
+        .. Enumerable.Range(0, 4)
+            .Select(pass => new View[] { new(-44 - 6 * pass, 13 - 2 * pass, 5.6f), new(-78, 8, 5.9f), new(-86, 7, 6), MidPass }),
 
         // Floor work has one shot, from nearer and higher.
         [new(-50, 11, 5.4f), new(-76, 15, 5)],

@@ -4,14 +4,17 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.MakeUp;
 
-/// <summary>A brush, pen or tube, standing upright round the middle of its sprite. Its head lies where the catalogue says it paints.</summary>
+/// <summary>
+/// A brush, pen or tube, standing upright round the middle of its sprite. Its head lies where the catalogue says it paints.
+/// </summary>
 /// <param name="Handle">What all shades share.</param>
 /// <param name="Head">The part that takes the shade's colour.</param>
 /// <param name="Top">The y of the end of its head.</param>
 /// <param name="Foot">The y of its other end.</param>
 sealed record Applicator(Action<SKCanvas> Handle, Shape Head, float Top, float Foot)
 {
-    public static readonly Applicator Sponge = new(SpongeStick, "M0 -170 C16 -168 18 -140 10 -124 H-10 C-18 -140 -16 -168 0 -170Z", -170, 60);
+    public static readonly Applicator Sponge =
+        new(SpongeStick, "M0 -170 C16 -168 18 -140 10 -124 H-10 C-18 -140 -16 -168 0 -170Z", -170, 60);
     public static readonly Applicator Pen = new(PenBarrel, "M-3 -138 Q8 -116 7 -100 H-13 Q-14 -116 -3 -138Z", -138, 125);
     public static readonly Applicator Puff = new(PuffHandle, "M-15 -16 Q-44 -50 -40 -72 Q0 -106 40 -72 Q44 -50 15 -16Z", -90, 100);
     public static readonly Applicator Tube = new(TubeCase, "M-17 -88 V-118 Q-2 -146 12 -146 Q17 -146 17 -134 V-88Z", -146, 20);

@@ -54,7 +54,8 @@ static class MakeUpIcons
             canvas.Translate(-place.X, place.Y);
             tool.PaintHead(canvas, shade);
         }));
-        if (item.DesignIcon.Split('|') is [var band, _]) atlas.Add(band, () => Art.Centred(40, 50, canvas => Applicator.PaintBand(canvas, shade)));
+        if (item.DesignIcon.Split('|') is [var band, _])
+            atlas.Add(band, () => Art.Centred(40, 50, canvas => Applicator.PaintBand(canvas, shade)));
     }
 
     /// <param name="above">Millimetres from her eye up to the middle of the picture.</param>

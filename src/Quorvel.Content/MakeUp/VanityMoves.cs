@@ -4,7 +4,9 @@ using Quorvel.Content.Moves.Posing;
 
 namespace Quorvel.Content.MakeUp;
 
-/// <summary>What she does at the vanity. Her everyday sway would carry her face from under the brush, so she has an idle of her own.</summary>
+/// <summary>
+/// What she does at the vanity. Her everyday sway would carry her face from under the brush, so she has an idle of her own.
+/// </summary>
 static class VanityMoves
 {
     const float Promptly = 0.2f;

@@ -51,7 +51,8 @@ static class VanityRoom
         using (canvas.Within(glass))
         {
             canvas.Fill(glass, Ink.Down(0x8FD0FA, 0xC4E8FF, 0xE9E4FF));
-            canvas.Fill("M-280 20 L20 -280 H110 L-280 110Z M-280 150 L150 -280 H176 L-280 176Z M20 280 L280 20 V80 L80 280Z", White.WithAlpha(0.3f));
+            canvas.Fill("M-280 20 L20 -280 H110 L-280 110Z M-280 150 L150 -280 H176 L-280 176Z M20 280 L280 20 V80 L80 280Z",
+                White.WithAlpha(0.3f));
         }
         canvas.Hollow(glass, depth: 7, strength: 0.25f);
         for (int bulb = 0; bulb < 24; bulb++)

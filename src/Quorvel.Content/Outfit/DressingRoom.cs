@@ -58,8 +58,10 @@ static class DressingRoom
         canvas.Fill(Backdrop.Band(Floor, Bottom), Ink.Down(0xE4AD9C, 0xF6CFB2, 0xFBDFC4));
         for (int i = -12; i < 12; i++)
         {
-            float left = i * Board, right = left + Board, joint = Floor + 30 + (i * 67 + 1000) % 150, there = (joint - Horizon) / (Floor - Horizon);
-            if (i % 2 == 0) canvas.Fill(Shape.Polygon(new(left, Floor), new(right, Floor), new(right * Spread, Bottom), new(left * Spread, Bottom)), White.WithAlpha(0.13f));
+            float left = i * Board, right = left + Board, joint = Floor + 30 + (i * 67 + 1000) % 150,
+                there = (joint - Horizon) / (Floor - Horizon);
+            if (i % 2 == 0) canvas.Fill(Shape.Polygon(
+                new(left, Floor), new(right, Floor), new(right * Spread, Bottom), new(left * Spread, Bottom)), White.WithAlpha(0.13f));
             canvas.Stroke(Shape.Line(left, Floor, left * Spread, Bottom), Colour.Hex(0xB5766B, 0.3f), 1.6f);
             canvas.Stroke(Shape.Line(left * there, joint, right * there, joint), Colour.Hex(0xB5766B, 0.22f), 1.4f);
         }
@@ -93,7 +95,8 @@ static class DressingRoom
         using (canvas.Within(glass))
         {
             canvas.Fill(glass, Ink.Down(0x9CD6FB, 0xCDEBFF, 0xF1F4FF));
-            canvas.Fill("M-170 -220 L60 -470 H130 L-170 -140Z M-170 -100 L170 -470 V-448 L-170 -78Z M0 0 L170 -190 V-150 L36 0Z", White.WithAlpha(0.3f));
+            canvas.Fill("M-170 -220 L60 -470 H130 L-170 -140Z M-170 -100 L170 -470 V-448 L-170 -78Z M0 0 L170 -190 V-150 L36 0Z",
+                White.WithAlpha(0.3f));
             canvas.Fill(Shape.Rect(-170, -70, 340, 60), Ink.Down(Blush.WithAlpha(0), Blush.WithAlpha(0.4f)));
         }
         canvas.Hollow(glass, depth: 6, strength: 0.25f);
@@ -129,7 +132,8 @@ static class DressingRoom
         canvas.Solid(rug, Lilac, outline: 1.5f);
         canvas.Stitch(Shape.Oval(0, 16, 268, 58), White.WithAlpha(0.85f), 3, dash: 12, gap: 9);
         canvas.Shadow(top.At(0, 22), blur: 8);
-        canvas.Fill(top.At(0, 22) + Shape.Rect(-178, 0, 356, 22), Ink.Across(Pink.Darker(0.25f), Pink.Lighter(0.15f), Pink, Pink.Darker(0.3f)));
+        canvas.Fill(top.At(0, 22) + Shape.Rect(-178, 0, 356, 22),
+            Ink.Across(Pink.Darker(0.25f), Pink.Lighter(0.15f), Pink, Pink.Darker(0.3f)));
         for (int stud = -4; stud <= 4; stud++)
             canvas.Fill(Shapes.Star.At(178 * Scalar.Sin(stud * 18), 12 + 38 * Scalar.Cos(stud * 18), 0.13f), Gold.Lighter(0.4f));
         canvas.Fill(top, Ink.Down(0xFFC3E1, 0xFFF0F8));

@@ -54,7 +54,8 @@ static class Furnishings
             using (canvas.At(0, -shelf * 120))
             {
                 for (int i = -1; i <= 1; i++)
-                    canvas.Solid(((i + shelf) % 2 == 0 ? Glyphs.Trophy : Glyphs.Medal).At(i * 78, -38, 0.68f), i == 0 ? Brass : Rainbow[4 + i - shelf].Lighter(0.3f));
+                    canvas.Solid(((i + shelf) % 2 == 0 ? Glyphs.Trophy : Glyphs.Medal).At(i * 78, -38, 0.68f),
+                        i == 0 ? Brass : Rainbow[4 + i - shelf].Lighter(0.3f));
                 canvas.Shadow(Shape.Box(0, 4, 270, 13, 6), drop: 8, strength: 0.2f);
                 canvas.Solid(Shape.Box(0, 4, 270, 13, 6), Paintwork, outline: 1.5f);
             }
@@ -116,7 +117,8 @@ static class Furnishings
     static void Teddy(SKCanvas canvas)
     {
         Colour fur = Colour.Hex(0xE9B483), muzzle = fur.Lighter(0.6f);
-        canvas.BothSides(() => canvas.Solid(Shape.Circle(21, -88, 11) + Shape.Oval(0, 0, 8, 16).At(27, -34, turn: -35), fur, outline: 1.5f));
+        canvas.BothSides(() =>
+            canvas.Solid(Shape.Circle(21, -88, 11) + Shape.Oval(0, 0, 8, 16).At(27, -34, turn: -35), fur, outline: 1.5f));
         canvas.Solid(Shape.Oval(0, -26, 24, 26), fur, outline: 1.5f);
         canvas.Solid(Shape.Oval(0, -69, 28, 24), fur, outline: 1.5f);
         canvas.Fill(Shape.Oval(0, -61, 11, 9), muzzle);

@@ -9,7 +9,8 @@ static class OutfitEffects
 
     public static void Register()
     {
-        Assets.RegisterTemplate(Path, () => Effect.InScene("", 1, Whirl(rise: 620, Motes.Star, [.. Rainbow]), Whirl(rise: 700, Motes.Sparkle, White)));
+        Assets.RegisterTemplate(Path, () =>
+            Effect.InScene("", 1, Whirl(rise: 620, Motes.Star, [.. Rainbow]), Whirl(rise: 700, Motes.Sparkle, White)));
         Assets.RegisterTemplate(Path + "_Socks", () =>
             Effect.InScene("", 0.8f, Whirl(rise: 300, Motes.Heart, Pink, Blush, Cherry), Whirl(rise: 380, Motes.Sparkle, White)));
         Assets.RegisterTemplate(Path + "_WristGuard", () => Effect.InScene("", 0.55f, Sparks.Ripple, Sparks.Stars, Sparks.Glints));

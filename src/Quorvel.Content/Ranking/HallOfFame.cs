@@ -21,12 +21,14 @@ static class HallOfFame
             using (canvas.At(Steps[0].X + bay * Bay, 0)) Alcove(canvas, Rainbow[(bay + 6) % Rainbow.Count]);
         canvas.Fill(Backdrop.Band(Floor, Backdrop.Height / 2), Ink.Down(0xC79BEA, 0xF7D9F3));
         for (int seam = -9; seam <= 9; seam++) canvas.Stroke(Shape.Line(seam * 100, Floor, seam * 160, 384), White.WithAlpha(0.3f), 2);
-        foreach (float y in new[] { 246f, 292, 354 }) canvas.Stroke(Shape.Line(Backdrop.Left, y, -Backdrop.Left, y), White.WithAlpha(0.3f), 2);
+        foreach (float y in new[] { 246f, 292, 354 })
+            canvas.Stroke(Shape.Line(Backdrop.Left, y, -Backdrop.Left, y), White.WithAlpha(0.3f), 2);
         canvas.Solid(Backdrop.Band(Floor - 8, Floor + 4), Gold.Lighter(0.3f), outline: 1);
         foreach (int side in new[] { -1, 1 })
             using (canvas.At(side * 680, 330)) Trophy(canvas);
         foreach (var step in Steps)
-            canvas.Fill(Shape.Polygon(new(step.X * 1.6f + 142, -390), new(step.X * 1.6f + 182, -390), new(step.X + 92, -step.Top), new(step.X - 92, -step.Top)),
+            canvas.Fill(Shape.Polygon(
+                new(step.X * 1.6f + 142, -390), new(step.X * 1.6f + 182, -390), new(step.X + 92, -step.Top), new(step.X - 92, -step.Top)),
                 Ink.Down(White.WithAlpha(0.45f), White.WithAlpha(0.12f)).Soft(6));
         canvas.Shadow(Shape.Oval(Steps[0].X, Foot, 270, 16), blur: 8);
         foreach (int place in new[] { 2, 3, 1 }) Step(canvas, place);

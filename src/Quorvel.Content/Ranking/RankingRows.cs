@@ -18,17 +18,21 @@ static class RankingRows
             Kit.Label("fans", "", size: 24, width: 96, height: 32).At(FansX, 0),
             Kit.Picture("Icon", Faces.Tile(Glyphs.Play, Pink, 58, 36)).At(VideoX, 0)
                 .With(new BoxCollider(80, Height), new DragObject { CanDragMove = false }, new ScrollHandle())));
-        Assets.RegisterTemplate("UI/Prefabs/P013/nationRank", () => Row(Kit.Label("score", "", size: 24, width: 96, height: 32).At(ScoreX, 0)));
+        Assets.RegisterTemplate("UI/Prefabs/P013/nationRank", () =>
+            Row(Kit.Label("score", "", size: 24, width: 96, height: 32).At(ScoreX, 0)));
         Assets.RegisterTemplate("Particles/P013/p013_Move", () => Effect.Of("", Sparks.Twinkles(Width, Height, perSecond: 26)));
         Assets.RegisterTemplate("Particles/P013/p013_Movedown", () =>
             Effect.Of("", Sparks.Confetti, Sparks.Stars, Sparks.Glints).OnSheet(Sheets.Reward).With<ModelWidget>());
     }
 
     public static SceneObject Header(string name, bool hasVideos) => Kit.Group(name, hasVideos
-        ? [Caption("rankLabel", "Infor_052", RankX), Caption("nameLabel", "Infor_023", NameX - 50), Caption("fansLabel", "Infor_053", FansX), Caption("videoLabel", "Infor_024", VideoX)]
-        : [Caption("rankLabel", "Infor_052", RankX), Caption("nameLabel", "Infor_023_a", NameX - 50), Caption("scoreLabel", "Infor_020", ScoreX)]);
+        ? [Caption("rankLabel", "Infor_052", RankX), Caption("nameLabel", "Infor_023", NameX - 50),
+            Caption("fansLabel", "Infor_053", FansX), Caption("videoLabel", "Infor_024", VideoX)]
+        : [Caption("rankLabel", "Infor_052", RankX), Caption("nameLabel", "Infor_023_a", NameX - 50),
+            Caption("scoreLabel", "Infor_020", ScoreX)]);
 
-    static SceneObject Caption(string name, string key, float x) => Kit.Label(name, Kit.Words(key), size: 21, width: 84, height: 28).At(x, 0);
+    static SceneObject Caption(string name, string key, float x) =>
+        Kit.Label(name, Kit.Words(key), size: 21, width: 84, height: 28).At(x, 0);
 
     static SceneObject Row(params SceneObject[] figures) => Kit.Group("Row",
     [

@@ -50,7 +50,8 @@ public static class RankingScene
 
     static SceneObject[] Board()
     {
-        SceneObject roleTitle = RankingRows.Header("roleTitle", hasVideos: true), nationTitle = RankingRows.Header("nationTitle", hasVideos: false);
+        SceneObject roleTitle = RankingRows.Header("roleTitle", hasVideos: true),
+            nationTitle = RankingRows.Header("nationTitle", hasVideos: false);
         var list = new SceneObject("ItemsList").At(BoardX, 177).With(
             new Panel { Depth = Sheets.List, Clip = new(RankingRows.Width + 8, 502), ClipOffset = new(0, -227) },
             new ScrollView { Axis = ScrollAxis.Vertical },
@@ -59,7 +60,8 @@ public static class RankingScene
         return
         [
             Kit.Picture("Board", Grounds.Board(524, 612, Violet)).At(BoardX, -28),
-            Kit.Group("Types", Tab("RoleRank", Glyphs.Gymnast, "Infor_021").At(-126, 0), Tab("NationRank", Glyphs.Flag, "Infor_022").At(126, 0))
+            Kit.Group("Types", Tab("RoleRank", Glyphs.Gymnast, "Infor_021").At(-126, 0),
+                Tab("NationRank", Glyphs.Flag, "Infor_022").At(126, 0))
                 .At(BoardX, 290),
             Kit.Banner(Kit.Words("Title_019"), Pink, width: 400).Scaled(0.72f).At(BoardX, -338),
             roleTitle.At(BoardX, 222),

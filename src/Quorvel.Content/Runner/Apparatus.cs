@@ -11,7 +11,8 @@ static class Apparatus
 
     static readonly Colour Wood = Colour.Hex(0xF2C078), Steel = Colour.Hex(0xF4F0FF);
 
-    static readonly MotionClip Bounce = new MotionClip("Bounce", 0.5f).Size("Model", [(0, 1), (0.08f, 0.8f), (0.2f, 1.18f), (0.34f, 0.95f), (0.5f, 1)]);
+    static readonly MotionClip Bounce =
+        new MotionClip("Bounce", 0.5f).Size("Model", [(0, 1), (0.08f, 0.8f), (0.2f, 1.18f), (0.34f, 0.95f), (0.5f, 1)]);
 
     public static void Register()
     {
@@ -44,7 +45,8 @@ static class Apparatus
     static Func<BoxCollider> Trigger(float width, float height, float centre) =>
         () => new(width, height, 1) { Centre = new(0, centre, 0), IsTrigger = true };
 
-    static SceneObject Model(Mesh mesh) => new SceneObject("Model").With(new MeshRenderer(mesh, new Material(Shaders.Lit) { Outline = 0.008f, Gloss = 0.12f }));
+    static SceneObject Model(Mesh mesh) =>
+        new SceneObject("Model").With(new MeshRenderer(mesh, new Material(Shaders.Lit) { Outline = 0.008f, Gloss = 0.12f }));
 
     static Mesh Rod(Colour colour, float radius, params Vector3[] points) => Surfaces.Tube(radius, points).Coloured(colour);
 
@@ -57,7 +59,8 @@ static class Apparatus
         Solids.Block(0.14f, 0.07f, 0.55f, 0.03f).At(0.48f, -0.5f).Coloured(leather.Darker()).Paired()).Turned(y: 42);
 
     static Mesh Vault() => MeshJoining.Merge(Enumerable.Range(0, 4).Select(layer =>
-            Solids.Block(1.1f - layer * 0.06f, 0.16f, 0.62f - layer * 0.07f, 0.03f).At(0, layer * 0.16f - 0.45f).Coloured(layer % 2 == 0 ? Coral : Gold)))
+            Solids.Block(1.1f - layer * 0.06f, 0.16f, 0.62f - layer * 0.07f, 0.03f).At(0, layer * 0.16f - 0.45f)
+                .Coloured(layer % 2 == 0 ? Coral : Gold)))
         .Add(Solids.Block(0.98f, 0.2f, 0.44f, 0.09f, steps: 2).At(0, 0.19f).Graded(Cherry, Cherry.Lighter())).Turned(y: 55);
 
     /// <summary>Tipped towards the camera, so that its bed shows.</summary>

@@ -12,7 +12,8 @@ static class Park
     static readonly Colour Lawn = Colour.Hex(0xB9EBA0), Hedge = Colour.Hex(0x86D98E), Bark = Colour.Hex(0xD9AE9A);
     static readonly Colour[] Foliage = [Colour.Hex(0xA4E3A6), Colour.Hex(0xFFCBE3), Colour.Hex(0x9BE0C8)];
 
-    static readonly Card[] Meadows = [.. Enumerable.Range(0, 3).Select(tile => new Card(new(Left, -420, Right, 140), 0.72f, canvas => PaintMeadow(canvas, tile)))];
+    static readonly Card[] Meadows =
+        [.. Enumerable.Range(0, 3).Select(tile => new Card(new(Left, -420, Right, 140), 0.72f, canvas => PaintMeadow(canvas, tile)))];
     static readonly Card Border = new(new(Left, -110, Right, 210), 1, PaintBorder);
     static readonly Card Balls = new(new(Left, 50, Right, 140), 1.3f, canvas => PaintBalls(canvas, top: 84, bottom: 150, haze: 0.12f));
 
@@ -28,7 +29,8 @@ static class Park
         canvas.Fill(Shape.Circle(470, -215, 52), Ink.Down(0xFFFBD8, 0xFFE680));
         foreach (var (band, colour) in Rainbow.Index())
             canvas.Stroke(Shape.Arc(-250, 120, 380 - band * 15, -90, 90), colour.Lighter(0.4f).WithAlpha(0.5f), 15);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-720, -230, 2.2f), (-470, -150, 1.5f), (60, -220, 1.8f), (360, -150, 1.3f), (700, -200, 2)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-720, -230, 2.2f), (-470, -150, 1.5f), (60, -220, 1.8f),
+            (360, -150, 1.3f), (700, -200, 2)])
             canvas.Fill(Shapes.Cloud.At(x, y, size), Ink.Down(White, 0xF0F4FF));
         canvas.Fill("M-845 -20 Q-640 -150 -430 -30 Q-200 -110 20 -20 Q280 -170 520 -40 Q700 -110 845 -30 V384 H-845Z", 0xCFD8FA);
         canvas.Fill("M-845 30 Q-560 -60 -280 30 Q0 -50 260 30 Q560 -70 845 20 V384 H-845Z", 0xC4EED8);
@@ -36,7 +38,8 @@ static class Park
 
     static void PaintMeadow(SKCanvas canvas, int tile)
     {
-        canvas.Fill("M-1010 -50 H-1000 C-800 -50 -760 -100 -600 -90 S-380 -30 -200 -50 S60 -110 200 -90 S380 -50 500 -50 H510 V150 H-1010Z", Ink.Down(Lawn.Lighter(), Lawn));
+        canvas.Fill("M-1010 -50 H-1000 C-800 -50 -760 -100 -600 -90 S-380 -30 -200 -50 S60 -110 200 -90 S380 -50 500 -50 H510 V150 H-1010Z",
+            Ink.Down(Lawn.Lighter(), Lawn));
         foreach (var (number, x) in new[] { -870, -640, 130, 370 }.Index())
             using (canvas.At(x, -20 - number % 2 * 30, 1.05f - (number + tile) % 3 * 0.16f))
                 PaintTree(canvas, Foliage[(number + tile) % Foliage.Length]);
@@ -60,7 +63,8 @@ static class Park
         canvas.Fill(tent, Cream);
         using (canvas.Within(tent))
             for (int stripe = -2; stripe <= 2; stripe++)
-                canvas.Fill(Shape.Polygon(new(0, -300), new(stripe * 84 - 21, -130), new(stripe * 92 - 23, 0), new(stripe * 92 + 23, 0), new(stripe * 84 + 21, -130)), Blush.Lighter());
+                canvas.Fill(Shape.Polygon(new(0, -300), new(stripe * 84 - 21, -130), new(stripe * 92 - 23, 0), new(stripe * 92 + 23, 0),
+                    new(stripe * 84 + 21, -130)), Blush.Lighter());
         canvas.Fill("M-52 0 Q-10 -50 0 -120 Q10 -50 52 0Z", Lilac.Darker(0.1f));
         canvas.Fill(Shapes.Frill(-176, -134, 352, 9), Gold.Lighter(0.45f));
         canvas.Fill("M-3 -286 V-346 L58 -328 L3 -310 V-286Z", Sky.Lighter());
@@ -98,7 +102,8 @@ static class Park
     static void PaintBorder(SKCanvas canvas)
     {
         for (int bush = 0; bush <= 20; bush++)
-            canvas.Fill(Shape.Circle(Left + bush * Width / 20, -14 - bush % 2 * 12, 54), Ink.Down(Hedge.Lighter(0.35f), Hedge, Hedge.Darker(0.15f)));
+            canvas.Fill(Shape.Circle(Left + bush * Width / 20, -14 - bush % 2 * 12, 54),
+                Ink.Down(Hedge.Lighter(0.35f), Hedge, Hedge.Darker(0.15f)));
         foreach (var (x, y, chance) in Brushwork.Scatter(new(Left + 16, -60, Right - 16, -4), 44))
             if (chance < 0.6f) canvas.Daisy(x, y, 15 + 12 * chance, chance < 0.3f ? White : Blush, chance * 400);
         canvas.Fill(Shape.Rect(Left, 6, Width, 210), Lilac.Darker(0.15f));

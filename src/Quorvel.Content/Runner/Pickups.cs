@@ -10,7 +10,8 @@ static class Pickups
 
     static readonly Card Heart = new(new(-40, -40, 40, 40), 2, canvas => canvas.Candy(Shapes.Heart.At(0, 0, 0.58f), Cherry, rim: 4));
     static readonly Card Speed = Bubble("M-6 -54 H28 L10 -14 H34 L-18 58 L-6 6 H-30Z", Gold, Sky);
-    static readonly Card Shield = Bubble(Shapes.Of("M0 -50 Q22 -36 44 -38 Q50 28 0 54 Q-50 28 -44 -38 Q-22 -36 0 -50Z") - Shapes.Star.At(0, -2, 0.5f), Mint, Violet);
+    static readonly Card Shield =
+        Bubble(Shapes.Of("M0 -50 Q22 -36 44 -38 Q50 28 0 54 Q-50 28 -44 -38 Q-22 -36 0 -50Z") - Shapes.Star.At(0, -2, 0.5f), Mint, Violet);
 
     public static void Register()
     {
@@ -44,7 +45,8 @@ static class Pickups
         Size = (34, 66),
     };
 
-    static ParticleStyle Aura() => new() { Texture = Motes.Bubble, Loops = true, Rate = 4, Life = 0.5f, Size = 430, AlphaOverLife = [(0, 0), (0.5f, 1), (1, 0)] };
+    static ParticleStyle Aura() =>
+        new() { Texture = Motes.Bubble, Loops = true, Rate = 4, Life = 0.5f, Size = 430, AlphaOverLife = [(0, 0), (0.5f, 1), (1, 0)] };
 
     static ParticleStyle Orbit() => new()
     {

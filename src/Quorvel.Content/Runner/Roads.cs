@@ -50,5 +50,6 @@ static class Roads
 
     /// <summary>Blocks with no legs under them, which look as if they would not last.</summary>
     static Mesh Jelly(float width) => Daylight.On(MeshJoining.Merge(Enumerable.Range(0, (int)width).Select(block =>
-        Solids.Block(0.96f, Thickness, Depth, 0.1f).At(block + 0.5f - width / 2, -Thickness / 2, Middle).Coloured(block % 2 == 0 ? Gold : Coral))));
+        Solids.Block(0.96f, Thickness, Depth, 0.1f).At(block + 0.5f - width / 2, -Thickness / 2, Middle)
+            .Coloured(block % 2 == 0 ? Gold : Coral))));
 }

@@ -25,22 +25,26 @@ static class RunnerDialogs
 
     static SceneObject Choose(ChooseDialog dialog) => Dialog.Of(dialog,
         Dialog.Board(860, 520, Sky, Kit.Words("Title_003"),
-            Kit.Row(256, Mode("Btn_Choose01", "leap", Pink, 1), Mode("Btn_Choose02", "aerial", Mint, 2), Mode("Btn_Choose03", "somersault", Gold, 3)).At(0, 44),
+            Kit.Row(256, Mode("Btn_Choose01", "leap", Pink, 1), Mode("Btn_Choose02", "aerial", Mint, 2),
+                Mode("Btn_Choose03", "somersault", Gold, 3)).At(0, 44),
             Kit.Row(130,
                 Kit.RoundButton("Btn_Home", Glyphs.Home, Violet),
-                Kit.Group("Sound", Kit.RoundButton("Btn_Voise01", Glyphs.Sound, Sky), Kit.RoundButton("Btn_Voise02", Glyphs.SoundOff, Lilac.Darker())),
+                Kit.Group("Sound", Kit.RoundButton("Btn_Voise01", Glyphs.Sound, Sky),
+                    Kit.RoundButton("Btn_Voise02", Glyphs.SoundOff, Lilac.Darker())),
                 Kit.RoundButton("Btn_Rules", Glyphs.Question, Gold)).At(0, -170),
             Hand.Tapping().At(-230, -10))
         .Closable("Btn_Close")).OnClick(dialog.OnButtonClick);
 
-    static SceneObject Mode(string name, string card, Colour colour, int hearts) => Kit.Button(name, Grounds.Cushion(228, 270, colour)).Holding(
+    static SceneObject Mode(string name, string card, Colour colour, int hearts) =>
+        Kit.Button(name, Grounds.Cushion(228, 270, colour)).Holding(
         Kit.Picture("Ground", Grounds.Cell(196, 196, colour)).At(0, 22),
         Kit.Picture("Move", Cards, card).At(0, 22),
         Kit.Row(46, [.. Enumerable.Range(0, hearts).Select(_ => Kit.Picture("Heart", Faces.Charm(Shapes.Heart, Cherry, 40)))]).At(0, -102));
 
     static SceneObject Result(GameOverDialog dialog) => Dialog.Of(dialog,
         Dialog.Board(620, 450, Violet, title: null,
-            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Gold, 130)).At(0, 230).Holding(Kit.Picture("Training", StageEmblems.Training).Scaled(0.8f)),
+            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Gold, 130)).At(0, 230)
+                .Holding(Kit.Picture("Training", StageEmblems.Training).Scaled(0.8f)),
             Kit.Column(74,
                 Line("Infor_026", Shapes.Heart, Cherry),
                 Line("Infor_027", Glyphs.Flag, Sky),

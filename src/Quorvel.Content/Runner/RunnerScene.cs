@@ -24,10 +24,12 @@ public static class RunnerScene
     }
 
     static SceneObject World() => Kit.Group("Art",
-        Skeleton.Camera(fieldOfView: 27).At(2.7f, 3, -13).Turned(x: 6.2f).With(new ShakeCamera { MaxOffset = new(0, 0.03f, 0), Speed = 1.4f }),
+        Skeleton.Camera(fieldOfView: 27).At(2.7f, 3, -13).Turned(x: 6.2f)
+            .With(new ShakeCamera { MaxOffset = new(0, 0.03f, 0), Speed = 1.4f }),
         Skeleton.Sun(),
         Skeleton.Backdrop(Park.PaintSky, "Sky"),
-        Kit.Group("BackGround", Enumerable.Range(0, BackGroundMove.Tiles).Select(tile => Park.Tile(tile).At(tile * BackGroundMove.TileWidth, 0)))
+        Kit.Group("BackGround",
+            Enumerable.Range(0, BackGroundMove.Tiles).Select(tile => Park.Tile(tile).At(tile * BackGroundMove.TileWidth, 0)))
             .With<BackGroundMove>(),
         Kit.Group("RoadRoot",
             Roads.Plain("FirstRoad", RoadSpawn.FirstRoadWidth, Pink).At(19, 0),

@@ -39,9 +39,11 @@ static class Running
 
     public static Pose Flying => Split with { HipHeight = 0.9f };
 
-    public static Pose UpsideDown => new() { Tilt = new(175), Spine = new(-12), HipHeight = 1.2f, RightLeg = new(65, 0), LeftLeg = new(50, 180), Arms = Arms.Wide };
+    public static Pose UpsideDown =>
+        new() { Tilt = new(175), Spine = new(-12), HipHeight = 1.2f, RightLeg = new(65, 0), LeftLeg = new(50, 180), Arms = Arms.Wide };
 
-    public static Pose Tucked(float tilt, float hips = 1.15f) => Tuck with { Tilt = new(tilt), HipHeight = hips, Face = Expression.Beaming };
+    public static Pose Tucked(float tilt, float hips = 1.15f) =>
+        Tuck with { Tilt = new(tilt), HipHeight = hips, Face = Expression.Beaming };
 
     static Pose Footfall => Stride with
     {
@@ -51,7 +53,8 @@ static class Running
         Arms = new(14, 110, Elbow: 80),
     };
 
-    static Pose Push => Stride.Mirrored with { HipHeight = 0.85f, RightLeg = new(22, 180, Knee: 10) { Point = 0.7f }, LeftLeg = new(66, 0, Knee: 96) };
+    static Pose Push =>
+        Stride.Mirrored with { HipHeight = 0.85f, RightLeg = new(22, 180, Knee: 10) { Point = 0.7f }, LeftLeg = new(66, 0, Knee: 96) };
 
     static Move Cycle() => new Move(Stride) { Loops = true }
         .To(Step / 3, Footfall).To(Step / 3, Push).To(Step / 3, Stride.Mirrored)

@@ -5,7 +5,9 @@ namespace Quorvel.Engine.Input;
 /// <summary>The raw touches of this tick, whatever they are over.</summary>
 public static class Touches
 {
-    /// <summary>The oldest first. Each is here from the tick in which it begins to the one in which it ends, and those are never one.</summary>
+    /// <summary>
+    /// The oldest first. Each is here from the tick in which it begins to the one in which it ends, and those are never one.
+    /// </summary>
     public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Now.Touches);
 
     /// <summary>The oldest touch, for everything that follows only one.</summary>

@@ -29,7 +29,8 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
     public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>One of the eight corners; bits 0, 1 and 2 of the index choose the high x, y and z.</summary>
-    public Vector3 Corner(int index) => new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
 
     /// <summary>The box that holds this one once it has been moved by a matrix.</summary>
     public Box Moved(in Matrix4x4 matrix)

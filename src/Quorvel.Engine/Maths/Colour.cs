@@ -14,7 +14,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Colour Blend(Colour from, Colour to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
+    public static Colour Blend(Colour from, Colour to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 

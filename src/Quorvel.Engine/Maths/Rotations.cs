@@ -29,7 +29,8 @@ public static class Rotations
         return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
-    public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
+    public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
 
     /// <summary>The angle between two rotations, 0..180 degrees.</summary>
     public static float Angle(Quaternion a, Quaternion b)

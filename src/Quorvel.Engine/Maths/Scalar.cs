@@ -20,7 +20,8 @@ public static class Scalar
         return t * t * (3 - 2 * t);
     }
 
-    public static float StepTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
+    public static float StepTowards(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
 
     /// <summary>Brings a value into 0..length, the upper end excluded.</summary>
     public static float Wrap(float value, float length)

@@ -33,5 +33,6 @@ public static class Vectors
     public static Vector3 Across(this Vector3 v, Vector3 direction) => v - v.Along(direction);
 
     /// <summary>Some unit vector at right angles to this one.</summary>
-    public static Vector3 AnyAcross(this Vector3 v) => Vector3.Cross(v, MathF.Abs(v.Unit().Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Unit();
+    public static Vector3 AnyAcross(this Vector3 v) =>
+        Vector3.Cross(v, MathF.Abs(v.Unit().Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Unit();
 }

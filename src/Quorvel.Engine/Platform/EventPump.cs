@@ -45,11 +45,13 @@ sealed unsafe class EventPump(Window window)
                 return new InputEvent.Release(Touch.Mouse);
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 return new InputEvent.Wheel(e.wheel.y);
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(
+                e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
                 return new InputEvent.Press(fingers[e.tfinger.fingerID] = ++lastFinger, FromFinger(e.tfinger));
             case SDL_EventType.SDL_EVENT_FINGER_MOTION when fingers.TryGetValue(e.tfinger.fingerID, out int moved):
                 return new InputEvent.Move(moved, FromFinger(e.tfinger));
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED when fingers.Remove(e.tfinger.fingerID, out int lifted):
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED when fingers.Remove(
+                e.tfinger.fingerID, out int lifted):
                 return new InputEvent.Release(lifted);
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key:
                 return new InputEvent.KeyChange(key, e.key.down);

@@ -2,7 +2,9 @@ using Quorvel.Engine.Rendering.OpenGl;
 
 namespace Quorvel.Engine.Platform;
 
-/// <summary>The unseen window that tests and tools draw with. It lasts as long as the process, and so does what is uploaded to it.</summary>
+/// <summary>
+/// The unseen window that tests and tools draw with. It lasts as long as the process, and so does what is uploaded to it.
+/// </summary>
 public static class OffScreen
 {
     static Window? window;

@@ -21,7 +21,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (offScreen) SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnseenByAccident()) throw new StartupException("There is no display to open a window on.");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnseenByAccident())
+            throw new StartupException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -47,7 +48,8 @@ public sealed unsafe class Window : IDisposable
     {
         using var image = icon.ToImage();
         using var pixels = image.PeekPixels();
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface =
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }

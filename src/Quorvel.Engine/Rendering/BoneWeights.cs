@@ -12,7 +12,8 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
         pulls.Where(pull => pull.Weight > 0).OrderByDescending(pull => pull.Weight).Take(4).ToArray().CopyTo(strongest, 0);
         var shares = new Vector4(strongest[0].Weight, strongest[1].Weight, strongest[2].Weight, strongest[3].Weight);
         if (shares.X == 0) throw new ArgumentException("A vertex needs at least one bone.", nameof(pulls));
-        return checked(new((byte)strongest[0].Bone, (byte)strongest[1].Bone, (byte)strongest[2].Bone, (byte)strongest[3].Bone, shares / Vector4.Sum(shares)));
+        return checked(new((byte)strongest[0].Bone, (byte)strongest[1].Bone, (byte)strongest[2].Bone, (byte)strongest[3].Bone,
+            shares / Vector4.Sum(shares)));
     }
 
     public (int Bone, float Weight) this[int index] => (index switch { 0 => Bone0, 1 => Bone1, 2 => Bone2, _ => Bone3 }, Shares[index]);

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>Looks along its object's forward axis. Its object's scale does not matter. Screen points are pixels from the bottom left.</summary>
+/// <summary>
+/// Looks along its object's forward axis. Its object's scale does not matter. Screen points are pixels from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     DrawList? list;

@@ -13,7 +13,9 @@ public sealed class DrawList
 
     public Camera Camera { get; }
 
-    /// <summary>Items are drawn by order, then by queue, then, if see-through, from far to near, and otherwise as they were added.</summary>
+    /// <summary>
+    /// Items are drawn by order, then by queue, then, if see-through, from far to near, and otherwise as they were added.
+    /// </summary>
     public void Add(Mesh mesh, int part, Material material, in Matrix4x4 objectToWorld, int order = 0)
     {
         if (!mesh.Exists() || !material.Exists() || mesh.Parts[part].Count == 0 || !view.MaySee(mesh.Bounds, objectToWorld)) return;
@@ -42,7 +44,8 @@ public sealed class DrawList
         }
     }
 
-    readonly record struct Item(Mesh Mesh, int Part, Material Material, Matrix4x4 ObjectToWorld, (int, int, float, int) Rank) : IComparable<Item>
+    readonly record struct Item(
+        Mesh Mesh, int Part, Material Material, Matrix4x4 ObjectToWorld, (int, int, float, int) Rank) : IComparable<Item>
     {
         public int CompareTo(Item other) => Rank.CompareTo(other.Rank);
     }

@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>Vector art of a size in units, which can be turned into pixels at any scale. Its canvas has the origin at the top left.</summary>
+/// <summary>
+/// Vector art of a size in units, which can be turned into pixels at any scale. Its canvas has the origin at the top left.
+/// </summary>
 public sealed class Drawing(float width, float height, Action<SKCanvas> paint) : Asset
 {
     public float Width => width;

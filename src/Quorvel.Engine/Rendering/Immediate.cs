@@ -14,7 +14,9 @@ public static class Immediate
 
     static View Current => view ?? throw new InvalidOperationException("There is nothing to draw into.");
 
-    /// <summary>Draws into a texture until the result is disposed, and then goes back to the target before. Pixels count from the top left.</summary>
+    /// <summary>
+    /// Draws into a texture until the result is disposed, and then goes back to the target before. Pixels count from the top left.
+    /// </summary>
     public static Scope Into(RenderTexture target) => Through(View.OfPixels(target));
 
     /// <summary>Draws a texture, upright, over pixels of the target; it may be the target itself.</summary>
@@ -24,7 +26,8 @@ public static class Immediate
     {
         material ??= Plain;
         material.Texture = texture;
-        DrawMesh(Square, material, Matrix4x4.CreateScale(place.Width, -place.Height, 1) * Matrix4x4.CreateTranslation(place.Centre.WithZ()));
+        DrawMesh(Square, material,
+            Matrix4x4.CreateScale(place.Width, -place.Height, 1) * Matrix4x4.CreateTranslation(place.Centre.WithZ()));
         Plain.Texture = null;
     }
 
@@ -43,7 +46,8 @@ public static class Immediate
     }
 
     /// <summary>Draws the first part of a mesh from both sides.</summary>
-    public static void DrawMesh(Mesh mesh, Material material, in Matrix4x4 place) => GpuDraw.Draw(Current, mesh, 0, material, place, Cull.None);
+    public static void DrawMesh(Mesh mesh, Material material, in Matrix4x4 place) =>
+        GpuDraw.Draw(Current, mesh, 0, material, place, Cull.None);
 
     internal static Scope Through(in View next)
     {

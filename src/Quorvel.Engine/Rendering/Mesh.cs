@@ -108,7 +108,8 @@ public sealed class Mesh : Asset
     /// <summary>A rectangle about the origin that faces a camera looking along +z.</summary>
     public static Mesh Quad(float width = 1, float height = 1) => new()
     {
-        Positions = [new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new(width / 2, -height / 2, 0)],
+        Positions = [new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0),
+            new(width / 2, -height / 2, 0)],
         Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 4)],
         Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
         Triangles = [0, 1, 2, 0, 2, 3],

@@ -55,7 +55,8 @@ public class MeshRenderer : Drawable
     {
         if (Shape is not { Parts.Count: > 0 } shape) return;
         var matrix = Owner.LocalToWorld;
-        for (int slot = 0; slot < materials.Length; slot++) list.Add(shape, Math.Min(slot, shape.Parts.Count - 1), materials[slot], matrix, Order);
+        for (int slot = 0; slot < materials.Length; slot++)
+            list.Add(shape, Math.Min(slot, shape.Parts.Count - 1), materials[slot], matrix, Order);
     }
 
     protected override void CopySettings(Component source, CloneMap copies)

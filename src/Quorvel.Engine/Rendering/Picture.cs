@@ -96,7 +96,8 @@ public sealed class Picture(int width, int height) : Texture(width, height)
 
     /// <summary>Says that only some rows have changed, which is cheaper for a large picture.</summary>
     public void Changed(int firstRow, int rows) =>
-        changedRows = changedRows.End == 0 ? (firstRow, firstRow + rows) : (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rows));
+        changedRows = changedRows.End == 0 ? (firstRow, firstRow + rows) : (Math.Min(changedRows.First, firstRow),
+            Math.Max(changedRows.End, firstRow + rows));
 
     internal override uint Prepare()
     {

@@ -25,7 +25,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return picture;
     }
 
-    /// <summary>Fills a picture from the pixel (x, y) up and to the right. Whatever of it lies outside the texture is left as it is.</summary>
+    /// <summary>
+    /// Fills a picture from the pixel (x, y) up and to the right. Whatever of it lies outside the texture is left as it is.
+    /// </summary>
     public void ReadInto(Picture picture, int x = 0, int y = 0)
     {
         Target.Read(picture, x, y);

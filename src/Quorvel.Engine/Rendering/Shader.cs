@@ -17,7 +17,9 @@ public enum Cull { Back, Front, None }
 /// </summary>
 public sealed class Shader(string name, string fragment)
 {
-    /// <summary>Materials are drawn in the order of their queues; those from <see cref="FirstSortedQueue"/> on, the farthest first.</summary>
+    /// <summary>
+    /// Materials are drawn in the order of their queues; those from <see cref="FirstSortedQueue"/> on, the farthest first.
+    /// </summary>
     public const int OpaqueQueue = 2000, FirstSortedQueue = 2500, TransparentQueue = 3000;
 
     const string Folder = "Shaders/";

@@ -18,7 +18,9 @@ public static class Shaders
 
         """);
 
-    /// <summary>Lit and see-through. It can lie right on another surface, as the layers of a face do; their queues give their order.</summary>
+    /// <summary>
+    /// Lit and see-through. It can lie right on another surface, as the layers of a face do; their queues give their order.
+    /// </summary>
     public static readonly Shader LitLayer = new("Lit/Layer", Surface + "void main() { result = lit(surface()); }") { IsLayer = true };
 
     /// <summary>Solid and unlit: backdrops, and places whose light is baked into their colours.</summary>
@@ -30,7 +32,8 @@ public static class Shaders
     };
 
     /// <summary>Unlit, see-through and two-sided.</summary>
-    public static readonly Shader Transparent = new("Transparent", Surface + "void main() { result = surface(); }") { Cull = Cull.None, IsLayer = true };
+    public static readonly Shader Transparent =
+        new("Transparent", Surface + "void main() { result = surface(); }") { Cull = Cull.None, IsLayer = true };
 
     /// <summary>Adds light: glows, beams and sparkles.</summary>
     public static readonly Shader Glow = new("Glow", Surface + "void main() { result = vec4(surface().rgb, 0); }") { Cull = Cull.None };
@@ -39,7 +42,8 @@ public static class Shaders
     public static readonly Shader Overlay = new("Overlay", Transparent.Fragment) { Cull = Cull.None, TestsDepth = false };
 
     /// <summary>Replaces what is there, alpha included.</summary>
-    public static readonly Shader Replace = new("Replace", Transparent.Fragment) { Cull = Cull.None, TestsDepth = false, Blend = Blend.None };
+    public static readonly Shader Replace =
+        new("Replace", Transparent.Fragment) { Cull = Cull.None, TestsDepth = false, Blend = Blend.None };
 
     internal static readonly Shader[] All = [Lit, LitCutOut, LitLayer, Flat, Transparent, Glow, Overlay, Replace];
 

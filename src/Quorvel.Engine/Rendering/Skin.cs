@@ -8,7 +8,8 @@ namespace Quorvel.Engine.Rendering;
 /// </summary>
 sealed class Skin(Mesh rest)
 {
-    readonly Mesh posed = new() { Positions = [.. rest.Positions], Normals = [.. rest.Normals], Uvs = rest.Uvs, Colours = rest.Colours, Parts = rest.Parts };
+    readonly Mesh posed =
+        new() { Positions = [.. rest.Positions], Normals = [.. rest.Normals], Uvs = rest.Uvs, Colours = rest.Colours, Parts = rest.Parts };
     readonly Matrix4x4[] matrices = new Matrix4x4[rest.BindPoses.Count];
     readonly Joint[] joints = new Joint[rest.BindPoses.Count];
     readonly float[] morphWeights = new float[rest.Morphs.Count];
@@ -37,7 +38,8 @@ sealed class Skin(Mesh rest)
         bool hasChanged = false;
         for (int i = 0; i < matrices.Length; i++)
         {
-            var matrix = i < bones.Length && bones[i].Exists() ? rest.BindPoses[i] * (bones[i].LocalToWorld * worldToMesh) : Matrix4x4.Identity;
+            var matrix = i < bones.Length
+                && bones[i].Exists() ? rest.BindPoses[i] * (bones[i].LocalToWorld * worldToMesh) : Matrix4x4.Identity;
             if (matrix == matrices[i]) continue;
             (matrices[i], joints[i], hasChanged) = (matrix, Joint.From(matrix), true);
         }

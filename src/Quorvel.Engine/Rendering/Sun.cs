@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>The scene's one light, which shines along its object's forward axis. Without it things are lit from beside the camera.</summary>
+/// <summary>
+/// The scene's one light, which shines along its object's forward axis. Without it things are lit from beside the camera.
+/// </summary>
 public sealed class Sun : Component
 {
     public Colour Colour { get; set; } = Colour.White;

@@ -3,7 +3,8 @@ namespace Quorvel.Engine.Rendering;
 /// <summary>Everything about a draw that is the same for all objects: where it goes, from where it is seen, and how it is lit.</summary>
 /// <param name="Eye">The camera's position and 1, or the direction towards an orthographic camera and 0.</param>
 /// <param name="HalfHeights">How many half heights of the view one unit covers at a distance of 1.</param>
-readonly record struct View(RenderTexture Target, Area Viewport, Matrix4x4 WorldToClip, Vector4 Eye, float HalfHeights, Vector3 ToLight, Colour Light)
+readonly record struct View(
+    RenderTexture Target, Area Viewport, Matrix4x4 WorldToClip, Vector4 Eye, float HalfHeights, Vector3 ToLight, Colour Light)
 {
     static readonly Vector3 OverTheShoulder = Vector3.Normalize(new(-0.45f, 0.55f, -0.8f));
 

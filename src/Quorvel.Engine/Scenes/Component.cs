@@ -47,7 +47,8 @@ public abstract class Component : IMortal
     /// <summary>Calls once after a delay in game time, also if the component is disabled by then.</summary>
     public void CallLater(Action call, float delay) => World.State<DelayedCalls>().Add(this, call, delay, interval: null);
 
-    public void CallEvery(Action call, float firstDelay, float interval) => World.State<DelayedCalls>().Add(this, call, firstDelay, interval);
+    public void CallEvery(Action call, float firstDelay, float interval) =>
+        World.State<DelayedCalls>().Add(this, call, firstDelay, interval);
 
     /// <summary>Cancels this component's waiting calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => World.State<DelayedCalls>().Cancel(this, call);

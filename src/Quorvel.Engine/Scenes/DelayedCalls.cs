@@ -5,7 +5,8 @@ sealed class DelayedCalls
 {
     readonly List<Call> calls = [];
 
-    public void Add(Component owner, Action call, float delay, float? interval) => calls.Add(new(owner, call, Clock.Time + delay, interval));
+    public void Add(Component owner, Action call, float delay, float? interval) =>
+        calls.Add(new(owner, call, Clock.Time + delay, interval));
 
     public void Cancel(Component owner, Action? call)
     {

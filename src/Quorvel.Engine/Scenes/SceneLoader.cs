@@ -22,7 +22,9 @@ public static class SceneLoader
     /// <summary>Replaces the scene at the end of this frame. An unknown name is logged and changes nothing.</summary>
     public static void Load(string name) => Request(name, Clock.Ticks);
 
-    /// <summary>Lets one more frame pass before the change. The task, for <see cref="Wait.For(Task)"/>, ends when the new scene has woken.</summary>
+    /// <summary>
+    /// Lets one more frame pass before the change. The task, for <see cref="Wait.For(Task)"/>, ends when the new scene has woken.
+    /// </summary>
     public static Task LoadInBackground(string name) => Request(name, Clock.Ticks + 1);
 
     internal static void LoadPending()

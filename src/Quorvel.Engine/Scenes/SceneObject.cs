@@ -62,7 +62,9 @@ public sealed class SceneObject : Placement, IMortal
 
     List<SceneObject> Siblings => Parent?.children ?? SceneTree.RootList;
 
-    /// <summary>Makes it the last child of a parent, or a root. It keeps its local values unless it is to keep its place in the world.</summary>
+    /// <summary>
+    /// Makes it the last child of a parent, or a root. It keeps its local values unless it is to keep its place in the world.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
         if (IsDestroyed || parent == Parent) return;

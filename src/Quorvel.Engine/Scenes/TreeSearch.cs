@@ -56,7 +56,8 @@ public static class TreeSearch
         return found;
     }
 
-    public static List<T> GetAllInTree<T>(this SceneObject root) where T : class => [.. root.Tree().SelectMany(node => node.Components).OfType<T>()];
+    public static List<T> GetAllInTree<T>(this SceneObject root) where T : class =>
+        [.. root.Tree().SelectMany(node => node.Components).OfType<T>()];
 
     /// <summary>The nearest such component on the object or above it.</summary>
     public static T? GetAbove<T>(this SceneObject node) where T : class => node.Get<T>() ?? node.Parent?.GetAbove<T>();

@@ -7,7 +7,8 @@ public readonly struct Wait
     readonly bool isRealTime;
     readonly Func<bool>? condition;
 
-    Wait(float seconds, bool isRealTime, Func<bool>? condition) => (this.seconds, this.isRealTime, this.condition) = (seconds, isRealTime, condition);
+    Wait(float seconds, bool isRealTime, Func<bool>? condition) =>
+        (this.seconds, this.isRealTime, this.condition) = (seconds, isRealTime, condition);
 
     public static Wait NextFrame => default;
 

@@ -6,7 +6,8 @@ namespace Quorvel.Engine.Storage;
 public sealed class Disk : IFileSystem
 {
     /// <summary>Whether an exception is the file system saying no, as opposed to a mistake in the program.</summary>
-    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+    public static bool IsFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
 
     public bool Exists(string path) => File.Exists(path);
 

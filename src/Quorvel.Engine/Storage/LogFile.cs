@@ -3,7 +3,9 @@ using System.Threading.Channels;
 
 namespace Quorvel.Engine.Storage;
 
-/// <summary>Copies the log to a file, off the frame's time. A full file becomes the one older file, so the two never outgrow their limit.</summary>
+/// <summary>
+/// Copies the log to a file, off the frame's time. A full file becomes the one older file, so the two never outgrow their limit.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     const int MostWaitingLines = 4096;

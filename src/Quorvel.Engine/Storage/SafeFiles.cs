@@ -12,7 +12,9 @@ public sealed class SafeFiles(IFileSystem system)
     readonly List<Change> queue = [];
     Task writer = Task.CompletedTask;
 
-    /// <summary>Queues a write, making the file's folder if need be. A caller whose next step depends on success waits for the result.</summary>
+    /// <summary>
+    /// Queues a write, making the file's folder if need be. A caller whose next step depends on success waits for the result.
+    /// </summary>
     public Task<bool> Write(string path, byte[] bytes) => Write(path, () => bytes);
 
     /// <param name="encode">Makes the bytes, usually on the writer's thread, so it must work from a snapshot.</param>
@@ -36,8 +38,11 @@ public sealed class SafeFiles(IFileSystem system)
     /// <summary>Makes a folder at once, and says whether it is there.</summary>
     public bool CreateFolder(string path) => Succeeds(() => system.CreateFolder(path), "make", path);
 
-    /// <summary>When a file was last written, in universal time; null when there is none. One that is still queued counts as written now.</summary>
-    public DateTime? WrittenAt(string path) => Newest(path) is not { } change ? system.WrittenAt(path) : change.Bytes == null ? null : Clock.UtcNow;
+    /// <summary>
+    /// When a file was last written, in universal time; null when there is none. One that is still queued counts as written now.
+    /// </summary>
+    public DateTime? WrittenAt(string path) =>
+        Newest(path) is not { } change ? system.WrittenAt(path) : change.Bytes == null ? null : Clock.UtcNow;
 
     /// <summary>Opens a file that may be too large to hold. Unlike <see cref="Read"/>, this throws when it fails.</summary>
     public Stream Open(string path) => Newest(path) is { } change
@@ -77,7 +82,8 @@ public sealed class SafeFiles(IFileSystem system)
         {
             // The head of the queue is being written. A later change of the same file is out of date, and shares this one's result.
             int outdated = bytes == null ? -1 : queue.FindLastIndex(waiting => waiting.Path == fullPath && waiting.Bytes != null);
-            var change = new Change(fullPath, bytes, outdated > 0 ? queue[outdated].Done : new(TaskCreationOptions.RunContinuationsAsynchronously));
+            var change = new Change(
+                fullPath, bytes, outdated > 0 ? queue[outdated].Done : new(TaskCreationOptions.RunContinuationsAsynchronously));
             if (outdated > 0) queue.RemoveAt(outdated);
             queue.Add(change);
             if (queue.Count == 1) writer = Task.Factory.StartNew(() => WorkFrom(change), TaskCreationOptions.LongRunning);
@@ -105,7 +111,8 @@ public sealed class SafeFiles(IFileSystem system)
 
     Change? Newest(string path)
     {
-        lock (gate) return queue.Count > 0 && Try(() => Path.GetFullPath(path), "read", path) is { } full ? queue.FindLast(c => c.Covers(full)) : null;
+        lock (gate) return queue.Count > 0
+            && Try(() => Path.GetFullPath(path), "read", path) is { } full ? queue.FindLast(c => c.Covers(full)) : null;
     }
 
     static bool Succeeds(Action act, string verb, string path) => Try(() =>

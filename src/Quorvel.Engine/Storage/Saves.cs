@@ -25,7 +25,8 @@ public static class Saves
 
     /// <summary>Whether a name from outside can only ever mean one ordinary file in a folder, on every system.</summary>
     public static bool IsPlainName(string name) =>
-        name is { Length: > 0 and <= LongestName } and not [.., '.' or ' '] && !name.Any(c => char.IsControl(c) || NeverInNames.Contains(c));
+        name is { Length: > 0 and <= LongestName } and not [.., '.' or ' ']
+            && !name.Any(c => char.IsControl(c) || NeverInNames.Contains(c));
 
     sealed class Keeper : IDisposable
     {

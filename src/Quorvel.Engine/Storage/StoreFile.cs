@@ -29,7 +29,8 @@ sealed class StoreFile(SafeFiles files, string folder)
     {
         if (!files.Exists(path)) return null;
         if (files.Read(path) is { } bytes && Decode(bytes) is { } values) return values;
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json")).First(name => !files.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => Path.ChangeExtension(path, $"damaged-{n}.json")).First(name => !files.Exists(name));
         try
         {
             files.MoveNow(path, aside);

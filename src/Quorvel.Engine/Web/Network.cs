@@ -26,7 +26,8 @@ public static class Network
 
     /// <summary>Whether a call could get anywhere. This machine itself is always in reach; nothing is sent to find out.</summary>
     public static bool CanReach(string? url) =>
-        !IsUnplugged && ((Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback) || NetworkInterface.GetIsNetworkAvailable());
+        !IsUnplugged && ((Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback)
+            || NetworkInterface.GetIsNetworkAvailable());
 
     /// <summary>A source for one more call, cancelled when the run ends.</summary>
     internal static CancellationTokenSource Enlist()

@@ -41,7 +41,8 @@ public sealed class Transfer : IDisposable
             for (int redirects = 0; redirects <= call.MostRedirects; redirects++)
             {
                 if (!IsAllowed(first, address)) return WebAnswer.Failure($"The address may not be of the kind \"{address.Scheme}\"");
-                using var client = new HttpMessageInvoker(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = !address.IsLoopback });
+                using var client = new HttpMessageInvoker(
+                    new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = !address.IsLoopback });
                 using var request = Request(address, body, withHeaders: address.Authority == first.Authority);
                 patience.CancelAfter(call.StallLimit);
                 using var response = await client.SendAsync(request, patience.Token);
@@ -58,11 +59,14 @@ public sealed class Transfer : IDisposable
     }
 
     // A redirect may not lead to a file or another protocol, nor from a secure address to a plain one.
-    static bool IsAllowed(Uri first, Uri address) => address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && first.Scheme == address.Scheme);
+    static bool IsAllowed(Uri first, Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && first.Scheme == address.Scheme);
 
     HttpRequestMessage Request(Uri address, byte[]? body, bool withHeaders)
     {
-        var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, address) { Content = body == null ? null : new ByteArrayContent(body) };
+        var request = new HttpRequestMessage(
+            body == null ? HttpMethod.Get : HttpMethod.Post, address)
+        { Content = body == null ? null : new ByteArrayContent(body) };
         foreach (var (name, value) in call.Headers.Where(_ => withHeaders))
         {
             if (value.AsSpan().ContainsAny('\r', '\n')) throw new FormatException($"The header \"{name}\" holds a line break");
@@ -84,7 +88,8 @@ public sealed class Transfer : IDisposable
             patience.CancelAfter(call.StallLimit);
             count = await stream.ReadAsync(chunk, patience.Token);
         }
-        var headers = response.Headers.Concat(response.Content.Headers).ToDictionary(h => h.Key, h => string.Join(", ", h.Value), StringComparer.OrdinalIgnoreCase);
+        var headers = response.Headers.Concat(response.Content.Headers)
+            .ToDictionary(h => h.Key, h => string.Join(", ", h.Value), StringComparer.OrdinalIgnoreCase);
         int status = (int)response.StatusCode;
         return new(status, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}", bytes.ToArray(), headers);
     }

@@ -7,7 +7,8 @@ public class RawInputTests : TestWorld
     {
         InputEvent[] events =
         [
-            new InputEvent.Press(0, new(1, 1)), new InputEvent.Move(0, new(2, 1)), new InputEvent.Move(0, new(5, 1)), new InputEvent.Release(0),
+            new InputEvent.Press(0, new(1, 1)), new InputEvent.Move(0, new(2, 1)), new InputEvent.Move(
+                0, new(5, 1)), new InputEvent.Release(0),
             new InputEvent.Press(0, new(9, 9)),
         ];
         foreach (var input in events) input.Post();

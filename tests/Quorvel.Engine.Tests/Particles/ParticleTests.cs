@@ -88,7 +88,8 @@ public sealed class ParticleTests : TestWorld
             new SceneObject().With(new TextureWidget(Picture.White) { Size = new(400), Depth = 1 }));
         Tick();
         var picture = Display.Capture();
-        Assert.Equal([blue, Red, Colour.White], new[] { 0, 60, 150 }.Select(x => picture[picture.Width / 2 + x, picture.Height / 2].ToColour()));
+        Assert.Equal(
+            [blue, Red, Colour.White], new[] { 0, 60, 150 }.Select(x => picture[picture.Width / 2 + x, picture.Height / 2].ToColour()));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public class PacerTests
     public void Any_monitor_gets_sixty_ticks_a_second_but_a_stall_is_not_caught_up_on(double framesPerSecond, int ticksInTenSeconds)
     {
         var pacer = new Pacer();
-        int ticks = Enumerable.Range(1, (int)(10 * framesPerSecond)).Sum(frame => pacer.TicksDue(TimeSpan.FromSeconds(frame / framesPerSecond)));
+        int ticks = Enumerable.Range(1, (int)(10 * framesPerSecond))
+            .Sum(frame => pacer.TicksDue(TimeSpan.FromSeconds(frame / framesPerSecond)));
         Assert.InRange(ticks, ticksInTenSeconds, ticksInTenSeconds + 1);
     }
 }

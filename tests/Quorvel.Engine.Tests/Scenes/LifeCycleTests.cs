@@ -109,7 +109,8 @@ public class LifeCycleTests : TestWorld
         SceneLoader.Load("Gym");
         Assert.Equal("old:wake", Read());
         Tick();
-        Assert.EndsWith("old:late old:destroy first:wake child:wake last:wake first:start child:start last:start", Read(), StringComparison.Ordinal);
+        Assert.EndsWith(
+            "old:late old:destroy first:wake child:wake last:wake first:start child:start last:start", Read(), StringComparison.Ordinal);
 
         SceneLoader.Load("Nowhere");
         ExpectError("Nowhere");

@@ -35,7 +35,8 @@ public class TreeTests : TestWorld
     {
         SceneObject hidden = new SceneObject("finger").Inactive().With<Sun>(), shown = new("finger");
         var root = new SceneObject("Root").Holding(new SceneObject("Menu").Holding(hidden), new SceneObject("Guide").Holding(shown));
-        Assert.Equal([hidden, hidden, shown, shown], [root.Descendant("finger"), root.Child("Menu/finger"), SceneTree.Find("finger"), SceneTree.Find("Guide/finger")]);
+        Assert.Equal([hidden, hidden, shown, shown],
+            [root.Descendant("finger"), root.Child("Menu/finger"), SceneTree.Find("finger"), SceneTree.Find("Guide/finger")]);
         Assert.Equal((null, null, null), (root.Child("finger"), SceneTree.Find("Menu/finger"), SceneTree.Find<Sun>()));
     }
 
@@ -43,7 +44,8 @@ public class TreeTests : TestWorld
     public void An_instance_is_named_and_placed_before_it_wakes()
     {
         string seen = "";
-        Assets.RegisterTemplate("Props/Big Ball", () => new SceneObject().With(new Probe { On = { ["wake"] = probe => seen = probe.Owner.Path } }));
+        Assets.RegisterTemplate("Props/Big Ball", () =>
+            new SceneObject().With(new Probe { On = { ["wake"] = probe => seen = probe.Owner.Path } }));
         Assets.Require<Template>("props/BIG ball").Instantiate(new SceneObject("Gym"));
         Assert.Equal("Gym/Big Ball(Clone)", seen);
     }

@@ -56,7 +56,8 @@ public class SavingTests : TestWorld
         Play(0.5f);
         Saves.Files.Drain();
         var reopened = new KeyValueStore(Saves.Files, Saves.Folder);
-        Assert.Equal((int.MaxValue, 0.1f, "Zoë \"小美\"", 5), (reopened.GetInt("Fans"), reopened.GetFloat("Score"), reopened.GetText("Name"), reopened.GetInt("Name", 5)));
+        Assert.Equal((int.MaxValue, 0.1f, "Zoë \"小美\"", 5),
+            (reopened.GetInt("Fans"), reopened.GetFloat("Score"), reopened.GetText("Name"), reopened.GetInt("Name", 5)));
 
         Files.Fails = (_, _) => true;
         Saves.Store.SetFloat("Score", 0.1f);

@@ -111,7 +111,8 @@ public sealed class TweenTests : TestWorld
     [Fact]
     public void A_sequence_can_be_eased_as_a_whole_and_run_backwards()
     {
-        new Sequence(box).Next(box.MoveXTo(1, 1).Eased(Ease.Linear)).Next(box.MoveXTo(2, 1).Eased(Ease.Linear)).Eased(Ease.InQuad).ToAndFro();
+        new Sequence(box).Next(box.MoveXTo(1, 1).Eased(Ease.Linear)).Next(box.MoveXTo(2, 1).Eased(Ease.Linear)).Eased(Ease.InQuad)
+            .ToAndFro();
         foreach (float expected in new[] { 0.5f, 2, 0.5f, 0 })
         {
             Play(1);
@@ -122,7 +123,8 @@ public sealed class TweenTests : TestWorld
     [Fact]
     public void A_call_that_kills_its_sequence_is_its_last_and_one_that_throws_is_not()
     {
-        new Sequence(box).Call(() => throw new InvalidOperationException("oops")).Call(Note("first")).Call(Tween.KillAll).Call(Note("never"))
+        new Sequence(box).Call(() => throw new InvalidOperationException("oops")).Call(Note("first")).Call(Tween.KillAll)
+            .Call(Note("never"))
             .Then(Note("never"));
         Tick(2);
         Assert.Equal(["first"], calls);

@@ -23,7 +23,8 @@ public class RankingTests : HostedWorld
     [InlineData("country_001", 3898, 1)]
     [InlineData("country_004", 3898, 1)]
     [InlineData("country_004", 9000, 1)]
-    public void Her_nation_takes_the_place_of_the_last_one_ahead(string nation, int score, int place) => Assert.Equal(place, Places.OfNation(nation, score));
+    public void Her_nation_takes_the_place_of_the_last_one_ahead(string nation, int score, int place) =>
+        Assert.Equal(place, Places.OfNation(nation, score));
 
     [Fact]
     public void Whatever_her_nation_and_its_place_all_76_are_listed_once_and_numbered_in_order()

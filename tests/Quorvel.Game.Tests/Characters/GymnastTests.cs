@@ -18,7 +18,8 @@ public class GymnastTests : HostedWorld
     [Fact]
     public void She_starts_in_her_defaults_and_keeps_what_is_put_on_until_it_is_taken_off()
     {
-        Assert.Equal(("Clothes01", null, "", "Hair_01"), (Role.QueryDress("Clothes"), Role.QueryDress("Skirt"), Role.QueryDress("Eyeline"), Role.QueryDress("Hair")));
+        Assert.Equal(("Clothes01", null, "", "Hair_01"),
+            (Role.QueryDress("Clothes"), Role.QueryDress("Skirt"), Role.QueryDress("Eyeline"), Role.QueryDress("Hair")));
         string skirt = ScrollItemTemplate.Dic().Values.First(item => item.Type == "Skirt").key;
         Role.PutonDress("Skirt", skirt);
         Role.PutonDress("Headwear", "Headwear03");
@@ -45,7 +46,8 @@ public class GymnastTests : HostedWorld
         Return();
         Near.Equal(painted, Seen(dabbed));
         Near.Equal(bareBelow, Seen(spared), within: 0.03f);
-        Dab("Blusher", DressupTemplate.Dic().Values.First(row => row.Type == "Blusher" && row.ResName.EndsWith("lean", StringComparison.Ordinal)).key, dabbed);
+        Dab("Blusher", DressupTemplate.Dic().Values.First(row =>
+            row.Type == "Blusher" && row.ResName.EndsWith("lean", StringComparison.Ordinal)).key, dabbed);
         Near.Equal(bare, Seen(dabbed), within: 0.03f);
     }
 

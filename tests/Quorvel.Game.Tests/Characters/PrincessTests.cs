@@ -34,8 +34,10 @@ public class PrincessTests : HostedWorld
 
     static void RegisterWhatHerDefaultsName()
     {
-        Assets.RegisterTemplate("Entities/Character/Prefab/dress_01", () => new SceneObject().Holding(new SceneObject().With<SkinnedRenderer>()));
-        foreach (var row in DefaultDressupTemplate.Dic().Values.Where(row => row.ResName.Contains("/Materials/") && !Assets.Has(row.ResName)))
+        Assets.RegisterTemplate("Entities/Character/Prefab/dress_01", () =>
+            new SceneObject().Holding(new SceneObject().With<SkinnedRenderer>()));
+        foreach (var row in DefaultDressupTemplate.Dic().Values.Where(row =>
+            row.ResName.Contains("/Materials/") && !Assets.Has(row.ResName)))
             Assets.Register(row.ResName, () => new Material(Shaders.Lit));
     }
 
@@ -46,6 +48,7 @@ public class PrincessTests : HostedWorld
         return new SceneObject().Holding(meshes.Select(Part)).Holding(canvases.Select(name => Part(name).With<KDCanvas>()))
             .Holding(new("Bip001"), new("location_hair"), new SceneObject("location_crown").Holding(new("_01"), new("_05")));
 
-        static SceneObject Part(string name) => new SceneObject(name).With(new MeshRenderer(Mesh.Quad(), [.. Enumerable.Repeat(new Material(Shaders.Lit), 10)]));
+        static SceneObject Part(string name) =>
+            new SceneObject(name).With(new MeshRenderer(Mesh.Quad(), [.. Enumerable.Repeat(new Material(Shaders.Lit), 10)]));
     }
 }

@@ -13,7 +13,8 @@ public class ContentPackTests : OnlineWorld
             Store(kind, $$""" "templates": { "Ball": {{Ball}}, "toys": { "isAtlas": true } }, "scenes": { "{{kind}} room": [{{Ball}}] } """);
         SceneObject first = AssetsBundleManager.LoadModel("toys", "Ball")!, second = AssetsBundleManager.LoadModel("toys", "Ball")!;
         Assert.NotSame(first, second);
-        Assert.Equal(("Ball(Clone)", 70, "Tag"), (first.Name, first.Require<MeshRenderer>().Material.Texture!.Width, first.Children[0].Name));
+        Assert.Equal(
+            ("Ball(Clone)", 70, "Tag"), (first.Name, first.Require<MeshRenderer>().Material.Texture!.Width, first.Children[0].Name));
         var atlas = AssetsBundleManager.LoadWidgetAtlas("toys")!;
         Assert.True(AssetsBundleManager.LoadScene("toys"));
         SceneLoader.Load("Scene room");

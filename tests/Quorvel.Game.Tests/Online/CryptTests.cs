@@ -37,7 +37,8 @@ public class CryptTests : OnlineWorld
     public void Ciphers_are_the_standard_ones_and_texts_come_back(string type, string key, string iv, string expected)
     {
         byte[] plain = "a split leap"u8.ToArray();
-        Assert.Equal(expected, Convert.ToHexStringLower(type == "T" ? CryptUtils.AESEncrypt(plain, key, iv) : CryptUtils.TripleDESEncrypt(plain, key, iv)));
+        Assert.Equal(expected,
+            Convert.ToHexStringLower(type == "T" ? CryptUtils.AESEncrypt(plain, key, iv) : CryptUtils.TripleDESEncrypt(plain, key, iv)));
         Assert.Equal("体操 leap", CryptUtils.Decrypt(CryptUtils.Encrypt("体操 leap", key, iv, type), key, iv, type));
     }
 
@@ -58,7 +59,8 @@ public class CryptTests : OnlineWorld
     {
         string text = string.Concat(Enumerable.Range(0, numbers)), done = "";
         Files.Put(Input, text);
-        CryptUtils.CompressFileLZMAAsyn(Input, Output, "packed", (_, _) => CryptUtils.DecompressFileLZMAAsyn(Output, Output, "key", (key, error) => done = key + error));
+        CryptUtils.CompressFileLZMAAsyn(Input, Output, "packed", (_, _) =>
+            CryptUtils.DecompressFileLZMAAsyn(Output, Output, "key", (key, error) => done = key + error));
         Await(() => done != "");
         Assert.Equal(("key", text, false), (done, Files.Text(Output), CryptUtils.IsLZMACompressFile(Input)));
     }

@@ -12,7 +12,8 @@ public class HttpManagerTests : OnlineWorld
     public HttpManagerTests()
     {
         (HttpManager.HTTP_HOST_IP, HttpManager.DataConvertor) = (Server.Address["http://".Length..], new Numbers());
-        (Server.Replies["/one"], Server.Replies["/two"], Server.Replies["/garbled"], Server.Replies["/silent"]) = (Ok("1"), Ok("2"), Ok("?"), Silent);
+        (Server.Replies["/one"], Server.Replies["/two"], Server.Replies["/garbled"], Server.Replies["/silent"]) =
+            (Ok("1"), Ok("2"), Ok("?"), Silent);
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public class HttpManagerTests : OnlineWorld
     void Post(params string[] paths)
     {
         foreach (string path in paths)
-            HttpManager.POST(new Question(path), answer => heard.Add($"{path} {((Number)answer!).Value}"), _ => heard.Add($"{path} failed"));
+            HttpManager.POST(new Question(path), answer =>
+                heard.Add($"{path} {((Number)answer!).Value}"), _ => heard.Add($"{path} failed"));
     }
 
     sealed class Question(string path) : HttpSendPackage
@@ -68,7 +70,8 @@ public class HttpManagerTests : OnlineWorld
 
     sealed class Numbers : IHttpDataConvertor
     {
-        public byte[] ConvertSendNetDataToBytes(HttpSendPackage package, Dictionary<string, string>? headers) => Encoding.UTF8.GetBytes(package.MessageAPI);
+        public byte[] ConvertSendNetDataToBytes(HttpSendPackage package, Dictionary<string, string>? headers) =>
+            Encoding.UTF8.GetBytes(package.MessageAPI);
 
         public HttpRevPackage? FillRevNetData(HttpRevPackage? package, string text, IReadOnlyDictionary<string, string> headers)
         {

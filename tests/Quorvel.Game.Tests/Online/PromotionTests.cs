@@ -7,7 +7,8 @@ namespace Quorvel.Game.Tests.Online;
 
 public class PromotionTests : OnlineWorld
 {
-    const string EntryPath = "/promote_app/more/icon_info/v1", ReportPath = "/v2/promo", QueueKey = "MORE_GAME_REPORT_EVENT", CacheKey = "more_game_texs";
+    const string EntryPath = "/promote_app/more/icon_info/v1", ReportPath = "/v2/promo", QueueKey = "MORE_GAME_REPORT_EVENT",
+        CacheKey = "more_game_texs";
 
     static PromoteManager Client => PromoteManager.Instance!;
 
@@ -50,7 +51,8 @@ public class PromotionTests : OnlineWorld
         string url = Server.Address + path, file = Saves.PathOf("more_game", name ?? CryptUtils.Md5(url) + ".png");
         Server.Replies[new Uri(url).PathAndQuery] = Ok(Png(80));
         var entries = new MoreGameEntryData[] { new() { lowIconUrl = url, highIconUrl = url + "|x", appLaunchUrl = "app" } };
-        Server.Replies[EntryPath] = Ok(RecordJson.Write(new MoreGameEntryDataResponseModel { act = 1, data = new() { appInfo = entries } }));
+        Server.Replies[EntryPath] =
+            Ok(RecordJson.Write(new MoreGameEntryDataResponseModel { act = 1, data = new() { appInfo = entries } }));
         Launch();
         Await(() => Client.GetRandomIcon().icon != null);
         Assert.Equal((80, "app", 2), (Client.GetRandomIcon().icon!.Width, Client.GetRandomIcon().link, Network.CallCount));
@@ -74,7 +76,8 @@ public class PromotionTests : OnlineWorld
         Await(() => Saves.Store.GetText(QueueKey).Split("+++").Length == 3);
         Assert.Equal(5, Server.Requests.Count);
         Await(() => Saves.Store.GetText(QueueKey) == "");
-        Assert.Equal(Enumerable.Range(0, 7).Select(i => $"app+++{i}"), Server.Requests.Select(post => RecordJson.Read<ReportRequestModel>(post.Body).promoteAppId));
+        Assert.Equal(Enumerable.Range(0, 7).Select(i =>
+            $"app+++{i}"), Server.Requests.Select(post => RecordJson.Read<ReportRequestModel>(post.Body).promoteAppId));
     }
 
     [Theory]
@@ -91,7 +94,8 @@ public class PromotionTests : OnlineWorld
     [Theory]
     [InlineData(5.5, "+05:00")]
     [InlineData(-3, "-+03:00")]
-    public void Time_zones_are_written_as_the_service_expects(double hours, string text) => Assert.Equal(text, Report.TimeZoneText(TimeSpan.FromHours(hours)));
+    public void Time_zones_are_written_as_the_service_expects(double hours, string text) =>
+        Assert.Equal(text, Report.TimeZoneText(TimeSpan.FromHours(hours)));
 
     void Launch()
     {

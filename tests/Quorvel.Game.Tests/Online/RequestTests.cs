@@ -37,7 +37,8 @@ public class RequestTests : OnlineWorld
     public void A_post_that_goes_wrong_is_logged_and_never_calls_back(string path, string? logged)
     {
         byte[] answer = Encoding.UTF8.GetBytes(Answer);
-        (Server.Replies["/twice"], Server.Replies["/once"], Server.Replies["/file"]) = (Redirect("/once"), Redirect("/good"), Redirect("file:///etc/passwd"));
+        (Server.Replies["/twice"], Server.Replies["/once"], Server.Replies["/file"]) =
+            (Redirect("/once"), Redirect("/good"), Redirect("file:///etc/passwd"));
         (Server.Replies["/good"], Server.Replies["/garbled"], Server.Replies["/empty"]) = (Ok(answer), Ok("<html>"), Ok(""));
         (Server.Replies["/short"], Server.Replies["/huge"]) = (Ok(answer, promised: 500), Ok(answer, promised: 1L << 40));
         Server.Replies["/slow"] = Ok(answer, pause: TimeSpan.FromSeconds(1));

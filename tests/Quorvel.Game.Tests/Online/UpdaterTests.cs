@@ -7,7 +7,8 @@ namespace Quorvel.Game.Tests.Online;
 
 public class UpdaterTests : OnlineWorld
 {
-    const string Plain = "AssetsBundle/Model/plain.assetbundle", Packed = "AssetsBundle/Other/packed.assetbundle", Chant = "Quorvel Quorvel Quorvel!";
+    const string Plain = "AssetsBundle/Model/plain.assetbundle", Packed = "AssetsBundle/Other/packed.assetbundle",
+        Chant = "Quorvel Quorvel Quorvel!";
 
     static readonly byte[] PackedChant = Convert.FromHexString("5d00004000ffffffffffffffff00289d49e75643c81f6019583fa6626bfffee8d800");
 
@@ -44,7 +45,8 @@ public class UpdaterTests : OnlineWorld
     {
         Network.StallLimit = TimeSpan.FromSeconds(2);
         Files.Put(Saves.PathOf(Packed), "old");
-        Server.Replies["/" + Packed] = how switch { "missing" => Head("404 No"), "silent" => Silent, "swapped" => Ok("other"), _ => Ok(PackedChant[..20]) };
+        Server.Replies["/" + Packed] =
+            how switch { "missing" => Head("404 No"), "silent" => Silent, "swapped" => Ok("other"), _ => Ok(PackedChant[..20]) };
         Assert.EndsWith("1 end with an error, False", Update(fromWeb: true), StringComparison.Ordinal);
         Assert.Equal(["plain", "old"], StoredFiles().Select(Files.Text));
     }
@@ -104,7 +106,8 @@ public class UpdaterTests : OnlineWorld
     string Update(bool fromWeb)
     {
         heard.Clear();
-        EventAssetsBundleDownload pack = (index, ref _, state, error) => heard.Add($"{index} {state}{(error == null ? "" : " with an error")}");
+        EventAssetsBundleDownload pack = (index, ref _, state, error) =>
+            heard.Add($"{index} {state}{(error == null ? "" : " with an error")}");
         EventAssetsBundlePredownload list = (ref packs) => heard.Add($"{packs.Length} packs");
         if (fromWeb) updater.UpdateBundleFromWebService(Server.Address, pack, list, isSuccess => heard.Add($"{isSuccess}"), null);
         else updater.UpdateBundleFromPackagedAssets(pack, list, isSuccess => heard.Add($"{isSuccess}"));

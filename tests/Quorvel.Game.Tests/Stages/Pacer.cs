@@ -14,7 +14,8 @@ sealed class Pacer
     public Pacer(RoadRootMove track)
     {
         speed = MathF.Max(track.MoveSpeed, MovingBG.OriginSpeed);
-        roads = [.. track.Owner.GetAllInTree<Collider>().Where(it => it.Owner.Tag == "Plank").Select(it => (it.Bounds, it.Owner.Get<StealthRoad>() != null))];
+        roads = [.. track.Owner.GetAllInTree<Collider>().Where(it => it.Owner.Tag == "Plank").Select(it =>
+            (it.Bounds, it.Owner.Get<StealthRoad>() != null))];
         items = track.Owner.GetAllInTree<ParkourItem>().ToLookup(item => item.ItemType, item => item.Owner.Position.X);
     }
 
@@ -25,7 +26,8 @@ sealed class Pacer
 
     bool CanRunOn(float x, float stayed) =>
         Has(ParkourItemType.Trampline, x, x + 1)
-        || (Bears(x + Step + Margin, stayed) && !Has(ParkourItemType.SideHorse, x - Margin, x + 0.8f) && Survives(x + Step, stayed + Step / speed));
+        || (Bears(x + Step + Margin, stayed) && !Has(ParkourItemType.SideHorse, x - Margin, x + 0.8f)
+            && Survives(x + Step, stayed + Step / speed));
 
     bool CanJump(float x)
     {
@@ -36,7 +38,8 @@ sealed class Pacer
             && Bears(landing - Margin, 0) && Bears(landing + Margin, 0) && Survives(landing + Margin, 0);
     }
 
-    bool Bears(float x, float stayed) => roads.Any(road => x > road.Bounds.Min.X && x < road.Bounds.Max.X && (!road.Vanishes || stayed < LongestStay));
+    bool Bears(float x, float stayed) =>
+        roads.Any(road => x > road.Bounds.Min.X && x < road.Bounds.Max.X && (!road.Vanishes || stayed < LongestStay));
 
     bool Has(ParkourItemType type, float from, float to) => items[type].Any(x => x > from && x < to);
 }

@@ -7,7 +7,8 @@ public class ResourceCheckTests : TestWorld
     [Fact]
     public void Blanks_twins_and_what_is_missing_or_cannot_be_made_are_listed()
     {
-        foreach (string path in new[] { "Toys/a", "Toys/b", "Elsewhere/a" }) Assets.Register(path, () => Picture.Filled(2, 2, Colour.White));
+        foreach (string path in new[] { "Toys/a", "Toys/b", "Elsewhere/a" })
+            Assets.Register(path, () => Picture.Filled(2, 2, Colour.White));
         foreach (string path in new[] { "Toys/ghost", "Toys/Clean" }) Assets.Register(path, () => new Picture(2, 2));
         Assets.Register<Picture>("Toys/broken", () => throw new InvalidOperationException("oops"));
         Assets.RegisterTemplate("Toys/card", () => new SceneObject().Inactive().With(new Sprite("Cards", "joker")));

@@ -2,7 +2,9 @@ using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Monkeys;
 
-/// <summary>Plays without any sense. All that it does is steps of a journey, which it writes down so that they can be played again.</summary>
+/// <summary>
+/// Plays without any sense. All that it does is steps of a journey, which it writes down so that they can be played again.
+/// </summary>
 sealed class Monkey(Player player, int seed)
 {
     /// <summary>Game seconds in one scene after which the monkey starts looking for the way out, and after which there is none.</summary>
@@ -74,7 +76,8 @@ sealed class Monkey(Player player, int seed)
         return Written(0, 0.5);
     }
 
-    string Anywhere(double margin = 0) => Written(double.Lerp(margin, 1 - margin, chance.NextDouble()), double.Lerp(margin, 1 - margin, chance.NextDouble()));
+    string Anywhere(double margin = 0) =>
+        Written(double.Lerp(margin, 1 - margin, chance.NextDouble()), double.Lerp(margin, 1 - margin, chance.NextDouble()));
 
     string Seconds(double most) => $"{chance.NextDouble() * most:0.00}";
 

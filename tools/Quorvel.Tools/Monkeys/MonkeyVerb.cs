@@ -8,12 +8,22 @@ static class MonkeyVerb
 {
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the game and of the monkey", HelpName = "N", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<double>("--minutes") { Description = "Game minutes to play", HelpName = "M", DefaultValueFactory = _ => 5 };
-        var data = new Option<string>("--data") { Description = "The data folder; otherwise an empty one, removed afterwards", HelpName = "DIR" };
-        var start = new Option<string>("--start") { Description = "Stay in this scene, entering it afresh each time that it is left", HelpName = "SCENE" };
-        var folder = new Option<string>("--out") { Description = "Where the journey goes", HelpName = "DIR", DefaultValueFactory = _ => "out" };
-        var command = new Command("monkey", "Taps, drags and resizes at random; fails on an error or a dead end") { seed, minutes, data, start, folder };
+        var seed = new Option<int>(
+            "--seed")
+        { Description = "The seed of the game and of the monkey", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var minutes =
+            new Option<double>("--minutes") { Description = "Game minutes to play", HelpName = "M", DefaultValueFactory = _ => 5 };
+        var data = new Option<string>(
+            "--data")
+        { Description = "The data folder; otherwise an empty one, removed afterwards", HelpName = "DIR" };
+        var start = new Option<string>(
+            "--start")
+        { Description = "Stay in this scene, entering it afresh each time that it is left", HelpName = "SCENE" };
+        var folder = new Option<string>(
+            "--out")
+        { Description = "Where the journey goes", HelpName = "DIR", DefaultValueFactory = _ => "out" };
+        var command = new Command(
+            "monkey", "Taps, drags and resizes at random; fails on an error or a dead end") { seed, minutes, data, start, folder };
         command.SetAction(given =>
         {
             // Within one scene each visit is a game of its own, with the next seed.

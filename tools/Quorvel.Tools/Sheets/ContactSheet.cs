@@ -35,7 +35,8 @@ static class ContactSheet
         {
             using var image = view.ToImage();
             var frame = SKRect.Create(card.Left + i * card.Height, card.Top, card.Height, card.Height);
-            canvas.DrawImage(image, frame.AspectFit(new(view.Width, view.Height)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image, frame.AspectFit(new(view.Width, view.Height)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         using var font = new SKFont(typeface, LabelHeight * 0.7f);
         font.Size *= MathF.Min(1, card.Width / font.MeasureText(exhibit.Label));

@@ -9,9 +9,12 @@ static class SheetVerb
 {
     public static Command Command()
     {
-        var pattern = new Argument<string>("PATTERN") { Description = "Resource paths or their ends, with * and ?; several are joined by commas" };
+        var pattern =
+            new Argument<string>("PATTERN") { Description = "Resource paths or their ends, with * and ?; several are joined by commas" };
         var file = new Option<string>("--out") { Description = "The PNG to write", HelpName = "FILE.png", Required = true };
-        var cell = new Option<int>("--cell") { Description = "The side of each picture in pixels", HelpName = "N", DefaultValueFactory = _ => 200 };
+        var cell = new Option<int>(
+            "--cell")
+        { Description = "The side of each picture in pixels", HelpName = "N", DefaultValueFactory = _ => 200 };
         cell.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() is < 16 or > 2048) result.AddError("A cell is from 16 to 2048 pixels.");

@@ -59,7 +59,8 @@ static class Crowd
                 if (chance.NextSingle() > hall.Filled) continue;
                 float size = 0.88f + 0.17f * chance.NextSingle(), bearing = seat / seats * 360f / Bays;
                 float across = ((seat % seats + 0.25f + row % 2 * 0.5f) / seats - 0.5f) * width;
-                var card = Cards.Standing(CardWidth * size, CardHeight * size, RowLevel(row) + 0.08f, reach).At(across, 0).Turned(y: bearing);
+                var card = Cards.Standing(CardWidth * size, CardHeight * size, RowLevel(row) + 0.08f, reach).At(across, 0)
+                    .Turned(y: bearing);
                 float own = chance.NextSingle(), angle = bearing * Scalar.ToRadians + across / reach;
                 for (int i = 0; i < card.Normals.Count; i++) card.Normals[i] = new(own, angle, card.Uvs[i].Y);
                 mesh.Add(card.Showing(chance.Next(Kinds), Columns, SheetRows).Coloured(light));

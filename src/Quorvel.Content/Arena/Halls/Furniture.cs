@@ -50,8 +50,10 @@ static class Furniture
         .Select(layer => Mat(2.1f - 0.2f * layer, Rainbow[layer + 2]).Turned(y: layer % 2 * 8 - 4).At(0, layer * 0.16f)));
 
     static Mesh Trophy(Colour trim) => MeshJoining.Merge(
-        Surfaces.Stepped(12, new(0.55f, 0), new(0.55f, 0.12f), new(0.4f, 0.16f), new(0.4f, 0.8f), new(0.52f, 0.9f), new(0, 0.9f)).Coloured(trim),
-        Surfaces.Lathe(12, new(0.24f, 0.9f), new(0.06f, 1.06f), new(0.1f, 1.22f), new(0.28f, 1.42f), new(0.33f, 1.75f)).Graded(Gold, Gold.Lighter(0.5f)),
+        Surfaces.Stepped(12, new(0.55f, 0), new(0.55f, 0.12f), new(0.4f, 0.16f), new(0.4f, 0.8f), new(0.52f, 0.9f), new(0, 0.9f))
+            .Coloured(trim),
+        Surfaces.Lathe(12, new(0.24f, 0.9f), new(0.06f, 1.06f), new(0.1f, 1.22f), new(0.28f, 1.42f), new(0.33f, 1.75f))
+            .Graded(Gold, Gold.Lighter(0.5f)),
         Solids.Ring(0.15f, 0.05f, 10, 4).Turned(x: 90).At(0.38f, 1.52f).Paired().Coloured(Gold));
 
     static Mesh Flowers(int tub) => MeshJoining.Merge(

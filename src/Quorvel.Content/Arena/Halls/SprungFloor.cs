@@ -2,7 +2,9 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Arena.Halls;
 
-/// <summary>The carpet and the ground round it. Its pattern is made of triangles, because a picture would blur at so low an angle.</summary>
+/// <summary>
+/// The carpet and the ground round it. Its pattern is made of triangles, because a picture would blur at so low an angle.
+/// </summary>
 static class SprungFloor
 {
     /// <summary>Within the white line, and with the border.</summary>

@@ -11,7 +11,8 @@ static class GpuDraw
     {
         if (mesh.Parts[part].Count == 0) return;
         Pass(material.Shader, cull ?? material.Cull, view, mesh, part, material, objectToWorld);
-        if (material.Shader.Outline is { } outline && material.Outline > 0) Pass(outline, outline.Cull, view, mesh, part, material, objectToWorld);
+        if (material.Shader.Outline is { } outline && material.Outline > 0)
+            Pass(outline, outline.Cull, view, mesh, part, material, objectToWorld);
     }
 
     static void Pass(Shader shader, Cull cull, in View view, Mesh mesh, int part, Material material, in Matrix4x4 objectToWorld)

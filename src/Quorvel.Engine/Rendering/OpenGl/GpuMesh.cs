@@ -40,7 +40,8 @@ sealed unsafe class GpuMesh : IDisposable
         // What a mesh without normals or colours gets. These belong to the context, and a draw may leave them undefined.
         Gl.VertexAttrib3(NormalSlot, 0f, 0, -1);
         Gl.VertexAttrib4(ColourSlot, 1f, 1, 1, 1);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)parts[part].Count, DrawElementsType.UnsignedInt, (void*)(parts[part].First * sizeof(int)));
+        Gl.DrawElements(
+            PrimitiveType.Triangles, (uint)parts[part].Count, DrawElementsType.UnsignedInt, (void*)(parts[part].First * sizeof(int)));
         return parts[part].Count / 3;
     }
 
@@ -76,6 +77,7 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Id);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(total * sizeof(int)), null, BufferUsageARB.DynamicDraw);
         for (int i = 0; i < parts.Count; i++)
-            Gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, parts[i].First * sizeof(int), CollectionsMarshal.AsSpan(mesh.Parts[i]));
+            Gl.BufferSubData<int>(
+                BufferTargetARB.ElementArrayBuffer, parts[i].First * sizeof(int), CollectionsMarshal.AsSpan(mesh.Parts[i]));
     }
 }

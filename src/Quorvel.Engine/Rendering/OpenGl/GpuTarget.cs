@@ -18,7 +18,8 @@ sealed unsafe class GpuTarget : IDisposable
         (width, height) = (owner.Width, owner.Height);
         texture = Own(GpuTextures.Create(width, height, owner.Repeats, hasMipmaps: false));
         drawn = resolved = NewFramebuffer();
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Id, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Id, 0);
         uint samples = owner.IsSmooth ? SmoothSamples : 0;
         if (owner.IsSmooth)
         {

@@ -32,7 +32,8 @@ static unsafe class GpuTextures
         for (int i = 0; i < rows.Length; i++) premultiplied[i] = Premultiply(rows[i]);
         var gl = Bind(handle);
         fixed (Pixel* source = premultiplied)
-            gl.TexSubImage2D(Flat, 0, left, firstRow, (uint)width, (uint)(rows.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, source);
+            gl.TexSubImage2D(
+                Flat, 0, left, firstRow, (uint)width, (uint)(rows.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, source);
         if (hasMipmaps) gl.GenerateMipmap(Flat);
         ArrayPool<Pixel>.Shared.Return(premultiplied);
     }

@@ -7,7 +7,8 @@ public static class Places
     const int FirstPlayerPlace = 187, FirstNationPlace = 60;
 
     /// <summary>A rival with exactly as many fans stands below her.</summary>
-    public static int OfPlayer(int fans) => Math.Min(1 + VirtualCharacterTemplate.Dic().Values.Count(rival => rival.fans > fans), FirstPlayerPlace);
+    public static int OfPlayer(int fans) =>
+        Math.Min(1 + VirtualCharacterTemplate.Dic().Values.Count(rival => rival.fans > fans), FirstPlayerPlace);
 
     /// <summary>The place of the last nation that is ahead, or 1 when no other is.</summary>
     public static int OfNation(string nation, int score)
@@ -23,7 +24,8 @@ public static class Places
         return
         [
             .. VirtualCharacterTemplate.Dic().Values.Select((rival, i) => i + 1 == playerRank
-                ? new RankingData(playerRank, progress.GetRoleName(), OwnNation().Icon, progress.GetFans(), isself: true) { isplay = hasMoved }
+                ? new RankingData(
+                    playerRank, progress.GetRoleName(), OwnNation().Icon, progress.GetFans(), isself: true) { isplay = hasMoved }
                 : new(i + 1, rival.LocalName, rival.country, rival.fans)),
         ];
     }
@@ -37,12 +39,14 @@ public static class Places
         return
         [
             .. rows.Select((row, i) => row == own
-                ? new RankingData(i + 1, row.LocalName, row.Icon, GameProgressData.Instance.GetNationScore(), isself: true) { isplay = hasMoved }
+                ? new RankingData(
+                    i + 1, row.LocalName, row.Icon, GameProgressData.Instance.GetNationScore(), isself: true) { isplay = hasMoved }
                 : new(i + 1, row.LocalName, row.Icon, row.Score)),
         ];
     }
 
     static int FirstNationScore => CountryTemplate.Tem(CountryTemplate.KeyOf(FirstNationPlace))!.Score;
 
-    static CountryTemplate OwnNation() => CountryTemplate.Tem(GameProgressData.Instance.GetNation()) ?? CountryTemplate.Dic().Values.First();
+    static CountryTemplate OwnNation() =>
+        CountryTemplate.Tem(GameProgressData.Instance.GetNation()) ?? CountryTemplate.Dic().Values.First();
 }

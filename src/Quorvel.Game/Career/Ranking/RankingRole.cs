@@ -40,7 +40,8 @@ public sealed class RankingRole : Component
     public void PlayerRank()
     {
         var progress = GameProgressData.Instance;
-        (playerRank, playerNationRank) = (Places.OfPlayer(progress.GetFans()), Places.OfNation(progress.GetNation(), progress.GetNationScore()));
+        (playerRank, playerNationRank) =
+            (Places.OfPlayer(progress.GetFans()), Places.OfNation(progress.GetNation(), progress.GetNationScore()));
         progress.SaveRanking(playerRank);
         Log.Info($"playerFans: {progress.GetFans()}");
         Log.Info($"SeleNation; {progress.GetNation()}__{progress.GetNationScore()}");
@@ -100,7 +101,8 @@ public sealed class RankingRole : Component
     }
 
     void ScrollBy(float units) =>
-        (Owner.LocalPosition, Owner.Require<Panel>().ClipOffset) = (top.Position + Vector3.UnitY * units, top.ClipOffset - Vector2.UnitY * units);
+        (Owner.LocalPosition, Owner.Require<Panel>().ClipOffset) =
+            (top.Position + Vector3.UnitY * units, top.ClipOffset - Vector2.UnitY * units);
 
     /// <summary>After a competition, each list celebrates once.</summary>
     void Arrive(string list)

@@ -39,7 +39,8 @@ public sealed class HairCanvas : PaintCanvas
     {
         Log.Info("TextureToRenderTexture:" + saveTexture.Name);
         CreateBoard();
-        using (Immediate.Into(Board)) Immediate.DrawTexture(new(0, 0, Board.Width, Board.Height), saveTexture, new(Shader.Find("QVShader/CoverDest")!));
+        using (Immediate.Into(Board))
+            Immediate.DrawTexture(new(0, 0, Board.Width, Board.Height), saveTexture, new(Shader.Find("QVShader/CoverDest")!));
     }
 
     protected override void OnWake()

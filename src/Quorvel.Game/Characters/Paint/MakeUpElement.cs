@@ -19,7 +19,9 @@ public sealed class MakeUpElement
 
     public bool isSaved => saveTexture != null;
 
-    /// <summary>Takes up a new colour, which goes on over what has been baked in this visit, or else over what was saved in an earlier one.</summary>
+    /// <summary>
+    /// Takes up a new colour, which goes on over what has been baked in this visit, or else over what was saved in an earlier one.
+    /// </summary>
     public void Dip(string colourPath, bool wasWorn)
     {
         if ((saveTexture ?? (wasWorn ? GameUtils.GetTextureFrom(target.Name) : null)) is { } under) Canvas.CanvasMaterial!.Texture = under;

@@ -48,7 +48,8 @@ public abstract class PaintCanvas : Component
 
     public void SetDefaultCanvasMaterial() => CanvasMaterial = Owner.Require<MeshRenderer>().Material;
 
-    public void SetPaintBrushShader(string name) => mPaintMat = new(Shader.Find(name) ?? throw new ArgumentException($"There is no shader \"{name}\"."));
+    public void SetPaintBrushShader(string name) =>
+        mPaintMat = new(Shader.Find(name) ?? throw new ArgumentException($"There is no shader \"{name}\"."));
 
     /// <summary>Paints where the main camera sees the mesh in the direction of a point.</summary>
     public bool DrawPoint(Vector3 worldPos, Colour color, Vector2 scale) =>
@@ -102,7 +103,8 @@ public abstract class PaintCanvas : Component
         bake.Set(HasBoard, 1);
         var baked = new RenderTexture(source.Width, source.Height);
         using (Immediate.Into(baked)) Immediate.DrawTexture(new(0, 0, baked.Width, baked.Height), source, bake);
-        if (!savedTexture.Exists() || (savedTexture.Width, savedTexture.Height) != (baked.Width, baked.Height)) savedTexture = new(baked.Width, baked.Height);
+        if (!savedTexture.Exists() || (savedTexture.Width, savedTexture.Height) != (baked.Width, baked.Height))
+            savedTexture = new(baked.Width, baked.Height);
         baked.ReadInto(savedTexture);
         baked.Destroy();
     }
@@ -125,7 +127,8 @@ public abstract class PaintCanvas : Component
         var brush = PaintBrush ??= Assets.Require<Texture>(DefaultBrush);
         if (mPaintMat == null) SetPaintBrushShader(PaintShader);
         mPaintMat!.Colour = color;
-        using (Immediate.Into(Board)) Immediate.DrawTexture(Area.Around(pixel, scale * new Vector2(brush.Width, brush.Height)), brush, mPaintMat);
+        using (Immediate.Into(Board))
+            Immediate.DrawTexture(Area.Around(pixel, scale * new Vector2(brush.Width, brush.Height)), brush, mPaintMat);
     }
 
     protected override void OnDestroy() => mRenderTexture?.Destroy();
@@ -133,7 +136,8 @@ public abstract class PaintCanvas : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (PaintCanvas)source;
-        (FillTileSpace, FillRate, PaintBrush, PaintShader, ClearColor) = (from.FillTileSpace, from.FillRate, from.PaintBrush, from.PaintShader, from.ClearColor);
+        (FillTileSpace, FillRate, PaintBrush, PaintShader, ClearColor) =
+            (from.FillTileSpace, from.FillRate, from.PaintBrush, from.PaintShader, from.ClearColor);
     }
 
     void ShowBoard()

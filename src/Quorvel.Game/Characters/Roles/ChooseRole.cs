@@ -8,7 +8,8 @@ public class ChooseRole : VessaRole
     /// <summary>Her row of the rivals' table, to be set before she starts.</summary>
     public string vessKey { get; set; } = "";
 
-    public VirtualCharacterTemplate vct => VirtualCharacterTemplate.Tem(vessKey) ?? throw new InvalidOperationException($"There is no gymnast \"{vessKey}\".");
+    public VirtualCharacterTemplate vct =>
+        VirtualCharacterTemplate.Tem(vessKey) ?? throw new InvalidOperationException($"There is no gymnast \"{vessKey}\".");
 
     public Label? mNamePlate { get; set; }
 

@@ -5,7 +5,9 @@ using Claunia.PropertyList;
 
 namespace Quorvel.Game.Characters.Roles;
 
-/// <summary>What a gymnast wore in a recorded video: a property list of her slots, and copies of her make-up. Every failure is raised.</summary>
+/// <summary>
+/// What a gymnast wore in a recorded video: a property list of her slots, and copies of her make-up. Every failure is raised.
+/// </summary>
 sealed class DressFolder(string path)
 {
     const string RoleKeyName = "RoleKey";
@@ -43,7 +45,8 @@ sealed class DressFolder(string path)
         using var file = Saves.Files.Open(ListPath);
         using var reader = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
         var root = XDocument.Load(reader).Root!;
-        if (root.Descendants().Any(element => element.Parent?.Parent?.Parent?.Parent != null)) throw new InvalidDataException("The list is nested too deeply.");
+        if (root.Descendants().Any(element => element.Parent?.Parent?.Parent?.Parent != null))
+            throw new InvalidDataException("The list is nested too deeply.");
         var list = (NSDictionary)XmlPropertyListParser.Parse(Encoding.UTF8.GetBytes(root.ToString()));
         return [.. list.Where(entry => entry.Key != RoleKeyName).Select(entry => (entry.Key, entry.Value.ToObject()))];
     }

@@ -28,7 +28,8 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
 
     /// <summary>A name that is not a slot's is an error.</summary>
     public static TSlot ConversionDressUpToEnum(string name) =>
-        Array.FindIndex(Slots, slot => slot.ToString() == name) is >= 0 and var index ? Slots[index] : throw new ArgumentException($"\"{name}\" is not a dress slot.");
+        Array.FindIndex(Slots, slot =>
+            slot.ToString() == name) is >= 0 and var index ? Slots[index] : throw new ArgumentException($"\"{name}\" is not a dress slot.");
 
     public static string ConversionDressUpToString(TSlot slot) => slot.ToString();
 
@@ -41,7 +42,8 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
     public static T Replace<T>(string key, SceneObject old) where T : DressableRole<TSlot>, new()
     {
         var role = Create<T>(key, old.Parent);
-        (role.Owner.LocalPosition, role.Owner.LocalRotation, role.Owner.LocalScale) = (old.LocalPosition, old.LocalRotation, old.LocalScale);
+        (role.Owner.LocalPosition, role.Owner.LocalRotation, role.Owner.LocalScale) =
+            (old.LocalPosition, old.LocalRotation, old.LocalScale);
         old.Destroy();
         return role;
     }
@@ -69,7 +71,8 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
 
     /// <summary>Paints at what the main camera shows behind a point of the UI. True if that was on a canvas of the slot.</summary>
     public bool PaintBrush(Vector3 collisionPos, string dressTypeStr, string dressKey = "") => Camera.Main is { } camera
-        && Paint(ConversionDressUpToEnum(dressTypeStr), camera.ScreenToWorld(SceneUi.Camera.WorldToScreen(collisionPos) with { Z = camera.Near }));
+        && Paint(ConversionDressUpToEnum(dressTypeStr),
+            camera.ScreenToWorld(SceneUi.Camera.WorldToScreen(collisionPos) with { Z = camera.Near }));
 
     /// <summary>Bakes the slot's paint into its meshes, so that another colour can go on over it.</summary>
     public void SavePaint(string dressType) => Array.ForEach(MakeUpOf(ConversionDressUpToEnum(dressType)), element => element.Bake());
@@ -89,7 +92,9 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
             : DressFolder.KeyEntry(mCurrentDresses[slot]))));
     }
 
-    /// <summary>Dresses her from a folder, changing nothing that is saved. Slots that it omits stay as they are. A failure is raised.</summary>
+    /// <summary>
+    /// Dresses her from a folder, changing nothing that is saved. Slots that it omits stay as they are. A failure is raised.
+    /// </summary>
     public void LoadRolePList(string destDirectory)
     {
         StartOnce();
@@ -167,13 +172,15 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
     /// <summary>The two lip slots share one mesh.</summary>
     protected void InitMakeUp(TSlot eyeline, TSlot eyeshadow, TSlot blusher, TSlot lipstick, TSlot lipgloss)
     {
-        (mMakeUpElements[eyeline], mMakeUpElements[eyeshadow], mMakeUpElements[blusher]) = (Pair("eyeline"), Pair("eyeshadow"), Pair("blusher"));
+        (mMakeUpElements[eyeline], mMakeUpElements[eyeshadow], mMakeUpElements[blusher]) =
+            (Pair("eyeline"), Pair("eyeshadow"), Pair("blusher"));
         mMakeUpElements[lipstick] = mMakeUpElements[lipgloss] = [new(Owner.Part("lipstick"))];
 
         MakeUpElement[] Pair(string name) => [new(Owner.Part(name + "_R")), new(Owner.Part(name + "_L"))];
     }
 
-    protected void LoadMakeUp(TSlot slot, string colourPath) => Array.ForEach(MakeUpOf(slot), element => element.Dip(colourPath, SavedKey(slot) != ""));
+    protected void LoadMakeUp(TSlot slot, string colourPath) =>
+        Array.ForEach(MakeUpOf(slot), element => element.Dip(colourPath, SavedKey(slot) != ""));
 
     protected void InitShadow(Vector3 scale, float alpha)
     {
@@ -182,7 +189,8 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
     }
 
     /// <summary>Binds a garment to her bones, and returns the object that draws it.</summary>
-    protected SceneObject Wear(string templatePath) => TZUtils.Skin2Skeleton(TZUtils.InstantiateTemplate(templatePath, Owner), mBoneArray).Owner;
+    protected SceneObject Wear(string templatePath) =>
+        TZUtils.Skin2Skeleton(TZUtils.InstantiateTemplate(templatePath, Owner), mBoneArray).Owner;
 
     protected static void SetMaterial(MeshRenderer renderer, int slot, string path)
     {

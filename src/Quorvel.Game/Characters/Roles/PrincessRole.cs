@@ -95,7 +95,8 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
                 foreach (var seat in Owner.Part("location_crown").Children) Empty(seat);
                 break;
             case E_DressUpType.Necklace:
-                foreach (var row in DressupTemplate.Dic().Values.Where(row => row.Type == nameof(E_DressUpType.Necklace))) Owner.Descendant(row.ResName)?.Active = false;
+                foreach (var row in DressupTemplate.Dic().Values.Where(row => row.Type == nameof(E_DressUpType.Necklace)))
+                    Owner.Descendant(row.ResName)?.Active = false;
                 break;
             case E_DressUpType.Dress:
                 mClothObj?.DestroyNow();
@@ -164,7 +165,8 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
     void DecorateFinger(int finger)
     {
         var (progress, nails) = (GameProgressData.Instance, Owner.Part<MeshRenderer>("polySurface24"));
-        if (progress.QueryHands(mRoleKey, "Chartlet" + finger) is not "" and var decal) nails.OwnMaterial(finger).Texture = Assets.Load<Texture>(decal);
+        if (progress.QueryHands(mRoleKey, "Chartlet" + finger) is not "" and var decal)
+            nails.OwnMaterial(finger).Texture = Assets.Load<Texture>(decal);
         if (GameUtils.GetTextureFrom("Fingernail" + finger) is { } polish) nails.OwnMaterial(finger + Fingers).Texture = polish;
         if (progress.QueryHands(mRoleKey, "Ring" + finger) is not "" and var ring)
             foreach (char side in "LR") TZUtils.InstantiateTemplate(ring, Owner.Part($"Bip001_{side}_Finger_ring0{finger}"));

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Characters.Roles;
 
-/// <summary>Notices when the player has left the gymnast alone. It counts a fixed step for each frame, so its seconds are short ones.</summary>
+/// <summary>
+/// Notices when the player has left the gymnast alone. It counts a fixed step for each frame, so its seconds are short ones.
+/// </summary>
 public sealed class RandomIdleController : Component
 {
     float currentTime;

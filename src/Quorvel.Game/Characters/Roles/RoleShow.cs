@@ -3,7 +3,9 @@ using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Game.Characters.Roles;
 
-/// <summary>A gymnast on the ranking's podium, with her card and the button that replays her routine. Her parent's name gives her place.</summary>
+/// <summary>
+/// A gymnast on the ranking's podium, with her card and the button that replays her routine. Her parent's name gives her place.
+/// </summary>
 public sealed class RoleShow : VessaRole
 {
     const string Show = "show";
@@ -22,7 +24,8 @@ public sealed class RoleShow : VessaRole
 
     public CustomAnimator MAnimator => Owner.GetOrAdd<CustomAnimator>();
 
-    VirtualCharacterTemplate vct => VirtualCharacterTemplate.Tem(vessKey) ?? throw new InvalidOperationException($"There is no gymnast \"{vessKey}\".");
+    VirtualCharacterTemplate vct =>
+        VirtualCharacterTemplate.Tem(vessKey) ?? throw new InvalidOperationException($"There is no gymnast \"{vessKey}\".");
 
     string Place => Owner.Parent?.Name ?? "";
 
@@ -68,7 +71,8 @@ public sealed class RoleShow : VessaRole
     void FillCard(string name, int fans, string flag)
     {
         roleInfo.Part<Label>("nameLabel").Text = name;
-        roleInfo.Part<Label>("fansTitle").Text = StringsTemplate.Tem("Infor_062")!.text.Replace("%i", fans.ToString(CultureInfo.InvariantCulture));
+        roleInfo.Part<Label>("fansTitle").Text =
+            StringsTemplate.Tem("Infor_062")!.text.Replace("%i", fans.ToString(CultureInfo.InvariantCulture));
         roleInfo.Part<Label>("videoTitle").Text = StringsTemplate.Tem("Infor_064")!.text;
         roleInfo.Part<Sprite>("nation").SpriteName = flag;
         roleInfo.Part<Button>("Btn_video").Clicked += OnClickVideo;

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Characters.Roles;
 
-/// <summary>Gives a candidate the skin that her parent's name stands for. It goes after her role, whose start gives her the player's.</summary>
+/// <summary>
+/// Gives a candidate the skin that her parent's name stands for. It goes after her role, whose start gives her the player's.
+/// </summary>
 public sealed class SetRoleColor : Component
 {
     static readonly string[] Roots = ["1001_Root", "1002_Root", "1003_Root"];

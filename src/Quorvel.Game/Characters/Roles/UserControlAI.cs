@@ -7,7 +7,8 @@ public class RoleChange : Component
 {
     public SceneObject[] rolePairs { get; set; } = [];
 
-    public SceneObject role => Array.Find(rolePairs, IsChosen) ?? throw new InvalidOperationException($"{this} does not hold the chosen role.");
+    public SceneObject role =>
+        Array.Find(rolePairs, IsChosen) ?? throw new InvalidOperationException($"{this} does not hold the chosen role.");
 
     protected override void OnWake()
     {

@@ -102,7 +102,8 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
     {
     }
 
-    protected void InitMakeUp() => InitMakeUp(E_DressUpTye.Eyeline, E_DressUpTye.Eyeshadow, E_DressUpTye.Blusher, E_DressUpTye.Lipstick, E_DressUpTye.Lipgloss);
+    protected void InitMakeUp() =>
+        InitMakeUp(E_DressUpTye.Eyeline, E_DressUpTye.Eyeshadow, E_DressUpTye.Blusher, E_DressUpTye.Lipstick, E_DressUpTye.Lipgloss);
 
     protected void InitDresses() => PutOnSaved(Slots.Where(slot => slot < E_DressUpTye.Hair));
 

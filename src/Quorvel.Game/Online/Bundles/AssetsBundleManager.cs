@@ -10,13 +10,15 @@ public sealed class AssetsBundleManager : Component
     /// <summary>The last is the number of kinds.</summary>
     public enum AssetBundleType { Model, Scene, UI, Quantity }
 
-    public static AssetsBundleManager Instance => Remembered<AssetsBundleManager>.Or(static () => new SceneObject().Add<AssetsBundleManager>())!;
+    public static AssetsBundleManager Instance =>
+        Remembered<AssetsBundleManager>.Or(static () => new SceneObject().Add<AssetsBundleManager>())!;
 
     /// <summary>Unloads everything, and deletes every stored pack.</summary>
     public static void ClearCache()
     {
         UnloadAllBundles();
-        if (!Saves.Files.Delete(AssetsBundlePathSetting.AssetsBundleRootPath).Result) throw new IOException("The content packs could not be deleted.");
+        if (!Saves.Files.Delete(AssetsBundlePathSetting.AssetsBundleRootPath).Result)
+            throw new IOException("The content packs could not be deleted.");
     }
 
     public static void UnloadAllBundles() => Instance.UnloadBundles();
@@ -31,7 +33,8 @@ public sealed class AssetsBundleManager : Component
         EventAssetsBundleUpdateFinish? onFinishCallback,
         EventAssetsBundleDownloadProgress? onDownloadProgressCallback,
         string ipAddress) =>
-        UpdaterOnceUnloaded().UpdateBundleFromWebService(ipAddress, processCallback, predownloadCallback, onFinishCallback, onDownloadProgressCallback);
+        UpdaterOnceUnloaded()
+            .UpdateBundleFromWebService(ipAddress, processCallback, predownloadCallback, onFinishCallback, onDownloadProgressCallback);
 
     public static void ForceReplaceBundleFromPackagedAssets() => UpdaterOnceUnloaded().ForceReplaceBundleFromPackagedAssets();
 

@@ -13,7 +13,9 @@ public sealed class AssetsBundleManifest
     public string ToJson() => RecordJson.Write(ResHashValues.Select(pack =>
         new { path = pack.Key, size = pack.Value.size.ToString(CultureInfo.InvariantCulture), pack.Value.hash }));
 
-    /// <summary>Replaces the list by that of a JSON text. A text that is malformed, or leads out of the packs' folder, is an error.</summary>
+    /// <summary>
+    /// Replaces the list by that of a JSON text. A text that is malformed, or leads out of the packs' folder, is an error.
+    /// </summary>
     public void Serialize(string json)
     {
         ResHashValues.Clear();

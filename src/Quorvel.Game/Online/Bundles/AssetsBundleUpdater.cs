@@ -43,12 +43,14 @@ public sealed class AssetsBundleUpdater : Component
         DownloadFile[] wanted =
         [
             .. manifest.ResHashValues.Select(pack => new DownloadFile(pack.Key, Saves.PathOf(pack.Key), pack.Value.size))
-                .Where(pack => !Saves.Files.Exists(pack.filePath) || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
+                .Where(pack =>
+                    !Saves.Files.Exists(pack.filePath) || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
         ];
         return wanted.Length > 0 ? wanted : null;
     }
 
-    public static byte[]? ReadAllBytesFromPackagedAssets(string path) => Saves.Files.Read(Path.Combine(AssetsBundlePathSetting.PackagedPath, path));
+    public static byte[]? ReadAllBytesFromPackagedAssets(string path) =>
+        Saves.Files.Read(Path.Combine(AssetsBundlePathSetting.PackagedPath, path));
 
     public static bool CopyPackagedAssetsToPersistent(string source, string destination) =>
         ReadAllBytesFromPackagedAssets(source) is { } bytes && Saves.Files.Write(Saves.PathOf(destination), bytes).Result;
@@ -105,7 +107,8 @@ public sealed class AssetsBundleUpdater : Component
 
     protected override void OnWake()
     {
-        AddState(UpdaterState.DownloadPackagedAssetsManifest, () => TakeManifest(PackagedManifest(), UpdaterState.DownloadPackagedAssetsBundle));
+        AddState(UpdaterState.DownloadPackagedAssetsManifest, () =>
+            TakeManifest(PackagedManifest(), UpdaterState.DownloadPackagedAssetsBundle));
         AddState(UpdaterState.DownloadPackagedAssetsBundle, CopyPack);
         AddState(UpdaterState.DownloadPackagedAssetsBundleOver, () => NextPack(UpdaterState.DownloadPackagedAssetsBundle));
         AddState(UpdaterState.DownloadWebServiceManifest, () => Fetch(AssetsBundleManifest.FileName, TakeWebManifest));
@@ -133,9 +136,11 @@ public sealed class AssetsBundleUpdater : Component
         }
     }
 
-    void AddState(UpdaterState state, System.Action enter, System.Action? update = null) => mFsm.Add(state.ToString(), _ => enter(), _ => update?.Invoke(), null);
+    void AddState(UpdaterState state, System.Action enter, System.Action? update = null) =>
+        mFsm.Add(state.ToString(), _ => enter(), _ => update?.Invoke(), null);
 
-    void Begin(UpdaterState first, EventAssetsBundleDownload? download, EventAssetsBundlePredownload? predownload, EventAssetsBundleUpdateFinish? finish)
+    void Begin(UpdaterState first, EventAssetsBundleDownload? download, EventAssetsBundlePredownload? predownload,
+        EventAssetsBundleUpdateFinish? finish)
     {
         AssetsBundlePathSetting.EnsureAllPath();
         (onAssetsDownload, onAssetsPredownload, onAssetsUpdateFinish, mIsUpdating) = (download, predownload, finish, true);

@@ -66,8 +66,11 @@ public sealed class ContentPack
 
     SceneObject Build(Node node)
     {
-        var built = new SceneObject(node.name) { LocalPosition = new(node.at), LocalAngles = new(node.angles), LocalScale = new(node.scale) };
-        if (node.triangles.Length > 0) built.Add(new MeshRenderer(MeshOf(node), new Material(Shaders.Lit) { Texture = pictures.GetValueOrDefault(node.picture) }));
+        var built = new SceneObject(
+            node.name)
+        { LocalPosition = new(node.at), LocalAngles = new(node.angles), LocalScale = new(node.scale) };
+        if (node.triangles.Length > 0)
+            built.Add(new MeshRenderer(MeshOf(node), new Material(Shaders.Lit) { Texture = pictures.GetValueOrDefault(node.picture) }));
         if (node.fieldOfView > 0) built.Add(new Camera { FieldOfView = node.fieldOfView });
         if (node.isAtlas) built.Add(new AtlasHolder(atlas ??= AtlasOfPictures()));
         instances.RemoveAll(instance => instance.IsDestroyed);

@@ -8,7 +8,9 @@ namespace Vorla;
 /// <summary>Triple DES, AES, or no cipher.</summary>
 public enum EncryptType { C = 1, T = 2, N = 3 }
 
-/// <summary>Digests, checksums, packing and a text cipher. Errors are raised to the caller; texts are UTF-8 unless said otherwise.</summary>
+/// <summary>
+/// Digests, checksums, packing and a text cipher. Errors are raised to the caller; texts are UTF-8 unless said otherwise.
+/// </summary>
 public static class CryptUtils
 {
     // Part of the cipher's format, not a secret: keys come from the caller.
@@ -73,13 +75,17 @@ public static class CryptUtils
         _ => "",
     };
 
-    public static string Encrypt(string content, string pw, string iv, string type) => Encrypt(content, pw, iv, Enum.Parse<EncryptType>(type));
+    public static string Encrypt(string content, string pw, string iv, string type) =>
+        Encrypt(content, pw, iv, Enum.Parse<EncryptType>(type));
 
-    public static string Decrypt(string content, string pw, string iv, string type) => Decrypt(content, pw, iv, Enum.Parse<EncryptType>(type));
+    public static string Decrypt(string content, string pw, string iv, string type) =>
+        Decrypt(content, pw, iv, Enum.Parse<EncryptType>(type));
 
-    public static byte[] TripleDESEncrypt(byte[] bytes, string key, string iv) => Cbc(TripleDES.Create(), key, c => c.EncryptCbc(bytes, Ascii(iv)));
+    public static byte[] TripleDESEncrypt(byte[] bytes, string key, string iv) =>
+        Cbc(TripleDES.Create(), key, c => c.EncryptCbc(bytes, Ascii(iv)));
 
-    public static byte[] TripleDESDecrypt(byte[] bytes, string key, string iv) => Cbc(TripleDES.Create(), key, c => c.DecryptCbc(bytes, Ascii(iv)));
+    public static byte[] TripleDESDecrypt(byte[] bytes, string key, string iv) =>
+        Cbc(TripleDES.Create(), key, c => c.DecryptCbc(bytes, Ascii(iv)));
 
     public static byte[] AESEncrypt(byte[] bytes, string key, string iv) => Cbc(Aes.Create(), key, c => c.EncryptCbc(bytes, Ascii(iv)));
 
@@ -109,7 +115,8 @@ public static class CryptUtils
         code(source, target);
     });
 
-    static LZMAThread TranscodeAsyn(Action<Stream, Stream> code, string input, string output, string key, Action<string, Exception?> callback)
+    static LZMAThread TranscodeAsyn(
+        Action<Stream, Stream> code, string input, string output, string key, Action<string, Exception?> callback)
     {
         var files = Saves.Files;
         return new SceneObject("__LZMAThread__").Add(new LZMAThread(Job, (_, error) => callback(key, error)));

@@ -17,7 +17,8 @@ static class Lzma
     public static bool IsPacked(Stream file)
     {
         Span<byte> start = stackalloc byte[sizeof(uint)];
-        return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && BinaryPrimitives.ReadUInt32LittleEndian(start) == Signature;
+        return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+            && BinaryPrimitives.ReadUInt32LittleEndian(start) == Signature;
     }
 
     public static void Pack(Stream input, Stream output)

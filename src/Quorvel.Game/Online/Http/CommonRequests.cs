@@ -12,7 +12,8 @@ public static class CommonRequests
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(5);
 
     /// <summary>Posts JSON, with the header <paramref name="signKey"/> if there is a value for it.</summary>
-    public static IEnumerable<Wait> RequestInfo<T>(string url, string data, string signKey, string? signKeyValue, Action<WebAnswer, T>? callback)
+    public static IEnumerable<Wait> RequestInfo<T>(
+        string url, string data, string signKey, string? signKeyValue, Action<WebAnswer, T>? callback)
     {
         if (!IsOnline(url)) yield break;
         var headers = JsonHeaders();

@@ -31,15 +31,18 @@ public sealed class HttpManager : Component
     static Settings Shared => World.State<Settings>();
 
     public static void POST(HttpSendPackage sendPackage, Action<HttpRevPackage?>? onResponseSuccessed, Action<string>? onResponseFailed) =>
-        (Shared.Instance = HttpManagerInstance ?? new SceneObject().Add<HttpManager>()).Post(sendPackage, onResponseSuccessed, onResponseFailed);
+        (Shared.Instance = HttpManagerInstance ?? new SceneObject().Add<HttpManager>())
+            .Post(sendPackage, onResponseSuccessed, onResponseFailed);
 
-    public static void KillSession(string netMsg) => HttpSessions.ForEach(session => session.IsKilled |= session.SendPackage.MessageAPI == netMsg);
+    public static void KillSession(string netMsg) =>
+        HttpSessions.ForEach(session => session.IsKilled |= session.SendPackage.MessageAPI == netMsg);
 
     public static void KillAllSession() => HttpSessions.ForEach(session => session.IsKilled = true);
 
     public void Post(HttpSendPackage sendPackage, Action<HttpRevPackage?>? onResponseSuccessed, Action<string>? onResponseFailed)
     {
-        if (HttpResponser?.OnNotifyBeforePost(sendPackage) != HttpResponseResult.BREAK) HttpSessions.Add(new(sendPackage, onResponseSuccessed, onResponseFailed));
+        if (HttpResponser?.OnNotifyBeforePost(sendPackage) != HttpResponseResult.BREAK)
+            HttpSessions.Add(new(sendPackage, onResponseSuccessed, onResponseFailed));
     }
 
     protected override void OnWake()
@@ -108,7 +111,8 @@ public sealed class HttpManager : Component
 
     static void Fail(HttpSession session, string error)
     {
-        if (HttpResponser?.OnNotifyResponseFailed(error, session.SendPackage) != HttpResponseResult.BREAK) session.OnResponseFailed?.Invoke(error);
+        if (HttpResponser?.OnNotifyResponseFailed(error, session.SendPackage) != HttpResponseResult.BREAK)
+            session.OnResponseFailed?.Invoke(error);
     }
 
     sealed class Settings

@@ -15,7 +15,9 @@ public class Connector
     {
         mClient?.Disconnect();
         mConnected = false;
-        mClient = new(++mSessionId) { OnConnectResult = OnConnected, OnBrokenResult = OnBroken, OnReadResult = OnReaded, OnSendResult = OnSended };
+        mClient = new(
+            ++mSessionId)
+        { OnConnectResult = OnConnected, OnBrokenResult = OnBroken, OnReadResult = OnReaded, OnSendResult = OnSended };
         mClient.Connect(ip, port);
     }
 

@@ -3,7 +3,8 @@ namespace MoreGame;
 /// <summary>The addresses and the vocabulary of the promotion services.</summary>
 public static class C
 {
-    public const string AD_ACTION_GET = "get", AD_ACTION_BUFFER = "buffer", AD_ACTION_SHOW = "show", AD_ACTION_CLICK = "click", AD_ACTION_INSTALL = "install";
+    public const string AD_ACTION_GET = "get", AD_ACTION_BUFFER = "buffer", AD_ACTION_SHOW = "show", AD_ACTION_CLICK = "click",
+        AD_ACTION_INSTALL = "install";
     public const string GAME_ACTION_LAUNCH = "launch", GAME_ACTION_INSTALL = "install", GAME_ACTION_ACTIVE = "active";
     public const string GAME_ACTION_SESSION_IN = "sessionIn", GAME_ACTION_SESSION_OUT = "sessionOut";
     public const string AD_SOURCE_INNER = "inner", AD_SOURCE_OUTER = "outer", AD_SOURCE_MOREGAME = "moregame";
@@ -34,7 +35,9 @@ public static class C
 
     static string Secure(string host, string path) => Address(Uri.UriSchemeHttps, host, path);
 
-    /// <summary>Empty for a service that is not set. Only this machine itself may have plain HTTP in place of HTTPS, for trying things out.</summary>
+    /// <summary>
+    /// Empty for a service that is not set. Only this machine itself may have plain HTTP in place of HTTPS, for trying things out.
+    /// </summary>
     static string Address(string scheme, string service, string path) => Uri.TryCreate(service, UriKind.Absolute, out var given)
         ? $"{(given.IsLoopback && given.Scheme == Uri.UriSchemeHttp ? given.Scheme : scheme)}://{given.Authority}{path}"
         : "";

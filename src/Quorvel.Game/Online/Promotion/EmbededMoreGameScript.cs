@@ -3,7 +3,9 @@ namespace MoreGame;
 /// <summary>The kinds of button, by the names that the host is told.</summary>
 public enum MoreGameType { moregame_butt_main_entry, moregame_butt_game_own }
 
-/// <summary>An icon that shows a promoted app and wobbles. A tap opens the host's own page, never the link that came with the icon.</summary>
+/// <summary>
+/// An icon that shows a promoted app and wobbles. A tap opens the host's own page, never the link that came with the icon.
+/// </summary>
 public sealed class EmbededMoreGameScript : Component
 {
     const int TicksBetweenTaps = 60, TicksBetweenIcons = 600, Swings = 4;

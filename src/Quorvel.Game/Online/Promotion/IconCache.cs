@@ -42,7 +42,8 @@ sealed class IconCache(Component downloader)
         return null;
     }
 
-    static bool IsOurs(string path) => Path.GetFileName(path) is var name && Saves.IsPlainName(name) && path == Saves.PathOf(FolderName, name);
+    static bool IsOurs(string path) =>
+        Path.GetFileName(path) is var name && Saves.IsPlainName(name) && path == Saves.PathOf(FolderName, name);
 
     void OnTextureFetched(Picture texture, string url)
     {

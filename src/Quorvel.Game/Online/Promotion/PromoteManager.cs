@@ -74,7 +74,8 @@ public sealed class PromoteManager : QVMonoSingleton<PromoteManager>
 
     /// <summary>A promoted app's icon, else that of a game named in the settings, else the built-in one.</summary>
     public DisplayModel GetRandomIcon() =>
-        IsEntryDataReady && GetEntryTexAction() is { icon: not null } promoted ? promoted : GetRandomDefault() ?? new() { icon = defaultIcon };
+        IsEntryDataReady
+            && GetEntryTexAction() is { icon: not null } promoted ? promoted : GetRandomDefault() ?? new() { icon = defaultIcon };
 
     /// <summary>A new texture of a cached picture; null while it is being fetched.</summary>
     public Picture? GetTexture(string url, bool isForFetching = false) => icons.GetTexture(url, isForFetching);
@@ -84,7 +85,8 @@ public sealed class PromoteManager : QVMonoSingleton<PromoteManager>
         (icons.IsStale(url) ? CommonRequests.RequestImage(url, callback) : []).Append(Wait.NextFrame);
 
     /// <summary>Queues a report; the work cycle posts it.</summary>
-    public void ReportAd(string promoteAppId, string actionType, string pictureId, string adSource, string adShowType, string adLocation) => reports.Add(
+    public void ReportAd(string promoteAppId, string actionType, string pictureId, string adSource, string adShowType, string adLocation) =>
+        reports.Add(
         Report.Write(udid, appId, promoteAppId, deviceModel, channel, version, actionType, adSource, adShowType, pictureId, adLocation));
 
     public void InitReportLog() => reports.Load();
@@ -141,7 +143,8 @@ public sealed class PromoteManager : QVMonoSingleton<PromoteManager>
     {
         if (isMoreGameEntryDataFetchFinished || C.AD_ICON_ENTRY_URL == "") return [];
         var request = new MoreGameEntryDataRequestModel { channel = channel, appId = appId, language = isChinese ? "CN" : "EN" };
-        return Requests.RequestInfo<MoreGameEntryDataResponseModel>(C.AD_ICON_ENTRY_URL, RecordJson.Write(request), TakeEntries, appKey: null);
+        return Requests.RequestInfo<MoreGameEntryDataResponseModel>(
+            C.AD_ICON_ENTRY_URL, RecordJson.Write(request), TakeEntries, appKey: null);
     }
 
     void TakeEntries(WebAnswer _, MoreGameEntryDataResponseModel answer)

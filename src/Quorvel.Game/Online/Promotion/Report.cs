@@ -22,9 +22,11 @@ public static class Report
     public static IEnumerable<Wait> ReportAd(
         string appKey, string udid, string appId, string promoteAppId, string deviceType, string channel, string version,
         string actionType, string adSource, string adShowType, string pictureId, string adLocation) =>
-        Resend(appKey, Write(udid, appId, promoteAppId, deviceType, channel, version, actionType, adSource, adShowType, pictureId, adLocation));
+        Resend(appKey,
+            Write(udid, appId, promoteAppId, deviceType, channel, version, actionType, adSource, adShowType, pictureId, adLocation));
 
-    public static IEnumerable<Wait> Resend(string appKey, string data) => Requests.RequestInfo<ReportResponseModel>(C.REPORT_URL_AD, data, null, appKey);
+    public static IEnumerable<Wait> Resend(string appKey, string data) =>
+        Requests.RequestInfo<ReportResponseModel>(C.REPORT_URL_AD, data, null, appKey);
 
     /// <summary>The service expects whole hours, and a minus sign in front of the plus sign.</summary>
     public static string TimeZoneText(TimeSpan offset) => offset.Hours.ToString("+00", CultureInfo.InvariantCulture) + ":00";

@@ -25,7 +25,8 @@ sealed class ReportQueue
     {
         if (isLoaded) return;
         isLoaded = true;
-        foreach (string report in Saves.Store.GetText(MORE_GAME_REPORT_EVENT).Split(Separator, StringSplitOptions.RemoveEmptyEntries)) mReportLog.Enqueue(report);
+        foreach (string report in Saves.Store.GetText(MORE_GAME_REPORT_EVENT).Split(Separator, StringSplitOptions.RemoveEmptyEntries))
+            mReportLog.Enqueue(report);
     }
 
     public void Save()

@@ -11,7 +11,8 @@ public static class Requests
     /// <param name="url">Empty for a service that has not been set up, to which nothing is sent.</param>
     /// <param name="appKey">Without one the post is not signed.</param>
     public static IEnumerable<Wait> RequestInfo<T>(string url, string data, Action<WebAnswer, T>? callback, string? appKey) =>
-        url == "" ? [] : CommonRequests.RequestInfo(url, data, "sign", string.IsNullOrEmpty(appKey) ? null : GetSignValue(appKey, data), callback);
+        url == "" ? [] : CommonRequests.RequestInfo(
+            url, data, "sign", string.IsNullOrEmpty(appKey) ? null : GetSignValue(appKey, data), callback);
 
     /// <summary>Downloads each item's icon and banner, one after the other.</summary>
     public static IEnumerable<Wait> RequestAppImages(IEnumerable<MoreGameBaseItem> items, Action<Picture, string> callback)

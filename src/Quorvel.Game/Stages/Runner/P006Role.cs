@@ -211,7 +211,8 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
     static IEnumerable<Wait> UnpausedFor(float seconds)
     {
-        for (float passed = 0; passed < seconds || P006Scenes.IsPause; passed += P006Scenes.IsPause ? 0 : Clock.Delta) yield return Wait.NextFrame;
+        for (float passed = 0; passed < seconds || P006Scenes.IsPause; passed += P006Scenes.IsPause ? 0 : Clock.Delta)
+            yield return Wait.NextFrame;
     }
 
     /// <summary>The end of an earlier jump or move must not cut into what she does next.</summary>
@@ -239,7 +240,8 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
             case ParkourItemType.Heart:
                 Collect(item);
                 break;
-            case ParkourItemType.SideHorse when Owner.Position.X - item.Owner.Position.X < PastTheHorse && !P006Scenes.IsGameOver && !IsInvincible:
+            case ParkourItemType.SideHorse when Owner.Position.X - item.Owner.Position.X < PastTheHorse && !P006Scenes.IsGameOver
+                && !IsInvincible:
                 GameOver("P006:009", "Run_11", "DieinGym_Saddle");
                 break;
             case ParkourItemType.Trampline when !P006Scenes.IsGameOver:

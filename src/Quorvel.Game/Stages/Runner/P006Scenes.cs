@@ -2,7 +2,9 @@ using Quorvel.Game.Stages.Runner.Dialogs;
 
 namespace Quorvel.Game.Stages.Runner;
 
-/// <summary>The runner stage. Her score is the distance and five points a heart; three checkpoints on the bar turn it into rewards.</summary>
+/// <summary>
+/// The runner stage. Her score is the distance and five points a heart; three checkpoints on the bar turn it into rewards.
+/// </summary>
 public sealed class P006Scenes : PMiniGame
 {
     const int HeartToScoreRate = 5, HeartsPerMode = 30, BodyPerCheckpoint = 10, AskForRating = 3, OverTheDialogs = 12;

@@ -7,7 +7,8 @@ public sealed class ConversationDialog : TappedDialog
 
     public bool CanGotoNextScene { get; set; } = true;
 
-    public static ConversationDialog ShowDialog(PMiniGame? cur, ED_Void_I? callback, string text, ED_Void_I? OnShowed, bool canGotoNextScene) =>
+    public static ConversationDialog ShowDialog(
+        PMiniGame? cur, ED_Void_I? callback, string text, ED_Void_I? OnShowed, bool canGotoNextScene) =>
         Open<ConversationDialog>("UI/Base/Prefabs/ConversationDialog", dialog =>
         {
             (dialog.curGame, dialog.clickCallback, dialog.onShowed, dialog.CanGotoNextScene) = (cur, callback, OnShowed, canGotoNextScene);

@@ -52,7 +52,8 @@ public sealed class RoadSpawn(SceneObject mRole, SceneObject mRoadRoot, SceneObj
         mLastRoadWidth = width;
 
         mNextIsStealthRoad = GetCreateEnable(StealthRoadEnable) && GetRateResult(StealthRoadRate);
-        mNextIsBigInterval = !currentRoadIsStealthRoad && !mNextIsStealthRoad && !GetRateResult(ShortFaultRate) && GetRateResult(BigFaultRate);
+        mNextIsBigInterval = !currentRoadIsStealthRoad && !mNextIsStealthRoad && !GetRateResult(ShortFaultRate)
+            && GetRateResult(BigFaultRate);
         mIntervalDistance = mNextIsBigInterval ? BigGap : ShortGap;
         return road;
     }
@@ -126,5 +127,6 @@ public sealed class RoadSpawn(SceneObject mRole, SceneObject mRoadRoot, SceneObj
     ParkourItem AddItem(string path, Vector3 position, ParkourItemType type) =>
         TZUtils.InstantiateTemplate(path, mLastRoad).At(position).Add(new ParkourItem { ItemType = type, OnFloor = position.Y == Low });
 
-    void PutGuide(string name, ParkourItem item, float before) => mRoadRoot.Child(name)?.Position = item.Owner.Position - Vector3.UnitX * before;
+    void PutGuide(string name, ParkourItem item, float before) =>
+        mRoadRoot.Child(name)?.Position = item.Owner.Position - Vector3.UnitX * before;
 }
