@@ -13,6 +13,7 @@ public static class ContentCatalogue
         Gymnast.Face.FaceCatalogue.Register();
         Gymnast.GymnastModel.Register();
         Gymnast.Hair.HairCatalogue.Register();
+        HairSalon.HairScene.Register();
         MakeUp.MakeUpScene.Register();
         Moves.Floor.MoveCards.Register();
         Moves.Repertoire.Register();

@@ -40,7 +40,7 @@ public abstract class TurnableRole : VessaRole
         return false;
     }
 
-    void TurnTo(float yaw, float seconds)
+    public void TurnTo(float yaw, float seconds)
     {
         turning?.Kill();
         turning = Owner.TurnTo(new Vector3(0, mRoleAngle = yaw, 0), seconds);

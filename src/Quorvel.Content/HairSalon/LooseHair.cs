@@ -1,0 +1,83 @@
+using Quorvel.Content.Gymnast.Hair;
+
+namespace Quorvel.Content.HairSalon;
+
+/// <summary>Her hair let down: fanned out in the basin, and hanging down her back to be dried and combed.</summary>
+static class LooseHair
+{
+    const string Folder = "Entities/DressUp/Prefab/";
+    const float FilmLift = 0.0008f;
+    static readonly Colour Ginger = Colour.Bytes(255, 110, 0);
+
+    static readonly Drawing Film = Art.Centred(8, 8, canvas => canvas.Fill(Shape.Box(0, 0, 16, 16), Colour.Hex(0x4A1428, 0.45f)));
+
+    static readonly Drawing Tangles = Art.Centred(560, 640, canvas =>
+    {
+        Shape curl = "M0 0 C14 -22 44 -30 46 -52 C47 -72 20 -72 22 -54 C24 -38 52 -44 66 -70";
+        for (int strand = 0; strand < 30; strand++)
+        {
+            float bearing = strand * 137.5f % 290 - 145, reach = strand % 3 == 0 ? 0.45f : 0.84f;
+            using var rooted = canvas.At(Scalar.Sin(bearing) * 172 * reach, -Scalar.Cos(bearing) * 215 * reach, turn: bearing - 35);
+            canvas.Stroke(curl, Colour.Hex(0x9A4418), 6.5f);
+            canvas.Stroke(curl, Colour.Hex(0xF09040), 3.5f);
+        }
+    });
+
+    public static void Register()
+    {
+        Assets.RegisterTemplate(Folder + "CH_Hair_Blow01", () => Prop(
+            Hair([new(180, -30), new(205, -90), new(222, -150), new(250, -205), new(236, -260)], wave: 7, "hair_wet_under", wetness: 0),
+            new(Still("Dry"), new(Sway("Hair_Wash", 0.9f, degrees: 1.2f, puff: 0.015f)))));
+        Assets.RegisterTemplate(Folder + "CH_Hair_Wash01", () => Prop(
+            Hair([new(171, -40), new(176, -110), new(172, -180), new(178, -245), new(156, -310)], wave: 4, "hair_wet_stand", wetness: 1)
+                .Holding(Flat("Tangles", Tangles, alpha: 0).At(0, 0.08f, -0.24f)),
+            new(
+                Still("Hair_idle"),
+                new(Sway("Hair_Dry_a", 1.2f, degrees: 1, puff: 0.01f)),
+                new(Sway("Hair_Dry_b", 0.45f, degrees: 3, puff: 0.06f)),
+                Once("Hair_comb", degrees: 2.5f),
+                Once("Hair_comb01", degrees: -2.5f),
+                Once("Hair_MakeupDown", degrees: 5))));
+    }
+
+    /// <summary>A drawing in millimetres that stands in the scene, facing -z.</summary>
+    public static SceneObject Flat(string name, Drawing drawing, float alpha = 1) =>
+        new SceneObject(name).With(new MeshRenderer(Mesh.Quad(drawing.Width / 1000, drawing.Height / 1000), SeeThrough(drawing, alpha)));
+
+    static Material SeeThrough(Drawing drawing, float alpha) =>
+        new(Shaders.Transparent) { Texture = drawing.Rasterise(1.5f), Colour = Colour.White.WithAlpha(alpha) };
+
+    static SceneObject Prop(SceneObject hair, StateChart chart) => new SceneObject().Holding(hair).With(new Animator(chart));
+
+    static SceneObject Hair(Vector2[] fall, float wave, string filmName, float wetness)
+    {
+        var hair = new Hairdo();
+        hair.Add(hair.Loose(fall, gathered: 45, wave) with { Rows = 16, Locks = 12, Bulge = 10, Lengths = [0.95f, 1, 0.98f] });
+        hair.Curtains(fullness: 22);
+        Mesh locks = Copy(hair.Mesh, lift: 0), film = Copy(hair.Mesh, FilmLift);
+        locks.Colours.AddRange(hair.Mesh.Colours);
+        return new SceneObject("Locks") { Tag = "Hair" }
+            .With(new MeshRenderer(locks, new Material(PaintShaders.Hair) { Colour = Ginger, Outline = 0.0014f }), new MeshCollider(locks))
+            .Holding(new SceneObject(filmName).With(new MeshRenderer(film, SeeThrough(Film, wetness))));
+    }
+
+    /// <summary>The hair itself, without its bones, ties or shadow.</summary>
+    static Mesh Copy(Mesh hair, float lift)
+    {
+        var copy = new Mesh { Parts = [[.. hair.Parts[0]]] };
+        copy.Positions.AddRange(hair.Positions.Zip(hair.Normals, (point, normal) => point + normal * lift));
+        copy.Normals.AddRange(hair.Normals);
+        copy.Uvs.AddRange(hair.Uvs);
+        return copy;
+    }
+
+    static AnimatorState Still(string name) => new(Sway(name, 3, degrees: 0.3f, puff: 0));
+
+    static AnimatorState Once(string name, float degrees) => new(Sway(name, 0.8f, degrees, puff: 0.01f, Wrap.Once)) { Then = "Hair_idle" };
+
+    static MotionClip Sway(string name, float seconds, float degrees, float puff, Wrap wrap = Wrap.Loop) =>
+        new MotionClip(name, seconds, wrap)
+            .Angles("Locks", [(0, default), (seconds / 4, new(0, degrees, degrees)), (seconds * 0.75f, new(0, -degrees, -degrees)),
+                (seconds, default)])
+            .Size("Locks", [(0, 1), (seconds / 2, 1 + puff), (seconds, 1)]);
+}

@@ -1,0 +1,30 @@
+namespace Quorvel.Game.Stages.Hair;
+
+/// <summary>The shower melts the foam away.</summary>
+sealed class Rinsing(Salon salon) : ToolStep(salon, "TrayContainer_03")
+{
+    const float SwellSeconds = 0.8f, MeltSeconds = 1.6f;
+
+    protected override void PickUp(SceneObject tool) => tool.Part<ParticleEmitter>("water").Play();
+
+    protected override void Move(SceneObject tool)
+    {
+        FaceToPoint(tool);
+        foreach (var hit in Under(tool, SceneUi.Camera, "bubble"))
+        {
+            Salon.StirWetHair();
+            PlayIfSilent(Wetting.WaterSound);
+            if (!Salon.Foam.Remove(hit.Owner)) continue;
+            Swell(hit.Owner, SwellSeconds);
+            hit.Owner.Require<TextureWidget>().FadeTo(0, MeltSeconds);
+        }
+        Tray.mIsFinish |= Salon.Foam.Count == 0;
+    }
+
+    protected override void LetGo(SceneObject tool) => Common.StopSoundEffect(Wetting.WaterSound);
+
+    protected override void Returned(SceneObject tool)
+    {
+        if (Tray.mIsFinish) Salon.mBubbleRoot.Active = tool.Part("water").Active = false;
+    }
+}

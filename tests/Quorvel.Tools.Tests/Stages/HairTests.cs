@@ -1,0 +1,64 @@
+using Quorvel.Desktop;
+using Quorvel.Game.Stages.Hair;
+using Quorvel.Tools.Journeys;
+using Step = Quorvel.Game.Stages.Hair.P003Scenes.E_P003State;
+
+namespace Quorvel.Tools.Tests.Stages;
+
+/// <summary>The hair salon, played by touches in the real game.</summary>
+public sealed class HairTests : IDisposable
+{
+    const string Sweep = "move 0.18,0.76 1; move 0.32,0.76 0.3; move 0.25,0.4 0.3; move 0.42,0.3 0.3; move 0.56,0.4 0.3; "
+        + "move 0.58,0.72 0.3; move 0.54,0.72 0.3; move 0.54,0.34 0.3; move 0.34,0.34 0.3; move 0.32,0.74 0.3";
+
+    readonly Rehearsal rehearsal = new(WindowSize.Usual);
+    readonly Player player;
+
+    public HairTests()
+    {
+        player = new(rehearsal, Launch.Game);
+        Play("given IsFirstRunMainScene 0; start P003");
+    }
+
+    static P003Role Role => SceneTree.FindAll<P003Role>().Single();
+
+    public void Dispose()
+    {
+        string[] errors = [.. rehearsal.Errors];
+        rehearsal.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_step_ends_only_when_its_own_work_is_done_and_headwear_outlasts_a_change_of_style()
+    {
+        Use("sprinkler", "rub 0.8,0.4 2", leaves: Step.WashWet);
+        Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
+
+        // Going over one bubble again and again counts for no other.
+        Use("hair_bubble_02", "rub 0.42,0.3 2", leaves: Step.Shampoo);
+        Use("hair_bubble_03", Sweep, leaves: Step.WashClean);
+        Use("shower", "rub 0.42,0.3 2", leaves: Step.WashClean);
+        Use("shower", Sweep, leaves: Step.Hairdryer);
+
+        // Drying for twice as long as it takes gives the comb no head start.
+        Use("dryer", "rub 0.5,0.55 5", leaves: Step.Comb);
+        Use("comb", "rub 0.44,0.5 0.3", leaves: Step.Comb);
+        Use("comb", "rub 0.44,0.5 3", leaves: Step.HairColor);
+
+        Play("until touchable item:Hair_02; tap item:Headwear02; wait 1; tap item:Hair_04; wait 1");
+        Assert.Equal("Hair_04", Role.QueryDress("Hair"));
+        Assert.NotNull(Role.mDecorate);
+    }
+
+    void Use(string tool, string strokes, Step leaves)
+    {
+        Play($"until touchable {tool}; wait 1; press {tool}; {strokes}; release; wait 1.5");
+        Assert.Equal(leaves, SceneTree.FindAll<P003Scenes>().Single().mCurState);
+    }
+
+    void Play(string steps)
+    {
+        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
+    }
+}
