@@ -18,6 +18,7 @@ public static class ContentCatalogue
         Moves.Floor.MoveCards.Register();
         Moves.Repertoire.Register();
         Outfit.OutfitScene.Register();
+        Hands.HandsScene.Register();
         Hub.HubScene.Register();
         Painting.PaintShaders.Register();
         Photo.PhotoScene.Register();

@@ -1,0 +1,30 @@
+namespace Quorvel.Game.Stages.Hands;
+
+/// <summary>The cloth wipes off every bubble that the soap raised.</summary>
+sealed class CleanStep(CloseUpHand hand, Lather lather) : CareStep
+{
+    const float ShineSeconds = 1;
+
+    readonly ParticleEmitter downParticle = SceneUi.Root.Part<ParticleEmitter>("P007_Down");
+
+    protected override bool IsGoalReached => lather.bubbleNum == 0;
+
+    protected override bool ProbesUi => true;
+
+    protected override void OnHit(RayHit hit)
+    {
+        if (hit.Owner.Tag != Lather.BubbleTag) return;
+        KeepPlaying("P003:004");
+        lather.Wipe(hit.Owner);
+    }
+
+    protected override void OnCompleted()
+    {
+        downParticle.Play();
+        Common.PlaySoundEffect("Common:013");
+        downParticle.CallLater(downParticle.Stop, ShineSeconds);
+        Tool.Require<Sprite>().SpriteName = "kerchief_dirty";
+        lather.mBubbleRoot.Active = false;
+        hand.TipAnimation(true);
+    }
+}
