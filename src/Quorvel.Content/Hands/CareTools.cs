@@ -73,7 +73,7 @@ static class CareTools
 
     static void Bubble(SKCanvas canvas, float x, float y, float radius)
     {
-        canvas.Fill(Shape.Circle(x, y, radius), Ink.Radial(White.WithAlpha(0.7f), White.WithAlpha(0.7f), Lilac));
+        canvas.Fill(Shape.Circle(x, y, radius), Ink.Down(Sky.Lighter(0.7f), Blush.Lighter(0.6f)));
         canvas.Stroke(Shape.Circle(x, y, radius), Sky.Lighter(0.3f), 1.8f);
         canvas.Stroke(Shape.Arc(x, y, radius * 0.62f, 285, 345), White, radius / 5);
     }

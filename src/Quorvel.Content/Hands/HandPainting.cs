@@ -40,12 +40,14 @@ static class HandPainting
     {
         var mud = Colour.Hex(0x6E4226);
         using var onSkin = canvas.Within(Outline);
-        foreach (var (x, y, chance) in Brushwork.Scatter(new(-260, -130, 240, 310), spacing: 78, seed: 4))
+        foreach (var (x, y, turn) in new[] { (-50, 170, -20), (85, 235, 25), (-122, -50, -10), (60, -20, 15), (-205, 165, 50) })
         {
-            canvas.Glow(Shape.Oval(0, 0, 20 + chance * 22, 18).At(x, y, turn: chance * 400), mud.WithAlpha(0.6f), 7);
-            canvas.Fill(Shapes.Cloud.At(x + 6, y, 0.2f + chance * 0.26f, turn: chance * 900), mud.WithAlpha(0.7f));
-            canvas.Fill(Shape.Circle(x - 24, y + 24, 4) + Shape.Circle(x + 20, y - 26, 3), mud);
+            using var smear = canvas.At(x, y, turn: turn);
+            canvas.Glow(Shape.Oval(0, 0, 62, 34), mud.WithAlpha(0.45f), 12);
+            canvas.Stroke("M-44 -14 Q0 -26 40 -16 L-38 4 Q4 -4 46 4 L-22 22", ((Ink)mud.WithAlpha(0.6f)).Soft(2), 12);
         }
+        foreach (var (x, y, paint) in new[] { (70, 120, Leaf), (-60, 272, Violet), (185, 45, Sky) })
+            canvas.Fill(Shapes.Burst(7, 0.55f).Rounded(10).At(x, y, 0.72f, turn: x), paint.Darker(0.15f));
     }
 
     public static void Water(SKCanvas canvas)

@@ -16,8 +16,11 @@ public static class HandsScene
     {
         SceneLoader.Register(nameof(PageNumber.P007), Build);
         Assets.RegisterTemplate("Particles/P007/P007_Downfinger", () => Effect.InScene("", 0.5f, Sparks.Stars, Sparks.Glints));
-        Atlas.Named(NailIcons.AtlasPath).Add("kerchief_dirty", () => CareTools.Cloth(isUsed: true));
-        Atlas.Named(NailIcons.AtlasPath).Add("cotton_dirty", () => CareTools.Cotton(isUsed: true));
+        var atlas = Atlas.Named(NailIcons.AtlasPath);
+        atlas.Add("kerchief", () => CareTools.Cloth(isUsed: false));
+        atlas.Add("kerchief_dirty", () => CareTools.Cloth(isUsed: true));
+        atlas.Add("cotton", () => CareTools.Cotton(isUsed: false));
+        atlas.Add("cotton_dirty", () => CareTools.Cotton(isUsed: true));
         NailArt.Register();
         NailIcons.Register();
     }
@@ -46,17 +49,19 @@ public static class HandsScene
                 .. Stage.Furniture(),
                 Tray.Of("TrayContainer_0", Sky, hand, Tray.Tool("Jug", CareTools.Jug, new(-70, 10))),
                 Tray.Of("TrayContainer_1", Mint, hand, Tray.Tool("Soap", CareTools.Soap)),
-                Tray.Of("TrayContainer_2", Pink, hand, Soiling(Tray.Tool("Cloth", CareTools.Cloth(isUsed: false)))),
-                Tray.Of("TrayContainer_3", Violet, nail, Soiling(Tray.Tool("Cotton", CareTools.Cotton(isUsed: false), new(-40, 40)))),
+                Tray.Of("TrayContainer_2", Pink, hand, Soiling("Cloth", "kerchief", CareTools.Cloth(isUsed: false))),
+                Tray.Of("TrayContainer_3", Violet, nail, Soiling("Cotton", "cotton", CareTools.Cotton(isUsed: false), new(-40, 40))),
                 Tray.Of("TrayContainer_4", Gold, nail, Tray.Tool("Cream", CareTools.Cream, new(-56, 50)).Holding(drops)),
                 NailPicker().Pinned(Side.Right),
             ]);
     }
 
-    /// <summary>Lets the rules show the tool's used sprite.</summary>
-    static SceneObject Soiling(SceneObject tool)
+    /// <summary>A tool that is shown from the atlas, so that the rules can name its used sprite.</summary>
+    static SceneObject Soiling(string name, string spriteName, Drawing picture, Vector2 workPoint = default)
     {
-        tool.Require<Sprite>().Atlas = Atlas.Named(NailIcons.AtlasPath);
+        var tool = Tray.Tool(name, picture, workPoint);
+        var sprite = tool.Require<Sprite>();
+        (sprite.Atlas, sprite.SpriteName) = (Atlas.Named(NailIcons.AtlasPath), spriteName);
         return tool;
     }
 

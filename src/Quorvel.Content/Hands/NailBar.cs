@@ -19,12 +19,8 @@ static class NailBar
         foreach (var (x, y, chance) in Brushwork.Scatter(Backdrop.Whole.Bounds, spacing: 120))
             canvas.Fill((chance < 0.5f ? Shapes.Heart : Shapes.Sparkle).At(x, y, 0.2f, turn: chance * 60 - 30), White.WithAlpha(0.7f));
         Cushion(canvas);
-        foreach (var (row, y) in new[] { -130, 40, 210 }.Index())
-        {
-            Shelf(canvas, -690, y, firstShade: row * 4);
-            Shelf(canvas, 450, y - 60, firstShade: 8 + row * 4);
-        }
-        foreach (var (x, y, size) in new[] { (-560, 320, 96), (-470, 352, 66), (-660, 344, 70), (250, -290, 70), (740, 300, 90) })
+        foreach (var (row, y) in new[] { -130, 40, 210 }.Index()) Shelf(canvas, -660, y, firstShade: row * 4);
+        foreach (var (x, y, size) in new[] { (-560, 320, 96), (-470, 352, 66), (-660, 344, 70), (590, -150, 110), (660, -70, 74) })
         {
             canvas.Solid(Shapes.Leaf.At(x + size * 0.5f, y - size * 0.3f, size / 130f, turn: 55), Leaf.Mix(Mint, 0.5f), outline: 1.5f);
             canvas.Flower(x, y, size, Rainbow[size % Rainbow.Count].Lighter(0.35f), turn: x);

@@ -66,8 +66,8 @@ static class NailIcons
 
     static void Fingertip(SKCanvas canvas, Shape nail)
     {
-        using var small = canvas.At(0, 8, 0.64f);
-        canvas.Solid("M-45 56 V0 A45 47 0 0 1 45 0 V56Z", Gymnast.Face.SkinTone.Light.Base);
+        using var small = canvas.At(0, 12, 0.7f);
+        canvas.Solid("M-45 46 V0 A45 47 0 0 1 45 0 V46Z", Gymnast.Face.SkinTone.Light.Base);
         canvas.Fill(nail, Ink.Down(Blush, Pink));
         NailArt.Sheen(canvas, nail);
     }

@@ -31,7 +31,10 @@ public sealed class P007Scenes : PMiniGame
         steps = [new WashStep(hand, lather), new ScrubStep(hand, lather), new CleanStep(hand, lather), new ExfoliatorStep(hand),
             new CreamStep(hand)];
         foreach (var (number, step) in steps.Index())
-            step.Attach(SceneUi.Root.Part<TrayContainer>($"TrayContainer_{number}"), idleTimer, () => CallLater(ChangeNextState, StepPause));
+        {
+            var tray = SceneUi.Root.Part<TrayContainer>($"TrayContainer_{number}");
+            step.Attach(tray, idleTimer, completed: () => CallLater(ChangeNextState, StepPause));
+        }
         manicure = new(SceneUi.Root.Part<ScrollContainer>("FingernailContainer"), hand, progress, idleTimer);
     }
 
