@@ -53,7 +53,6 @@ static class HandPainting
     public static void Water(SKCanvas canvas)
     {
         using var onSkin = canvas.Within(Outline);
-        canvas.Fill(Outline, Sky.WithAlpha(0.16f));
         foreach (var (x, y, chance) in Brushwork.Scatter(new(-300, -150, 280, 330), spacing: 56, seed: 9))
         {
             var drop = Shapes.Drop.At(x, y, 0.16f + chance * 0.2f);

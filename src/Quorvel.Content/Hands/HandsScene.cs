@@ -8,7 +8,9 @@ public static class HandsScene
 {
     const float FieldOfView = 10, BubbleReach = 66;
 
-    // Across the back of the hand; each finger has two more.
+    // There are far more bubbles than the rules ask for, so that none has to be hunted for.
+    static readonly float[] AlongFinger = [0, 0.36f, 0.72f];
+
     static readonly Vector2[] PalmBubbles =
         [new(-80, 120), new(10, 90), new(100, 140), new(-90, 230), new(10, 190), new(90, 250), new(0, 285)];
 
@@ -67,7 +69,8 @@ public static class HandsScene
 
     static SceneObject Suds()
     {
-        var onFingers = HandPainting.Fingers.SelectMany(finger => new[] { finger.Tip, Vector2.Lerp(finger.Tip, finger.Root, 0.5f) });
+        var onFingers = HandPainting.Fingers
+            .SelectMany(finger => AlongFinger.Select(share => Vector2.Lerp(finger.Tip, finger.Root, share)));
         var bubbles = onFingers.Concat(PalmBubbles).Select((place, i) =>
             Unseen($"bubble_{i}", CareTools.Foam).At(place.X, -place.Y).Turned(z: i * 77).With(new SphereCollider(BubbleReach)));
         var foam = Kit.Group("BubbleRoot", bubbles).Inactive();
