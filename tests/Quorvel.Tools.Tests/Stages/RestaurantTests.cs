@@ -20,6 +20,8 @@ public sealed class RestaurantTests : IDisposable
 
     static float Progress => SceneTree.FindAll<HeartProgressBar>().Single().GetCurProgressBarValue();
 
+    static IEnumerable<ScrollItemTemplate> Dishes => Enumerable.Range(1, 18).Select(n => ScrollItemTemplate.Tem($"Food{n:00}")!);
+
     static string[] Menu => [.. SceneUi.Root.Part("showFoods").Children.Select(line => line.Part<Sprite>("icon").SpriteName)];
 
     public void Dispose()
@@ -60,7 +62,7 @@ public sealed class RestaurantTests : IDisposable
 
         // A dish that is off the menu takes the strip away once the bar is full, so one of the menu's comes last.
         string last = Menu[^1];
-        foreach (var dish in Enumerable.Range(1, 18).Select(n => ScrollItemTemplate.Tem($"Food{n:00}")!).OrderBy(row => row.Icon == last))
+        foreach (var dish in Dishes.OrderBy(row => row.Icon == last))
         {
             Play($"tap item:{dish.key}; wait 1");
             Assert.Single(hands.SelectMany(hand => hand.Children));
@@ -68,6 +70,25 @@ public sealed class RestaurantTests : IDisposable
             Assert.Empty(hands.Append(Art.Part("FoodRoot")).SelectMany(holder => holder.Children));
         }
         Play("expect saved RewardHeart 1; expect touchable NextSceneBtn");
+    }
+
+    [Fact]
+    public void All_six_menus_come_up_and_can_be_finished()
+    {
+        const int MostVisits = 60;
+        HashSet<string> finished = [];
+        for (int visit = 0; visit < MostVisits && finished.Count < MenuCard.Menus.Count; visit++)
+        {
+            if (finished.Add(string.Join('_', Menu)))
+            {
+                Play("wait 8");
+                foreach (string icon in Menu) Play($"tap item:{Dishes.Single(dish => dish.Icon == icon).key}; wait 11");
+                Play($"expect saved RewardHeart {finished.Count}; expect touchable NextSceneBtn");
+            }
+            SceneTree.FindAll<P009Scenes>().Single().GotoScene(nameof(PageNumber.P009));
+            Play("until gone FoodMenu; until scene P009; wait 2.6");
+        }
+        Assert.Equal(6, finished.Count);
     }
 
     void Play(string steps)
