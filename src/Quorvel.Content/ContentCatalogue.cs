@@ -28,6 +28,7 @@ public static class ContentCatalogue
         Restaurant.RestaurantScene.Register();
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
+        Spa.SpaScene.Register();
         Start.ChoiceScene.Register();
         Start.FirstScene.Register();
         Start.IntroScene.Register();

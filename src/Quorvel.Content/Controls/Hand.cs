@@ -30,6 +30,13 @@ public static class Hand
         Kit.Picture("Ripple", HandArt.Ripple).Scaled(0.5f).Pulsing(0.25f, 0.4f),
         Kit.Picture("Glove", HandArt.Glove).Scaled(0.9f)).OnSheet(Sheets.Hint);
 
+    /// <summary>A hand that is unseen until its hint switches it on, and then slides up and down.</summary>
+    public static SceneObject Sliding(FingerTip hint, string clip) => Kit.Group("finger", Dragging("Hand")).With(
+        new Widget { Size = Vector2.Zero, Alpha = 0 },
+        new ClipPlayer(new MotionClip(clip, 1.6f, Wrap.Loop)
+            .Position("Hand", [(0, new(0, 80, 0)), (0.8f, new(0, -80, 0)), (1.6f, new(0, 80, 0))])),
+        hint);
+
     static SceneObject Hinting(string name, SceneObject hand) =>
         Kit.Group(name, hand.OnSheet(Sheets.Hint))
             .With(new Widget { Size = Vector2.Zero, Alpha = 0 }, new ClipPlayer(Tap), new FingerTip());

@@ -76,12 +76,12 @@ public static class Dialogs
     /// <summary>She drags things onto it from the picker at the right, so it keeps to the left and lies under the rest of the UI.</summary>
     static SceneObject Treatments()
     {
-        SceneObject Slot(string name) => Kit.Picture(name, Grounds.Cell(170, 190, Mint));
-        var board = Dialog.Board(620, 290, Mint, title: null,
-            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Sky, 128)).At(0, 168)
+        SceneObject Slot(string name) => Kit.Picture(name, Grounds.Cell(176, 330, Mint));
+        var board = Dialog.Board(640, 440, Mint, title: null,
+            Kit.Picture("Emblem", Faces.Charm(Shapes.Rosette(14), Sky, 128)).At(0, 236)
                 .Holding(Kit.Picture("Spa", StageEmblems.Spa).Scaled(0.8f)));
-        var dialog = Dialog.Of(new ToolsChoose(), board.At(-150, -20), Slot("pos01").At(-336, -26), Slot("pos02").At(-150, -26),
-            Slot("pos03").At(36, -26));
+        var dialog = Dialog.Of(new ToolsChoose(), board.At(-130, -60), Slot("pos01").At(-320, -66), Slot("pos02").At(-130, -66),
+            Slot("pos03").At(60, -66));
         dialog.Require<Panel>().Depth = -1;
         return dialog;
     }

@@ -4,10 +4,8 @@ namespace Quorvel.Game.Shell;
 /// A hint that, while it is on, is hidden for a while, taps for a while, and begins again. Its object carries the hand's clip player, and
 /// a widget whose alpha is the hand's.
 /// </summary>
-public sealed class FingerTip : Component
+public class FingerTip : Component
 {
-    const string Tapping = "aniHand_01_click";
-
     bool tipRun;
     float currentTime;
 
@@ -29,6 +27,8 @@ public sealed class FingerTip : Component
         }
     }
 
+    protected virtual string Clip => "aniHand_01_click";
+
     protected override void OnStart() => Hide();
 
     protected override void OnUpdate()
@@ -41,7 +41,7 @@ public sealed class FingerTip : Component
         }
         else if (currentTime >= intervalTime)
         {
-            ShowHand(Tapping, alpha: 1);
+            ShowHand(Clip, alpha: 1);
         }
 
         currentTime += Clock.FixedStep;

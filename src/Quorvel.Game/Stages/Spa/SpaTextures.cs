@@ -1,0 +1,15 @@
+namespace Quorvel.Game.Stages.Spa;
+
+/// <summary>The pictures of what lies on her face during a treatment.</summary>
+public static class SpaTextures
+{
+    public const string Path = "Entities/Item/Texture/Spa/";
+
+    public static Texture Named(string name) => Assets.Require<Texture>(Path + name);
+
+    public static void Show(TextureWidget widget, string name)
+    {
+        widget.Texture = Named(name);
+        widget.UseNativeSize();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvel.Game.Stages.Spa.Treatments;
+
+/// <summary>Washes the oil's mask off, a little with each move over her face.</summary>
+sealed class Cleanser(TreatmentCourse course, ScrollItem cell) : Treatment(course, cell)
+{
+    const float WashPerMove = 0.01f;
+
+    readonly SceneObject oil = course.ToolsWork.Part("SpaTool07");
+    SceneObject? foam;
+
+    public override void Move(Vector3 point)
+    {
+        if (!Course.IsOverFace(point)) return;
+        KeepPlaying("P002:008");
+        foam ??= Common.ShowParticles("Particles/P002/Bubble", Icon, destroyDelay: -1).Owner;
+        var mask = oil.Children[^1].Require<Widget>();
+        mask.Alpha = Math.Max(0, mask.Alpha - WashPerMove);
+        CanNext = mask.Alpha < WashPerMove;
+    }
+
+    public override void Drop(Vector3 point)
+    {
+        foam?.Destroy();
+        foam = null;
+    }
+
+    protected override void OnSpent()
+    {
+        After(ClearAwayDelay, () => oil.Active = false);
+        base.OnSpent();
+    }
+}

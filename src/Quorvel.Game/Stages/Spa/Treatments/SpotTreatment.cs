@@ -1,0 +1,30 @@
+namespace Quorvel.Game.Stages.Spa.Treatments;
+
+/// <summary>A tool that changes each spot that it passes over.</summary>
+abstract class SpotTreatment(TreatmentCourse course, ScrollItem cell, string textureName, string sound) : Treatment(course, cell)
+{
+    const float Reach = 0.05f;
+
+    readonly Texture treated = SpaTextures.Named(textureName);
+
+    protected SceneObject Spots { get; } = course.ToolsWork.Part("SpaTool03");
+
+    public override void Move(Vector3 point)
+    {
+        CanNext = true;
+        for (int i = 0; i < Spots.Children.Count; i++)
+        {
+            var spot = Spots.Children[i].Require<TextureWidget>();
+            if (spot.Texture == treated) continue;
+            if (Vector3.Distance(spot.Owner.Position, point) < Reach) Treat(spot);
+            else CanNext = false;
+        }
+    }
+
+    void Treat(TextureWidget spot)
+    {
+        Common.PlaySoundEffect(sound);
+        Sparkle("P002_Drafting", spot.Owner);
+        SpaTextures.Show(spot, textureName);
+    }
+}
