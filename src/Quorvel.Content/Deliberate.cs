@@ -9,6 +9,7 @@ public static class Deliberate
     public static readonly string[] Blanks =
     [
         "Clean",
+        "Spa/null",
     ];
 
     /// <summary>These may look exactly like another in their folder.</summary>

@@ -27,7 +27,7 @@ static class FaceWork
         foreach (var (look, warmth) in new[] { ("Stonehot", 0.9f), ("Stonemid", 0.45f), ("Stone", 0) })
             for (int stone = 1; stone <= Stones.Length; stone++)
             {
-                float turn = stone % 3 * 12 - 12;
+                float turn = stone * 3 % 7 * 6 - 21;
                 Add($"POO2_PR_{look}00{stone}", 80, 68, canvas =>
                 {
                     canvas.RotateDegrees(turn);

@@ -22,7 +22,7 @@ static class SpaTools
         ("towel", Towels), ("ice", IceBowl), ("needle", Needle), ("pimpleoil", Spray), ("stone", StonePile), ("attar", Flask),
         ("oil", ClayBowl), ("clean", Sponge), ("milk", Milk),
         ("attar_adddropper", canvas => Beside(canvas, Flask, Dropper)), ("oil_addbrush", canvas => Beside(canvas, ClayBowl, Brush)),
-        ("pimpleoil02", Spray), ("attar_dropper", Dropper), ("oil_brush", Brush), ("ice02", Cube),
+        ("pimpleoil02", SprayBottle), ("attar_dropper", Dropper), ("oil_brush", Brush), ("ice02", Cube),
         ("P002_PR_Stone_move", canvas => Stone(canvas, Slate.Mix(Coral, 0.6f))),
     ];
 
@@ -112,7 +112,7 @@ static class SpaTools
         canvas.Twinkle(-8, -11, 22);
     }
 
-    static void Spray(SKCanvas canvas)
+    static void SprayBottle(SKCanvas canvas)
     {
         canvas.Solid(Shape.Box(4, -56, 28, 28, 7), Cream);
         canvas.Fill(Shape.Box(-10, -62, 8, 9, 3), Sky.Darker());
@@ -120,6 +120,11 @@ static class SpaTools
         canvas.Solid(Shape.Box(4, 15, 68, 94, 22), Sky.Lighter(0.2f));
         canvas.Fill(Shape.Circle(4, 18, 24), White);
         canvas.Solid(Shapes.Leaf.At(4, 18, 0.38f, turn: 30), Leaf, outline: 1);
+    }
+
+    static void Spray(SKCanvas canvas)
+    {
+        SprayBottle(canvas);
         foreach (var (x, y) in new[] { (-26, -62), (-40, -68), (-40, -54), (-54, -62), (-54, -46) })
             canvas.Fill(Shape.Circle(x, y, 3.5f), Sky.Lighter(0.3f));
     }
