@@ -17,9 +17,20 @@ public sealed class DirectorAuto : DirectorBase
         animatorIndex = video;
 
         // She puts her own hair on when she starts, so the video's dress has to wait until she has.
-        if (roleXML.LoadXML(RecordedVideos.FileStem(video)) != null) CallLater(DressAsRecorded, 0);
-        else Log.Error("No XML files");
+        string stem = RecordedVideos.FileStem(video);
+        if (roleXML.LoadXML(stem) != null) CallLater(DressAsRecorded, 0);
+        else NoRoutine(stem);
         PlayIntro();
+    }
+
+    /// <summary>
+    /// Her own row in the ranking replays her first video even when she has deleted it or never made one; that is an empty
+    /// routine, not a fault. A file that is there but cannot be read is.
+    /// </summary>
+    static void NoRoutine(string stem)
+    {
+        if (Saves.Files.Exists(RoleXML.PathOf(stem))) Log.Error("No XML files");
+        else Log.Warning("No XML files");
     }
 
     public override void autoDance()

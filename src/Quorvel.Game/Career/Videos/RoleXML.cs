@@ -49,7 +49,8 @@ public sealed class RoleXML : Component
         return null;
     }
 
-    static string PathOf(string stem) => Saves.PathOf(stem + ".xml");
+    /// <summary>Where the routine of a file stem is kept.</summary>
+    public static string PathOf(string stem) => Saves.PathOf(stem + ".xml");
 
     static XElement CreateNode(XElement parent, string name, string? value = null)
     {

@@ -90,13 +90,13 @@ public class ReplayTests : CompetitionWorld
     }
 
     [Theory]
-    [InlineData(null, Dress, "No XML files", 0)]
+    [InlineData(null, Dress, null, 0)]
     [InlineData("<SavedType><orderList><order>1</or", Dress, "No XML files", 0)]
     [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", null, "Load Error", 1)]
     [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", "<plist><dict><key>Hair</key><str", "Load Error", 1)]
     [InlineData("<SavedType><orderList><order>1</order></orderList></SavedType>", "<plist><dict><key>../x</key><array/></dict></plist>",
         "Load Error", 1)]
-    public void Damaged_files_neither_stop_a_replay_nor_spoil_the_next_competition(string? routine, string? dress, string complaint,
+    public void Damaged_files_neither_stop_a_replay_nor_spoil_the_next_competition(string? routine, string? dress, string? complaint,
         int performed)
     {
         Store(routine, dress);
@@ -104,7 +104,7 @@ public class ReplayTests : CompetitionWorld
         var director = Director;
         Assert.Equal(PageNumber.Main, Leave());
         Assert.Equal(performed, director.princessDanceIndex);
-        ExpectError(complaint);
+        if (complaint != null) ExpectError(complaint);
 
         Enter(GameProgressData.currentVideoIndex);
         Assert.NotNull(SceneTree.Find<ChooseCompetition>());
