@@ -10,7 +10,7 @@ static class SheetVerb
     public static Command Command()
     {
         var pattern =
-            new Argument<string>("PATTERN") { Description = "Resource paths or their ends, with * and ?; several are joined by commas" };
+            new Argument<string>("PATTERN") { Description = "Resource paths or their ends, with * and ?; several are joined by commas; \"rivals\" for the rivals' looks" };
         var file = new Option<string>("--out") { Description = "The PNG to write", HelpName = "FILE.png", Required = true };
         var cell = new Option<int>(
             "--cell")
@@ -32,7 +32,8 @@ static class SheetVerb
         using var rehearsal = new Rehearsal(WindowSize.Usual);
         ContentCatalogue.Register();
         var paths = Assets.All.Select(asset => asset.Path).Where(path => Matches(patterns, path)).Order(StringComparer.Ordinal).ToList();
-        var exhibits = paths.SelectMany(path => Likenesses.Exhibits(path, cell)).Where(exhibit => exhibit.Views.Count > 0).ToList();
+        var exhibits = patterns == RivalLikenesses.Pattern ? RivalLikenesses.Exhibits(rehearsal, cell).ToList()
+            : paths.SelectMany(path => Likenesses.Exhibits(path, cell)).Where(exhibit => exhibit.Views.Count > 0).ToList();
         if (exhibits.Count == 0) throw new ToolFailure($"Nothing that can be shown matches \"{patterns}\".");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, ContactSheet.Paint(exhibits, cell).ToPng());
