@@ -1,4 +1,6 @@
+using Quorvel.Content.Flags;
 using Quorvel.Content.Moves.Posing;
+using Quorvel.Game.Data;
 
 namespace Quorvel.Tools.Sheets;
 
@@ -12,8 +14,15 @@ static class Likenesses
         string name = path[(path.LastIndexOf('/') + 1)..];
         return Assets.Load<Move>(path) is { } move
             ? FigureLikenesses.FilmStrips(name, move, side)
-            : [new(name, HeadLikenesses.Of(path, side) ?? FigureLikenesses.OfGarment(path, side) ?? Of(path, side))];
+            : [new(Title(path, name), HeadLikenesses.Of(path, side) ?? FigureLikenesses.OfGarment(path, side) ?? Of(path, side))];
     }
+
+    // A flag is named after its nation, so that a look tells whether it is the right one.
+    static string Title(string path, string name) =>
+        path.StartsWith(NationFlags.AtlasPath + "/", StringComparison.Ordinal)
+        && CountryTemplate.Dic().Values.FirstOrDefault(nation => nation.Icon == name) is { } nation
+            ? $"{nation.Englishname} ({name[^2..]})"
+            : name;
 
     /// <summary>The views of a resource, each about <paramref name="side"/> pixels across; none for what cannot be seen.</summary>
     static IReadOnlyList<Picture> Of(string path, int side) => Assets.Load<object>(path) switch
