@@ -42,6 +42,21 @@ public sealed class RunnerTests : HostedWorld
     }
 
     [Fact]
+    public void Her_shadow_stays_on_the_road_and_fades_as_she_rises()
+    {
+        Begin();
+        var shadow = Runner.Owner.Child("shadow(Clone)")!;
+        var material = shadow.GetInTree<MeshRenderer>()!.Material;
+        var (road, darkness) = (shadow.Position.Y, material.Colour.A);
+        Assert.True(darkness > 0);
+
+        Tap();
+        PlayUntil(() => Runner.Owner.Position.Y > 1, mostSeconds: 1);
+        Assert.Equal(road, shadow.Position.Y, 0.01f);
+        Assert.InRange(material.Colour.A, 0.01f, darkness * 0.9f);
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_restores_gravity()
     {
         var usual = RigidBody.Gravity;

@@ -17,6 +17,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
     MovingBG mRoadRootMove = null!, mBackGroundMove = null!;
     RunnerSigns signs = null!;
     PowerUps powerUps = null!;
+    RunnerShadow shadow = null!;
     RigidBody mRig = null!;
     Animator animator = null!;
     Vector3 mGravity, mVelocity;
@@ -113,6 +114,8 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
         // Her face and hair have colliders for the brushes, and each would meet every item by itself.
         foreach (var collider in Owner.GetAllInTree<Collider>()) collider.Enabled = collider.Owner == Owner;
+        InitShadow();
+        shadow = new(Owner, mShadow!);
         var art = SceneTree.Find("Art")!;
         (mRoadRootMove, mBackGroundMove) = (art.Part<RoadRootMove>("RoadRoot"), art.Part<BackGroundMove>("BackGround"));
         signs = new(art, Owner);
@@ -135,6 +138,12 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         signs.Follow(Distance);
     }
 
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        shadow.Follow();
+    }
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
@@ -146,9 +155,8 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         CanJump = false;
         foreach (var hit in Rays.CastAll(new(Owner.Position + Vector3.UnitY * 0.1f, -Vector3.UnitY), underfoot, length: 0.2f))
         {
-            string name = hit.Collider.Owner.Name;
-            CanJump |= name.Contains("Road", StringComparison.Ordinal) || name.Contains("Track", StringComparison.Ordinal);
-            if (name == "GoDie" && !P006Scenes.IsGameOver) GameOver("P006:010", "Run_10", "DieinGym_Track");
+            CanJump |= RunnerShadow.IsGround(hit.Collider);
+            if (hit.Collider.Owner.Name == "GoDie" && !P006Scenes.IsGameOver) GameOver("P006:010", "Run_10", "DieinGym_Track");
         }
     }
 
