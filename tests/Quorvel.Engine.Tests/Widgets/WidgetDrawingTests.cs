@@ -49,6 +49,12 @@ public class WidgetDrawingTests : UiWorld
     [InlineData(Fill.Clockwise, 0.75f, "###.")]
     [InlineData(Fill.Anticlockwise, 0.5f, "..##")]
     [InlineData(Fill.Clockwise, 0.25f, "...#", -1)]
+    [InlineData(Fill.QuarterClockwise, 0.3f, "...#")]
+    [InlineData(Fill.QuarterClockwise, 0.6f, "#.##")]
+    [InlineData(Fill.QuarterAnticlockwise, 0.3f, "#...")]
+    [InlineData(Fill.HalfClockwise, 0.3f, "..#.")]
+    [InlineData(Fill.HalfClockwise, 0.5f, "..##")]
+    [InlineData(Fill.HalfAnticlockwise, 0.65f, "##.#")]
     public void A_fill_shows_its_share(Fill fill, float amount, string shown, float mirror = 1)
     {
         var square = Square(Red);

@@ -34,19 +34,30 @@ readonly record struct Cut(Vector2 Point, Vector2 Normal)
     /// <summary>The convex pieces, each between two cuts, that a fill leaves of a rectangle.</summary>
     public static void OfFill(Area area, Fill fill, float amount, List<(Cut, Cut)> pieces)
     {
-        if (fill is Fill.Clockwise or Fill.Anticlockwise)
+        float hand = fill is Fill.Clockwise or Fill.QuarterClockwise or Fill.HalfClockwise ? 1 : -1;
+        switch (fill)
         {
-            float hand = fill == Fill.Clockwise ? 1 : -1, degrees = 360 * amount;
-            pieces.Add((Spoke(area, 0, hand, 1), Spoke(area, MathF.Min(degrees, 180), hand, -1)));
-            if (degrees > 180) pieces.Add((Spoke(area, 180, hand, 1), Spoke(area, degrees, hand, -1)));
-            return;
+            case Fill.Clockwise or Fill.Anticlockwise:
+                float degrees = 360 * amount;
+                pieces.Add((Spoke(area.Centre, 0, hand, 1), Spoke(area.Centre, MathF.Min(degrees, 180), hand, -1)));
+                if (degrees > 180) pieces.Add((Spoke(area.Centre, 180, hand, 1), Spoke(area.Centre, degrees, hand, -1)));
+                return;
+            case Fill.QuarterClockwise or Fill.QuarterAnticlockwise:
+                var corner = new Vector2(hand > 0 ? area.Min.X : area.Max.X, area.Min.Y);
+                pieces.Add((Spoke(corner, 0, hand, 1), Spoke(corner, 90 * amount, hand, -1)));
+                return;
+            case Fill.HalfClockwise or Fill.HalfAnticlockwise:
+                var bottom = new Vector2(area.Centre.X, area.Min.Y);
+                pieces.Add((Spoke(bottom, -90, hand, 1), Spoke(bottom, 180 * amount - 90, hand, -1)));
+                return;
         }
         var way = fill.Direction();
         var edge = new Cut(area.Centre + way * area.Size * (amount - 0.5f), -way);
         pieces.Add((edge, edge));
     }
 
+    /// <summary>A line through a hub that points up at 0 degrees, and turns clockwise for a hand of 1.</summary>
     /// <param name="side">1 keeps the half turn after the spoke, -1 the one before it.</param>
-    static Cut Spoke(Area area, float degrees, float hand, float side) =>
-        new(area.Centre, new Vector2(hand * Scalar.Cos(degrees), -Scalar.Sin(degrees)) * side);
+    static Cut Spoke(Vector2 hub, float degrees, float hand, float side) =>
+        new(hub, new Vector2(hand * Scalar.Cos(degrees), -Scalar.Sin(degrees)) * side);
 }

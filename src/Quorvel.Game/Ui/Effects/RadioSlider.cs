@@ -36,6 +36,8 @@ public sealed class RadioSlider : Component
     {
         FillDirection.Horizontal => invert ? Fill.Leftwards : Fill.Rightwards,
         FillDirection.Vertical => invert ? Fill.Downwards : Fill.Upwards,
+        FillDirection.Radial90 => invert ? Fill.QuarterClockwise : Fill.QuarterAnticlockwise,
+        FillDirection.Radial180 => invert ? Fill.HalfClockwise : Fill.HalfAnticlockwise,
         _ => invert ? Fill.Clockwise : Fill.Anticlockwise,
     };
 
