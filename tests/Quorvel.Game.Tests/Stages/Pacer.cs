@@ -5,7 +5,7 @@ namespace Quorvel.Game.Tests.Stages;
 /// <summary>A careful player of the runner, who looks at the track ahead and jumps only when running on would be the end of her.</summary>
 sealed class Pacer
 {
-    const float Step = 0.25f, Sight = 15, JumpSeconds = 0.75f, LongestStay = 1.2f, Margin = 0.3f;
+    const float Step = 0.25f, Sight = 25, JumpSeconds = 0.75f, LongestStay = 1.2f, Margin = 0.3f, SpedUp = 1.1f;
 
     readonly float speed;
     readonly (Box Bounds, bool Vanishes)[] roads;
@@ -31,7 +31,9 @@ sealed class Pacer
 
     bool CanJump(float x)
     {
-        float landing = x + speed * JumpSeconds, tooLow = speed * 0.1f + 0.4f;
+        // A speed item on the way carries her further than she would fly by herself.
+        float flight = speed * JumpSeconds, landing = x + (Has(ParkourItemType.Speed, x, x + flight) ? flight * SpedUp : flight);
+        float tooLow = speed * 0.1f + 0.4f;
         return !Has(ParkourItemType.UnevenBars, x - Margin, x + 2.5f + Margin)
             && !Has(ParkourItemType.SideHorse, x, x + tooLow) && !Has(ParkourItemType.SideHorse, landing - tooLow, landing + 1)
             && !Has(ParkourItemType.Trampline, x, landing + 1)

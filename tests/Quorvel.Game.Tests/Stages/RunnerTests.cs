@@ -14,8 +14,7 @@ public sealed class RunnerTests : HostedWorld
     static (float Distance, float Height) Place => (Track.Owner.Position.X, Runner.Owner.Position.Y);
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
+    [MemberData(nameof(Seeds))]
     public void A_careful_player_passes_every_stretch_up_to_the_top_speed(int seed)
     {
         Relaunch(seed);
@@ -129,6 +128,9 @@ public sealed class RunnerTests : HostedWorld
         Play(1);
         Assert.False(GameProgressData.IsFirstRunParkour);
     }
+
+    // A vanishing road's end before a horse, and a speed item over a horse at a road's end, once caught the careful player out.
+    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 12), 31];
 
     static ParkourItem Put(string template, ParkourItemType type, Vector3 place)
     {
