@@ -140,6 +140,22 @@ public sealed class DampBoxTests : TestWorld
     }
 
     [Fact]
+    public void A_button_drawn_in_the_scene_shows_the_picture_of_its_number()
+    {
+        var dance3 = Picture.Filled(2, 2, Colour.White);
+        Assets.Register("[Multi-Language Textures]/dance3", () => dance3);
+        var shown = new SceneObject("stand").Add(new DampBox { totalNum = 3, generateRate = 0.05f });
+        shown.boxItem = new SceneObject("ball").With(new MeshRenderer(Mesh.Quad(), new Material(Shaders.Flat)), new BoxItem()).Inactive();
+        shown.OpenFinishEvent = () => opened++;
+        Tick();
+        shown.Switch();
+        PlayUntil(() => opened > 0, mostSeconds: 1);
+        Assert.Same(dance3, shown.itemList[0].Owner.Require<MeshRenderer>().Material.Texture);
+        Assert.Contains("[Multi-Language Textures]/dance3", Infos);
+        Assert.Equal(2, Warnings.Count(warning => warning.Contains("there is no picture", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_jump_goes_the_whole_way_in_hops_of_the_height_given()
     {
         var ball = new SceneObject("ball").At(1, 2, 3);

@@ -34,6 +34,7 @@ public sealed class ChainTests : TestWorld
         Assert.InRange(hinge.lastAngle, 0, 100);
         Assert.True(Rotations.Angle(Rotations.About(Vector3.UnitZ, hinge.lastAngle), elbow.LocalRotation) < 0.05f);
         Assert.InRange(Vectors.Angle(Vector3.UnitY, shoulder.Up), 0, 30.05f);
+        Assert.Equal(0, SteadyAllocation());
     }
 
     [Theory]
@@ -55,6 +56,19 @@ public sealed class ChainTests : TestWorld
         shoulder.Add(new IKCCD { Bones = Arm, IKTailTarget = target });
         Play(1);
         Assert.Equal(new Vector3(0, 2, 0), hand.Position);
+    }
+
+    [Fact]
+    public void A_cloned_arm_bends_its_own_bones_within_its_own_limits()
+    {
+        elbow.Add(new RotationLimitHinge { min = 0, max = 100 });
+        shoulder.Add(new IKCCD { Bones = Arm, IKTailTarget = target, IterationNum = 4 });
+        var twin = shoulder.Clone();
+        twin.Require<IKCCD>().Play();
+        Play(6);
+        Assert.Equal(new Vector3(0, 2, 0), hand.Position);
+        Assert.True(Vector3.Distance(twin.Descendant("hand")!.Position, target.Position) < 0.02f);
+        Assert.InRange(twin.Descendant("elbow")!.Require<RotationLimitHinge>().lastAngle, 0, 100);
     }
 
     [Fact]

@@ -132,6 +132,17 @@ public sealed class RotationLimitTests : TestWorld
     }
 
     [Fact]
+    public void A_disabled_limit_holds_the_bone_only_when_asked()
+    {
+        var cone = bone.Add(new RotationLimitAngle { limit = 20 });
+        cone.Disable();
+        Assert.Equal(60, SwingAfterAFrame(60), 0.05f);
+        Assert.True(cone.Apply());
+        Assert.Equal(20, Vectors.Angle(Vector3.UnitZ, (Rest.Inverse() * bone.LocalRotation).Apply(Vector3.UnitZ)), 0.05f);
+        Assert.False(cone.Apply());
+    }
+
+    [Fact]
     public void A_zero_axis_is_reported_and_limits_no_swing()
     {
         bone.Add(new RotationLimitAngle { axis = Vector3.Zero, twistLimit = 180 });

@@ -100,6 +100,7 @@ public sealed class SpriteSheetTests : TestWorld
         Assert.InRange(seen.Min(), -0.3f, -0.25f);
         Assert.InRange(seen.Max(), 0.25f, 0.3f);
         Near.Equal(new Vector2(1, -2), new Vector2(Shown(sheet).Tile.X, Shown(sheet).Tile.Y), within: 0.05f);
+        Assert.Equal(0, SteadyAllocation());
     }
 
     [Fact]
