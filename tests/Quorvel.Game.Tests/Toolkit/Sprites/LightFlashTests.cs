@@ -40,7 +40,7 @@ public sealed class LightFlashTests : TestWorld
             Tick();
             if (flash.material!.Texture == low) lows++;
         }
-        
+
         // Fixed steps of 0.02 s against ticks of 1/60 s: the switch lands a tick or two early or late.
         Assert.InRange(lows, ticks / 2 - 6, ticks / 2 + 6);
     }
