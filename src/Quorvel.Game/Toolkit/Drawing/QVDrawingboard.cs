@@ -73,7 +73,10 @@ public class QVDrawingboard : Component
         return isPainted;
     }
 
-    /// <summary>Paints <see cref="Linegap"/> + 1 points, each a share of the way further, from the first past the start to one past the end.</summary>
+    /// <summary>
+    /// Paints <see cref="Linegap"/> + 1 points, evenly, from one step past the start to one step past the end, which closes the gap
+    /// to the next line.
+    /// </summary>
     public void DrawLine(Vector3 screenStartPos, Vector3 screenEndPos, Colour color, Vector2 scale)
     {
         if (Linegap < 0) return;
@@ -121,9 +124,9 @@ public class QVDrawingboard : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (QVDrawingboard)source;
-        (IsCircleLimit, CircleLimitRadius, LimitRange, Linegap) = (from.IsCircleLimit, from.CircleLimitRadius, from.LimitRange, from.Linegap);
-        (TextureWith, TextureHeigth, PaintBrush, FillTileNum) = (from.TextureWith, from.TextureHeigth, from.PaintBrush, from.FillTileNum);
-        (IsSeamless, PaintShader, ClearColor) = (from.IsSeamless, from.PaintShader, from.ClearColor);
+        (IsCircleLimit, CircleLimitRadius, LimitRange) = (from.IsCircleLimit, from.CircleLimitRadius, from.LimitRange);
+        (Linegap, TextureWith, TextureHeigth, PaintBrush) = (from.Linegap, from.TextureWith, from.TextureHeigth, from.PaintBrush);
+        (FillTileNum, IsSeamless, PaintShader, ClearColor) = (from.FillTileNum, from.IsSeamless, from.PaintShader, from.ClearColor);
     }
 
     /// <summary>The plain white texture, which is also the brush until another is set.</summary>
@@ -159,7 +162,8 @@ public class QVDrawingboard : Component
     {
         if (mPaintMat == null) return;
         mPaintMat.Colour = color;
-        using (Immediate.Into(dest)) Immediate.DrawTexture(Area.Around(posInPixel, scale * new Vector2(src.Width, src.Height)), src, mPaintMat);
+        var place = Area.Around(posInPixel, scale * new Vector2(src.Width, src.Height));
+        using (Immediate.Into(dest)) Immediate.DrawTexture(place, src, mPaintMat);
     }
 
     /// <summary>Stamps every <see cref="Linegap"/> pixels from the start, as far as the end; once when the gap is not positive.</summary>

@@ -14,7 +14,7 @@ public class DrawingboardTests : HostedWorld
     {
         Display.Fit(200, 200);
         camera = new SceneObject("Eye").At(0, 0, -2).Add(new Camera { Background = Colour.White });
-        card = new SceneObject("Card").With(new MeshRenderer(Mesh.Quad(), new Material(Shaders.Transparent)), new MeshCollider(Mesh.Quad()));
+        card = new SceneObject("Card").With(new MeshRenderer(Mesh.Quad(), Clear()), new MeshCollider(Mesh.Quad()));
     }
 
     [Theory]
@@ -24,7 +24,7 @@ public class DrawingboardTests : HostedWorld
     [InlineData(0.97f, 0.03f, 0.94f, 0.06f)]
     public void A_touch_paints_the_board_where_the_texture_lies_under_it_within_the_margin(float u, float v, float paintedU, float paintedV)
     {
-        var board = Board(new() { TextureWith = 200, TextureHeigth = 100, PaintBrush = Brush() });
+        var board = Board(new() { TextureWith = 200, TextureHeigth = 100 });
         Assert.True(board.DrawPoint(ScreenAt(u, v) with { Z = 77 }, Red, Scale));
         var painted = Painted();
         Near.Equal(Red, painted[(int)(paintedU * 200), (int)(paintedV * 100)].ToColour());
@@ -36,7 +36,7 @@ public class DrawingboardTests : HostedWorld
     [InlineData(0.25f, 0.75f, 0.5f)]
     public void A_circle_keeps_the_paint_within_its_radius(float radius, float paintedU, float paintedV)
     {
-        var board = Board(new() { IsCircleLimit = true, CircleLimitRadius = radius, TextureWith = 100, TextureHeigth = 100, PaintBrush = Brush() });
+        var board = Board(new() { IsCircleLimit = true, CircleLimitRadius = radius, TextureWith = 100, TextureHeigth = 100 });
         board.DrawPoint(RayAt(0.9f, 0.5f), Red, Scale);
         Near.Equal(Red, Painted()[(int)(paintedU * 100), (int)(paintedV * 100)].ToColour());
     }
@@ -76,7 +76,7 @@ public class DrawingboardTests : HostedWorld
     [Fact]
     public void A_line_paints_points_from_one_step_past_its_start_to_one_step_past_its_end()
     {
-        var board = Board(new() { Linegap = 2, TextureWith = 100, TextureHeigth = 100, PaintBrush = Brush() });
+        var board = Board(new() { Linegap = 2, TextureWith = 100, TextureHeigth = 100 });
         board.DrawLine(ScreenAt(0.2f, 0.5f), ScreenAt(0.4f, 0.5f), Red, Scale);
         var painted = Painted();
         Assert.Equal([false, true, true, true], [.. new[] { 0.2f, 0.3f, 0.4f, 0.5f }.Select(u => IsPainted(painted[(int)(u * 100), 50]))]);
@@ -85,7 +85,7 @@ public class DrawingboardTests : HostedWorld
     [Fact]
     public void A_gap_of_nought_stamps_once_and_a_texture_coordinate_outside_the_texture_counts_for_the_edge_tile()
     {
-        var board = Board(new() { Linegap = 0, IsCircleLimit = true, FillTileNum = 10, TextureWith = 100, TextureHeigth = 100, PaintBrush = Brush() });
+        var board = Board(new() { Linegap = 0, IsCircleLimit = true, TextureWith = 100, TextureHeigth = 100 });
         board.DrawLine(ScreenAt(0.2f, 0.5f), ScreenAt(0.4f, 0.5f), Red, Scale);
         Assert.Equal(1, Count(Painted()));
 
@@ -99,12 +99,14 @@ public class DrawingboardTests : HostedWorld
         board.DrawPoint(RayAt(0.27f, 0.02f), Red, Scale);
         Assert.False(board.IsFinishDraw(3 / 100f));
 
-        var stroke = new SceneObject("Stroke").With(new MeshRenderer(Mesh.Quad(), new Material(Shaders.Transparent))).Add(new Stroke { Linegap = 0 });
+        var stroke = new SceneObject("Stroke").With(new MeshRenderer(Mesh.Quad(), Clear())).Add(new Stroke { Linegap = 0 });
         Assert.Equal(1, stroke.Draw(new(10, 10), new(90, 10)));
     }
 
+    /// <summary>Puts the board on the card, with a small square brush unless it has another, and lets it start.</summary>
     QVDrawingboard Board(QVDrawingboard board)
     {
+        board.PaintBrush ??= Brush();
         card.Add(board);
         Tick();
         return board;
@@ -118,6 +120,8 @@ public class DrawingboardTests : HostedWorld
 
     static Picture Brush() => Picture.Filled(4, 4, Colour.White);
 
+    static Material Clear() => new(Shaders.Transparent);
+
     static bool IsPainted(Pixel pixel) => pixel.ToColour().A > 0.5f;
 
     /// <summary>How many separate stamps of the brush there are, counted along each row's first painted pixels.</summary>
@@ -126,7 +130,8 @@ public class DrawingboardTests : HostedWorld
         int stamps = 0;
         for (int y = 0; y < painted.Height; y++)
             for (int x = 0; x < painted.Width; x++)
-                if (IsPainted(painted[x, y]) && (y == 0 || !IsPainted(painted[x, y - 1])) && (x == 0 || !IsPainted(painted[x - 1, y]))) stamps++;
+                if (IsPainted(painted[x, y]) && (y == 0 || !IsPainted(painted[x, y - 1])) && (x == 0 || !IsPainted(painted[x - 1, y])))
+                    stamps++;
         return stamps;
     }
 

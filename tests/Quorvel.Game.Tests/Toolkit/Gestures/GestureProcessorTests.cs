@@ -40,7 +40,10 @@ public class GestureProcessorTests : TestWorld
         Do(new InputEvent.Release(2));
         Tick();
         Assert.Equal(
-            ["begin 0,100", "move 10,100", "pair begin 205,100 0.98", "pair move 0.73", "pair end 300,100 0", "move 310,120", "end 310,120"],
+            [
+                "begin 0,100", "move 10,100", "pair begin 205,100 0.98", "pair move 0.73", "pair end 300,100 0", "move 310,120",
+                "end 310,120",
+            ],
             heard);
     }
 
