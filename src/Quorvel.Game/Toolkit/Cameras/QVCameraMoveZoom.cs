@@ -18,7 +18,7 @@ public sealed class QVCameraMoveZoom : Component
 
     public delegate void EventZoomInOut(QVCameraMoveZoom sender, float disOfCameraToGround);
 
-    /// <summary>A pinch has moved the camera. The distance is along its view to the ground from where it is going; 0 if it looks away.</summary>
+    /// <summary>A pinch has moved it: how far it will be from the ground, along its view, or 0 if it looks away from the ground.</summary>
     public event EventZoomInOut? OnZoom;
 
     public float GroundHeight { get; set; }
