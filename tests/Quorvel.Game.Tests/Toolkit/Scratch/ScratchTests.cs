@@ -92,6 +92,28 @@ public class ScratchTests : HostedWorld
         Assert.Equal(["begin", "hit Ball at its edge"], heard);
     }
 
+    [Fact]
+    public void A_followed_widget_feeds_the_first_scratch_at_each_drawing_until_a_finger_drags()
+    {
+        var ui = UiRoot.Create();
+        var star = new SceneObject("Star", ui).At(-256, 0).Add(new Widget { Size = new(40) });
+        scratch.Follow2DObject(star, new(0, 0.1f));
+        for (int drawing = 0; drawing < 4; drawing++)
+        {
+            star.Owner.At(-256 + 256 * drawing / 3f, 0);
+            Display.Draw();
+        }
+        var followed = scratch.GetCurrentRenderByTouchID(int.MinValue)!;
+        Near.Equal(new(0.5f, 0.6f), followed.Points[^1]);
+        Assert.True(followed.Points.Count > 2);
+
+        Drag(1, new(60, 50), new(200, 50), steps: 4);
+        star.Owner.At(200, 0);
+        int before = followed.Points.Count;
+        for (int drawing = 0; drawing < 4; drawing++) Display.Draw();
+        Assert.True(followed.Points.Count < before, $"{followed.Points.Count} points, from {before}");
+    }
+
     void Drag(int finger, Vector2 from, Vector2 to, int steps)
     {
         Do(new InputEvent.Press(finger, from));
