@@ -105,12 +105,10 @@ public class ScratchTests : HostedWorld
         }
         var followed = scratch.GetCurrentRenderByTouchID(int.MinValue)!;
         Near.Equal(new(0.5f, 0.6f), followed.Points[^1]);
-        Assert.True(followed.Points.Count > 2);
+        int before = followed.Points.Count;
+        Assert.True(before > 2);
 
         Drag(1, new(60, 50), new(200, 50), steps: 4);
-        star.Owner.At(200, 0);
-        int before = followed.Points.Count;
-        for (int drawing = 0; drawing < 4; drawing++) Display.Draw();
         Assert.True(followed.Points.Count < before, $"{followed.Points.Count} points, from {before}");
     }
 
