@@ -146,7 +146,9 @@ public sealed class QVCameraMoveZoom : Component
     bool IsObstacle(Vector2 pixel)
     {
         if (IsUiObstacle && TouchRouter.InUi(pixel) != null) return true;
-        return Rays.Cast(Owner.Require<Camera>().RayThrough(pixel), out var hit) && Layers.Includes(ObstacleLayer, hit.Owner.Layer);
+        var camera = Owner.Require<Camera>();
+        bool hits = Rays.Cast(camera.RayThrough(pixel), out var hit, mask: camera.Mask & Rays.DefaultMask);
+        return hits && Layers.Includes(ObstacleLayer, hit.Owner.Layer);
     }
 
     void FollowPair(in Touch first, in Touch second)
