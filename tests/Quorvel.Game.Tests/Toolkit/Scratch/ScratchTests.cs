@@ -112,6 +112,15 @@ public class ScratchTests : HostedWorld
         Assert.True(followed.Points.Count < before, $"{followed.Points.Count} points, from {before}");
     }
 
+    [Fact]
+    public void Drawing_a_living_scratch_allocates_nothing()
+    {
+        var star = new SceneObject("Star", UiRoot.Create()).With(new Circling()).Add(new Widget { Size = new(40) });
+        scratch.Follow2DObject(star);
+        scratch.AddScratch(new(0.1f, 0.2f), new(0.9f, 0.3f));
+        Assert.Equal(0, SteadyAllocation(drawing: true));
+    }
+
     void Drag(int finger, Vector2 from, Vector2 to, int steps)
     {
         Do(new InputEvent.Press(finger, from));
@@ -127,6 +136,16 @@ public class ScratchTests : HostedWorld
     /// <summary>How many pixels of a column are not the white background.</summary>
     static int Thickness(Picture seen, int x) =>
         Enumerable.Range(0, seen.Height).Count(y => seen[x, y].ToColour() is { G: < 0.9f } or { B: < 0.9f });
+
+    /// <summary>Goes round a circle in the UI, a turn a second.</summary>
+    sealed class Circling : Component
+    {
+        protected override void OnUpdate()
+        {
+            float angle = (float)Clock.Time * 360;
+            Owner.At(200 * Scalar.Cos(angle), 200 * Scalar.Sin(angle));
+        }
+    }
 
     sealed class Close : IEqualityComparer<Vector2>
     {
