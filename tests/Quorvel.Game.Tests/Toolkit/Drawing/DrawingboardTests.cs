@@ -41,6 +41,19 @@ public class DrawingboardTests : HostedWorld
         Near.Equal(Red, Painted()[(int)(paintedU * 100), (int)(paintedV * 100)].ToColour());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_seamless_stamp_that_runs_over_a_corner_comes_in_again_at_the_other_sides(bool isSeamless)
+    {
+        var board = Board(new() { IsSeamless = isSeamless, LimitRange = Vector2.One, TextureWith = 100, TextureHeigth = 100 });
+        board.DrawPoint(RayAt(0.99f, 0.99f), Red, new(4));
+        var painted = Painted();
+        Assert.Equal(isSeamless, IsPainted(painted[2, 2]));
+        Assert.Equal(isSeamless, IsPainted(painted[2, 97]));
+        Assert.True(IsPainted(painted[97, 97]));
+    }
+
     [Fact]
     public void Only_this_objects_own_mesh_collider_is_painted()
     {
