@@ -29,7 +29,7 @@ public sealed class QVCameraMoveZoom : Component
     /// <summary>Units along the view for a change of the fingers' distance by the screen's size.</summary>
     public float ZoomInRatio { get; set; } = 1;
 
-    /// <summary>The share of the remaining way that it covers in a second, a little at a time; 0 or less jumps there.</summary>
+    /// <summary>Each frame it covers the frame's time times this of the way that remains; 0 or less jumps there at once.</summary>
     public float MoveSmoothness { get; set; } = 1;
 
     /// <summary>From the ground, along the view.</summary>
