@@ -33,6 +33,7 @@ public static class ContentCatalogue
         Start.FirstScene.Register();
         Start.IntroScene.Register();
         Start.TitleScene.Register();
+        Toolkit.ScratchShader.Register();
         Wardrobe.WardrobeCatalogue.Register();
     }
 }

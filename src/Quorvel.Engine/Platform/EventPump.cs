@@ -8,6 +8,7 @@ sealed unsafe class EventPump(Window window)
 {
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     readonly TiltSensor tilt = new(window);
+    readonly PinchingMouse pinching = new();
     int lastFinger = Touch.Mouse, pixelWidth, pixelHeight;
 
     public void Pump()
@@ -15,7 +16,11 @@ sealed unsafe class EventPump(Window window)
         FollowWindow();
         tilt.OpenWhenWanted();
         SDL_Event e;
-        while (SDL_PollEvent(&e)) Translate(e)?.Post();
+        while (SDL_PollEvent(&e))
+        {
+            Translate(e)?.Post();
+            Pinch(e)?.Post();
+        }
     }
 
     void FollowWindow()
@@ -63,6 +68,16 @@ sealed unsafe class EventPump(Window window)
                 return null;
         }
     }
+
+    InputEvent? Pinch(in SDL_Event e) => e.Type switch
+    {
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            pinching.Press(FromMouse(e.button.x, e.button.y), (SDL_GetModState() & SDL_Keymod.SDL_KMOD_CTRL) != 0),
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION when (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0 =>
+            pinching.Move(FromMouse(e.motion.x, e.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => pinching.Release(),
+        _ => null,
+    };
 
     Vector2 FromMouse(float x, float y) => FromTopLeft(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
 

@@ -7,6 +7,7 @@ public static class Immediate
 {
     static readonly Mesh Square = Mesh.Quad(), Scratch = new();
     static readonly Material Plain = new(Shaders.Overlay);
+    static readonly Matrix4x4 UnitSquare = Matrix4x4.CreateScale(2, 2, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
     static View? view;
 
     /// <summary>What is being drawn into.</summary>
@@ -18,6 +19,12 @@ public static class Immediate
     /// Draws into a texture until the result is disposed, and then goes back to the target before. Pixels count from the top left.
     /// </summary>
     public static Scope Into(RenderTexture target) => Through(View.OfPixels(target));
+
+    /// <summary>
+    /// Until the result is disposed, positions are shares of what is being drawn, from its bottom left to (1, 1) at its top right, and
+    /// z is the depth from -1 to 1. Then the projection before comes back.
+    /// </summary>
+    public static Scope OnUnitSquare() => Through(Current with { WorldToClip = UnitSquare });
 
     /// <summary>Draws a texture, upright, over pixels of the target; it may be the target itself.</summary>
     /// <param name="place">Its y is that of the top edge, counted from the top.</param>
