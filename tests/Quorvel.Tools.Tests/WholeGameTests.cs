@@ -8,12 +8,16 @@ public class WholeGameTests
     [Fact]
     public async Task Nothing_in_the_content_is_missing_blank_or_the_same_as_another() => await Succeeds("check");
 
-    [Fact]
-    public async Task The_monkey_finds_nothing_wrong_and_its_journey_can_be_played_again()
+    /// <summary>A few short games from a first launch, each of which is played again from what the monkey wrote down.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(14)]
+    public async Task The_monkey_finds_nothing_wrong_and_its_journey_can_be_played_again(int seed)
     {
         string folder = Path.Combine(ChildProcess.Repository, "out", "monkey");
-        await Succeeds("monkey", "--seed", "5", "--minutes", "1", "--out", folder);
-        await Succeeds("play", Path.Combine(folder, "monkey-5.play"), "--seed", "5");
+        await Succeeds("monkey", "--seed", $"{seed}", "--minutes", "2", "--out", folder);
+        await Succeeds("play", Path.Combine(folder, $"monkey-{seed}.play"), "--seed", $"{seed}");
     }
 
     [Fact]

@@ -31,19 +31,28 @@ public sealed class LoadingScene : Component
         Pages.Of(sNextScene).IsStageOrCompetition()
         || (Pages.Of(sNextScene) == PageNumber.Main && Pages.Of(sCurScene).IsStageOrCompetition());
 
-    /// <summary>Starts a change, unless one is running. Scenes go through <see cref="PBase.GotoScene"/>, which also blocks touch.</summary>
-    public static void GotoScene(string toSceneKey, string loadingSceneName, float fade_time)
+    /// <summary>
+    /// Starts a change, unless one is running or there is no such scene, and says whether it did. Scenes go through
+    /// <see cref="PBase.GotoScene"/>, which also blocks touch.
+    /// </summary>
+    public static bool GotoScene(string toSceneKey, string loadingSceneName, float fade_time)
     {
-        if (IsLoading) return;
+        if (IsLoading) return false;
+        if (!SceneLoader.Has(toSceneKey))
+        {
+            Log.Error($"There is no scene \"{toSceneKey}\"; staying in \"{SceneLoader.Current}\".");
+            return false;
+        }
         TZApplication.AppInstance?.Owner.SetParent(null);
         Change.FadeDuration = fade_time;
-        Change.Next = UnbuiltScenes.OrStandIn(toSceneKey);
+        Change.Next = toSceneKey;
         Change.IsLoading = true;
         SceneLoader.Load(loadingSceneName);
+        return true;
     }
 
-    /// <summary>Changes scene at the end of this frame, without the page.</summary>
-    public static void LoadDirectly(string scene) => SceneLoader.Load(UnbuiltScenes.OrStandIn(scene));
+    /// <summary>Changes scene at the end of this frame, without the page. An unknown scene is logged and changes nothing.</summary>
+    public static void LoadDirectly(string scene) => SceneLoader.Load(scene);
 
     protected override void OnWake()
     {

@@ -47,8 +47,7 @@ public abstract class PBase : Component
     public virtual void GotoScene(string sceneName, string loadingSceneName = LoadingScene.SceneName)
     {
         HideAds();
-        LoadingScene.GotoScene(sceneName, loadingSceneName, FadeSeconds);
-        SetSceneTouchEnable(false);
+        if (LoadingScene.GotoScene(sceneName, loadingSceneName, FadeSeconds)) SetSceneTouchEnable(false);
     }
 
     public void SetSceneTouchEnable(bool enable) => mEventMask.Owner.Active = !enable;

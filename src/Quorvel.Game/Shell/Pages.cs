@@ -8,6 +8,9 @@ public static class Pages
     /// <summary>The page that a scene shows; none for the first scene and those of the loading page.</summary>
     public static PageNumber Of(string scene) => Array.Find(Enum.GetValues<PageNumber>(), page => page.ToString() == scene);
 
+    /// <summary>Whether the page is shown by a scene of its own name, which the content must have.</summary>
+    public static bool HasScene(this PageNumber page) => page is not (None or P010);
+
     public static bool IsStage(this PageNumber page) => page is >= P002 and <= P009;
 
     public static bool IsStageOrCompetition(this PageNumber page) => page == P001 || page.IsStage();

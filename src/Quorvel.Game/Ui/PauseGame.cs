@@ -21,8 +21,8 @@ public sealed class PauseGame : PopupBoxBase
         {
             case "Btn_Home" when curGame.Exists():
                 Common.PlaySoundEffect("Common:001");
-                curGame.GotoScene(GameProgressData.PlayVedioScene);
-                if (GameProgressData.PlayVedioScene == nameof(PageNumber.Main)) GameProgressData.PlayVedioScene = "Play";
+                curGame.GotoScene(WayBack);
+                if (WayBack == nameof(PageNumber.Main)) GameProgressData.PlayVedioScene = "Play";
                 break;
             case "Btn_Close" or "Btn_Goon":
                 Common.PlaySoundEffect("Common:002");
@@ -30,6 +30,9 @@ public sealed class PauseGame : PopupBoxBase
                 break;
         }
     }
+
+    /// <summary>Where the replay was started from; the hub if what was saved names no scene.</summary>
+    static string WayBack => SceneLoader.Has(GameProgressData.PlayVedioScene) ? GameProgressData.PlayVedioScene : nameof(PageNumber.Main);
 
     protected override void SuperAwake()
     {

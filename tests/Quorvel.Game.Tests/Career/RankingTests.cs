@@ -1,4 +1,6 @@
 using Quorvel.Game.Career.Ranking;
+using Quorvel.Game.Career.Routines;
+using Quorvel.Game.Career.Videos;
 
 namespace Quorvel.Game.Tests.Career;
 
@@ -38,4 +40,28 @@ public class RankingTests : HostedWorld
                 Assert.Equal((place, nation.Icon), rows.Where(row => row.isself).Select(row => (row.rank, row.flag)).Single());
             }
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(-1, true)]
+    public void Her_own_row_offers_a_replay_once_she_has_recorded_her_first_video(int firstVideo, bool canReplay)
+    {
+        if (firstVideo != 0)
+        {
+            Saves.Store.SetInt($"{GameProgressData.PhotoData}0", firstVideo);
+            Files.Put(Saves.PathOf("SavedVideo0.xml"), "<SavedType><orderList><order>1</order></orderList></SavedType>");
+        }
+        GameProgressData.Instance.DisenableFirstRunMainScene();
+        ApplicationScene.Begin(nameof(PageNumber.P013));
+        PlayUntil(() => PBase.Instance is P013Scene { IsSceneTouchEnabled: true } && OwnRow() != null, 20);
+        var own = OwnRow()!;
+        Assert.Equal(canReplay, own.mIcon.ActiveInTree);
+        if (!canReplay) return;
+
+        Finger.Tap(own.mIcon);
+        PlayUntil(() => SceneTree.Find<DirectorAuto>() is { roleXML.savedType.orderList.Count: 1 });
+    }
+
+    static RankRoleItem? OwnRow() => SceneTree.FindAll<RankRoleItem>().Find(row => row.isSelf && row.Owner.ActiveInTree);
 }

@@ -18,7 +18,7 @@ static class Fixtures
         SceneLoader.Register(LoadingBlankScene.SceneName, () => []);
         SceneLoader.Register(LoadingScene.SceneName, () =>
             [new SceneObject().With<LoadingScene>().Holding(Icon("logo"), new SceneObject("Loading").With(Clips("open", "close")))]);
-        foreach (var page in Enum.GetValues<PageNumber>().Except([PageNumber.None, PageNumber.P010]))
+        foreach (var page in Enum.GetValues<PageNumber>().Where(Pages.HasScene))
             SceneLoader.Register($"{page}", () => Scene(page));
 
         Assets.Register("Entities/Decoration/Texture/Quorvel_Logo_eng", () => Picture.Filled(64, 64, Colour.White));

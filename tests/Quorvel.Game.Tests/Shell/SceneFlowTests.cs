@@ -123,11 +123,17 @@ public class SceneFlowTests : ShellWorld
     }
 
     [Fact]
-    public void A_scene_that_is_not_built_is_a_warning_and_leads_to_the_hub()
+    public void A_change_to_a_scene_that_does_not_exist_is_an_error_and_leaves_the_player_where_she_was()
     {
-        Enter(P004).GotoScene(nameof(P010));
+        var outfit = Enter(P004);
+        outfit.GotoScene(nameof(P010));
+        Play(3);
+        Assert.Equal(1, ExpectError("\"P010\""));
+        Assert.Equal(("P004", false), (SceneLoader.Current, LoadingScene.IsLoading));
+
+        // She can still touch, and the next change goes through.
+        Tap("Goback");
         Assert.Equal(Main, Arrive());
-        Assert.Contains(Warnings, warning => warning.Contains("P010", StringComparison.Ordinal));
     }
 
     [Fact]

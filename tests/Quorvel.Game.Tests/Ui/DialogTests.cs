@@ -41,14 +41,17 @@ public class DialogTests : ShellWorld
     }
 
     [Theory]
-    [InlineData(PageNumber.P013, "P013")]
-    [InlineData(PageNumber.Main, "Play")]
-    public void A_replay_is_left_for_where_it_was_started(PageNumber origin, string savedAfter)
+    [InlineData("P013", PageNumber.P013, "P013")]
+    [InlineData("Main", PageNumber.Main, "Play")]
+    [InlineData("Play", PageNumber.Main, "Play")]
+    [InlineData("", PageNumber.Main, "Play")]
+    [InlineData("P010", PageNumber.Main, "Play")]
+    public void A_replay_is_left_for_where_it_was_started_or_else_the_hub(string saved, PageNumber then, string savedAfter)
     {
-        GameProgressData.PlayVedioScene = $"{origin}";
+        GameProgressData.PlayVedioScene = saved;
         PauseGame.ShowPauseGame(Enter(PageNumber.P001), isTrue: false, null);
         Choose("Btn_Home");
-        Assert.Equal((origin, savedAfter), (Arrive(), GameProgressData.PlayVedioScene));
+        Assert.Equal((then, savedAfter), (Arrive(), GameProgressData.PlayVedioScene));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ static class CheckVerb
         {
             ContentCatalogue.Register();
             (scenes, resources) = ([.. SceneLoader.Names.Where(name => Pages.Of(name) != PageNumber.None)], Assets.All.Count());
-            faults = [.. ResourceCheck.Faults(), .. rehearsal.Errors];
+            faults = [.. SceneCheck.Missing(), .. ResourceCheck.Faults(), .. rehearsal.Errors];
         }
         faults.AddRange(scenes.SelectMany(SceneCheck.Faults));
         foreach (string fault in faults.Distinct()) Console.Error.WriteLine(fault);

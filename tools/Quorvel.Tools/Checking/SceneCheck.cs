@@ -24,6 +24,13 @@ static class SceneCheck
         return [.. faults.Concat(rehearsal.Errors).Select(fault => $"{scene}: {fault}")];
     }
 
+    /// <summary>Every page the game can go to, and the scenes that the first launch and each change of scene pass through.</summary>
+    public static IEnumerable<string> Missing() =>
+        Enum.GetValues<PageNumber>().Where(Pages.HasScene).Select(page => $"{page}")
+            .Concat([ApplicationScene.SceneName, LoadingScene.SceneName, LoadingBlankScene.SceneName])
+            .Where(scene => !SceneLoader.Has(scene))
+            .Select(scene => $"There is no scene \"{scene}\".");
+
     static IEnumerable<string> MissingForItem(ScrollItem cell)
     {
         if (ScrollItemTemplate.Tem(cell.key) is not { } item) return [];
