@@ -1,6 +1,5 @@
 using Quorvel.Game.Career.Ranking;
 using Quorvel.Game.Career.Routines;
-using Quorvel.Game.Career.Videos;
 
 namespace Quorvel.Game.Tests.Career;
 
@@ -42,10 +41,10 @@ public class RankingTests : HostedWorld
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    [InlineData(-1, true)]
-    public void Her_own_row_offers_a_replay_once_she_has_recorded_her_first_video(int firstVideo, bool canReplay)
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    public void Her_own_row_replays_her_first_video_and_an_empty_routine_when_she_has_none(int firstVideo, int moves)
     {
         if (firstVideo != 0)
         {
@@ -55,12 +54,8 @@ public class RankingTests : HostedWorld
         GameProgressData.Instance.DisenableFirstRunMainScene();
         ApplicationScene.Begin(nameof(PageNumber.P013));
         PlayUntil(() => PBase.Instance is P013Scene { IsSceneTouchEnabled: true } && OwnRow() != null, 20);
-        var own = OwnRow()!;
-        Assert.Equal(canReplay, own.mIcon.ActiveInTree);
-        if (!canReplay) return;
-
-        Finger.Tap(own.mIcon);
-        PlayUntil(() => SceneTree.Find<DirectorAuto>() is { roleXML.savedType.orderList.Count: 1 });
+        Finger.Tap(OwnRow()!.mIcon);
+        PlayUntil(() => SceneTree.Find<DirectorAuto>() is { animatorIndex: 0 } director && director.roleXML.savedType.orderList.Count == moves);
     }
 
     static RankRoleItem? OwnRow() => SceneTree.FindAll<RankRoleItem>().Find(row => row.isSelf && row.Owner.ActiveInTree);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvel.Game.Career.Videos;
 using Quorvel.Game.Ui.Lists;
 
 namespace Quorvel.Game.Career.Ranking;
@@ -28,11 +27,6 @@ public abstract class RankItem(string pointsLabel) : Component, IDataCell
         Owner.Child(MovedEffect)?.DestroyNow();
         if (row.isplay) Common.ShowParticles("Particles/P013/p013_Move", Owner, destroyDelay: -1);
         row.isplay = false;
-        OnShown();
-    }
-
-    protected virtual void OnShown()
-    {
     }
 }
 
@@ -44,9 +38,6 @@ public sealed class RankRoleItem() : RankItem("fans")
     public event Action<RankRoleItem>? OnClck;
 
     public SceneObject mIcon => Owner.Part("Icon");
-
-    /// <summary>Her own row replays her first video, so before she has recorded one there is nothing to play.</summary>
-    protected override void OnShown() => mIcon.Active = !isSelf || RecordedVideos.HasFirst;
 
     protected override void OnWake()
     {

@@ -25,9 +25,6 @@ public static class RecordedVideos
     /// <summary>How many have been recorded, the deleted ones among them.</summary>
     public static int Count => Enumerable.Range(0, int.MaxValue).First(number => Saves.Store.GetInt(FlagKey(number)) == Unused);
 
-    /// <summary>Whether the first video has been recorded; deleted or not, its routine and dress can still be replayed.</summary>
-    public static bool HasFirst => Saves.Store.GetInt(FlagKey(0)) != Unused;
-
     /// <summary>The oldest first.</summary>
     public static List<RecordedVideo> Stored() =>
     [

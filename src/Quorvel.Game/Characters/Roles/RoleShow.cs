@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvel.Game.Career.Videos;
 using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Game.Characters.Roles;
@@ -67,7 +66,6 @@ public sealed class RoleShow : VessaRole
         base.SuperStart();
         var progress = GameProgressData.Instance;
         FillCard(progress.GetRoleName(), progress.GetFans(), CountryTemplate.Tem(progress.GetNation())?.Icon ?? "");
-        roleInfo.Part("Btn_video").Active = RecordedVideos.HasFirst;
     }
 
     void FillCard(string name, int fans, string flag)
