@@ -113,7 +113,7 @@ public sealed class QVCuttingTool : Component
             // The piece's own place is part of the throw's direction.
             body.Push((Owner.ToWorld(mCutForceDir) + DiscardForceDir) * DiscardForceScale * mass);
             body.Freedom = Freedom.All;
-            if (Owner.Get<Collider>() is { } collider) collider.IsTrigger = !IsCollision;
+            if ((mMeshCollider ?? Owner.Get<Collider>()) is { } collider) collider.IsTrigger = !IsCollision;
             CallLater(DoDestroy, DiscardDelay);
             return;
         }
