@@ -29,14 +29,18 @@ public static class FluidShaders
     public static readonly Shader Water = new("QVShader/Water", """
         uniform sampler2D _RefractionTex;
         void main() {
-            vec3 n = normalize(worldNormal), v = normalize(toEye);
+            vec3 n = normalize(worldNormal), v = normalize(toEye), mirrored = reflect(-v, n);
+
+            // What lies below, bent by the slope of the surface and tinted by the water's own colour.
             vec2 screen = gl_FragCoord.xy / viewSize;
-            vec3 below = texture(_RefractionTex, clamp(screen + n.xz * .04, .001, .999)).rgb;
-            vec3 deep = straight(tint), sky = vec3(.78, .9, 1);
-            float edge = pow(1. - max(dot(n, v), 0.), 4.);
-            float shine = pow(max(dot(n, normalize(toLight + v)), 0.), 90.);
-            vec3 colour = mix(mix(below, deep, .35 * tint.a), sky, .15 + .55 * edge) + shine * lightColour;
-            result = vec4(min(colour, 1.), 1);
+            vec3 below = texture(_RefractionTex, clamp(screen + n.xz * .08, .001, .999)).rgb;
+            below = mix(below, straight(tint), .3 * tint.a);
+
+            // Above, a soft sky, more of it at a glancing look, and the sun's glint.
+            vec3 sky = mix(vec3(.86, .94, 1), vec3(.55, .75, .95), clamp(mirrored.y, 0., 1.));
+            float edge = .08 + .8 * pow(1. - max(dot(n, v), 0.), 4.);
+            float glint = pow(max(dot(mirrored, toLight), 0.), 160.);
+            result = vec4(min(mix(below, sky, edge) + .8 * glint * lightColour, 1.), 1);
         }
         """)
     {
