@@ -9,18 +9,12 @@ public sealed class QVFluidWave : Component, ITouchable
 {
     public const string ShaderName = "QVShader/Fluid Wave", SmoothName = "_Smooth";
 
-    // Radians in a full turn of the rim, a little short of one: the last segment is a little wider.
-    const float RimTurn = 6.28f;
-
     readonly List<QVWaveInfo> mWaves = [];
     float mBaseHeight = 1, mSmoothValue = 5;
     Colour mColor = new(0.1f, 0.8f, 1, 0.9f);
-    Mesh? mMesh;
+    FluidBody? mBody;
     MeshRenderer? mMeshRender;
-    Vector3[] mRayTests = [];
-    int mWaveVerticeEndIndex;
     bool mBaseHeightDirty;
-    BoxCollider? mCollider;
 
     /// <summary>Raised after a touch has started a ripple.</summary>
     public event Action<QVFluidWave>? OnTouch;
@@ -88,7 +82,7 @@ public sealed class QVFluidWave : Component, ITouchable
     public IReadOnlyList<QVWaveInfo> Waves => mWaves;
 
     /// <summary>The generated mesh; null until the component has started.</summary>
-    public Mesh? Surface => mMesh;
+    public Mesh? Surface => mBody?.Mesh;
 
     public void AddWaveInLocalPosition(Vector2 position) =>
         AddWaveInLocalPosition(position, MoveSpeed, MaxRange, Frequency, Damping, Duration, DestoryDamping, DestoryDelay);
@@ -131,36 +125,24 @@ public sealed class QVFluidWave : Component, ITouchable
             Log.Error($"[QVFluidWave]: \"{Owner.Path}\" needs at least 3 vertices a ring and 1 ring, not {p} and {k}.");
             return;
         }
-        mBaseHeightDirty = true;
-        mMesh = new Mesh { Name = Owner.Name + " liquid" };
         var shader = Shader.Find(ShaderName);
         if (shader == null) Log.Error($"[QVFluidWave]: there is no shader \"{ShaderName}\".");
         var material = new Material(shader ?? Shaders.Transparent) { Colour = mColor };
         material.Set(SmoothName, mSmoothValue);
-        mMeshRender = Owner.Add(new MeshRenderer(mMesh, material));
-
-        int count = FluidMesh.VertexCount(p, k);
-        mMesh.Positions.AddRange(Enumerable.Repeat(Vector3.Zero, count));
-        mMesh.Colours.AddRange(Enumerable.Repeat(new Pixel(255, 255, 255), count));
-        mMesh.Normals.AddRange(Enumerable.Repeat(Vector3.UnitY, count));
-        mWaveVerticeEndIndex = p * k;
-        mRayTests = new Vector3[p];
-        UpdateHeight();
-        RimTest(Vector3.Zero);
-        for (int j = 0; j < p; j++) mMesh.Positions[FluidMesh.Bottom(p, k, j)] = mRayTests[j] with { Y = 0 };
-        mMesh.Positions[^1] = Vector3.Zero;
-        mMesh.Triangles.AddRange(FluidMesh.Triangles(p, k));
-        mMesh.Changed();
+        mBody = new FluidBody(Owner, p, k, mBaseHeight, MaxRadius, EdgeLayerMask);
+        mBody.Mesh.Name = Owner.Name + " liquid";
+        mMeshRender = Owner.Add(new MeshRenderer(mBody.Mesh, material));
+        mBaseHeightDirty = false;
     }
 
     protected override void OnUpdate()
     {
-        if (mMesh == null) return;
-        if (mBaseHeightDirty) UpdateHeight();
-        UpdateVertices();
+        if (mBody == null) return;
+        if (mBaseHeightDirty) mBody.UpdateHeight(mBaseHeight, MaxRadius, EdgeLayerMask);
+        mBaseHeightDirty = false;
+        mBody.UpdateVertices(mBaseHeight, mWaves);
         AgeWaves();
-        FluidMesh.TopNormals(mMesh.Positions, mMesh.Normals, Precision, PrecisionCircle);
-        mMesh.Moved();
+        mBody.UpdateNormals();
         if (IsDebug) Log.Info("Wave Count: " + mWaves.Count);
     }
 
@@ -172,53 +154,6 @@ public sealed class QVFluidWave : Component, ITouchable
         (Precision, PrecisionCircle, IsDebug, MaxWaveCount, EdgeLayerMask) =
             (from.Precision, from.PrecisionCircle, from.IsDebug, from.MaxWaveCount, from.EdgeLayerMask);
         (mBaseHeight, mColor, mSmoothValue) = (from.mBaseHeight, from.mColor, from.mSmoothValue);
-    }
-
-    /// <summary>Finds the wall in each direction of the rim, level with a local point, within <see cref="MaxRadius"/>.</summary>
-    void RimTest(Vector3 source)
-    {
-        var from = Owner.ToWorld(source);
-        for (int j = 0; j < mRayTests.Length; j++)
-        {
-            float a = j * (RimTurn / mRayTests.Length);
-            var direction = (Owner.ToWorld(new(MathF.Cos(a), source.Y, MathF.Sin(a))) - from).Unit();
-            var rim = Rays.Cast(new(from, direction), out var hit, MaxRadius, EdgeLayerMask) ? hit.Point : from + direction * MaxRadius;
-            mRayTests[j] = Owner.ToLocal(rim);
-        }
-    }
-
-    void UpdateHeight()
-    {
-        int p = Precision, k = PrecisionCircle;
-        var top = new Vector3(0, mBaseHeight, 0);
-        RimTest(top);
-        var positions = mMesh!.Positions;
-        positions[0] = top;
-        for (int r = 0; r < k; r++)
-            for (int j = 0; j < p; j++) positions[FluidMesh.Ring(p, r, j)] = Vector3.Lerp(top, mRayTests[j], (r + 1f) / k);
-        mMesh.Moved();
-        mBaseHeightDirty = false;
-
-        // A flat box at the surface catches touches.
-        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (var rim in mRayTests) (low, high) = (Vector2.Min(low, new(rim.X, rim.Z)), Vector2.Max(high, new(rim.X, rim.Z)));
-        mCollider ??= Owner.Get<BoxCollider>() ?? Owner.Add(new BoxCollider());
-        mCollider.Size = new(high.X - low.X, 0, high.Y - low.Y);
-        mCollider.Centre = new((high.X + low.X) / 2, mBaseHeight, (high.Y + low.Y) / 2);
-    }
-
-    void UpdateVertices()
-    {
-        var positions = mMesh!.Positions;
-        for (int i = 0; i <= mWaveVerticeEndIndex; i++)
-        {
-            var point = positions[i];
-            float height = mBaseHeight;
-            foreach (var wave in mWaves) height += wave.DepthAt(point.X, point.Z);
-
-            // A deep trough stops at the bottom.
-            positions[i] = point with { Y = MathF.Max(height, 0) };
-        }
     }
 
     /// <summary>Ages every ripple, and removes at most one that is spent: the last.</summary>

@@ -6,6 +6,28 @@ namespace Quorvel.Game.Toolkit.Meshes;
 /// </summary>
 sealed class JellySkeleton(QVJellyObject jelly, SceneObject root)
 {
+    // The ring of a skeleton that is made here: eight bodies, an eighth of a turn apart, in radians.
+    const int RingPoints = 8;
+    const float RingStep = 0.7853982f;
+
+    /// <summary>
+    /// A root beside an object, as it stands, holding a centre and a ring on its x-y plane whose half-axes are the whole width
+    /// and height of the mesh.
+    /// </summary>
+    public static SceneObject MakeRoot(SceneObject owner, Mesh mesh)
+    {
+        var root = new SceneObject(owner.Name + "_ReferencePoints", owner.Parent) { Layer = owner.Layer };
+        (root.Position, root.LocalRotation, root.LocalScale) = (owner.Position, owner.LocalRotation, owner.LocalScale);
+        TZUtils.AddChild(root, new SceneObject(QVJellyObject.s_main_point_name));
+        var size = mesh.Bounds.Size;
+        for (int i = 0; i < RingPoints; i++)
+        {
+            float a = i * RingStep;
+            TZUtils.AddChild(root, new SceneObject(QVJellyObject.s_point_name)).LocalPosition = new(MathF.Cos(a) * size.X, MathF.Sin(a) * size.Y, 0);
+        }
+        return root;
+    }
+
     public void Build(out RigidBody? main, out ReferencePoint[] points)
     {
         main = null;

@@ -9,10 +9,6 @@ public sealed class QVJellyObject : Component
 {
     public const string s_main_point_name = "MainPoint", s_point_name = "Point";
 
-    // The ring of a skeleton that is made here: eight bodies, an eighth of a turn apart, in radians.
-    const int RingPoints = 8;
-    const float RingStep = 0.7853982f;
-
     Mesh? mMesh;
     Vector3[] mVertices = [], mInitialVertices = [];
     RigidBody? mMainRigidbody;
@@ -150,21 +146,10 @@ public sealed class QVJellyObject : Component
         mInitialSubObjectPos = [.. mSubObjects.Select(child => child.LocalPosition)];
     }
 
-    /// <summary>A root beside the object, as it stands, with a centre and a ring as wide and as high as the mesh.</summary>
     bool CreateReferencePointsInfo()
     {
-        var mesh = mMesh ?? Owner.Get<MeshRenderer>()?.Mesh.IfExists();
-        if (mesh == null) return false;
-        var root = new SceneObject(Owner.Name + "_ReferencePoints", Owner.Parent) { Layer = Owner.Layer };
-        (root.Position, root.LocalRotation, root.LocalScale) = (Owner.Position, Owner.LocalRotation, Owner.LocalScale);
-        TZUtils.AddChild(root, new SceneObject(s_main_point_name));
-        var size = mesh.Bounds.Size;
-        for (int i = 0; i < RingPoints; i++)
-        {
-            float a = i * RingStep;
-            TZUtils.AddChild(root, new SceneObject(s_point_name)).LocalPosition = new(MathF.Cos(a) * size.X, MathF.Sin(a) * size.Y, 0);
-        }
-        ReferencePointRoot = root;
+        if ((mMesh ?? Owner.Get<MeshRenderer>()?.Mesh.IfExists()) is not { } mesh) return false;
+        ReferencePointRoot = JellySkeleton.MakeRoot(Owner, mesh);
         return true;
     }
 

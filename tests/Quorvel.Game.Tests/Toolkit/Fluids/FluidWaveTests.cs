@@ -115,6 +115,17 @@ public sealed class FluidWaveTests : HostedWorld
     }
 
     [Fact]
+    public void Rippling_allocates_nothing_from_frame_to_frame()
+    {
+        Tank(halfWidth: 2);
+        var fluid = Liquid();
+        fluid.Duration = -1;
+        Tick();
+        for (int i = 0; i < fluid.MaxWaveCount; i++) fluid.AddWaveInLocalPosition(new(i * 0.3f - 1.5f, 0));
+        Assert.True(SteadyAllocation() < 256);
+    }
+
+    [Fact]
     public void Too_few_vertices_for_a_ring_are_refused()
     {
         var fluid = Liquid();
