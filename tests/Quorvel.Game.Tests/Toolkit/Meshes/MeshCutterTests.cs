@@ -66,6 +66,17 @@ public sealed class MeshCutterTests : TestWorld
     }
 
     [Fact]
+    public void A_cut_across_fewer_than_three_edges_closes_nothing()
+    {
+        var sheet = new Mesh { Positions = [new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0)], Uvs = [default, default, default], Triangles = [0, 1, 2] };
+        var (behind, before) = Cut(sheet, new Plane(Vector3.UnitX, 0.25f));
+
+        // Two crossed edges: behind, the corner alone; in front, the two other corners and both cut points.
+        Assert.Equal((1, 2), (behind.TriangleCount, before.TriangleCount));
+        Assert.Equal((3, 4), (behind.Positions.Count, before.Positions.Count));
+    }
+
+    [Fact]
     public void A_corner_on_the_plane_is_its_own_cut_point_with_its_texture_coordinate()
     {
         var (behind, _) = Cut(Solids.Octahedron(), new Plane(Vector3.UnitY, 0));
