@@ -2,7 +2,8 @@ namespace Quorvel.Content.Toolkit;
 
 /// <summary>
 /// The liquids' shaders. A liquid in a container is its colour, see-through, with a shine whose sharpness is "_Smooth". Open
-/// water rolls with up to four waves and shows, bent by them, what a camera saw below it, "_RefractionTex".
+/// water rolls with up to four waves and shows, bent by them, what a camera saw below it, "_RefractionTex", clouded by its
+/// colour the farther that lay below the surface by "_RefractionDepth".
 /// </summary>
 public static class FluidShaders
 {
@@ -27,14 +28,23 @@ public static class FluidShaders
     };
 
     public static readonly Shader Water = new("QVShader/Water", """
-        uniform sampler2D _RefractionTex;
+        uniform sampler2D _RefractionTex, _RefractionDepth;
+        uniform vec4 _RefractionPlanes; // near, far, and 1 for an orthographic camera
+
+        // Distance in front of the camera of a depth as cameras keep it.
+        float distanceAt(float depth) {
+            float near = _RefractionPlanes.x, far = _RefractionPlanes.y;
+            return _RefractionPlanes.z > .5 ? mix(near, far, depth) : 2. * near * far / (far + near - (2. * depth - 1.) * (far - near));
+        }
+
         void main() {
             vec3 n = normalize(worldNormal), v = normalize(toEye), mirrored = reflect(-v, n);
 
-            // What lies below, bent by the slope of the surface and tinted by the water's own colour.
-            vec2 screen = gl_FragCoord.xy / viewSize;
-            vec3 below = texture(_RefractionTex, clamp(screen + n.xz * .08, .001, .999)).rgb;
-            below = mix(below, straight(tint), .3 * tint.a);
+            // What lies below, bent by the slope of the surface, and clouded by the water's colour the deeper it lies.
+            vec2 screen = clamp(gl_FragCoord.xy / viewSize + n.xz * .08, .001, .999);
+            float thickness = _RefractionPlanes.y > 0. ? max(distanceAt(texture(_RefractionDepth, screen).r) - distanceAt(gl_FragCoord.z), 0.) : 1.;
+            float murk = (.15 + .85 * (1. - exp(-.8 * thickness))) * tint.a;
+            vec3 below = mix(texture(_RefractionTex, screen).rgb, straight(tint), murk);
 
             // Above, a soft sky, more of it at a glancing look, and the sun's glint.
             vec3 sky = mix(vec3(.86, .94, 1), vec3(.55, .75, .95), clamp(mirrored.y, 0., 1.));

@@ -83,10 +83,18 @@ public sealed class Water : Component
     {
         if (Camera.Main is not { } main) return;
         mRefractionCamera = RefractionCamera ?? FindOrMakeCamera(main);
-        if (!mRefractionCamera.Target.Exists()) ResetRefractionTexture(main);
+
+        // It stands where the main camera does before it first draws, and draws before it every frame.
         (mRefractionCamera.Owner.Position, mRefractionCamera.Owner.Rotation) = (main.Owner.Position, main.Owner.Rotation);
         mRefractionCamera.Depth = main.Depth - 1;
-        if (mRefractionCamera.Target.Exists()) mMaterial?.Set("_RefractionTex", mRefractionCamera.Target);
+        if (!mRefractionCamera.Target.Exists()) ResetRefractionTexture(main);
+        if (mRefractionCamera.Target is not { IsDestroyed: false } texture || mMaterial == null) return;
+        mMaterial.Set("_RefractionTex", texture);
+
+        // How far the scene lies beyond the water, which the shader reads as how deep it is.
+        mMaterial.Set("_RefractionDepth", texture.Depth);
+        var camera = mRefractionCamera;
+        mMaterial.Set("_RefractionPlanes", new Vector4(camera.Near, camera.Far, camera.HalfHeight == null ? 0 : 1, 0));
     }
 
     protected override void OnDestroy()
@@ -111,6 +119,7 @@ public sealed class Water : Component
         {
             Name = camera.Owner.Name,
             HasDepth = true,
+            KeepsDepth = true,
         };
         camera.Owner.GetOrAdd<RefractionTarget>().Texture = camera.Target = texture;
         Render(camera);

@@ -87,11 +87,26 @@ public sealed class WaterTests : HostedWorld
         water.ResetWave();
         Tick();
 
-        var target = new RenderTexture(200, 150) { HasDepth = true };
-        main.Render(target);
-        var picture = target.ToPicture(opaque: true);
-        Pixel left = picture[60, 30], right = picture[140, 30];
+        var picture = Display.Draw().ToPicture(opaque: true);
+        Pixel left = picture[picture.Width * 3 / 10, picture.Height / 5], right = picture[picture.Width * 7 / 10, picture.Height / 5];
         Assert.True(left.R > left.G + 40 && right.G > right.R + 40, $"Through the water: {left} and {right}.");
+    }
+
+    [Fact]
+    public void What_lies_deeper_is_clouded_more_by_the_waters_colour()
+    {
+        var main = Eye();
+        main.Owner.At(0, 4, -0.01f).Face(Vector3.Zero);
+        foreach (var (x, depth) in new[] { (-2.5f, 0.1f), (2.5f, 3f) })
+            new SceneObject("Tile").At(x, -depth, 0).Turned(x: 90).With(new MeshRenderer(Mesh.Quad(5, 10), new Material(Shaders.Flat)));
+        var water = Pool();
+        (water.WaveAmplitude, water.WaveSteepness) = (0, 0);
+        water.ResetWave();
+        Tick();
+
+        var picture = Display.Draw().ToPicture(opaque: true);
+        Pixel shallow = picture[picture.Width * 3 / 10, picture.Height / 5], deep = picture[picture.Width * 7 / 10, picture.Height / 5];
+        Assert.True(shallow.R > deep.R + 40, $"Through the water: {shallow} shallow, and {deep} deep.");
     }
 
     static Camera Eye() => new SceneObject("Eye").At(0, 3, -6).Turned(x: 25).Add(new Camera { Background = Colour.White });
