@@ -13,6 +13,7 @@ public sealed class QVFluidWave : Component, ITouchable
     float mBaseHeight = 1, mSmoothValue = 5;
     Colour mColor = new(0.1f, 0.8f, 1, 0.9f);
     FluidBody? mBody;
+    NormalLines? mNormalLines;
     MeshRenderer? mMeshRender;
     bool mBaseHeightDirty;
 
@@ -42,7 +43,7 @@ public sealed class QVFluidWave : Component, ITouchable
     /// <summary>Rings of the top.</summary>
     public int PrecisionCircle { get; set; } = 15;
 
-    /// <summary>Logs the number of ripples every frame.</summary>
+    /// <summary>Draws the normals over the main camera's picture and logs the number of ripples, every frame.</summary>
     public bool IsDebug { get; set; }
 
     public int MaxWaveCount { get; set; } = 10;
@@ -143,8 +144,11 @@ public sealed class QVFluidWave : Component, ITouchable
         mBody.UpdateVertices(mBaseHeight, mWaves);
         AgeWaves();
         mBody.UpdateNormals();
+        (mNormalLines ??= new(Owner, mBody.Mesh)).Show(IsDebug);
         if (IsDebug) Log.Info("Wave Count: " + mWaves.Count);
     }
+
+    protected override void OnDestroy() => mNormalLines?.Show(false);
 
     protected override void CopySettings(Component source, CloneMap copies)
     {

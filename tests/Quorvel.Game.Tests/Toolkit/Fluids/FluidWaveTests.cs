@@ -126,6 +126,35 @@ public sealed class FluidWaveTests : HostedWorld
     }
 
     [Fact]
+    public void A_debugged_liquid_shows_its_normals_and_counts_its_ripples()
+    {
+        var fluid = Liquid();
+        fluid.MaxRadius = 2;
+        var camera = new SceneObject("Eye").At(0, 3, -3).With(new Camera { Background = Colour.White });
+        camera.Face(Vector3.Zero);
+        Tick();
+        Assert.Equal(0, Reds(Display.Draw().ToPicture(opaque: true)));
+
+        fluid.IsDebug = true;
+        fluid.AddWaveInLocalPosition(Vector2.Zero);
+        Tick();
+        Assert.True(Reds(Display.Draw().ToPicture(opaque: true)) > 200);
+        Assert.Contains("Wave Count: 1", Infos);
+
+        fluid.IsDebug = false;
+        Tick();
+        Assert.Equal(0, Reds(Display.Draw().ToPicture(opaque: true)));
+    }
+
+    static int Reds(Picture picture)
+    {
+        int count = 0;
+        foreach (var pixel in picture.Pixels)
+            if (pixel.R > 200 && pixel.G < 90 && pixel.B < 90) count++;
+        return count;
+    }
+
+    [Fact]
     public void Too_few_vertices_for_a_ring_are_refused()
     {
         var fluid = Liquid();
