@@ -16,6 +16,7 @@ public sealed class QVCuttingTool : Component
     MeshCollider? mMeshCollider;
     QVMeshCutter? mMeshCutter;
     float mVolume = 1;
+    CentreMark? mark;
 
     /// <summary>How hard a new piece is pushed away from the cut.</summary>
     public float CutForce { get; set; } = 100;
@@ -48,7 +49,7 @@ public sealed class QVCuttingTool : Component
     /// <summary>The mesh's own origin maps to the middle of the rectangle.</summary>
     public bool IsCenter { get; set; } = true;
 
-    /// <summary>Kept for scenes that set it; the game has no editor view to mark the centre of mass in.</summary>
+    /// <summary>Marks the body's centre of mass over the main camera's picture.</summary>
     public bool IsDebug { get; set; }
 
     /// <summary>Whether <see cref="Cut"/> would do anything now.</summary>
@@ -90,6 +91,13 @@ public sealed class QVCuttingTool : Component
         // A tool without its parts would only fail on them later.
         if (!canCut) mIsLocked = true;
     }
+
+    protected override void OnUpdate()
+    {
+        if (Owner.Get<RigidBody>() is { } body) (mark ??= new(body)).Show(IsDebug);
+    }
+
+    protected override void OnDestroy() => mark?.Show(false);
 
     protected override void CopySettings(Component source, CloneMap copies)
     {

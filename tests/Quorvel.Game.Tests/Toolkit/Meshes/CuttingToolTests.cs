@@ -115,6 +115,28 @@ public sealed class CuttingToolTests : TestWorld
         Assert.False(tool.Owner.IsDestroyed);
     }
 
+    [Fact]
+    public void A_debugged_piece_marks_its_centre_of_mass()
+    {
+        var tool = Cuttable(Solids.Box(new(2, 2, 2), sharesCorners: false).ComputeNormals(), mass: 1);
+        new SceneObject("Eye").At(0, 0, -10).With(new Camera { Background = Colour.White });
+        Tick();
+        Assert.False(IsBlackInTheMiddle(), "The box itself is black.");
+
+        tool.IsDebug = true;
+        Tick();
+        Assert.True(IsBlackInTheMiddle());
+        tool.IsDebug = false;
+        Tick();
+        Assert.False(IsBlackInTheMiddle());
+    }
+
+    static bool IsBlackInTheMiddle()
+    {
+        var picture = Display.Draw().ToPicture(opaque: true);
+        return picture[picture.Width / 2, picture.Height / 2] is { R: < 20, G: < 20, B: < 20 };
+    }
+
     static (SceneObject Back, SceneObject Front) InTwo(QVCuttingTool tool, Plane plane)
     {
         tool.Cut(plane, out var back, out var front);
