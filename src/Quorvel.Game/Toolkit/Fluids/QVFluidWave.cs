@@ -95,8 +95,14 @@ public sealed class QVFluidWave : Component, ITouchable
         if (mWaves.Count >= MaxWaveCount) return;
         mWaves.Add(new()
         {
-            Position = position, MoveSpeed = moveSpeed, MaxRange = maxRange, Frequency = frequency, Damping = damping,
-            Duration = duration, DestoryDamping = destoryDamping, DestoryDelay = destoryDelay,
+            Position = position,
+            MoveSpeed = moveSpeed,
+            MaxRange = maxRange,
+            Frequency = frequency,
+            Damping = damping,
+            Duration = duration,
+            DestoryDamping = destoryDamping,
+            DestoryDelay = destoryDelay,
         });
     }
 

@@ -22,7 +22,7 @@ public sealed class FluidWaveTests : HostedWorld
         Assert.All(rim, point => Assert.Equal(1, point.Y, 1e-5));
         Assert.True(Solids.IsClosed(mesh));
         Assert.Equal(Area(rim) * 1, Solids.Volume(mesh), 1e-3);
-        
+
         // The rim's normals lean out over the wall below it; those within face up.
         Assert.All(mesh.Normals.Take(P * (K - 1) + 1), normal => Near.Equal(Vector3.UnitY, normal));
         Assert.Equal(QVFluidWave.ShaderName, fluid.Owner.Require<MeshRenderer>().Material.Shader.Name);
