@@ -29,6 +29,7 @@ public static class ContentCatalogue
         Painting.Typefaces.Register();
         Sounds.SoundFiles.Register();
         Spa.SpaScene.Register();
+        Toolkit.FluidShaders.Register();
         Start.ChoiceScene.Register();
         Start.FirstScene.Register();
         Start.IntroScene.Register();

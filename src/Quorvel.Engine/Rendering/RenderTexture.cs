@@ -6,12 +6,19 @@ namespace Quorvel.Engine.Rendering;
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
     GpuTarget? target;
+    DepthTexture? depth;
 
     /// <summary>Has a depth buffer, as a camera needs.</summary>
     public bool HasDepth { get; init; }
 
     /// <summary>Smooths edges by multisampling, which a software renderer is slow at.</summary>
     public bool IsSmooth { get; init; }
+
+    /// <summary>Has a depth buffer that shaders can read, as <see cref="Depth"/>. It is never smooth.</summary>
+    public bool KeepsDepth { get; init; }
+
+    /// <summary>The depth that a camera left in it; null unless it <see cref="KeepsDepth"/>.</summary>
+    public DepthTexture? Depth => KeepsDepth && !IsDestroyed ? depth ??= new(this) : null;
 
     internal GpuTarget Target => IsDestroyed ? throw new ObjectDisposedException(Name) : target ??= new(this);
 
@@ -36,5 +43,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal override uint Prepare() => Target.Texture();
 
-    protected override void OnDestroy() => target?.Dispose();
+    protected override void OnDestroy()
+    {
+        depth?.Destroy();
+        target?.Dispose();
+    }
 }

@@ -3,7 +3,7 @@ namespace Quorvel.Engine.Scenes;
 /// <summary>The 32 layers that cameras and rays choose objects by. A mask has one bit for each.</summary>
 public static class Layers
 {
-    public const int Default = 0, IgnoreRays = 2, Ui = 5;
+    public const int Default = 0, IgnoreRays = 2, Water = 4, Ui = 5;
     public const int All = -1;
 
     static Dictionary<string, int> Numbers => World.State<Names>().Numbers;
@@ -19,6 +19,6 @@ public static class Layers
 
     sealed class Names
     {
-        public Dictionary<string, int> Numbers { get; } = new() { ["Default"] = Default, ["IgnoreRays"] = IgnoreRays, ["UI"] = Ui };
+        public Dictionary<string, int> Numbers { get; } = new() { ["Default"] = Default, ["IgnoreRays"] = IgnoreRays, ["Water"] = Water, ["UI"] = Ui };
     }
 }

@@ -9,6 +9,7 @@ sealed unsafe class GpuTarget : IDisposable
 
     readonly List<GpuHandle> handles = [];
     readonly GpuHandle texture, resolved, drawn;
+    readonly GpuHandle? depth;
     readonly int width, height;
     GpuHandle? snapshot;
     bool needsResolving;
@@ -20,13 +21,15 @@ sealed unsafe class GpuTarget : IDisposable
         drawn = resolved = NewFramebuffer();
         Gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Id, 0);
-        uint samples = owner.IsSmooth ? SmoothSamples : 0;
-        if (owner.IsSmooth)
+        bool isSmooth = owner.IsSmooth && !owner.KeepsDepth;
+        uint samples = isSmooth ? SmoothSamples : 0;
+        if (isSmooth)
         {
             drawn = NewFramebuffer();
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         }
-        if (owner.HasDepth) Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (owner.KeepsDepth) depth = AttachDepthTexture();
+        else if (owner.HasDepth) Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         Clear(Area.Whole, Colour.Clear);
     }
 
@@ -61,6 +64,8 @@ sealed unsafe class GpuTarget : IDisposable
         needsResolving = false;
         return texture.Id;
     }
+
+    public uint DepthTexture() => depth?.Id ?? throw new InvalidOperationException("The target keeps no depth.");
 
     /// <summary>A copy of what the target holds now, for a draw that reads what it writes.</summary>
     public uint Snapshot()
@@ -130,6 +135,22 @@ sealed unsafe class GpuTarget : IDisposable
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)width, (uint)height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+
+    GpuHandle AttachDepthTexture()
+    {
+        var handle = Own(GpuHandle.Texture());
+        var gl = GpuTextures.Bind(handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        foreach (var (name, value) in new[]
+        {
+            (TextureParameterName.TextureMinFilter, GLEnum.Nearest), (TextureParameterName.TextureMagFilter, GLEnum.Nearest),
+            (TextureParameterName.TextureWrapS, GLEnum.ClampToEdge), (TextureParameterName.TextureWrapT, GLEnum.ClampToEdge),
+        })
+            gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, handle.Id, 0);
+        return handle;
     }
 
     GpuHandle Own(GpuHandle handle)
