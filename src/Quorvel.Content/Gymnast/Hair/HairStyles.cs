@@ -20,9 +20,12 @@ static class HairStyles
 
     public static Hairdo Numbered(int number) => Made[number - 1].Value;
 
+    /// <summary>The styles whose loose hair falls past her ears.</summary>
+    static readonly Action<Hairdo>[] OverTheEars = [Bob, LongAndStraight, HalfUpWaves, CloudOfCurls, SpaceBuns];
+
     static Hairdo Make(Action<Hairdo> recipe)
     {
-        var hair = new Hairdo();
+        var hair = new Hairdo { CoversEars = OverTheEars.Contains(recipe) };
         recipe(hair);
         return hair;
     }
