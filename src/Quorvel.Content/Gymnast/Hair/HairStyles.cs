@@ -77,7 +77,8 @@ static class HairStyles
         Vector2 knot = new(116, -28);
         hair.PartTo(knot);
         hair.Curtains();
-        Vector3[] path = [new(112, 10, -62), new(134, -62, -44), new(142, -125, 0), new(136, -185, 52), new(128, -255, 80)];
+        // They come forward round the jaw and hang over her chest, inside the line of a raised arm.
+        Vector3[] path = [new(112, 10, -62), new(130, -62, -26), new(120, -125, 38), new(102, -185, 74), new(92, -255, 90)];
         foreach (int side in Sides) hair.Braid(OnSide(side, path), 28, links: 8, new(side * 0.5f, 0, 1), Pink);
     }
 
@@ -149,7 +150,7 @@ static class HairStyles
         hair.SideSweep();
         hair.Tendrils(length: 0.8f);
         Vector3[] path =
-            [new(96, 20, -80), new(130, -62, -50), new(132, -130, 14), new(104, -200, 78), new(84, -280, 100), new(76, -350, 102)];
+            [new(96, 20, -80), new(130, -62, -40), new(122, -130, 38), new(98, -200, 82), new(80, -280, 102), new(72, -350, 104)];
         hair.Braid(path, 38, links: 11, new(0.4f, 0, 1), Violet);
     }
 
