@@ -105,13 +105,13 @@ static class Gathering
     /// <summary>A round curl, whose strands wind in a spiral about an axis.</summary>
     public static void Curl(this Hairdo hair, Vector3 centre, Vector3 axis, float radius, bool bears)
     {
-        const int segments = 12;
-        float[] rings = [0, 34, 68, 100, 126];
+        const int segments = 10;
+        float[] rings = [0, 44, 86, 124];
         float seed = hair.NextSeed();
         hair.AddGrid(segments + 1, rings.Length, part: 0, bears, (column, row) =>
         {
             // Each ring is turned a little further than the one inside it, and the outer ones swell, so that the curl winds.
-            float turn = 360f * column / segments + row * 24 + seed * 90;
+            float turn = 360f * column / segments + row * 18 + seed * 90;
             var round = Rotations.About(axis, turn).Apply(axis.AnyAcross());
             float swell = 1 + 0.09f * Scalar.Sin(rings[row] * 1.4f) + 0.05f * Scalar.Sin(turn * 3) * row / rings.Length;
             var way = axis * Scalar.Cos(rings[row]) * 0.82f + round * Scalar.Sin(rings[row]) * swell;

@@ -122,7 +122,7 @@ static class HairStyles
         foreach (int side in Sides)
         {
             var axis = Scalp.Direction(knot * new Vector2(side, 1));
-            hair.Curls(Scalp.Above(axis, 72), 52, count: 22, way => Vector3.Dot(way, axis) > -0.8f);
+            hair.Curls(Scalp.Above(axis, 72), 52, count: 20, way => Vector3.Dot(way, axis) > -0.8f);
             hair.Scrunchie(Scalp.Above(axis, 19), axis, 43, Gold);
         }
     }
@@ -158,7 +158,7 @@ static class HairStyles
     {
         hair.CombTo(new(180, 45));
         bool ClearsTheFace(Vector3 way) => Vectors.Angle(way, Scalp.Direction(new(0, -32))) > 69 && way.Y > -0.72f;
-        hair.Curls(Skull.Centre + new Vector3(0, 4, -8), 166, count: 92, ClearsTheFace, bears: true);
+        hair.Curls(Skull.Centre + new Vector3(0, 4, -8), 166, count: 80, ClearsTheFace, bears: true);
     }
 
     static void SpaceBuns(Hairdo hair)
