@@ -34,26 +34,45 @@ static class Everyday
         LeftArm = Arms.Easy with { Lift = 27, Wrist = -34, Hand = HandShape.Graceful },
     };
 
-    /// <summary>She sways from foot to foot, breathes, rests her hands on her hips, and bobs up on her toes.</summary>
+    /// <summary>
+    /// A gymnast waiting her turn: hands on her hips and a toe pointed ahead, she breathes, stretches up on her toes, and points
+    /// it to the side. Her left foot keeps its place.
+    /// </summary>
     static Move Idle()
     {
-        var breathIn = Stand with { Spine = new(-5), Head = new(1), Arms = Arms.Easy with { Lift = 27, Wrist = -32, Shrug = 3 } };
-        var bob = breathIn with { Legs = Stand.RightLeg.Raised(22), Shift = new(0, 0.025f), Arms = Arms.Low with { Lift = 33, Shrug = 4 } };
-        var ready = Stand with { Arms = Arms.OnHip, Spine = new(-2, 0, 4), Head = new(2, 2) };
+        var tendu = Stand with
+        {
+            Shift = new(-0.05f, 0),
+            Tilt = new(0, 2, 3),
+            Spine = new(-5, -3, -3),
+            Head = new(3, 8, -4),
+            RightLeg = Leg.Pointing(0.14f, 0.3f, turnOut: 38),
+            Arms = Arms.OnHip,
+            Face = Expression.Beaming,
+        };
+        var stretch = Stand with
+        {
+            Legs = Stand.RightLeg.Raised(28),
+            Shift = new(0, 0.02f),
+            Spine = new(-9),
+            Head = new(-4),
+            Arms = Arms.High,
+            Face = Expression.Joy,
+        };
+        var easy = Leaning with { RightArm = Arms.OnHip, LeftArm = Arms.Low with { Lift = 40 }, Face = Expression.Friendly };
         return new Move(Stand) { Loops = true }
-            .To(1.0f, Leaning)
-            .Hold(1.1f)
-            .To(0.8f, breathIn)
-            .To(0.9f, Leaning.Mirrored with { Head = new(0, -6, 9) })
-            .To(1.1f, last => last with { Spine = last.Spine with { Forward = -4 }, Head = new(2, -8, 3) })
-            .To(0.8f, ready)
-            .To(1.0f, ready with { Spine = new(-6, 0, -5), Head = new(0, -5, -6), Face = Expression.Calm })
-            .To(0.9f, Leaning with { Arms = Arms.OnHip })
-            .Hold(0.9f)
-            .To(0.8f, Stand with { Sink = 0.012f })
-            .To(0.55f, bob with { Face = Expression.Beaming })
-            .To(0.5f, Stand with { Sink = 0.008f, Face = Expression.Beaming })
-            .To(0.6f, Stand);
+            .To(0.9f, tendu)
+            .To(1.3f, tendu with { Spine = new(-8, -3, -2), Head = new(1, 6, -6) })
+            .To(1.1f, tendu with { Head = new(2, 12, 2), Face = Expression.Friendly })
+            .To(0.7f, Stand with { Sink = 0.03f, Arms = Arms.Low })
+            .To(0.6f, stretch)
+            .Hold(0.5f)
+            .To(0.7f, Stand with { Sink = 0.015f, Arms = Arms.Wide with { Lift = 60 }, Face = Expression.Beaming })
+            .To(0.9f, tendu with { RightLeg = Leg.Pointing(0.3f, 0.12f, turnOut: 52), Arms = Arms.Low with { Lift = 40 } })
+            .To(1.3f, last => last with { Spine = new(-7, 3, 3), Head = new(2, -9, 4) })
+            .To(0.9f, easy)
+            .Hold(0.8f)
+            .To(0.8f, Stand);
     }
 
     /// <summary>A pirouette with her arms overhead, and a flourish.</summary>

@@ -1,3 +1,4 @@
+using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Face;
 using Quorvel.Content.Gymnast.Hair;
 
@@ -39,6 +40,19 @@ public class HairTests : TestWorld
         Assert.True(Strayed() > 0.07f);
         Play(2);
         Assert.InRange(Strayed(), 0, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(7, 1)]
+    [InlineData(13, 1)]
+    [InlineData(6, 0)]
+    [InlineData(9, 0)]
+    public void Her_ears_lie_flat_under_hair_that_falls_over_them_and_show_beside_a_bun(int style, float tuck)
+    {
+        var head = new Bust { Hair = style }.Build().Child("head")!.Require<SkinnedRenderer>();
+        Assert.Equal(tuck, head.GetMorph("EarTuck_R"));
+        Assert.Equal(tuck, head.GetMorph("EarTuck_L"));
     }
 
     static Predicate<SceneObject> IsAnchorOf(int piece) => child => child.Name == HairCatalogue.AnchorName(piece);

@@ -64,6 +64,18 @@ public class MoveTests : TestWorld
     }
 
     [Fact]
+    public void Upside_down_her_skirt_falls_away_from_the_sky_and_in_a_tuck_it_rides_over_her_thighs()
+    {
+        Vector3 Hem(Bone hinge) => -body.Bones[hinge.Index].Up;
+
+        Poses.Handstand.Strike(model);
+        Assert.All(Rig.Skirt, hinge => Assert.True(Hem(hinge).Y < 0.2f, $"{hinge.Name} points at the sky."));
+
+        Poses.Tuck.Strike(model);
+        Assert.True(Hem(Rig.Skirt[0]) is { Y: > 0.4f, Z: > 0 }, "The front of the skirt hangs through her thighs.");
+    }
+
+    [Fact]
     public void A_mirrored_pose_is_the_mirror_image()
     {
         Poses.Present.Strike(model);

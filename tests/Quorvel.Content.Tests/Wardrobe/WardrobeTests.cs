@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Body;
+using Quorvel.Content.Moves;
 using Quorvel.Content.Wardrobe;
 using Quorvel.Game.Data;
 
@@ -54,6 +56,32 @@ public class WardrobeTests : TestWorld
                     collider.Cast(new(point + normal * 0.005f, -normal), out var hit) && hit.Distance < 0.005f &&
                     picture[(int)(hit.Uv.X * picture.Width), (int)(hit.Uv.Y * picture.Height)].A > 127,
                     $"{name} leaves {place} uncovered.");
+        }
+    }
+
+    [Fact]
+    public void Her_hanging_arms_pass_outside_every_skirt()
+    {
+        foreach (string name in Templates("Skirt"))
+        {
+            var model = new Figurine { Garments = [name], Pose = Poses.Stand }.Build();
+            var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
+            var cloth = model.GetAllInTree<SkinnedRenderer>().Single(renderer => renderer.Owner.Name == "cloth");
+            var skirt = cloth.Shape!.Positions.Select(cloth.Owner.ToWorld).ToList();
+            foreach (var flank in Rig.Flanks)
+            {
+                Vector3 elbow = bones[flank.Forearm.Index].Position, wrist = bones[flank.Hand.Index].Position;
+                float clearance = skirt.Min(point => Clearance(elbow, wrist, point));
+                Assert.True(clearance > 0.01f, $"Her {flank.Letter} forearm comes within {clearance:0.000} m of {name}.");
+            }
+            model.DestroyNow();
+        }
+
+        // How far a point lies outside the forearm, which narrows from the elbow to the wrist.
+        static float Clearance(Vector3 elbow, Vector3 wrist, Vector3 point)
+        {
+            float along = Scalar.Clamp01(Vector3.Dot(point - elbow, wrist - elbow) / Vector3.DistanceSquared(elbow, wrist));
+            return Vector3.Distance(point, Vector3.Lerp(elbow, wrist, along)) - float.Lerp(0.031f, 0.021f, along);
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class FaceMotion : Component
     static readonly Vector2 GazeReach = new(8, 7);
 
     SkinnedRenderer[]? layers;
+    SceneObject? hairRoot;
     Fidgets fidgets = new(0);
     Expression shown = Expression.Friendly;
     float age;
@@ -22,6 +23,10 @@ public sealed class FaceMotion : Component
     public SceneObject? Watching { get; set; }
 
     SkinnedRenderer[] Layers => layers ??= [.. GymnastHead.LayerNames.Select(name => Owner.Descendant(name)!.Require<SkinnedRenderer>())];
+
+    /// <summary>Whether the hair she wears now falls over her ears, which then lie flat beneath it.</summary>
+    bool EarsCovered => (hairRoot ??= Owner.Descendant(GymnastHead.HairRoot)) is { Children: [var hair, ..] }
+        && hair.Child(GymnastHead.EarCover) != null;
 
     /// <summary>Shows an expression at once. It works on a model that has not woken, as in a portrait.</summary>
     public void Strike(Expression expression)
@@ -64,8 +69,9 @@ public sealed class FaceMotion : Component
         // The rules may have put another material into the slot since the last frame, so it is looked up each time.
         var eyes = Layers[0].OwnMaterial(GymnastHead.EyesSlot);
         var lids = Lids.FromVector(eyes.GetVector(FaceShaders.Shape));
-        var right = Pose(now, lids, now.Shut);
-        var left = Pose(now, lids, float.Lerp(now.Shut, 1, now.Wink));
+        float tuck = EarsCovered ? 1 : 0;
+        var right = Pose(now, lids, now.Shut) with { EarTuck = tuck };
+        var left = Pose(now, lids, float.Lerp(now.Shut, 1, now.Wink)) with { EarTuck = tuck };
         eyes.Set(FaceShaders.RightLids, right.Lids.ToVector());
         eyes.Set(FaceShaders.LeftLids, left.Lids.ToVector());
         eyes.Set(FaceShaders.Gaze, new Vector4(now.Gaze * GazeReach * new Vector2(-1, 1), 0, 0));

@@ -5,7 +5,9 @@ namespace Quorvel.Content.Gymnast.Face;
 /// <param name="BrowLift">Millimetres.</param>
 /// <param name="BrowSlant">Millimetres by which the inner ends are raised, in worry.</param>
 /// <param name="Jaw">At 1 the jaw has dropped.</param>
-readonly record struct FacePose(Lids Lids, Lips Lips, float Fold = 0, float BrowLift = 0, float BrowSlant = 0, float Jaw = 0)
+/// <param name="EarTuck">At 1 the ear lies flat under hair that falls over it.</param>
+readonly record struct FacePose(
+    Lids Lids, Lips Lips, float Fold = 0, float BrowLift = 0, float BrowSlant = 0, float Jaw = 0, float EarTuck = 0)
 {
     public static readonly FacePose Rest = new(Lids.Usual, Lips.Usual);
 
@@ -25,6 +27,7 @@ readonly record struct FacePose(Lids Lids, Lips Lips, float Fold = 0, float Brow
         new("MouthCurl", pose => pose.Lips.Curl, Rest with { Lips = Lips.Usual with { Curl = 0 } }),
         new("MouthGap", pose => pose.Lips.Gap, Rest with { Lips = Lips.Usual with { Gap = 14 } }),
         new("Jaw", pose => pose.Jaw, Rest with { Jaw = 1 }),
+        new("EarTuck", pose => pose.EarTuck, Rest with { EarTuck = 1 }),
     ];
 
     /// <summary>Sets the morphs of both sides of a face's mesh.</summary>

@@ -5,6 +5,9 @@ public static class GymnastHead
 {
     public const string BoneName = "Bip001_Head", HairRoot = "location_hair";
 
+    /// <summary>The name of a marker below a hair style that falls over her ears.</summary>
+    public const string EarCover = "EarCover";
+
     public const int SkinSlot = 0, BrowSlot = 1, EyesSlot = 2, LashSlot = 3, FacePaintSlot = 4;
 
     /// <summary>The objects whose meshes move with her expression: the head, the mouth, then the canvases.</summary>

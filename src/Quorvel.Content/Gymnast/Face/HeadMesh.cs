@@ -15,6 +15,9 @@ static class HeadMesh
 
     static readonly int[] Sides = [1, -1];
 
+    /// <summary>Where her right ear is joined on.</summary>
+    public static readonly Vector3 EarRoot = new(133, -12, 4);
+
     public static Mesh Shared { get; } = Build();
 
     static Mesh Build()
@@ -46,11 +49,13 @@ static class HeadMesh
     static FaceVertex Ear(int column, int row)
     {
         var ring = EarRings[row];
-        Vector3 root = new(133, -12, 4), outwards = new Vector3(0.74f, 0, -0.67f).Unit(), facing = Vector3.Cross(outwards, Vector3.UnitY);
+        Vector3 root = EarRoot, outwards = new Vector3(0.74f, 0, -0.67f).Unit(), facing = Vector3.Cross(outwards, Vector3.UnitY);
         var round = Strokes.Towards(column * 30);
         var rim = outwards * (round.X * 18 + round.Y * 4) * (1 + 0.14f * round.Y) + Vector3.UnitY * round.Y * 24;
         var point = root + rim * ring.X + facing * ring.Y;
-        return new(_ => point, Vector2.Zero)
+        // Tucked, it shrinks into a nub that lies inside hair combed over it.
+        var tucked = root + rim * ring.X * 0.3f - Vector3.UnitX * 6 + facing * ring.Y * 0.3f;
+        return new(pose => Vector3.Lerp(point, tucked, pose.EarTuck), Vector2.Zero)
         {
             Normal = (rim.Unit() * (row < 3 ? 1 : 0.2f) + facing * (row < 2 ? -0.6f : row == 2 ? 0.4f : 1)).Unit(),
             Tint = Colour.Blend(Colour.Hex(0xFFF4F2), Colour.Hex(0xE8B0A8), ring.Z),

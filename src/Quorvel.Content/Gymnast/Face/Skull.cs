@@ -16,7 +16,7 @@ public static class Skull
 
     public const float Radius = 139;
 
-    const float NoseHeight = -35, NoseReach = 12;
+    const float NoseHeight = -35, NoseReach = 16, LipsHeight = -66, ChinHeight = -101;
 
     /// <summary>Level cuts from the chin to the brow, as (height, half width, front, back). The dome above them is an ellipsoid.</summary>
     static readonly Vector4[] Cuts =
@@ -94,11 +94,15 @@ public static class Skull
     /// <summary>The face is flatter than a ball, so that both eyes show from the side.</summary>
     static float Squareness(float height) => Scalar.Blend(2.2f, 2, Scalar.SmoothShare(30, 130, height));
 
+    /// <summary>What stands out of the face's curve: the nose, the fullness of the lips and the point of the chin.</summary>
     static float Nose(Vector2 place)
     {
         float up = place.Y - NoseHeight;
-        var offset = new Vector2(place.X / 13, up / (up > 0 ? 17 : 9));
-        return NoseReach * MathF.Exp(-offset.LengthSquared());
+        var nose = new Vector2(place.X / (up > 0 ? 10 : 13), up / (up > 0 ? 19 : 9));
+        var lips = new Vector2(place.X / 24, (place.Y - LipsHeight) / 9);
+        var chin = new Vector2(place.X / 30, (place.Y - ChinHeight) / 12);
+        return NoseReach * MathF.Exp(-nose.LengthSquared()) + 3.5f * MathF.Exp(-lips.LengthSquared())
+            + 6 * MathF.Exp(-chin.LengthSquared());
     }
 
     static (float HalfWidth, float Middle, float HalfDepth) Cut(float height)

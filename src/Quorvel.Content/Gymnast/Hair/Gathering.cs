@@ -102,16 +102,21 @@ static class Gathering
         }
     }
 
-    /// <summary>A round curl, whose strands run in rings about an axis.</summary>
+    /// <summary>A round curl, whose strands wind in a spiral about an axis.</summary>
     public static void Curl(this Hairdo hair, Vector3 centre, Vector3 axis, float radius, bool bears)
     {
-        float[] rings = [0, 36, 72, 118];
+        const int segments = 10;
+        float[] rings = [0, 44, 86, 124];
         float seed = hair.NextSeed();
-        hair.AddGrid(9, rings.Length, part: 0, bears, (column, row) =>
+        hair.AddGrid(segments + 1, rings.Length, part: 0, bears, (column, row) =>
         {
-            var round = Rotations.About(axis, column * 45 + row * 22.5f).Apply(axis.AnyAcross());
-            var way = axis * Scalar.Cos(rings[row]) * 0.8f + round * Scalar.Sin(rings[row]);
-            return new(centre + way * radius, way + axis * 0.5f, new(row / 3f, 1 - 0.075f * row * row, seed, 0.2f), BoneWeights.Only(0));
+            // Each ring is turned a little further than the one inside it, and the outer ones swell, so that the curl winds.
+            float turn = 360f * column / segments + row * 18 + seed * 90;
+            var round = Rotations.About(axis, turn).Apply(axis.AnyAcross());
+            float swell = 1 + 0.09f * Scalar.Sin(rings[row] * 1.4f) + 0.05f * Scalar.Sin(turn * 3) * row / rings.Length;
+            var way = axis * Scalar.Cos(rings[row]) * 0.82f + round * Scalar.Sin(rings[row]) * swell;
+            float across = (float)row / (rings.Length - 1);
+            return new(centre + way * radius, way + axis * 0.45f, new(across, 1 - 0.5f * across * across, seed, 0.15f), BoneWeights.Only(0));
         });
     }
 

@@ -44,6 +44,7 @@ public static class HairCatalogue
             new Material(Shaders.Transparent) { Colour = ForeheadShadow, Queue = FaceQueues.HairShadow });
         root.Holding(Headwear.All.Select((piece, index) => Seats.Anchor(piece.Seat, hair).Named(AnchorName(index + 1))));
         root.With(renderer, new MeshCollider(hair.Mesh), new HairCanvas { TextureWide = 512, TextureHeight = 512 });
+        if (hair.CoversEars) root.Holding(new SceneObject(GymnastHead.EarCover));
         return chains.Count == 0 ? root : root.With(Springs(root, hair, chains));
     }
 

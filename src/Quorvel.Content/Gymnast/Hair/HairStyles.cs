@@ -20,9 +20,12 @@ static class HairStyles
 
     public static Hairdo Numbered(int number) => Made[number - 1].Value;
 
+    /// <summary>The styles whose loose hair falls past her ears.</summary>
+    static readonly Action<Hairdo>[] OverTheEars = [Bob, LongAndStraight, HalfUpWaves, CloudOfCurls, SpaceBuns];
+
     static Hairdo Make(Action<Hairdo> recipe)
     {
-        var hair = new Hairdo();
+        var hair = new Hairdo { CoversEars = OverTheEars.Contains(recipe) };
         recipe(hair);
         return hair;
     }
@@ -74,7 +77,8 @@ static class HairStyles
         Vector2 knot = new(116, -28);
         hair.PartTo(knot);
         hair.Curtains();
-        Vector3[] path = [new(112, 10, -62), new(134, -62, -44), new(142, -125, 0), new(136, -185, 52), new(128, -255, 80)];
+        // They come forward round the jaw and hang over her chest, inside the line of a raised arm.
+        Vector3[] path = [new(112, 10, -62), new(130, -62, -26), new(120, -125, 38), new(102, -185, 74), new(92, -255, 90)];
         foreach (int side in Sides) hair.Braid(OnSide(side, path), 28, links: 8, new(side * 0.5f, 0, 1), Pink);
     }
 
@@ -118,7 +122,7 @@ static class HairStyles
         foreach (int side in Sides)
         {
             var axis = Scalp.Direction(knot * new Vector2(side, 1));
-            hair.Curls(Scalp.Above(axis, 72), 52, count: 22, way => Vector3.Dot(way, axis) > -0.8f);
+            hair.Curls(Scalp.Above(axis, 72), 52, count: 20, way => Vector3.Dot(way, axis) > -0.8f);
             hair.Scrunchie(Scalp.Above(axis, 19), axis, 43, Gold);
         }
     }
@@ -146,7 +150,7 @@ static class HairStyles
         hair.SideSweep();
         hair.Tendrils(length: 0.8f);
         Vector3[] path =
-            [new(96, 20, -80), new(130, -62, -50), new(132, -130, 14), new(104, -200, 78), new(84, -280, 100), new(76, -350, 102)];
+            [new(96, 20, -80), new(130, -62, -40), new(122, -130, 38), new(98, -200, 82), new(80, -280, 102), new(72, -350, 104)];
         hair.Braid(path, 38, links: 11, new(0.4f, 0, 1), Violet);
     }
 
@@ -154,7 +158,7 @@ static class HairStyles
     {
         hair.CombTo(new(180, 45));
         bool ClearsTheFace(Vector3 way) => Vectors.Angle(way, Scalp.Direction(new(0, -32))) > 69 && way.Y > -0.72f;
-        hair.Curls(Skull.Centre + new Vector3(0, 4, -8), 166, count: 92, ClearsTheFace, bears: true);
+        hair.Curls(Skull.Centre + new Vector3(0, 4, -8), 166, count: 80, ClearsTheFace, bears: true);
     }
 
     static void SpaceBuns(Hairdo hair)

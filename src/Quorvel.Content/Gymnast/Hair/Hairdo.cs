@@ -21,6 +21,9 @@ sealed class Hairdo
 
     public List<Swing> Swings { get; } = [];
 
+    /// <summary>Whether it falls over her ears, which then lie flat beneath it rather than poke through.</summary>
+    public bool CoversEars { get; set; }
+
     public Swing AddSwing(IEnumerable<Vector3> joints, float freedom = 1)
     {
         var swing = new Swing(Mesh.BindPoses.Count, [.. joints], freedom);

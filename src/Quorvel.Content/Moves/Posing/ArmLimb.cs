@@ -5,7 +5,7 @@ namespace Quorvel.Content.Moves.Posing;
 sealed class ArmLimb(Flank flank) : Limb(flank, flank.UpperArm, flank.Forearm, flank.Hand)
 {
     /// <summary>Degrees by which the collarbone follows an arm that is overhead, that hangs, and that reaches ahead.</summary>
-    const float CollarUp = 26, CollarDown = 9, CollarAhead = 14;
+    const float CollarUp = 36, CollarDown = 9, CollarAhead = 14;
 
     const float KnuckleCurl = 82, TipCurl = 95, Fan = 8;
 

@@ -11,7 +11,10 @@ static class Followers
     const float Thigh = 0.074f;
 
     /// <summary>Degrees from the upright: how far any skirt stands out by its cut, and how far a panel can be lifted.</summary>
-    const float Cut = 22, HighestLift = 105;
+    const float Cut = 22, HighestLift = 140;
+
+    /// <summary>The share of the way to hanging straight down that a panel falls, and the most degrees it falls.</summary>
+    const float Give = 0.6f, LongestFall = 105;
 
     /// <param name="flare">Degrees by which the whole skirt is flung out.</param>
     public static void Settle(Posture posture, float flare)
@@ -24,7 +27,8 @@ static class Followers
             var hand = posture[flank.Hand];
             posture[flank.Cuff] = Rotations.Blend(Quaternion.Identity, Quaternion.Normalize(new(hand.X, 0, 0, hand.W + 1e-6f)), CuffTwist);
         }
-        float[] lifts = [.. Rig.Skirt.Select(hinge => Lift(posture, hinge))];
+        var down = posture.Rotation(Rig.Pelvis).Inverse().Apply(-Vector3.UnitY);
+        float[] lifts = [.. Rig.Skirt.Select(hinge => MathF.Max(Lift(posture, hinge), Droop(hinge, down)))];
         foreach (var (panel, hinge) in Rig.Skirt.Index())
         {
             // Cloth hangs together: a lifted panel takes its neighbours some of the way.
@@ -32,6 +36,18 @@ static class Followers
             float lift = MathF.Max(MathF.Max(lifts[panel], 0.45f * beside), flare);
             posture[hinge] = Rotations.About(Vector3.Cross(Outwards(hinge), Vector3.UnitY), lift);
         }
+    }
+
+    /// <summary>
+    /// The degrees by which a panel swings towards the floor when she tips or turns over: the cloth falls some of the way, and
+    /// its stiffness holds the rest.
+    /// </summary>
+    static float Droop(Bone hinge, Vector3 down)
+    {
+        // The panels on the side that is lowest fall first; once she is upside down they all fall alike.
+        float tipped = Vectors.Angle(-Vector3.UnitY, down), lowest = (1 + Vector3.Dot((down with { Y = 0 }).Unit(), Outwards(hinge))) / 2;
+        float share = float.Lerp(lowest, 1, Scalar.SmoothShare(90, 180, tipped));
+        return Math.Clamp(Give * (tipped - Cut) * share, 0, LongestFall);
     }
 
     static Vector3 Outwards(Bone hinge) => (hinge.Place with { Y = 0 } / new Vector3(1.46f, 1, 1)).Unit();

@@ -7,11 +7,12 @@ static class Silhouettes
 
     public static readonly Tier[] Pleated = [new(0.28f, 0.065f, 20) { Gather = 0.009f, Notch = 0.02f }];
 
+    /// <summary>Wide, but not so wide that hanging arms pass through it.</summary>
     public static readonly Tier[] Tutu =
     [
-        new(0.22f, 0.15f, 16) { Scallop = 0.08f },
-        new(0.165f, 0.17f, 16) { Scallop = 0.08f, Shift = 0.5f },
-        new(0.105f, 0.135f, 16) { Scallop = 0.1f, Gather = 0.01f },
+        new(0.22f, 0.12f, 16) { Scallop = 0.08f },
+        new(0.165f, 0.125f, 16) { Scallop = 0.08f, Shift = 0.5f },
+        new(0.105f, 0.1f, 16) { Scallop = 0.1f, Gather = 0.01f },
     ];
 
     public static readonly Tier[] Bell = [new(0.37f, 0.13f, 14) { Scallop = 0.05f }, new(0.3f, 0.135f, 14) { Scallop = 0.06f }];
