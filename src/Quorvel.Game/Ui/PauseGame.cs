@@ -32,7 +32,8 @@ public sealed class PauseGame : PopupBoxBase
     }
 
     /// <summary>Where the replay was started from; the hub if what was saved names no scene.</summary>
-    static string WayBack => SceneLoader.Has(GameProgressData.PlayVedioScene) ? GameProgressData.PlayVedioScene : nameof(PageNumber.Main);
+    static string WayBack =>
+        Pages.Of(GameProgressData.PlayVedioScene).HasScene() ? GameProgressData.PlayVedioScene : nameof(PageNumber.Main);
 
     protected override void SuperAwake()
     {

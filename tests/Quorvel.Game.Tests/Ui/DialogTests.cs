@@ -46,6 +46,7 @@ public class DialogTests : ShellWorld
     [InlineData("Play", PageNumber.Main, "Play")]
     [InlineData("", PageNumber.Main, "Play")]
     [InlineData("P010", PageNumber.Main, "Play")]
+    [InlineData("LoadingScene", PageNumber.Main, "Play")]
     public void A_replay_is_left_for_where_it_was_started_or_else_the_hub(string saved, PageNumber then, string savedAfter)
     {
         GameProgressData.PlayVedioScene = saved;
