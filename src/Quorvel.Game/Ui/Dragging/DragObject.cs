@@ -12,9 +12,10 @@ public class DragObject : Component, ITouchable
 
     protected int mTouchID = NoTouch;
     protected bool mIsGobackEnd = true;
-    protected Vector3 mStartPos, mStartScale = Vector3.One, mDrag3DObjectLastPosInWorld, mRealPosition;
+    protected Vector3 mStartPos, mStartScale = Vector3.One, mRealPosition;
     protected Quaternion mStartRotation;
-    protected float mScaleFactor;
+
+    readonly SurfaceDrag surface = new();
 
     Gesture? held;
     Tween? glide;
@@ -264,7 +265,7 @@ public class DragObject : Component, ITouchable
     protected virtual void OnNotifyDrag(Vector2 delta, bool is2D)
     {
         if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !mIsGobackEnd) return;
-        if ((is2D ? delta.WithZ() : StepOverSurface()) is not { } step) return;
+        if ((is2D ? delta.WithZ() : surface.Step(TouchPosition, Owner)) is not { } step) return;
         if (IsSmoothMove) GlideTo(mRealPosition + step);
         else if (is2D) Owner.LocalPosition += step;
         else Owner.Position += step;
@@ -279,21 +280,10 @@ public class DragObject : Component, ITouchable
 
     protected virtual void OnNotifyGoBack() => OnGoBack?.Invoke(this);
 
-    /// <summary>What is nearer to the camera than the surface moves less than the point on it, and so stays under the finger.</summary>
-    protected float CalcObjectScaleFactorIn3D()
-    {
-        mDrag3DObjectLastPosInWorld = CalculateTouchPointInWorld(out bool isHit);
-        if (!isHit) return 0;
-        var eye = Camera.Main!.Owner.Position;
-        return MathF.Min(1, Vector3.Distance(Owner.Position, eye) / Vector3.Distance(mDrag3DObjectLastPosInWorld, eye));
-    }
+    /// <inheritdoc cref="SurfaceDrag.ShareFrom"/>
+    protected float CalcObjectScaleFactorIn3D() => surface.ShareFrom(TouchPosition, Owner);
 
-    protected Vector3 CalculateTouchPointInWorld(out bool isHit)
-    {
-        var point = DragSurface.At(TouchPosition, Owner);
-        isHit = point != null;
-        return point ?? Vector3.Zero;
-    }
+    protected Vector3 CalculateTouchPointInWorld(out bool isHit) => SurfaceDrag.PointUnder(TouchPosition, Owner, out isHit);
 
     protected void DoTouchToolEffect()
     {
@@ -354,16 +344,7 @@ public class DragObject : Component, ITouchable
 
     void MeasureIn3D()
     {
-        if (!Is2D && CanDragMove) mScaleFactor = CalcObjectScaleFactorIn3D();
-    }
-
-    Vector3? StepOverSurface()
-    {
-        var point = CalculateTouchPointInWorld(out bool isHit);
-        if (!isHit) return null;
-        var step = (point - mDrag3DObjectLastPosInWorld) * mScaleFactor;
-        mDrag3DObjectLastPosInWorld = point;
-        return step;
+        if (!Is2D && CanDragMove) surface.Measure(CalcObjectScaleFactorIn3D());
     }
 
     void FinishTweens()
