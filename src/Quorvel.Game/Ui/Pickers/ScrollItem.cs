@@ -6,11 +6,12 @@ namespace Quorvel.Game.Ui.Pickers;
 /// </summary>
 public sealed class ScrollItem : DirtyObject
 {
-    const float FadeSeconds = 0.3f, SettleSeconds = 0.3f;
+    const float SettleSeconds = 0.3f;
 
     // UI units of sideways drift that a pull on a draggable item is allowed on top of moveMinDistance.
     const float PullLeeway = 5;
 
+    CellBadges badges = null!;
     bool isBound;
 
     public delegate void EventNormal(ScrollItem item);
@@ -64,13 +65,13 @@ public sealed class ScrollItem : DirtyObject
 
     public Sprite mIcon { get; private set; } = null!;
 
-    public Sprite mNew { get; private set; } = null!;
+    public Sprite mNew => badges.New;
 
-    public Sprite mSelected { get; private set; } = null!;
+    public Sprite mSelected => badges.Selected;
 
-    public Sprite mLevelBox { get; private set; } = null!;
+    public Sprite mLevelBox => badges.LevelBox;
 
-    public Label mLevelLab { get; private set; } = null!;
+    public Label mLevelLab => badges.LevelLab;
 
     /// <summary>The line under the cell, if it has one. It is moved out to the list.</summary>
     public SceneObject? Split { get; private set; }
@@ -103,9 +104,9 @@ public sealed class ScrollItem : DirtyObject
         return cell;
     }
 
-    public void ShowElement(Widget badge) => Fade(badge, 1);
+    public void ShowElement(Widget badge) => CellBadges.Fade(badge, 1);
 
-    public void HideElement(Widget badge) => Fade(badge, 0);
+    public void HideElement(Widget badge) => CellBadges.Fade(badge, 0);
 
     /// <summary>The shift, in the world, that puts the item's grip under the finger instead of its middle.</summary>
     public Vector3 GetOffsetPos() => mIcon.Owner.Position - ItemIcon.PointOf(mIcon, "Offset", Template.Offset);
@@ -132,33 +133,19 @@ public sealed class ScrollItem : DirtyObject
     protected override void OnStart()
     {
         if (Template != null) ItemIcon.Show(mIcon, Template.Icon);
-        mNew.Alpha = mSelected.Alpha = mLevelBox.Alpha = mLevelLab.Alpha = 0;
+        badges.HideAll();
         if (Template is { IsPaintbrush: true }) mSelected.Owner.Active = false;
         Dirty();
     }
 
-    protected override void OnDoRefresh()
-    {
-        Fade(mNew, mCurState == State.New ? 1 : 0);
-        Fade(mSelected, mCurState == State.Selected ? 1 : 0);
-        Fade(mLevelBox, mCurState == State.LevelLimit ? 1 : 0);
-        Fade(mLevelLab, mCurState == State.LevelLimit ? 1 : 0);
-        if (mCurState == State.LevelLimit) mLevelLab.Text = "Lv." + Template.LevelCondition;
-    }
-
-    static void Fade(Widget badge, float alpha)
-    {
-        badge.KillTweens();
-        if (badge.Alpha != alpha) badge.FadeTo(alpha, FadeSeconds);
-    }
+    protected override void OnDoRefresh() => badges.Show(mCurState, Template);
 
     void Bind()
     {
         if (isBound) return;
         isBound = true;
         mBoxsRoot = Owner.Parent!.Parent!;
-        (mIcon, mNew, mSelected) = (Owner.Part<Sprite>("Icon"), Owner.Part<Sprite>("New"), Owner.Part<Sprite>("Selected"));
-        (mLevelBox, mLevelLab) = (Owner.Part<Sprite>("Level"), Owner.Part<Label>("LevelLab"));
+        (mIcon, badges) = (Owner.Part<Sprite>("Icon"), new(Owner));
         Split = Owner.Child("Split");
         Split?.SetParent(Owner.Parent, keepWorldPose: true);
         Listen(mIcon.Owner.Require<DragObject>());
