@@ -28,7 +28,7 @@ sealed class SurfaceDrag
 
     public void Measure(float share) => mScaleFactor = share;
 
-    /// <summary>How far the object goes for the finger's move since the last point; null off the surfaces, which keeps that point.</summary>
+    /// <summary>How far the object goes for the finger's move since the last point; null off the surfaces, which keeps the point.</summary>
     public Vector3? Step(Vector2 touch, SceneObject dragged)
     {
         var point = PointUnder(touch, dragged, out bool isHit);
