@@ -37,7 +37,8 @@ public static class RunnerScene
             // She leaves it just where a jump clears the horse that stands five metres on.
             Trigger(RoadSpawn.JumpGuide, new(2.65f, 9, 1), ahead: 1.225f).At(OutOfReach, 0),
             Trigger(RoadSpawn.BarsGuide, new(2, 9, 1)).At(OutOfReach, 0)).With<RoadRootMove>(),
-        Trigger("MostDistance", new(0.2f, 9, 1)).Holding(Apparatus.RecordFlag(), new SceneObject("DistancePos")),
+        // The label follows its point across the screen, so the point stands as deep as the pole, or the label would drift off it.
+        Trigger("MostDistance", new(0.2f, 9, 1)).Holding(Apparatus.RecordFlag(), new SceneObject("DistancePos").At(0, 1.45f, 0.9f)),
         Roads.RainbowBridge("InvincibleRoad").Inactive(),
         new SceneObject("GoDie").At(0, PitFloor - 1).With(new BoxCollider(8, 2, 8)),
         new SceneObject("ClickEvent").At(0, 0, -4).With(new BoxCollider(60, 40, 0.1f) { IsTrigger = true }, new WidgetEventDelegate()),

@@ -9,11 +9,10 @@ public abstract class PBase : Component
     public const string ObjectName = "PBase";
 
     const float LoadingCheckInterval = 0.1f, FadeSeconds = 0.3f, ShutterDelay = 0.15f, UiCameraReach = 10;
-    const int EventMaskDepth = 999;
 
     static readonly Vector3 UiRootPlace = new(90, 90, 0), UiCameraPlace = new(0, 0, -800);
 
-    Panel mEventMask = null!;
+    TouchBlocker blocker = null!;
 
     /// <summary>The controller that woke last, for as long as its scene is there.</summary>
     public static PBase? Instance => World.State<Latest>().Controller.IfExists();
@@ -24,7 +23,7 @@ public abstract class PBase : Component
     public SceneObject? mMoreGame { get; private set; }
 
     /// <summary>False while the touch blocker is up.</summary>
-    public bool IsSceneTouchEnabled => !mEventMask.Owner.Active;
+    public bool IsSceneTouchEnabled => !blocker.IsUp;
 
     /// <summary>The hub's pop-out menu.</summary>
     protected SceneObject? mPopupMenu { get; private set; }
@@ -50,7 +49,7 @@ public abstract class PBase : Component
         if (LoadingScene.GotoScene(sceneName, loadingSceneName, FadeSeconds)) SetSceneTouchEnable(false);
     }
 
-    public void SetSceneTouchEnable(bool enable) => mEventMask.Owner.Active = !enable;
+    public void SetSceneTouchEnable(bool enable) => blocker.IsUp = !enable;
 
     public void ShowAds()
     {
@@ -74,7 +73,7 @@ public abstract class PBase : Component
         World.State<Latest>().Controller = this;
         texturePath = "Entities/Decoration/Texture/Quorvel_Logo_" + (SettingReader.IsChinese ? "cn" : "eng");
         CallEvery(OnIsLoadingCheck, LoadingCheckInterval, LoadingCheckInterval);
-        AutoInitEventMask();
+        blocker = new();
         TouchRouter.TakesSeveralFingers = false;
         SuperAwake();
     }
@@ -90,11 +89,7 @@ public abstract class PBase : Component
     /// <summary>Answers the Back key.</summary>
     protected override void OnLateUpdate()
     {
-        if (!Keys.WasReleased(Key.Escape) || LoadingScene.IsLoading) return;
-        var page = GetPageNum();
-        if (page.IsStageOrCompetition() || page == PageNumber.P013) GotoScene(nameof(PageNumber.Main));
-        else if (page == PageNumber.Main) GotoScene(nameof(PageNumber.P022));
-        else if (page == PageNumber.P022) TZUtils.CallAction_Void(TZUtils.ACTION_VOID_CONFIRM_QUIT);
+        if (Keys.WasReleased(Key.Escape) && !LoadingScene.IsLoading) BackKey.Answer(this);
     }
 
     protected sealed override void OnDestroy()
@@ -202,12 +197,6 @@ public abstract class PBase : Component
         if (GetPageNum().HasBanner()) Common.ShowAdsLastPos();
         SetMoreGameEnable(!GetPageNum().HasBanner());
         Common.ShowChartBoost(forceShow: false, TZUtils.ChartboostLocation.Default);
-    }
-
-    void AutoInitEventMask()
-    {
-        mEventMask = new SceneObject("Event Mask", SceneUi.Root) { Layer = SceneUi.Root.Layer }.Add(new Panel { Depth = EventMaskDepth });
-        SceneUi.AddBlocker("Blocker", mEventMask.Owner);
     }
 
     void OnIsLoadingCheck()

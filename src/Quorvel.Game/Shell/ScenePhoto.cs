@@ -18,7 +18,8 @@ public static class ScenePhoto
     public static Picture? Take(SceneObject watermark, string logoPath, Action then, bool ofTheUi = false)
     {
         PrepareLogo(watermark, logoPath);
-        var capture = TZUtils.CaptureScreen(ofTheUi ? SceneUi.Camera : Camera.Main, isTransparent: false, ofTheUi ? UsualUiLayers : Layers.All);
+        var capture = TZUtils.CaptureScreen(
+            ofTheUi ? SceneUi.Camera : Camera.Main, isTransparent: false, ofTheUi ? UsualUiLayers : Layers.All);
         TZUtils.AppendWatermarkTemplate(watermark, _ => then(), WatermarkWait, UiCameraDepth);
         return capture;
     }

@@ -6,11 +6,12 @@ namespace Quorvel.Game.Ui;
 /// </summary>
 public sealed class QVPopupMenu : Component
 {
-    readonly List<SceneObject> row = [], column = [], outerRow = [], outerColumn = [];
+    readonly MenuFan fan;
 
-    SceneObject? main, moreGame;
+    SceneObject? main;
     TwoFaces? mainFaces, musicFaces;
-    Vector2 m_buttonSize, m_originPosition;
+
+    public QVPopupMenu() => fan = new(this);
 
     public event Action? OnOpenMenu, OnCloseMenu;
 
@@ -69,25 +70,24 @@ public sealed class QVPopupMenu : Component
 
     bool IsInCorner => Anchor.Side is Side.BottomLeft or Side.TopLeft or Side.TopRight or Side.BottomRight;
 
-    Vector2 Inwards => IsInCorner ? Anchor.Side.Inwards() : Vector2.One;
-
-    Vector2 Step => m_buttonSize + new Vector2(ButtonSpace);
+    /// <summary>The way from the corner into the screen, along each axis.</summary>
+    internal Vector2 Inwards => IsInCorner ? Anchor.Side.Inwards() : Vector2.One;
 
     public void InitPopupMenu()
     {
         if (ButtonAtlas == null || ButtonMain == "") return;
         main = AddButton(ButtonMain, ButtonDepth, Owner);
-        m_buttonSize = main.GetInTree<Sprite>()!.Size;
-        m_originPosition = ButtonPosition != Vector2.Zero ? ButtonPosition : (Vector2.Truncate(m_buttonSize / 2) + Vector2.One) * Inwards;
-        main.At(m_originPosition.WithZ());
+        fan.ButtonSize = main.GetInTree<Sprite>()!.Size;
+        fan.Origin = ButtonPosition != Vector2.Zero ? ButtonPosition : (Vector2.Truncate(fan.ButtonSize / 2) + Vector2.One) * Inwards;
+        main.At(fan.Origin.WithZ());
         if (ButtonMainOpened != "") mainFaces = new(main, ButtonMainOpened);
 
-        row.AddRange(AddButtons(ButtonHorizontal, Owner).Select(button => button.Inactive()));
-        column.AddRange(AddButtons(ButtonVertical, Owner).Select(button => button.Inactive()));
-        outerColumn.AddRange(AddButtons(ButtonVerticalOutSide, new("VerticalOutSide", Owner) { Layer = Owner.Layer }));
-        outerRow.AddRange(AddButtons(ButtonHorizontalOutSide, new("HorizontalOutSide", Owner) { Layer = Owner.Layer }));
-        if (ButtonMoreGame != "") moreGame = AddButton(ButtonMoreGame, ButtonDepth, Owner);
-        foreach (var (button, place) in OuterPlaces()) button.At(place);
+        fan.Row.AddRange(AddButtons(ButtonHorizontal, Owner).Select(button => button.Inactive()));
+        fan.Column.AddRange(AddButtons(ButtonVertical, Owner).Select(button => button.Inactive()));
+        fan.OuterColumn.AddRange(AddButtons(ButtonVerticalOutSide, new("VerticalOutSide", Owner) { Layer = Owner.Layer }));
+        fan.OuterRow.AddRange(AddButtons(ButtonHorizontalOutSide, new("HorizontalOutSide", Owner) { Layer = Owner.Layer }));
+        if (ButtonMoreGame != "") fan.MoreGame = AddButton(ButtonMoreGame, ButtonDepth, Owner);
+        fan.PutOuterButtons();
         ShowMute(TZSound2D.Mute);
     }
 
@@ -108,8 +108,16 @@ public sealed class QVPopupMenu : Component
         Button.Current = main.Require<Button>();
         IsOpened = !IsOpened;
         mainFaces?.Show(second: IsOpened);
-        if (!IsOpened) FoldUp();
-        else if (IsInCorner) FanOut();
+        if (!IsOpened)
+        {
+            fan.FoldUp();
+            OnCloseMenu?.Invoke();
+        }
+        else if (IsInCorner)
+        {
+            fan.FanOut();
+            OnOpenMenu?.Invoke();
+        }
         if (clickCallback) ClickTarget?.Invoke(this);
         Button.Current = null;
     }
@@ -117,20 +125,11 @@ public sealed class QVPopupMenu : Component
     /// <summary>Takes a button away for good, and closes the menu.</summary>
     public void RemoveButton(string name)
     {
-        (List<string> Names, List<SceneObject> Buttons)[] lines =
-            [(ButtonHorizontal, row), (ButtonVertical, column), (ButtonHorizontalOutSide, outerRow), (ButtonVerticalOutSide, outerColumn)];
-        foreach (var (names, buttons) in lines)
+        fan.Remove(name, ButtonHorizontal, ButtonVertical, ButtonHorizontalOutSide, ButtonVerticalOutSide);
+        if (fan.MoreGame?.Name == name)
         {
-            if (!names.Remove(name) || buttons.Find(button => button.Name == name) is not { } removed) continue;
-            buttons.Remove(removed);
-            removed.Destroy();
-            break;
-        }
-
-        if (moreGame?.Name == name)
-        {
-            moreGame.Destroy();
-            moreGame = null;
+            fan.MoreGame.Destroy();
+            fan.MoreGame = null;
         }
 
         CloseMenu(clickCallback: true);
@@ -151,10 +150,8 @@ public sealed class QVPopupMenu : Component
 
     protected override void OnDestroy() => TZSound2D.OnMuteCallback -= ShowMute;
 
-    static void OnCloseMenuComplete(SceneObject button) => button.Inactive().Scaled(1);
-
     List<SceneObject> AddButtons(List<string> names, SceneObject parent) =>
-        [.. names.Select((name, index) => AddButton(name, ButtonDepth - 1 - index, parent).At(m_originPosition.WithZ()))];
+        [.. names.Select((name, index) => AddButton(name, ButtonDepth - 1 - index, parent).At(fan.Origin.WithZ()))];
 
     SceneObject AddButton(string name, int depth, SceneObject parent)
     {
@@ -180,40 +177,6 @@ public sealed class QVPopupMenu : Component
         if (button.Owner.Name == ButtonMusic) TZSound2D.Mute = !TZSound2D.Mute;
         OnClickBtnEvent?.Invoke(button);
         ClickTarget?.Invoke(this);
-    }
-
-    void FanOut()
-    {
-        var step = Step + ButtonPosOffset;
-        foreach (var (index, button) in row.Index()) Slide(button, Place((index + 1) * step.X, 0));
-        foreach (var (index, button) in column.Index()) Slide(button, Place(0, (index + 1) * step.Y));
-        foreach (var button in row.Concat(column)) button.Active = true;
-        foreach (var (button, place) in OuterPlaces()) Slide(button, place);
-        OnOpenMenu?.Invoke();
-    }
-
-    void FoldUp()
-    {
-        foreach (var button in row.Concat(column)) Slide(button, Place(0, 0)).Then(() => OnCloseMenuComplete(button));
-        foreach (var (button, place) in OuterPlaces()) Slide(button, place);
-        OnCloseMenu?.Invoke();
-    }
-
-    /// <summary>The buttons that are always there stand beyond the last one that is showing.</summary>
-    IEnumerable<(SceneObject Button, Vector3 Place)> OuterPlaces()
-    {
-        int firstAcross = 1 + (IsOpened ? row.Count : 0), firstAlong = 1 + (IsOpened ? column.Count : 0);
-        foreach (var (index, button) in outerRow.Index()) yield return (button, Place((firstAcross + index) * Step.X, 0));
-        foreach (var (index, button) in outerColumn.Index()) yield return (button, Place(0, (firstAlong + index) * Step.Y));
-        if (moreGame != null) yield return (moreGame, Place(0, firstAlong * Step.Y));
-    }
-
-    Vector3 Place(float across, float along) => (m_originPosition + new Vector2(across, along) * Inwards).WithZ();
-
-    Tween Slide(SceneObject button, Vector3 place)
-    {
-        button.KillTweens();
-        return button.MoveTo(place, ANIMATION_TIME).Eased(IsOpened ? Ease.OutBack : Ease.Linear);
     }
 
     sealed class Latest

@@ -134,7 +134,8 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
                 if (locationAdjust != "") mShadow!.LocalScale = TZUtils.ParseVector3String(locationAdjust);
                 break;
             case E_DressUpType.Bracelets:
-                foreach (var (bracelet, material) in Bracelets.Zip(resName.Split(','))) SetMaterial(Owner.Part<MeshRenderer>(bracelet), 0, material);
+                foreach (var (bracelet, material) in Bracelets.Zip(resName.Split(',')))
+                    SetMaterial(Owner.Part<MeshRenderer>(bracelet), 0, material);
                 break;
             case E_DressUpType.Skin:
                 foreach (var (skin, texture) in mSkins.Zip(resName.Split(','))) skin.Texture = Assets.Load<Texture>(texture);

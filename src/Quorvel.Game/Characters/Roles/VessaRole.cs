@@ -127,7 +127,8 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
         else if (slot <= E_DressUpTye.Eyelash) SetMaterial(Head, BrowSlot + (slot - E_DressUpTye.Brow), resName);
         else if (slot == E_DressUpTye.Facepaint) mFacePaint.Texture = Assets.Load<Texture>(resName);
         else if (slot == E_DressUpTye.Hair) LoadHair(resName);
-        else if (slot == E_DressUpTye.Headwear && mHair?.Descendant("location_Hea_" + resName.Split('_').ElementAtOrDefault(3)) is { } anchor)
+        else if (slot == E_DressUpTye.Headwear
+            && mHair?.Descendant("location_Hea_" + resName.Split('_').ElementAtOrDefault(3)) is { } anchor)
             pieces[slot] = TZUtils.InstantiateTemplate(resName, anchor);
     }
 

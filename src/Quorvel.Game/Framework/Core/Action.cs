@@ -4,7 +4,7 @@ namespace VorlaAnimation;
 /// Drives a hand-written animation with a progress from 0 towards 1, once a fixed step. The last step may fall short of 1, so
 /// callers finish in <see cref="overCall"/>.
 /// </summary>
-public sealed class Action : Component
+public sealed class Action : StepCounter
 {
     /// <summary>The progress.</summary>
     public float time;
@@ -14,26 +14,10 @@ public sealed class Action : Component
 
     float calcDelay;
 
-    // Kept, so that stopping while the scene is being destroyed does not look for a registry that has just gone.
-    Scheduler? registry;
-
     public event ED_Void_F? step;
 
     /// <summary>Raised on completion, but not when the action is stopped.</summary>
     public event ED_Void? overCall;
-
-    /// <summary>Setting it to false stops the action for good, and removes it at the end of the frame.</summary>
-    public new bool Run
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value || IsDestroyed) return;
-            (registry ?? Scheduler.Instance)?.Remove(this);
-            Destroy();
-        }
-    }
 
     public static Action runAction(SceneObject target, ED_Void_F? call, float duration, float delay = 0) =>
         target.Add(new Action { step = call, duration = duration, delayTime = delay, Run = true });
@@ -52,8 +36,12 @@ public sealed class Action : Component
 
     protected override void OnStart()
     {
-        if (Run) (registry = Scheduler.Instance)?.Add(this);
+        Register();
     }
+
+    protected override void Note(Scheduler scheduler) => scheduler.Add(this);
+
+    protected override void Forget(Scheduler scheduler) => scheduler.Remove(this);
 
     protected override void OnFixedStep()
     {

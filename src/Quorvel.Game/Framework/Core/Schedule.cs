@@ -4,7 +4,7 @@ namespace Quorvel.Game.Framework.Core;
 /// A timer that counts fixed steps. It first fires on the step after the one on which its delay is reached, and hands over the
 /// time that has passed, delay included; performances pace themselves by exactly these single-precision sums.
 /// </summary>
-public sealed class Schedule : Component
+public sealed class Schedule : StepCounter
 {
     public float time, delayTime;
 
@@ -15,23 +15,7 @@ public sealed class Schedule : Component
 
     float subTime;
 
-    // Kept, so that stopping while the scene is being destroyed does not look for a registry that has just gone.
-    Scheduler? registry;
-
     public event ED_Void_F? step;
-
-    /// <summary>Setting it to false stops the timer for good, and removes it at the end of the frame.</summary>
-    public new bool Run
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value || IsDestroyed) return;
-            (registry ?? Scheduler.Instance)?.Remove(this);
-            Destroy();
-        }
-    }
 
     public static Schedule scheduleOnce(SceneObject target, ED_Void_F? call, float delay) =>
         target.Add(new Schedule { step = call, delayTime = delay, Run = true, exeOnce = true });
@@ -58,8 +42,12 @@ public sealed class Schedule : Component
     protected override void OnStart()
     {
         if (interval <= 0) interval = Clock.FixedStep;
-        if (Run) (registry = Scheduler.Instance)?.Add(this);
+        Register();
     }
+
+    protected override void Note(Scheduler scheduler) => scheduler.Add(this);
+
+    protected override void Forget(Scheduler scheduler) => scheduler.Remove(this);
 
     protected override void OnFixedStep()
     {

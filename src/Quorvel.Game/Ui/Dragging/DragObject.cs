@@ -11,15 +11,13 @@ public class DragObject : Component, ITouchable
     const float GlideSeconds = 0.15f;
 
     protected int mTouchID = NoTouch;
-    protected bool mIsGobackEnd = true;
-    protected Vector3 mStartPos, mStartScale = Vector3.One, mDrag3DObjectLastPosInWorld, mRealPosition;
-    protected Quaternion mStartRotation;
-    protected float mScaleFactor;
+    protected Vector3 mRealPosition;
+
+    readonly SurfaceDrag surface = new();
+    readonly ReturnFlight home = new();
 
     Gesture? held;
     Tween? glide;
-    bool hasStart;
-    int depthRaises;
 
     public delegate bool EventTouchBegin(DragObject sender);
 
@@ -82,20 +80,20 @@ public class DragObject : Component, ITouchable
 
     public Vector3 StartPos
     {
-        get => mStartPos;
-        set => SetStartTransform(value, hasStart ? mStartRotation : Quaternion.Identity, mStartScale);
+        get => home.Position;
+        set => SetStartTransform(value, home.HasStart ? home.Rotation : Quaternion.Identity, home.Scale);
     }
 
     public Quaternion StartRotation
     {
-        get => mStartRotation;
-        set => SetStartTransform(mStartPos, value, mStartScale);
+        get => home.Rotation;
+        set => SetStartTransform(home.Position, value, home.Scale);
     }
 
     public Vector3 StartScale
     {
-        get => mStartScale;
-        set => SetStartTransform(mStartPos, hasStart ? mStartRotation : Quaternion.Identity, value);
+        get => home.Scale;
+        set => SetStartTransform(home.Position, home.HasStart ? home.Rotation : Quaternion.Identity, value);
     }
 
     bool Is2D => Owner.Parent?.GetAbove<UiRoot>() != null;
@@ -105,12 +103,12 @@ public class DragObject : Component, ITouchable
     Vector2 TouchPosition => (TouchRouter.Current ?? held)?.Position ?? Touches.Pointer;
 
     /// <summary>True while it is NOT on its way back.</summary>
-    public bool IsGoback() => mIsGobackEnd;
+    public bool IsGoback() => home.IsBack;
 
     public void SaveCurrentTransform() => SetStartTransform(Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
     public void SetStartTransform(Vector3 startPos, Quaternion startRotation, Vector3 startScale) =>
-        (mStartPos, mStartRotation, mStartScale, hasStart) = (startPos, startRotation, startScale, true);
+        home.Set(startPos, startRotation, startScale);
 
     /// <summary>Sets the point from which smooth moving goes on: local in the UI, of the world in the scene.</summary>
     public void SetRealPos(Vector3 pos) => mRealPosition = pos;
@@ -129,14 +127,8 @@ public class DragObject : Component, ITouchable
     /// <param name="isRemoveEf">Also lets go of the touch.</param>
     public void GoBack(float duration, float delay, bool isRemoveEf)
     {
-        if (hasStart)
-        {
-            FinishTweens();
-            mIsGobackEnd = false;
-            Owner.TurnTo(mStartRotation, duration).After(delay);
-            Owner.ScaleTo(mStartScale, duration).After(delay);
-            Owner.MoveTo(mStartPos, duration).After(delay).Then(OnToolGoback);
-        }
+        if (home.HasStart) FinishTweens();
+        home.Fly(Owner, duration, delay, OnToolGoback);
         if (isRemoveEf) RemoveEventFocus();
     }
 
@@ -198,7 +190,7 @@ public class DragObject : Component, ITouchable
     {
         if (touch != held) return;
         if (!Enabled) RemoveEventFocus();
-        if (!Enabled || !mIsGobackEnd) return;
+        if (!Enabled || !home.IsBack) return;
         FinishTweens();
         OnNotifyDragStart();
     }
@@ -248,7 +240,7 @@ public class DragObject : Component, ITouchable
         else if (OnTouchEnd?.Invoke(this) != true)
         {
             // A return that is cut short would leave its depth raise behind, so that one is always finished.
-            if (!IsSmoothMove || !mIsGobackEnd) Owner.CompleteTweens();
+            if (!IsSmoothMove || !home.IsBack) Owner.CompleteTweens();
             Owner.KillTweens();
             GoBack(isRemoveEf: true);
         }
@@ -263,8 +255,8 @@ public class DragObject : Component, ITouchable
 
     protected virtual void OnNotifyDrag(Vector2 delta, bool is2D)
     {
-        if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !mIsGobackEnd) return;
-        if ((is2D ? delta.WithZ() : StepOverSurface()) is not { } step) return;
+        if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !home.IsBack) return;
+        if ((is2D ? delta.WithZ() : surface.Step(TouchPosition, Owner)) is not { } step) return;
         if (IsSmoothMove) GlideTo(mRealPosition + step);
         else if (is2D) Owner.LocalPosition += step;
         else Owner.Position += step;
@@ -279,21 +271,10 @@ public class DragObject : Component, ITouchable
 
     protected virtual void OnNotifyGoBack() => OnGoBack?.Invoke(this);
 
-    /// <summary>What is nearer to the camera than the surface moves less than the point on it, and so stays under the finger.</summary>
-    protected float CalcObjectScaleFactorIn3D()
-    {
-        mDrag3DObjectLastPosInWorld = CalculateTouchPointInWorld(out bool isHit);
-        if (!isHit) return 0;
-        var eye = Camera.Main!.Owner.Position;
-        return MathF.Min(1, Vector3.Distance(Owner.Position, eye) / Vector3.Distance(mDrag3DObjectLastPosInWorld, eye));
-    }
+    /// <inheritdoc cref="SurfaceDrag.ShareFrom"/>
+    protected float CalcObjectScaleFactorIn3D() => surface.ShareFrom(TouchPosition, Owner);
 
-    protected Vector3 CalculateTouchPointInWorld(out bool isHit)
-    {
-        var point = DragSurface.At(TouchPosition, Owner);
-        isHit = point != null;
-        return point ?? Vector3.Zero;
-    }
+    protected Vector3 CalculateTouchPointInWorld(out bool isHit) => SurfaceDrag.PointUnder(TouchPosition, Owner, out isHit);
 
     protected void DoTouchToolEffect()
     {
@@ -305,12 +286,7 @@ public class DragObject : Component, ITouchable
 
     protected void OnToolGoback()
     {
-        if (depthRaises > 0)
-        {
-            depthRaises--;
-            IncreaseZorder(Owner, isPositive: false);
-        }
-        mIsGobackEnd = true;
+        if (home.Land()) IncreaseZorder(Owner, isPositive: false);
         OnNotifyGoBack();
     }
 
@@ -324,14 +300,14 @@ public class DragObject : Component, ITouchable
         if (held?.Target == Owner) return;
 
         // A touch that ended unheard, say while the object was inactive, has left it displaced: its start still holds.
-        bool wasAbandoned = held != null && mIsGobackEnd;
+        bool wasAbandoned = held != null && home.IsBack;
         (mTouchID, held) = (touch.Finger, touch);
         FinishTweens();
-        mIsGobackEnd = true;
+        home.IsBack = true;
         if (!wasAbandoned)
         {
             SaveCurrentTransform();
-            depthRaises++;
+            home.Raise();
             IncreaseZorder(Owner, isPositive: true);
         }
         OnNotityPress(true);
@@ -347,23 +323,14 @@ public class DragObject : Component, ITouchable
     bool GoesOnDragging(Gesture touch)
     {
         if (touch != held) return false;
-        if (Enabled && mIsGobackEnd) return true;
+        if (Enabled && home.IsBack) return true;
         RemoveEventFocus();
         return false;
     }
 
     void MeasureIn3D()
     {
-        if (!Is2D && CanDragMove) mScaleFactor = CalcObjectScaleFactorIn3D();
-    }
-
-    Vector3? StepOverSurface()
-    {
-        var point = CalculateTouchPointInWorld(out bool isHit);
-        if (!isHit) return null;
-        var step = (point - mDrag3DObjectLastPosInWorld) * mScaleFactor;
-        mDrag3DObjectLastPosInWorld = point;
-        return step;
+        if (!Is2D && CanDragMove) surface.Measure(CalcObjectScaleFactorIn3D());
     }
 
     void FinishTweens()

@@ -6,11 +6,10 @@ namespace Quorvel.Game.Ui.Pickers;
 /// </summary>
 public sealed class ScrollItem : DirtyObject
 {
-    const float FadeSeconds = 0.3f, SettleSeconds = 0.3f;
+    const float SettleSeconds = 0.3f;
 
-    // UI units of sideways drift that a pull on a draggable item is allowed on top of moveMinDistance.
-    const float PullLeeway = 5;
-
+    readonly CellTouch touch;
+    CellBadges badges = null!;
     bool isBound;
 
     public delegate void EventNormal(ScrollItem item);
@@ -64,34 +63,34 @@ public sealed class ScrollItem : DirtyObject
 
     public Sprite mIcon { get; private set; } = null!;
 
-    public Sprite mNew { get; private set; } = null!;
+    public Sprite mNew => badges.New;
 
-    public Sprite mSelected { get; private set; } = null!;
+    public Sprite mSelected => badges.Selected;
 
-    public Sprite mLevelBox { get; private set; } = null!;
+    public Sprite mLevelBox => badges.LevelBox;
 
-    public Label mLevelLab { get; private set; } = null!;
+    public Label mLevelLab => badges.LevelLab;
 
     /// <summary>The line under the cell, if it has one. It is moved out to the list.</summary>
     public SceneObject? Split { get; private set; }
 
     public int originDepth { get; private set; }
 
-    /// <summary>The present touch has gone farther than a tap may, has scrolled the list or has pulled.</summary>
-    public bool mIsMoved { get; set; }
+    public ScrollItem() => touch = new(this);
 
-    public bool mIsClick { get; private set; }
+    /// <summary>The present touch has gone farther than a tap may, has scrolled the list or has pulled.</summary>
+    public bool mIsMoved { get => touch.IsMoved; set => touch.IsMoved = value; }
+
+    public bool mIsClick => touch.IsClick;
 
     /// <summary>The pixel at which the present touch came down.</summary>
-    public Vector2 mLastTouchPos { get; private set; }
+    public Vector2 mLastTouchPos => touch.LastTouchPos;
 
     /// <summary>The way, in UI units along one axis, that the finger has to go to pull the icon out.</summary>
     public Vector2 MDragValue { get; set; }
 
     /// <summary>UI units that a pull may stray from that way.</summary>
     public float moveMinDistance { get; set; } = 25;
-
-    static Gesture Touch => TouchRouter.Current!;
 
     public static ScrollItem Generate(string templatePath, string dressKey, SceneObject parent, Vector3 localPos, Vector2 dragValue)
     {
@@ -103,9 +102,9 @@ public sealed class ScrollItem : DirtyObject
         return cell;
     }
 
-    public void ShowElement(Widget badge) => Fade(badge, 1);
+    public void ShowElement(Widget badge) => CellBadges.Fade(badge, 1);
 
-    public void HideElement(Widget badge) => Fade(badge, 0);
+    public void HideElement(Widget badge) => CellBadges.Fade(badge, 0);
 
     /// <summary>The shift, in the world, that puts the item's grip under the finger instead of its middle.</summary>
     public Vector3 GetOffsetPos() => mIcon.Owner.Position - ItemIcon.PointOf(mIcon, "Offset", Template.Offset);
@@ -122,7 +121,7 @@ public sealed class ScrollItem : DirtyObject
         mIcon.Owner.Get<ScrollHandle>()?.Destroy();
         mIcon = copy;
         copy.Owner.Add<ScrollHandle>();
-        Listen(copy.Owner.Add(new DragObject { CanDragMove = false }));
+        touch.Listen(copy.Owner.Add(new DragObject { CanDragMove = false }));
         copy.Owner.Scaled(0, 0).ScaleTo(1, SettleSeconds);
         return copy;
     }
@@ -132,131 +131,37 @@ public sealed class ScrollItem : DirtyObject
     protected override void OnStart()
     {
         if (Template != null) ItemIcon.Show(mIcon, Template.Icon);
-        mNew.Alpha = mSelected.Alpha = mLevelBox.Alpha = mLevelLab.Alpha = 0;
+        badges.HideAll();
         if (Template is { IsPaintbrush: true }) mSelected.Owner.Active = false;
         Dirty();
     }
 
-    protected override void OnDoRefresh()
-    {
-        Fade(mNew, mCurState == State.New ? 1 : 0);
-        Fade(mSelected, mCurState == State.Selected ? 1 : 0);
-        Fade(mLevelBox, mCurState == State.LevelLimit ? 1 : 0);
-        Fade(mLevelLab, mCurState == State.LevelLimit ? 1 : 0);
-        if (mCurState == State.LevelLimit) mLevelLab.Text = "Lv." + Template.LevelCondition;
-    }
-
-    static void Fade(Widget badge, float alpha)
-    {
-        badge.KillTweens();
-        if (badge.Alpha != alpha) badge.FadeTo(alpha, FadeSeconds);
-    }
+    protected override void OnDoRefresh() => badges.Show(mCurState, Template);
 
     void Bind()
     {
         if (isBound) return;
         isBound = true;
         mBoxsRoot = Owner.Parent!.Parent!;
-        (mIcon, mNew, mSelected) = (Owner.Part<Sprite>("Icon"), Owner.Part<Sprite>("New"), Owner.Part<Sprite>("Selected"));
-        (mLevelBox, mLevelLab) = (Owner.Part<Sprite>("Level"), Owner.Part<Label>("LevelLab"));
+        (mIcon, badges) = (Owner.Part<Sprite>("Icon"), new(Owner));
         Split = Owner.Child("Split");
         Split?.SetParent(Owner.Parent, keepWorldPose: true);
-        Listen(mIcon.Owner.Require<DragObject>());
+        touch.Listen(mIcon.Owner.Require<DragObject>());
         originDepth = mIcon.Depth;
     }
 
-    void Listen(DragObject drag)
-    {
-        (drag.IsSmoothMove, drag.TouchIncreaseZorder) = (true, 0);
-        drag.OnTouchBegin += OnIconTouchBegin;
-        drag.OnMoving += OnIconMoving;
-        drag.OnTouchEnd += OnIconTouchEnd;
-        drag.OnGoBack += OnIconGoback;
-    }
+    internal void RaiseTouchBegin() => OnTouchBegin?.Invoke(this);
 
-    bool OnIconTouchBegin(DragObject drag)
-    {
-        (mIsMoved, mIsClick, drag.CanDragMove) = (false, false, false);
-        mLastTouchPos = TouchRouter.Current?.Position ?? Touches.Pointer;
-        OnTouchBegin?.Invoke(this);
-        return false;
-    }
+    internal void RaiseTouchEnd() => OnTouchEnd?.Invoke(this);
 
-    bool OnIconMoving(DragObject drag, Vector2 delta)
-    {
-        if (drag.CanDragMove)
-        {
-            OnMoving?.Invoke(this, GetCollisionPos());
-            return false;
-        }
+    internal void RaiseDragOut() => OnDragOut?.Invoke(this);
 
-        var way = (Touch.Position - mLastTouchPos) * UiRoot.UnitsPerPixel;
-        bool isPull = Pull.IsMade(way - delta, way, MDragValue, moveMinDistance + (Template.CanDrag ? PullLeeway : 0));
-        mIsMoved |= isPull || !Touch.IsTap;
-        if (!isPull) return false;
-        if (Template.CanDrag && mCurState != State.LevelLimit) PullOut(drag);
-        else ClickInstead(drag);
-        return true;
-    }
+    internal void RaiseClick() => OnClick?.Invoke(this);
 
-    void PullOut(DragObject drag)
-    {
-        var shift = GetOffsetPos();
-        var handle = drag.Owner.Get<ScrollHandle>();
-        handle?.Enabled = false;
-        handle?.View?.Release();
-        drag.Owner.SetParent(mBoxsRoot, keepWorldPose: true);
-        mIcon.Panel = Panel.Of(mBoxsRoot);
-        drag.CanDragMove = true;
-        drag.GlideTo(mBoxsRoot.ToLocal(Owner.GetAbove<UiRoot>()!.ScreenToWorld(Touch.Position) + shift) with { Z = 0 });
-        ItemIcon.DressForDragging(mIcon, Template);
-        OnDragOut?.Invoke(this);
-    }
+    internal void RaiseMoving(Vector3 collisionPos) => OnMoving?.Invoke(this, collisionPos);
 
-    void ClickInstead(DragObject drag)
-    {
-        drag.RemoveEventFocus();
-        drag.Owner.LocalScale = drag.StartScale;
-        mIsClick = true;
-        OnClick?.Invoke(this);
-    }
+    /// <summary>True when the scene takes the icon.</summary>
+    internal bool RaiseMoveEnd(Vector3 collisionPos) => OnMoveEnd?.Invoke(this, collisionPos) == true;
 
-    bool OnIconTouchEnd(DragObject drag)
-    {
-        OnTouchEnd?.Invoke(this);
-        if (drag.CanDragMove && mIsMoved) return Drop(drag);
-
-        // A touch that only stopped the rushing list chooses nothing.
-        if (!mIsMoved && TouchRouter.Current?.CanClick != false) OnClick?.Invoke(this);
-        return false;
-    }
-
-    bool Drop(DragObject drag)
-    {
-        var icon = drag.Owner;
-        icon.Require<Collider>().Enabled = false;
-        drag.CanDragMove = false;
-        icon.Get<ScrollHandle>()?.Enabled = true;
-        if (OnMoveEnd?.Invoke(this, GetCollisionPos()) != true)
-        {
-            icon.SetParent(Owner, keepWorldPose: true);
-            return false;
-        }
-
-        icon.KillTweens();
-        icon.ScaleTo(1, SettleSeconds);
-        icon.TurnTo(Quaternion.Identity, SettleSeconds);
-        OnReturnBack?.Invoke(this);
-        return true;
-    }
-
-    bool OnIconGoback(DragObject drag)
-    {
-        var icon = drag.Owner.Require<Sprite>();
-        icon.Panel = null;
-        drag.Owner.Require<Collider>().Enabled = Owner.GetAbove<ItemPicker>()?.TakesTouches != false;
-        ItemIcon.DressForCell(icon, Template);
-        OnReturnBack?.Invoke(this);
-        return false;
-    }
+    internal void RaiseReturnBack() => OnReturnBack?.Invoke(this);
 }
