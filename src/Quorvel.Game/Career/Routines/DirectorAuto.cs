@@ -18,7 +18,7 @@ public sealed class DirectorAuto : DirectorBase
 
         // She puts her own hair on when she starts, so the video's dress has to wait until she has.
         if (roleXML.LoadXML(RecordedVideos.FileStem(video)) != null) CallLater(DressAsRecorded, 0);
-        else Log.Error("No XML files");
+        else Log.Error($"No XML files: \"{RecordedVideos.FileStem(video)}.xml\" is missing or damaged, so she dances no routine.");
         PlayIntro();
     }
 
