@@ -62,10 +62,12 @@ public sealed class DamagedFolderTests
         using (var rehearsal = playing = new(WindowSize.Usual, dataFolder: folder) { Ticker = world => Forgiving(world, playing!, names) })
             Journey.Parse(kind, journey.Split("; ")).Play(new(rehearsal, Launch.Game));
 
-        // Progress that could not be read is kept beside, byte for byte.
+        // Progress that could not be read is kept beside, byte for byte. The copy is read only when the file itself cannot be.
         var kept = Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllBytes).ToList();
+        bool IsRead(string file) => Path.GetFileName(file) == "progress.json" || (Path.GetFileName(file) == "progress.backup.json"
+            && before.Keys.Any(other => Path.GetFileName(other) == "progress.json"));
         foreach (var (file, bytes) in before)
-            if (Path.GetFileName(file) == "progress.json" && bytes.Length > 0) Assert.Contains(kept, copy => copy.SequenceEqual(bytes));
+            if (IsRead(file) && bytes.Length > 0) Assert.Contains(kept, copy => copy.SequenceEqual(bytes));
     }
 
     /// <summary>After each tick, takes away the errors that name a damaged file or its folder, which is what they are for.</summary>
