@@ -13,16 +13,16 @@ static class KillVerb
         var data = new Option<string>(
             "--data")
         { Description = "The data folder; otherwise an empty one, removed afterwards", HelpName = "DIR" };
-        var round = new Option<int?>("--round") { Hidden = true };
+        var victim = new Option<int?>("--victim") { Description = "Be the game that is killed, with this seed", Hidden = true };
         var scene = new Option<string>("--in") { Hidden = true };
         var command = new Command("kill", "Plays at random in real time and kills the game at random moments; fails on "
-            + $"progress that cannot be read, or on more than {Killer.MostLost} s of it lost") { times, seed, data, round, scene };
+            + $"progress that cannot be read, or on more than {Killer.MostLost} s of it lost") { times, seed, data, victim, scene };
         command.SetAction(given =>
         {
-            if (given.GetValue(round) is { } victim)
+            if (given.GetValue(victim) is { } gameSeed)
             {
                 string place = given.GetValue(data) ?? throw new ToolFailure("The game to be killed needs a --data folder.");
-                using var game = new Victim(victim, place, given.GetValue(scene));
+                using var game = new Victim(gameSeed, place, given.GetValue(scene));
                 game.Play();
                 return;
             }

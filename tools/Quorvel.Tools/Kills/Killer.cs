@@ -74,7 +74,7 @@ sealed class Killer(int seed, string data)
         string program = Environment.ProcessPath!;
         string[] self = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Killer).Assembly.Location] : [];
         string[] scene = place == null ? [] : ["--in", place];
-        return new(program, [.. self, "kill", "--round", $"{gameSeed}", "--data", data, .. scene])
+        return new(program, [.. self, "kill", "--victim", $"{gameSeed}", "--data", data, .. scene])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
