@@ -28,6 +28,7 @@ public sealed class DamagedFolderTests
         ("thumbnails", "^SavedVideo.*png$", Video),
         ("dress lists", "^SavedDress[^/]*/role.plist$", Video),
         ("dress make-up", "^SavedDress[^/]*/.*png$", Video),
+        // The studio writes its photos before it reads them; this is here for the day when something reads them first.
         ("photos", "^photo.*png$", "given IsFirstRunMainScene 0; start P008; until touchable magazine_1; wait 2.5; tap magazine_1; "
             + "until touchable item:Photo01; wait 2; tap item:Photo01; wait 1.2; tap Screen_Bottom/Photo; wait 1"),
     ];
@@ -50,12 +51,8 @@ public sealed class DamagedFolderTests
         string[] damaged = [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(file => Regex.IsMatch(Path.GetRelativePath(folder, file).Replace('\\', '/'), files))];
         Assert.NotEmpty(damaged);
-        var before = damaged.ToDictionary(file => file, _ => Array.Empty<byte>());
-        foreach (string file in damaged)
-        {
-            damage.Do(file);
-            before[file] = File.ReadAllBytes(file);
-        }
+        foreach (string file in damaged) damage.Do(file);
+        var before = damaged.ToDictionary(file => file, File.ReadAllBytes);
 
         string[] names = [.. damaged.SelectMany(file => Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar)).Distinct()];
         Rehearsal? playing = null;

@@ -16,7 +16,7 @@ static class SavedFolder
 
     public const string Settings = """{ "feedbackMail": "hello@example.org" }""";
 
-    /// <summary>A copy of it of its own, which is removed with <paramref name="cleaner"/>.</summary>
+    /// <summary>A copy for one test, which is removed with <paramref name="cleaner"/>; the folder itself goes when the tests end.</summary>
     public static string Copy(out IDisposable cleaner)
     {
         string copy = Directory.CreateTempSubdirectory("quorvel-damaged-").FullName;
@@ -33,6 +33,7 @@ static class SavedFolder
     static string Make()
     {
         string folder = Directory.CreateTempSubdirectory("quorvel-saved-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         foreach (string name in Journeys)
         {
             // Each stage pays its own reward, which those before it have already raised.
