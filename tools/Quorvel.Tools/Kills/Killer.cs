@@ -21,7 +21,7 @@ sealed class Killer(int seed, string data)
     static readonly string?[] Places = [null, null, "Main", "P001", "P002", "P003", "P004", "P005", "P006", "P007", "P008", "P009"];
 
     readonly Random chance = new(seed);
-    string onDisk = "";
+    Dictionary<string, string> onDisk = [];
 
     public Tally Tally { get; } = new();
 
@@ -48,11 +48,11 @@ sealed class Killer(int seed, string data)
         Tally.Errors.AddRange(game.Errors);
 
         // What the game held, from before it had read anything.
-        List<(long At, string Digest)> held = [(game.Started, onDisk), .. game.Held];
+        List<(long At, Dictionary<string, string> Values)> held = [(game.Started, onDisk), .. game.Held];
         onDisk = Read(out var complaints);
 
         // A game that ended by itself saved what it did on the way out as well, which it had no tick left to tell.
-        int kept = hasEnded ? held.Count - 1 : held.FindLastIndex(state => state.Digest == onDisk);
+        int kept = hasEnded ? held.Count - 1 : Kept(held.ConvertAll(state => state.Values));
         double lost = kept < 0 || kept == held.Count - 1 ? 0 : Seconds(held[kept + 1].At, killed);
         bool wasFresh = held.Skip(2).Any(state => state.At <= killed && Seconds(state.At, killed) < MostLost);
         var kill = new Tally.Kill(game.IsPlaying, hasEnded, Math.Max(0, held.Count - 2), wasFresh, complaints, kept >= 0, lost);
@@ -65,6 +65,15 @@ sealed class Killer(int seed, string data)
             + string.Concat(complaints.Select(complaint => "; " + complaint));
         Tally.Add(kill);
         return kill;
+    }
+
+    /// <summary>The last state held that the disk has in full, or -1; a state partly saved counts as the one before it.</summary>
+    int Kept(List<Dictionary<string, string>> held)
+    {
+        if (StoreValues.Same(onDisk, held[^1])) return held.Count - 1;
+        for (int state = held.Count - 2; state >= 0; state--)
+            if (StoreValues.Between(onDisk, held[state], held[state + 1])) return state;
+        return -1;
     }
 
     static double Seconds(long from, long to) => Math.Max(0, Stopwatch.GetElapsedTime(from, to).TotalSeconds);
@@ -82,7 +91,7 @@ sealed class Killer(int seed, string data)
     }
 
     /// <summary>Reads the progress as the game does when it starts, and says what it had to complain of.</summary>
-    string Read(out List<string> complaints)
+    Dictionary<string, string> Read(out List<string> complaints)
     {
         var heard = new List<string>();
         void Note(LogLevel level, string text)
@@ -92,7 +101,7 @@ sealed class Killer(int seed, string data)
         Log.Written += Note;
         try
         {
-            return StoreDigest.Of(new KeyValueStore(new SafeFiles(new Disk()), data));
+            return StoreValues.Of(new KeyValueStore(new SafeFiles(new Disk()), data));
         }
         finally
         {

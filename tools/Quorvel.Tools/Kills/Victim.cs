@@ -6,8 +6,8 @@ using Quorvel.Tools.Monkeys;
 namespace Quorvel.Tools.Kills;
 
 /// <summary>
-/// Plays at random in real time, as a child would, until it is killed; and says on its output each time that the progress that it holds
-/// changes, with the moment by the machine's steady clock.
+/// Plays at random in real time, as a child would, until it is killed; and says on its output how the progress that it holds changes,
+/// with the moment by the machine's steady clock.
 /// </summary>
 sealed class Victim : IDisposable
 {
@@ -19,7 +19,7 @@ sealed class Victim : IDisposable
     readonly Rehearsal rehearsal;
     readonly int seed;
     readonly string? scene;
-    string? last;
+    Dictionary<string, string> last = [];
     long begun, ticks;
 
     public Victim(int seed, string data, string? scene)
@@ -64,7 +64,9 @@ sealed class Victim : IDisposable
     {
         // An error in play is told to the killer, which counts it, rather than ending the game as the monkey would.
         while (rehearsal.Errors.TryDequeue(out string? error)) Console.WriteLine($"{Failed} {error.Split('\n')[0]}");
-        string now = StoreDigest.Of(Saves.Store);
-        if (now != last) Console.WriteLine($"{what} {Stopwatch.GetTimestamp()} {last = now}");
+        var now = StoreValues.Of(Saves.Store);
+        string changes = StoreValues.Changes(last, now);
+        if (changes != "" || what == Loaded) Console.WriteLine($"{what} {Stopwatch.GetTimestamp()} {(changes == "" ? "{}" : changes)}");
+        last = now;
     }
 }

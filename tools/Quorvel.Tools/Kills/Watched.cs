@@ -30,10 +30,16 @@ sealed class Watched : IDisposable
     public bool IsPlaying => lines.Contains(Victim.Playing);
 
     /// <summary>Each state of the progress, from the one that it read, with the moment at which it came to hold it.</summary>
-    public IEnumerable<(long At, string Digest)> Held => lines
-        .Select(line => line.Split(' ', 3))
-        .Where(words => words is [Victim.Loaded or Victim.Held, _, _])
-        .Select(words => (long.Parse(words[1], CultureInfo.InvariantCulture), words[2]));
+    public IEnumerable<(long At, Dictionary<string, string> Values)> Held
+    {
+        get
+        {
+            var values = new Dictionary<string, string>();
+            var reports = lines.Select(line => line.Split(' ', 3)).Where(words => words is [Victim.Loaded or Victim.Held, _, _]);
+            foreach (string[] words in reports)
+                yield return (long.Parse(words[1], CultureInfo.InvariantCulture), values = StoreValues.Changed(values, words[2]));
+        }
+    }
 
     public IEnumerable<string> Errors => lines
         .Where(line => line.StartsWith(Victim.Failed + ' ', StringComparison.Ordinal)).Select(line => line[(Victim.Failed.Length + 1)..]);
@@ -60,7 +66,7 @@ sealed class Watched : IDisposable
     void Hear(string line)
     {
         lines.Enqueue(line);
-        if (line.Split(' ') is [Victim.Held, var at, _] && !Changed.IsSet)
+        if (line.Split(' ', 3) is [Victim.Held, var at, _] && !Changed.IsSet)
         {
             ChangedAt = long.Parse(at, CultureInfo.InvariantCulture);
             Changed.Set();
