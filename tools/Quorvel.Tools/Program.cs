@@ -8,6 +8,7 @@ RootCommand tools = new("Quorvel's workshop: plays, examines and makes the game'
     Quorvel.Tools.Checking.CheckVerb.Command(),
     Quorvel.Tools.Monkeys.MonkeyVerb.Command(),
     Quorvel.Tools.Benching.BenchVerb.Command(),
+    Quorvel.Tools.Kills.KillVerb.Command(),
     Quorvel.Tools.Audio.AudioVerb.Command(),
 };
 

@@ -12,12 +12,13 @@ sealed class Rehearsal : IDisposable
     readonly bool isFolderTemporary;
 
     /// <param name="dataFolder">Without one, an empty folder that is removed afterwards.</param>
-    public Rehearsal(WindowSize size, int seed = 1, string? dataFolder = null)
+    /// <param name="calendar">Without one, a fixed date that advances with the ticks.</param>
+    public Rehearsal(WindowSize size, int seed = 1, string? dataFolder = null, TimeProvider? calendar = null)
     {
         isFolderTemporary = dataFolder == null;
         folder = new(dataFolder ?? Directory.CreateTempSubdirectory("quorvel-").FullName);
         Window = OffScreen.Window;
-        world = new(new(new(new Disk()), folder.Location, seed));
+        world = new(new(new(new Disk()), folder.Location, seed, calendar));
         Log.Written += Note;
         Display.Fit(size.Width, size.Height);
     }

@@ -30,13 +30,34 @@ public static class Saves
 
     sealed class Keeper : IDisposable
     {
-        public Keeper() => World.On(Phase.Finish, () =>
+        // Ticks are slow while a scene is being built, so on the calendar the saves also keep to a quarter of a second.
+        static readonly TimeSpan LongestBetweenSaves = TimeSpan.FromSeconds(0.25);
+
+        readonly TimeProvider? calendar = World.Settings.Calendar;
+        long lastSave;
+
+        public Keeper()
         {
-            if (Clock.Ticks % TicksBetweenSaves == 0) Store.SaveChanges();
-        });
+            lastSave = calendar?.GetTimestamp() ?? 0;
+            World.On(Phase.Animation, () =>
+            {
+                // What led to a new scene reaches the disk before the scene is built, which may take longer than a save may wait.
+                if (SceneLoader.IsLoadPending) SaveChanges();
+            });
+            World.On(Phase.Finish, () =>
+            {
+                if (Clock.Ticks % TicksBetweenSaves == 0 || calendar?.GetElapsedTime(lastSave) >= LongestBetweenSaves) SaveChanges();
+            });
+        }
 
         public KeyValueStore Store { get; } = new(Files, Folder);
 
         public void Dispose() => Store.Save();
+
+        void SaveChanges()
+        {
+            lastSave = calendar?.GetTimestamp() ?? 0;
+            Store.SaveChanges();
+        }
     }
 }

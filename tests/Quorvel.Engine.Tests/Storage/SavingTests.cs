@@ -66,6 +66,24 @@ public class SavingTests : TestWorld
     }
 
     [Fact]
+    public void What_leads_to_a_new_scene_is_on_the_disk_before_the_scene_is_built()
+    {
+        string? seen = null;
+        SceneLoader.Register("Next", () =>
+        {
+            // Building a scene can take longer than a change may wait to be saved.
+            Saves.Files.Drain();
+            seen = Files.Text(Saves.PathOf("progress.json"));
+            return [];
+        });
+        Tick(16);
+        Saves.Store.SetInt("Stars", 3);
+        SceneLoader.Load("Next");
+        Tick();
+        Assert.Contains("\"Stars\": 3", seen, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Reads_see_the_queue_and_a_newer_write_replaces_a_waiting_one()
     {
         using var slowDisk = new ManualResetEventSlim();

@@ -66,6 +66,27 @@ public class PromotionTests : OnlineWorld
         Assert.Equal((null, null, 1), (Client.GetTexture(url), Client.GetTexture(url), Network.CallCount));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_damaged_cached_icon_is_fetched_again(int kept)
+    {
+        string url = Server.Address + "/art/icon.png", file = Saves.PathOf("more_game", "icon.png");
+        Server.Replies["/art/icon.png"] = Ok(Png(80));
+        var entries = new MoreGameEntryData[] { new() { lowIconUrl = url, highIconUrl = url, appLaunchUrl = "app" } };
+        Server.Replies[EntryPath] =
+            Ok(RecordJson.Write(new MoreGameEntryDataResponseModel { act = 1, data = new() { appInfo = entries } }));
+        Launch();
+        Await(() => Client.GetRandomIcon().icon != null);
+
+        Restart();
+        Files.Contents[file] = Files.Contents[file][..kept];
+        Assert.Null(Client.GetTexture(url));
+        ExpectError(file);
+        Await(() => Client.GetTexture(url) != null);
+        Assert.Equal(80, Client.GetTexture(url)!.Width);
+    }
+
     [Fact]
     public void Queued_reports_survive_a_restart_and_go_out_five_at_a_time()
     {

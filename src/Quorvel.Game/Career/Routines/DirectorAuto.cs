@@ -29,8 +29,9 @@ public sealed class DirectorAuto : DirectorBase
     /// </summary>
     static void NoRoutine(string stem)
     {
-        if (Saves.Files.Exists(RoleXML.PathOf(stem))) Log.Error("No XML files");
-        else Log.Warning("No XML files");
+        if (Saves.Files.Exists(RoleXML.PathOf(stem)))
+            Log.Error($"No XML files: \"{stem}.xml\" is damaged, so she dances no routine.");
+        else Log.Warning($"No XML files: \"{stem}.xml\" was never recorded, so she dances no routine.");
     }
 
     public override void autoDance()

@@ -26,10 +26,10 @@ public sealed class UserControlAI : RoleChange
     public CustomAnimator characterAnimation => role.Require<CustomAnimator>();
 
     /// <summary>A failure is logged, and raised.</summary>
-    public void SaveDress(string name) => Reporting("Save Error", () => roleCtrl.SaveRolePList(Saves.PathOf(name)));
+    public void SaveDress(string name) => Reporting("Save Error", name, () => roleCtrl.SaveRolePList(Saves.PathOf(name)));
 
     /// <inheritdoc cref="SaveDress"/>
-    public void LoadDress(string name) => Reporting("Load Error", () => roleCtrl.LoadRolePList(Saves.PathOf(name)));
+    public void LoadDress(string name) => Reporting("Load Error", name, () => roleCtrl.LoadRolePList(Saves.PathOf(name)));
 
     /// <summary>Puts her on a mark, facing the way that it does.</summary>
     public void SetPosition(SceneObject target)
@@ -38,7 +38,7 @@ public sealed class UserControlAI : RoleChange
         role.At(Vector3.Zero).Turned();
     }
 
-    static void Reporting(string complaint, Action work)
+    static void Reporting(string complaint, string folder, Action work)
     {
         try
         {
@@ -46,7 +46,7 @@ public sealed class UserControlAI : RoleChange
         }
         catch (Exception error)
         {
-            Log.Error($"{complaint}: {error.Message}");
+            Log.Error($"{complaint} in \"{folder}\": {error.Message}");
             throw;
         }
     }

@@ -34,9 +34,12 @@ sealed class IconCache(Component downloader)
         if (url == "" || url.AsSpan().ContainsAny('|', '\n', '\r')) return null;
         if (!isForFetching && mCachedTextures.TryGetValue(url, out string? path) && C.IsCacheValid(path))
         {
-            var icon = Saves.Files.Read(path) is { } png ? Picture.FromPng(png) : null;
-            if (icon == null) Log.Error($"The cached icon \"{path}\" cannot be read.");
-            return icon;
+            if (Saves.Files.Read(path) is { } png && Picture.FromPng(png) is { } icon) return icon;
+
+            // A damaged copy would otherwise stand in for the icon until it is old enough to be fetched again.
+            Log.Error($"The cached icon \"{path}\" cannot be read, and is fetched again.");
+            mCachedTextures.Remove(url);
+            SaveDict();
         }
         if (mDownloading.Add(url)) downloader.Run(CommonRequests.RequestImage(url, OnTextureFetched));
         return null;
