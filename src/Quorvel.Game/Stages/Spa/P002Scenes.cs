@@ -29,7 +29,7 @@ public sealed class P002Scenes : PMiniGame
     {
         if (mCurMTP002State == MTP002State.p002spa) return;
         mCurMTP002State = MTP002State.p002spa;
-        new TreatmentCourse(mChooseLayerSecond, bodyPos, progress, chooseList).Finished += PutToolsAway;
+        new TreatmentCourse(mChooseLayerSecond, bodyPos, progress, chooseList, new SpaGuest(mRole)).Finished += PutToolsAway;
         ChooseLayerMoveIn(mChooseLayerSecond);
     }
 
@@ -126,9 +126,7 @@ public sealed class P002Scenes : PMiniGame
         Log.Info("收集了一颗星");
         nextButton.Active = true;
         SetNextBtnFinger(true);
-        var nextBubble = nextButton.Part<NextBubble>("nextBubble");
-        nextBubble.ShowBubble();
-        nextBubble.Click += OnClickNextBtn;
+        this.OfferNextBubble();
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveInfection(Appeal);
         GameProgressData.Instance.SaveAddInfection(1);

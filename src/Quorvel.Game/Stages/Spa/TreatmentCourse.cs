@@ -14,9 +14,9 @@ sealed class TreatmentCourse
     readonly List<RayHit> hits = [];
     int mCurIndex;
 
-    public TreatmentCourse(ChooseLayer list, SceneObject bodyPos, ItemProgress progress, IReadOnlyList<int> groups)
+    public TreatmentCourse(ChooseLayer list, SceneObject bodyPos, ItemProgress progress, IReadOnlyList<int> groups, SpaGuest guest)
     {
-        (this.list, this.bodyPos, this.progress) = (list, bodyPos, progress);
+        (this.list, this.bodyPos, this.progress, Guest) = (list, bodyPos, progress, guest);
         foreach (var cell in list.mScrollItems)
         {
             cell.Owner.Active = groups.Contains(cell.index / 2 + 1);
@@ -28,12 +28,14 @@ sealed class TreatmentCourse
         Current.Begin();
         list.OnItemTouchBegin += _ => list.SetFingerTipEnable(false, null);
         list.OnItemDragOut += cell => ToolOf(cell).PickUp();
-        list.OnItemDraMove += (cell, _) => ToolOf(cell).Move(cell.mIcon.Owner.Part("Collision").Position);
+        list.OnItemDraMove += (cell, point) => ToolOf(cell).Move(point);
         list.OnItemMoveEnd += OnMoveEndItemSecond;
         list.OnItemBack += cell => ToolOf(cell).Return();
     }
 
     public event Action? Finished;
+
+    public SpaGuest Guest { get; }
 
     public SceneObject ToolsWork { get; } = SceneUi.Root.Part("ToolsWork");
 
@@ -53,6 +55,7 @@ sealed class TreatmentCourse
     {
         Current.Cell.Owner.Part("mask").Active = true;
         progress.CheckGameFinish(key);
+        Guest.Beam();
         if (mCurIndex == tools.Count - 1)
         {
             Finished?.Invoke();

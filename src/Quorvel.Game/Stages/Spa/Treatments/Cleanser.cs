@@ -12,6 +12,7 @@ sealed class Cleanser(TreatmentCourse course, ScrollItem cell) : Treatment(cours
     {
         if (!Course.IsOverFace(point)) return;
         KeepPlaying("P002:008");
+        Course.Guest.Relax();
         foam ??= Common.ShowParticles("Particles/P002/Bubble", Icon, destroyDelay: -1).Owner;
         var mask = oil.Children[^1].Require<Widget>();
         mask.Alpha = Math.Max(0, mask.Alpha - WashPerMove);

@@ -15,6 +15,7 @@ sealed class Ice(TreatmentCourse course, ScrollItem cell) : Treatment(course, ce
             Common.PlaySoundEffect("P002:005");
             patch.ChangeTexture(true);
             Sparkle("Ice", patch.Owner);
+            Course.Guest.Shudder();
             ShowPiece("null");
         }
         CanNext = iceList.All(patch => patch.haveChanged);

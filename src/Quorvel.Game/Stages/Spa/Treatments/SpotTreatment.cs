@@ -26,5 +26,9 @@ abstract class SpotTreatment(TreatmentCourse course, ScrollItem cell, string tex
         Common.PlaySoundEffect(sound);
         Sparkle("P002_Drafting", spot.Owner);
         SpaTextures.Show(spot, textureName);
+        Feel();
     }
+
+    /// <summary>How she takes it.</summary>
+    protected abstract void Feel();
 }

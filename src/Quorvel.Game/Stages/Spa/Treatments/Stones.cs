@@ -16,6 +16,7 @@ sealed class Stones(TreatmentCourse course, ScrollItem cell) : Treatment(course,
             stone.ChangeTexture(true);
             Common.PlaySoundEffect("P002:005");
             Sparkle("P002_DraftingH", stone.Owner);
+            Course.Guest.Relax();
             ShowPiece("null");
         }
         CanNext = Work.GetAllInTree<StoneInformation>().All(stone => stone.IsChange);
