@@ -89,9 +89,7 @@ public sealed class P003Scenes : PMiniGame
         SetNextBtnFinger(true);
         styling.Hints.HideTap();
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble();
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddInfection(1);

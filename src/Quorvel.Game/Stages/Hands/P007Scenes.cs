@@ -81,9 +81,7 @@ public sealed class P007Scenes : PMiniGame
         nextButton.Active = true;
         manicure.SetFingerTipEnable(false);
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble();
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddArt(1);

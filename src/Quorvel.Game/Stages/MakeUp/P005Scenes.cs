@@ -191,9 +191,7 @@ public sealed class P005Scenes : PMiniGame
         SetNextBtnFinger(true);
         hints.HideTap();
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble();
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveArt(Artistry);

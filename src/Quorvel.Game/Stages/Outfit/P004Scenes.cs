@@ -161,9 +161,7 @@ public sealed class P004Scenes : PMiniGame
         mFingerTip.EnableTip = false;
         mFingerTip.Owner.Active = false;
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble();
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddInfection(1);

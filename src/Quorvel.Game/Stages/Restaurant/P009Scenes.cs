@@ -148,9 +148,7 @@ public sealed class P009Scenes : PMiniGame
         SetNextBtnFinger(true);
         mFingerTip.EnableTip = false;
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble();
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddBody(1);
