@@ -20,7 +20,21 @@ static class HandPainting
 
     static readonly Shape Outline = Shape.Union([Back, .. Fingers.Select(finger => finger.Outline)]).Kept();
 
-    public static void Skin(SKCanvas canvas, SkinTone tone)
+    /// <summary>The back of the hand without what the fingers take, which they carry when they bend.</summary>
+    public static void Palm(SKCanvas canvas, SkinTone tone)
+    {
+        using var rest = canvas.Within(Shape.Box(Area.MidX, Area.MidY, Area.Width, Area.Height) - Shape.Union(Fingers.Select(Reach)));
+        Skin(canvas, tone);
+    }
+
+    /// <summary>One finger, with its rim and shadow out past the hand and only its own skin over the back of the hand.</summary>
+    public static void OneFinger(SKCanvas canvas, SkinTone tone, Finger finger)
+    {
+        using var own = canvas.Within(Reach(finger) + (finger.Outline & Back));
+        Skin(canvas, tone);
+    }
+
+    static void Skin(SKCanvas canvas, SkinTone tone)
     {
         canvas.Glow(Outline.At(10, 14), Plum.WithAlpha(0.3f), 10);
         canvas.Stroke(Outline, tone.Shade.Darker(0.15f), 5);
@@ -60,6 +74,11 @@ static class HandPainting
             canvas.Fill(Shape.Circle(x - 3, y + 3, 2.5f), White);
         }
     }
+
+    // Far enough out to hold the finger's rim and the shadow that it drops.
+    static Shape Reach(Finger finger) => (finger.Outline + finger.Outline.Stroked(ShadowReach)) - Back;
+
+    const float ShadowReach = 44;
 
     static void Model(SKCanvas canvas, Finger finger, SkinTone tone)
     {
