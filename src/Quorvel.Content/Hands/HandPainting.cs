@@ -27,12 +27,22 @@ static class HandPainting
         Skin(canvas, tone);
     }
 
-    /// <summary>One finger, with its rim and shadow out past the hand and only its own skin over the back of the hand.</summary>
+    /// <summary>
+    /// One finger, with its rim and shadow out past the hand. Over the back of the hand it fades out, so that no edge shows
+    /// where it lies on the same skin below.
+    /// </summary>
     public static void OneFinger(SKCanvas canvas, SkinTone tone, Finger finger)
     {
-        using var own = canvas.Within(Reach(finger) + (finger.Outline & Back));
+        using (canvas.Within(Reach(finger))) Skin(canvas, tone);
+        canvas.SaveLayer();
         Skin(canvas, tone);
+        using var mask = new SKPaint { BlendMode = SKBlendMode.DstIn, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Feather) };
+        using var own = (finger.Outline & Back).ToPath();
+        canvas.DrawPath(own, mask);
+        canvas.Restore();
     }
+
+    const float Feather = 7;
 
     static void Skin(SKCanvas canvas, SkinTone tone)
     {

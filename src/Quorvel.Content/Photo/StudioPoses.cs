@@ -52,13 +52,13 @@ static class StudioPoses
     static Pose ToUs(Pose pose) => pose with { Head = pose.Head with { Twist = 55 } };
 
     /// <summary>
-    /// Jumps again and again while the card is shown: down into a plié, up through the air into the shape, and down to the plié,
-    /// so that one press of the shutter or another catches her at the top.
+    /// Jumps twice while the card is shown: down into a plié, up through the air into the shape, and down to the plié. The flights
+    /// are long and the floor is brief, so that nearly every press of the shutter finds her in the air.
     /// </summary>
     static Move Jumping(Pose pose, float height)
     {
-        const int Jumps = 3;
-        const float Crouch = 0.3f, Spring = 0.14f, Rise = 0.36f, Top = 0.2f, Fall = 0.34f, Rebound = 0.28f;
+        const int Jumps = 2;
+        const float Crouch = 0.25f, Spring = 0.1f, Rise = 0.35f, Top = 0.6f, Fall = 0.35f, Rebound = 0.12f;
         var takeOff = Stand with { Legs = new(2), Arms = Arms.High };
         var move = new Move(Stand).Turn(Profile).To(Crouch, Plie);
         for (int jump = 0; jump < Jumps; jump++)

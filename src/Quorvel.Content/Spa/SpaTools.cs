@@ -102,13 +102,13 @@ static class SpaTools
     static void Needle(SKCanvas canvas)
     {
         using var along = canvas.At(-66, -7, turn: 24);
-        canvas.Solid("M0 0 L50 -3.2 L50 3.2 Z", Steel);
-        canvas.Stroke(Shape.Line(10, -0.8f, 48, -1.6f), White.WithAlpha(0.8f), 1.2f);
-        canvas.Solid(Shape.Box(54, 0, 10, 12, 3), Brass);
-        canvas.Solid(Shape.Box(88, 0, 62, 22, 11), Pink);
-        canvas.Fill(Shape.Box(86, -5, 48, 5, 2.5f), White.WithAlpha(0.45f));
-        canvas.Fill(Shapes.Heart.At(92, 1, 0.15f), White);
-        canvas.Twinkle(0, 0, 16);
+        canvas.Solid("M0 0 L62 -4 L62 4 Z", Steel);
+        canvas.Stroke(Shape.Line(12, -1, 60, -2), White.WithAlpha(0.8f), 1.5f);
+        canvas.Solid(Shape.Box(68, 0, 13, 16, 4), Brass);
+        canvas.Solid(Shape.Box(112, 0, 78, 30, 15), Pink);
+        canvas.Fill(Shape.Box(110, -7, 62, 6, 3), White.WithAlpha(0.45f));
+        canvas.Fill(Shapes.Heart.At(116, 1, 0.2f), White);
+        canvas.Twinkle(0, 0, 18);
     }
 
     static void SprayBottle(SKCanvas canvas)
