@@ -52,7 +52,8 @@ public sealed class SpaTests
     void Use(string treatment, string item, string work)
     {
         if (treatment is "ice" or "stone") foreach (var place in Places(work)) Carry(item, [place]);
-        else if (treatment == "needle") Carry(item, Places("ToolsWork/SpaTool03"), then: () => Assert.True(Guest.IsPlaying(SpaGuest.Wince)));
+        else if (treatment == "needle")
+            Carry(item, Places("ToolsWork/SpaTool03"), then: () => Assert.True(Guest.IsPlaying(SpaGuest.Wince)));
         else if (treatment == "pimpleoil") Carry(item, Places("ToolsWork/SpaTool03"));
         else if (treatment == "clean") Play($"press {item}; move 0.44,0.58 0.3; rub 0.44,0.58 2.5; release");
         else
