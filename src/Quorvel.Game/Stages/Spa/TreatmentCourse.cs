@@ -26,11 +26,11 @@ sealed class TreatmentCourse
             tools.Add(TreatmentOf(cell));
         }
         Current.Begin();
-        list.OnItemTouchBegin += _ => list.SetFingerTipEnable(false, null);
-        list.OnItemDragOut += cell => ToolOf(cell).PickUp();
-        list.OnItemDraMove += (cell, point) => ToolOf(cell).Move(point);
+        list.OnItemTouchBegin += OnTouchBeginItemSecond;
+        list.OnItemDragOut += OnDragOutItemSecond;
+        list.OnItemDraMove += OnDragMoveItemSecond;
         list.OnItemMoveEnd += OnMoveEndItemSecond;
-        list.OnItemBack += cell => ToolOf(cell).Return();
+        list.OnItemBack += OnReturnBackItemSecond;
     }
 
     public event Action? Finished;
@@ -38,6 +38,9 @@ sealed class TreatmentCourse
     public SpaGuest Guest { get; }
 
     public SceneObject ToolsWork { get; } = SceneUi.Root.Part("ToolsWork");
+
+    /// <summary>The five cells of this visit, in working order.</summary>
+    public IEnumerable<ScrollItem> lastScrollItemList => tools.Select(tool => tool.Cell);
 
     public FingerToolsWork SlidingHint => field ??= ToolsWork.Part<FingerToolsWork>("finger");
 
@@ -61,14 +64,28 @@ sealed class TreatmentCourse
             Finished?.Invoke();
             return;
         }
-        mCurIndex++;
-        Log.Info($"selectedList[mCurIndex].name: {Current.Cell.Owner.Name}");
+        ScrollItemBackDo();
         HideShade(Current.Cell);
         Current.Begin();
         list.SetFingerTipEnable(false, null);
         MoveScrollView();
         list.SetFingerTipEnable(true, bodyPos);
     }
+
+    /// <summary>The next tool is the one in work.</summary>
+    void ScrollItemBackDo()
+    {
+        mCurIndex++;
+        Log.Info($"selectedList[mCurIndex].name: {Current.Cell.Owner.Name}");
+    }
+
+    void OnTouchBeginItemSecond(ScrollItem _) => list.SetFingerTipEnable(false, null);
+
+    void OnDragOutItemSecond(ScrollItem cell) => ToolOf(cell).PickUp();
+
+    void OnDragMoveItemSecond(ScrollItem cell, Vector3 point) => ToolOf(cell).Move(point);
+
+    void OnReturnBackItemSecond(ScrollItem cell) => ToolOf(cell).Return();
 
     static void Cover(ScrollItem cell)
     {

@@ -18,7 +18,7 @@ sealed class Ice(TreatmentCourse course, ScrollItem cell) : Treatment(course, ce
             Course.Guest.Shudder();
             ShowPiece("null");
         }
-        CanNext = iceList.All(patch => patch.haveChanged);
+        canNext = iceList.All(patch => patch.haveChanged);
     }
 
     public override void Return()

@@ -59,7 +59,7 @@ abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float
     {
         Course.SlidingHint.Enable = mAlpha <= enough;
         if (mAlpha <= enough) return false;
-        CanNext = true;
+        canNext = true;
         Icon.Require<Collider>().Enabled = Work.Require<Collider>().Enabled = false;
         OnRubbedIn();
         Course.Advance(key);
