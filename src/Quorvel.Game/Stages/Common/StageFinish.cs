@@ -4,10 +4,10 @@ namespace Quorvel.Game.Stages;
 static class StageFinish
 {
     /// <summary>The bubble by the next button, which leads on to the next stage as the button does.</summary>
-    public static void OfferNextBubble(this PMiniGame stage)
+    public static void OfferNextBubble(this PMiniGame stage, ED_Void clicked)
     {
         var bubble = stage.nextButton.Part<NextBubble>("nextBubble");
         bubble.ShowBubble();
-        bubble.Click += stage.OnClickNextBtn;
+        bubble.Click += clicked;
     }
 }

@@ -184,17 +184,21 @@ public sealed class P005Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
         SetNextBtnFinger(true);
         hints.HideTap();
 
-        this.OfferNextBubble();
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveArt(Artistry);
         GameProgressData.Instance.SaveAddArt(1);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

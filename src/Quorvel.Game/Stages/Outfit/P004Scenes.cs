@@ -152,7 +152,7 @@ public sealed class P004Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
@@ -161,7 +161,7 @@ public sealed class P004Scenes : PMiniGame
         mFingerTip.EnableTip = false;
         mFingerTip.Owner.Active = false;
 
-        this.OfferNextBubble();
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddInfection(1);
@@ -192,4 +192,8 @@ public sealed class P004Scenes : PMiniGame
         GoBackNormalIdle();
         GameProgressData.Instance.ChangeCollectHeart(1);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

@@ -121,14 +121,22 @@ public sealed class P002Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
         SetNextBtnFinger(true);
-        this.OfferNextBubble();
+        this.OfferNextBubble(ClickNextBubble);
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveInfection(Appeal);
         GameProgressData.Instance.SaveAddInfection(1);
     }
+
+    void ClickNextBubble()
+    {
+        Log.Info(nameof(ClickNextBubble));
+        OnClickNextBtn();
+    }
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }
