@@ -58,7 +58,7 @@ static class StudioPoses
     static Move Jumping(Pose pose, float height)
     {
         const int Jumps = 2;
-        const float Crouch = 0.25f, Spring = 0.1f, Rise = 0.35f, Top = 0.6f, Fall = 0.35f, Rebound = 0.12f;
+        const float Crouch = 0.25f, Spring = 0.1f, Rise = 0.35f, Top = 0.8f, Fall = 0.35f, Rebound = 0.12f;
         var takeOff = Stand with { Legs = new(2), Arms = Arms.High };
         var move = new Move(Stand).Turn(Profile).To(Crouch, Plie);
         for (int jump = 0; jump < Jumps; jump++)
