@@ -34,8 +34,8 @@ static class HandModel
             Kit.Group("P003_Hand", fingers.Select(finger => On(finger.Item, Nails($"A_{finger.Index}")))),
             new SceneObject("HintTarget").At(Place(HandPainting.Fingers[2].Tip)))
             .Holding(fingers.Select(finger => FingerBends.Pivot(finger.Index, finger.Item,
-                Sheet($"Finger{finger.Index}", HandPainting.Area, canvas => HandPainting.OneFinger(canvas, tone, finger.Item),
-                    Layer.Fingers, key: tone.Suffix),
+                Sheet($"Finger{finger.Index}", HandPainting.AreaOf(finger.Item),
+                    canvas => HandPainting.OneFinger(canvas, tone, finger.Item), Layer.Fingers, key: tone.Suffix),
                 On(finger.Item, Halo($"finger_tip_{finger.Index}")),
                 Pad($"finger_{finger.Index}", finger.Item))));
         var body = new BoxCollider(440 * Unit, 600 * Unit, 0.01f) { Centre = new(0, -70 * Unit, 0.05f) };

@@ -23,7 +23,8 @@ static class HandPainting
     /// <summary>The back of the hand without what the fingers take, which they carry when they bend.</summary>
     public static void Palm(SKCanvas canvas, SkinTone tone)
     {
-        using var rest = canvas.Within(Shape.Box(Area.MidX, Area.MidY, Area.Width, Area.Height) - Shape.Union(Fingers.Select(Reach)));
+        var whole = Shape.Box(Area.MidX, Area.MidY, Area.Width, Area.Height);
+        using var rest = canvas.Within(whole - Shape.Union(Fingers.Select(Reach)) + Back.Stroked(Overlap));
         Skin(canvas, tone);
     }
 
@@ -33,16 +34,34 @@ static class HandPainting
     /// </summary>
     public static void OneFinger(SKCanvas canvas, SkinTone tone, Finger finger)
     {
-        using (canvas.Within(Reach(finger))) Skin(canvas, tone);
         canvas.SaveLayer();
         Skin(canvas, tone);
-        using var mask = new SKPaint { BlendMode = SKBlendMode.DstIn, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Feather) };
+
+        // The mask is a layer of its own, so that it clears what lies outside it too.
+        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.SaveLayer(keep);
+        using var hard = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var soft = new SKPaint { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Feather) };
+        using var beyond = Reach(finger).ToPath();
         using var own = (finger.Outline & Back).ToPath();
-        canvas.DrawPath(own, mask);
+        canvas.DrawPath(beyond, hard);
+        canvas.DrawPath(own, soft);
+        canvas.Restore();
         canvas.Restore();
     }
 
     const float Feather = 7;
+
+    // The back of the hand and the fingers both paint a band this wide along its edge, so that no seam shows between them.
+    const float Overlap = 8;
+
+    /// <summary>What a finger's own painting covers, so that it is no larger than it need be.</summary>
+    public static SKRect AreaOf(Finger finger)
+    {
+        var area = (finger.Outline + finger.Outline.Stroked(ShadowReach)).Bounds;
+        area.Inflate(3 * Feather, 3 * Feather);
+        return SKRect.Intersect(area, Area);
+    }
 
     static void Skin(SKCanvas canvas, SkinTone tone)
     {
