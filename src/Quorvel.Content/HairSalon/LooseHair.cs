@@ -11,15 +11,32 @@ static class LooseHair
 
     static readonly Drawing Film = Art.Centred(8, 8, canvas => canvas.Fill(Shape.Box(0, 0, 16, 16), Colour.Hex(0x4A1428, 0.45f)));
 
+    // Crossing curls that make one knot, in millimetres from its root.
+    static readonly Shape[] Curls =
+    [
+        "M0 0 C12 -18 38 -26 40 -44 C41 -61 18 -61 20 -46 C22 -33 44 -37 56 -58",
+        "M-6 4 C-20 -12 -18 -34 -2 -38 C14 -42 16 -22 4 -20 C-8 -18 -10 -36 6 -52",
+        "M4 2 C20 -4 34 -20 26 -32 C18 -44 4 -34 12 -24 C20 -14 36 -22 44 -36",
+    ];
+
+    /// <summary>Frizzy knots standing off her hair: each casts a soft shade on the locks below and catches the light on top.</summary>
     static readonly Drawing Tangles = Art.Centred(560, 640, canvas =>
     {
-        Shape curl = "M0 0 C14 -22 44 -30 46 -52 C47 -72 20 -72 22 -54 C24 -38 52 -44 66 -70";
-        for (int strand = 0; strand < 30; strand++)
+        Ink shade = ((Ink)Colour.Hex(0x5A1E08, 0.4f)).Soft(3);
+        for (int knot = 0; knot < 24; knot++)
         {
-            float bearing = strand * 137.5f % 290 - 145, reach = strand % 3 == 0 ? 0.45f : 0.84f;
-            using var rooted = canvas.At(Scalar.Sin(bearing) * 172 * reach, -Scalar.Cos(bearing) * 215 * reach, turn: bearing - 35);
-            canvas.Stroke(curl, Colour.Hex(0x9A4418), 6.5f);
-            canvas.Stroke(curl, Colour.Hex(0xF09040), 3.5f);
+            float bearing = knot * 137.5f % 300 - 150, reach = knot % 3 == 0 ? 0.3f : 0.7f;
+            using var rooted = canvas.At(Scalar.Sin(bearing) * 165 * reach, 30 - Scalar.Cos(bearing) * 240 * reach,
+                scale: 0.8f + knot % 4 * 0.08f, turn: bearing - 35);
+            for (int curl = 0; curl < 2 + knot % 2; curl++)
+            {
+                using var crossed = canvas.At(curl * 5 - 4, curl * 3, turn: curl * 28 - 20);
+                var path = Curls[(knot + curl) % Curls.Length];
+                canvas.Stroke(path.At(3, 5), shade, 8);
+                canvas.Stroke(path, Colour.Hex(0x9A3C10), 6);
+                canvas.Stroke(path, Colour.Hex(0xE07A2C), 3.6f);
+                canvas.Stroke(path.At(-0.8f, -1), Colour.Hex(0xFFC98A, 0.85f), 1.3f);
+            }
         }
     });
 

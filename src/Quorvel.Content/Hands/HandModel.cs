@@ -17,24 +17,27 @@ static class HandModel
     static readonly SKRect NailArea = new(-70, -90, 70, 70);
 
     static readonly StateChart Chart = new(
-        new AnimatorState(new MotionClip(Idle, 1, Wrap.Loop).Angles(Wrist, [(0, default), (1, default)])),
+        new AnimatorState(FingerBends.Still(new MotionClip(Idle, 1, Wrap.Loop).Angles(Wrist, [(0, default), (1, default)]))),
         Gesture("aniWave", 1, 4, -4, 3, -2),
         Gesture("aniTickle", 2, -2, 2, -2, 2),
         Gesture("aniHello", 3, -7, 6, -5, 3));
 
-    public enum Layer { Basin = 2600, Skin, Dirt, Halo, Polish, Decal, Sheen }
+    public enum Layer { Basin = 2600, Skin, Fingers, Dirt, Halo, Polish, Decal, Sheen }
 
     public static SceneObject Build()
     {
         var tone = SkinTone.All[Math.Clamp(GameProgressData.Instance.GetRoleSkin(), 1, SkinTone.All.Count) - 1];
         var fingers = HandPainting.Fingers.Index().ToArray();
         var painted = Kit.Group("Painted",
-            Sheet("Skin", HandPainting.Area, canvas => HandPainting.Skin(canvas, tone), Layer.Skin, key: tone.Suffix),
+            Sheet("Skin", HandPainting.Area, canvas => HandPainting.Palm(canvas, tone), Layer.Skin, key: tone.Suffix),
             Sheet("P007_Hand_Dirty", HandPainting.Area, HandPainting.Dirt, Layer.Dirt, alpha: 150 / 255f, sharpness: 0.8f),
             Kit.Group("P003_Hand", fingers.Select(finger => On(finger.Item, Nails($"A_{finger.Index}")))),
             new SceneObject("HintTarget").At(Place(HandPainting.Fingers[2].Tip)))
-            .Holding(fingers.Select(finger => On(finger.Item, Halo($"finger_tip_{finger.Index}"))))
-            .Holding(fingers.Select(finger => Pad($"finger_{finger.Index}", finger.Item)));
+            .Holding(fingers.Select(finger => FingerBends.Pivot(finger.Index, finger.Item,
+                Sheet($"Finger{finger.Index}", HandPainting.AreaOf(finger.Item),
+                    canvas => HandPainting.OneFinger(canvas, tone, finger.Item), Layer.Fingers, key: tone.Suffix),
+                On(finger.Item, Halo($"finger_tip_{finger.Index}")),
+                Pad($"finger_{finger.Index}", finger.Item))));
         var body = new BoxCollider(440 * Unit, 600 * Unit, 0.01f) { Centre = new(0, -70 * Unit, 0.05f) };
         return new SceneObject("Hand") { Tag = "Hand" }
             .Holding(Kit.Group(Wrist, painted.At(0, WristBelow * Unit)).At(0, -WristBelow * Unit))
@@ -113,8 +116,8 @@ static class HandModel
     };
 
     static AnimatorState Gesture(string name, int handState, float first, float second, float third, float last) =>
-        new(new MotionClip(name, 1.4f, Wrap.Once).Angles(Wrist,
-            [(0, default), (0.25f, Roll(first)), (0.55f, Roll(second)), (0.85f, Roll(third)), (1.15f, Roll(last)), (1.4f, default)]))
+        new(FingerBends.Of(name, new MotionClip(name, 1.4f, Wrap.Once).Angles(Wrist,
+            [(0, default), (0.25f, Roll(first)), (0.55f, Roll(second)), (0.85f, Roll(third)), (1.15f, Roll(last)), (1.4f, default)])))
         {
             When = [("HandState", handState)],
             Then = Idle,

@@ -20,7 +20,50 @@ static class HandPainting
 
     static readonly Shape Outline = Shape.Union([Back, .. Fingers.Select(finger => finger.Outline)]).Kept();
 
-    public static void Skin(SKCanvas canvas, SkinTone tone)
+    /// <summary>The back of the hand without what the fingers take, which they carry when they bend.</summary>
+    public static void Palm(SKCanvas canvas, SkinTone tone)
+    {
+        var whole = Shape.Box(Area.MidX, Area.MidY, Area.Width, Area.Height);
+        using var rest = canvas.Within(whole - Shape.Union(Fingers.Select(Reach)) + Back.Stroked(Overlap));
+        Skin(canvas, tone);
+    }
+
+    /// <summary>
+    /// One finger, with its rim and shadow out past the hand. Over the back of the hand it fades out, so that no edge shows
+    /// where it lies on the same skin below.
+    /// </summary>
+    public static void OneFinger(SKCanvas canvas, SkinTone tone, Finger finger)
+    {
+        canvas.SaveLayer();
+        Skin(canvas, tone);
+
+        // The mask is a layer of its own, so that it clears what lies outside it too.
+        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.SaveLayer(keep);
+        using var hard = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var soft = new SKPaint { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Feather) };
+        using var beyond = Reach(finger).ToPath();
+        using var own = (finger.Outline & Back).ToPath();
+        canvas.DrawPath(beyond, hard);
+        canvas.DrawPath(own, soft);
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    const float Feather = 7;
+
+    // The back of the hand and the fingers both paint a band this wide along its edge, so that no seam shows between them.
+    const float Overlap = 8;
+
+    /// <summary>What a finger's own painting covers, so that it is no larger than it need be.</summary>
+    public static SKRect AreaOf(Finger finger)
+    {
+        var area = (finger.Outline + finger.Outline.Stroked(ShadowReach)).Bounds;
+        area.Inflate(3 * Feather, 3 * Feather);
+        return SKRect.Intersect(area, Area);
+    }
+
+    static void Skin(SKCanvas canvas, SkinTone tone)
     {
         canvas.Glow(Outline.At(10, 14), Plum.WithAlpha(0.3f), 10);
         canvas.Stroke(Outline, tone.Shade.Darker(0.15f), 5);
@@ -60,6 +103,11 @@ static class HandPainting
             canvas.Fill(Shape.Circle(x - 3, y + 3, 2.5f), White);
         }
     }
+
+    // Far enough out to hold the finger's rim and the shadow that it drops.
+    static Shape Reach(Finger finger) => (finger.Outline + finger.Outline.Stroked(ShadowReach)) - Back;
+
+    const float ShadowReach = 44;
 
     static void Model(SKCanvas canvas, Finger finger, SkinTone tone)
     {

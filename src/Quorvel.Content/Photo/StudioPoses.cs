@@ -15,12 +15,12 @@ static class StudioPoses
     static readonly (string Name, Func<Move> Make)[] All =
     [
         ("Passe", () => Posing(HalfProfile, Balances.Turning, Stand with { Arms = Arms.Round, Sink = 0.05f })),
-        ("SplitLeap", () => Floating(ToUs(Leaps.SplitInFlight), height: 0.7f)),
-        ("Pike", () => Floating(ToUs(Leaps.Pike) with { Shift = new(0, -0.35f) }, height: 0.7f)),
-        ("Tuck", () => Floating(Acrobatics.Tucked with { Tilt = new(110), Face = Expression.Beaming }, height: 0.8f)),
+        ("SplitLeap", () => Jumping(ToUs(Leaps.SplitInFlight), height: 0.45f)),
+        ("Pike", () => Jumping(ToUs(Leaps.Pike), height: 0.45f)),
+        ("Tuck", () => Jumping(Acrobatics.Tucked with { Tilt = new(110), Face = Expression.Beaming }, height: 0.5f)),
         ("Scale", () => Posing(Profile, ToUs(Balances.Scale), Stand with { Arms = Arms.Wide, Sink = 0.04f })),
         ("SplitHandstand", () => Posing(Profile, SplitOnHands, Reaching, SplitOnHands with { Tilt = new(130) })),
-        ("Layout", () => Floating(Layout, height: 0.6f)),
+        ("Layout", () => Jumping(Layout, height: 0.4f)),
         ("Bridge", () => Posing(Profile, FloorWork.Backbend, Stand with { Arms = Arms.Up }, Arching)),
         ("Splits", () => Posing(Profile, ToUs(FloorWork.Splits), Squat)),
         ("Candle", () => Posing(Profile, FloorWork.Candle, Squat, Tuck with { Tilt = new(-80) })),
@@ -51,9 +51,20 @@ static class StudioPoses
 
     static Pose ToUs(Pose pose) => pose with { Head = pose.Head with { Twist = 55 } };
 
-    /// <summary>A jump that hangs at its top, as it will in the photo.</summary>
-    static Move Floating(Pose pose, float height) =>
-        Posing(Profile, pose with { Sink = -height }, Plie, Stand with { Legs = new(2), Arms = Arms.High, Sink = -0.2f });
+    /// <summary>
+    /// Jumps twice while the card is shown: down into a plié, up through the air into the shape, and down to the plié. The flights
+    /// are long and the floor is brief, so that nearly every press of the shutter finds her in the air.
+    /// </summary>
+    static Move Jumping(Pose pose, float height)
+    {
+        const int Jumps = 2;
+        const float Crouch = 0.25f, Spring = 0.1f, Rise = 0.35f, Top = 0.8f, Fall = 0.35f, Rebound = 0.12f;
+        var takeOff = Stand with { Legs = new(2), Arms = Arms.High };
+        var move = new Move(Stand).Turn(Profile).To(Crouch, Plie);
+        for (int jump = 0; jump < Jumps; jump++)
+            move.To(Spring, takeOff).Jump(height).To(Rise, pose).Hold(Top).Land(Fall, Plie).To(Rebound, Plie);
+        return move.To(Crouch, Stand).Turn(-Profile).To(0.4f, Salute).To(0.4f, Stand);
+    }
 
     /// <param name="way">What she passes through to get there, and again to get back.</param>
     static Move Posing(float turn, Pose pose, params Pose[] way)

@@ -46,7 +46,7 @@ static class FaceWork
         Held(Picture("SpaTool01", "towel001").Scaled(Zoom).At(0, 16), isReady: true),
         Kit.Group("SpaTool02", Patches.Select(at => Picture("patch", "flush").Holding(Blank("ice"), Blank("water"))
             .With<IceInformation>().At(at.X, at.Y))).Inactive(),
-        Kit.Group("SpaTool03", Spots.Select(at => Picture("spot", "spot").At(at.X, at.Y))).Inactive(),
+        Kit.Group("SpaTool03", Spots.Select((at, i) => Picture($"spot0{i + 1}", "spot").At(at.X, at.Y))).Inactive(),
         Kit.Group("SpaTool04").Inactive(),
         Kit.Group("SpaTool05", Stones.Select((at, i) => Picture($"stone0{i + 1}", "place")
             .Holding(Blank("hot"), Blank("mid"), Blank("cold"))

@@ -56,7 +56,7 @@ public static class SpaScene
 
     static SceneObject Guest()
     {
-        var guest = GymnastModel.Build(chart: VanityMoves.Chart).Turned(y: 177.5f);
+        var guest = GymnastModel.Build(chart: SpaMoves.Chart).Turned(y: 177.5f);
         guest.Tag = "Player";
         return guest;
     }
@@ -81,7 +81,6 @@ public static class SpaScene
         var done = Kit.Picture("mask", Faces.Round(Glyphs.Tick, Mint, 56)).At(50, -50).Inactive();
         done.Require<Sprite>().Depth = 4;
         cell.Holding(Kit.Picture("shadow", SpaTools.AtlasPath, "shadow").At(0, -60), done);
-        if (cell.Name == "SpaTool04") cell.Part("Collision").At(SpaTools.MistLands);
         // One cube or stone is picked up, and the rest stay.
         if (cell.Name is "SpaTool02" or "SpaTool05")
             cell.Holding(Kit.Picture("Rest", SpaTools.AtlasPath, ScrollItemTemplate.Tem(cell.Name)!.Icon));

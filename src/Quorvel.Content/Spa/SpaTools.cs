@@ -10,9 +10,6 @@ static class SpaTools
 
     const float Size = 152;
 
-    /// <summary>From the middle of the spray bottle, with y up.</summary>
-    public static readonly Vector3 MistLands = new(-54, 64, 0);
-
     public static readonly Colour Terry = Sky.Lighter(0.5f), Slate = Colour.Hex(0x7C739E), Clay = Colour.Hex(0x9BE08C);
 
     static readonly Colour Steel = Colour.Hex(0xC5CDEA), Wood = Colour.Hex(0xE9B076);
@@ -101,15 +98,17 @@ static class SpaTools
         Bowl(canvas, Wood);
     }
 
-    /// <summary>A blunt loop on a handle. The loop lies where the catalogue says that it works.</summary>
+    /// <summary>A fine steel needle in a soft grip. Its point lies where the catalogue says that it works.</summary>
     static void Needle(SKCanvas canvas)
     {
-        using var along = canvas.At(-41, -18, turn: 24);
-        canvas.Solid(Shape.Circle(0, 0, 14) + Shape.Box(28, 0, 40, 8) - Shape.Circle(0, 0, 8), Steel);
-        canvas.Solid(Shape.Box(78, 0, 76, 24, 12), Pink);
-        canvas.Solid(Shape.Box(43, 0, 11, 26, 4), Brass);
-        canvas.Fill(Shapes.Heart.At(82, 0, 0.16f), White);
-        canvas.Twinkle(-8, -11, 22);
+        using var along = canvas.At(-66, -7, turn: 24);
+        canvas.Solid("M0 0 L62 -4 L62 4 Z", Steel);
+        canvas.Stroke(Shape.Line(12, -1, 60, -2), White.WithAlpha(0.8f), 1.5f);
+        canvas.Solid(Shape.Box(68, 0, 13, 16, 4), Brass);
+        canvas.Solid(Shape.Box(112, 0, 78, 30, 15), Pink);
+        canvas.Fill(Shape.Box(110, -7, 62, 6, 3), White.WithAlpha(0.45f));
+        canvas.Fill(Shapes.Heart.At(116, 1, 0.2f), White);
+        canvas.Twinkle(0, 0, 18);
     }
 
     static void SprayBottle(SKCanvas canvas)

@@ -22,8 +22,8 @@ static class StageItems
         SpaTool("milk", "milk"),
         SpaTool("SpaTool01", "towel"),
         Lifted("SpaTool02", "ice", inHand: "ice02"),
-        Lifted("SpaTool03", "needle", inHand: "needle") with { Collision = "(-66, 7, 0)" },
-        SpaTool("SpaTool04", "pimpleoil") with { IconDrag = "pimpleoil02" },
+        SpaTool("SpaTool03", "needle") with { IconDrag = "needle", Collision = NeedleTip, Offset = NeedleTip },
+        SpaTool("SpaTool04", "pimpleoil") with { IconDrag = "pimpleoil02", Collision = MistLands, Offset = MistLands },
         Lifted("SpaTool05", "stone", inHand: "P002_PR_Stone_move"),
         Lifted("SpaTool06", "attar", inHand: "attar_dropper"),
         Lifted("SpaTool07", "oil", inHand: "oil_brush"),
@@ -65,9 +65,12 @@ static class StageItems
 
     static ScrollItemTemplate Effect(string key, string icon) => new(key, "GymEffect", icon);
 
+    // Where each spa tool does its work, which is also the point that is held under the finger.
+    const string NeedleTip = "(-66, 7, 0)", MistLands = "(-54, 64, 0)", PieceHeld = "(-25, 25, 0)";
+
     static ScrollItemTemplate SpaTool(string key, string icon) => new(key, "SpaTool", icon) { CanDrag = true };
 
     /// <summary>A tool of which only a piece is picked up: the icon turns into the sprite named "null" and the piece shows on it.</summary>
     static ScrollItemTemplate Lifted(string key, string icon, string inHand) =>
-        SpaTool(key, icon) with { IconDrag = "null", Collision = "(-25, 25, 0)", CollisionIcon = $"{inHand}|(-25, 25, 0)" };
+        SpaTool(key, icon) with { IconDrag = "null", Collision = PieceHeld, Offset = PieceHeld, CollisionIcon = $"{inHand}|{PieceHeld}" };
 }

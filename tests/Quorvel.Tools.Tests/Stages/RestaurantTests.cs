@@ -46,6 +46,19 @@ public sealed class RestaurantTests : IDisposable
     }
 
     [Fact]
+    public void A_dish_in_her_fingers_gets_smaller_bite_by_bite_before_it_is_gone()
+    {
+        Play("tap bubble; wait 3; tap item:Food01; wait 1");
+        var morsel = Art.Part("EatFood").Part("P01");
+        float whole = morsel.LocalScale.X;
+        Play("wait 0.3");
+        Assert.True(morsel.Active);
+        Assert.InRange(morsel.LocalScale.X, whole * 0.2f, whole * 0.8f);
+        Play("wait 1");
+        Assert.False(morsel.Active);
+    }
+
+    [Fact]
     public void A_double_tap_on_her_wish_drops_the_menu_once()
     {
         var card = SceneUi.Root.Part("FoodMenu");

@@ -1,4 +1,5 @@
 using Quorvel.Desktop;
+using Quorvel.Game.Characters.Animation;
 using Quorvel.Game.Stages.Spa;
 using Quorvel.Tools.Journeys;
 
@@ -43,13 +44,17 @@ public sealed class SpaTests
         Assert.Empty(rehearsal.Errors);
     }
 
+    static AnimatorEntity Guest => SceneTree.FindAll<P002Role>().Single().OldAnimatorEntity;
+
     static IEnumerable<string> TouchableTools() => SceneUi.Root.Part<ChooseLayer>("ChooseLayerSecond").mScrollItems
         .Where(cell => cell.Owner.Active && cell.mIcon.Owner.Require<Collider>().Enabled).Select(cell => cell.key);
 
     void Use(string treatment, string item, string work)
     {
         if (treatment is "ice" or "stone") foreach (var place in Places(work)) Carry(item, [place]);
-        else if (treatment is "needle" or "pimpleoil") Carry(item, Places("ToolsWork/SpaTool03"));
+        else if (treatment == "needle")
+            Carry(item, Places("ToolsWork/SpaTool03"), then: () => Assert.True(Guest.IsPlaying(SpaGuest.Wince)));
+        else if (treatment == "pimpleoil") Carry(item, Places("ToolsWork/SpaTool03"));
         else if (treatment == "clean") Play($"press {item}; move 0.44,0.58 0.3; rub 0.44,0.58 2.5; release");
         else
         {
@@ -64,7 +69,8 @@ public sealed class SpaTests
     static SceneObject[] Places(string work) => [.. Targets.Named(work).Single().Children];
 
     /// <summary>Brings the working end of a tool to each place in turn.</summary>
-    void Carry(string item, SceneObject[] places)
+    /// <param name="then">What holds while the tool is still on the last place.</param>
+    void Carry(string item, SceneObject[] places, Action? then = null)
     {
         var icon = Items.Cells(item).Single().mIcon.Owner;
         Play($"press {item}; move 0.6,0.5 0.2; wait 0.3");
@@ -76,6 +82,7 @@ public sealed class SpaTests
             Play(FormattableString.Invariant($"move {finger.X},{1 - finger.Y} 0.2; wait 0.2"));
             Play(FormattableString.Invariant($"move {finger.X + 0.001f},{1 - finger.Y} 0.05"));
         }
+        then?.Invoke();
         Play("release; wait 0.5");
     }
 

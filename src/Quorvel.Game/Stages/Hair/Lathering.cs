@@ -6,7 +6,12 @@ sealed class Lathering(Salon salon) : ToolStep(salon, "TrayContainer_02")
     const string Textures = "Entities/Item/Texture/Hair/", Suds = "p003_Shampoo";
     const float AppearSeconds = 0.2f, SwellSeconds = 0.5f;
 
-    protected override void PickUp(SceneObject tool) { }
+    // Once this share of her hair is foamy, the places still missing glimmer, so that the last is not hunted for.
+    const float HintFrom = 0.5f, HintAlpha = 0.4f, HintSeconds = 0.7f;
+
+    string lastShampoo = "";
+
+    protected override void PickUp(SceneObject tool) => lastShampoo = tool.Name;
 
     protected override void Move(SceneObject tool)
     {
@@ -16,6 +21,7 @@ sealed class Lathering(Salon salon) : ToolStep(salon, "TrayContainer_02")
             PlayIfSilent("P003:002");
             if (!Salon.Foam.Add(hit.Owner)) continue;
             var bubble = hit.Owner.Require<TextureWidget>();
+            bubble.KillTweens();
             bubble.Texture = Assets.Load<Texture>(Textures + tool.Name);
             Swell(hit.Owner, SwellSeconds);
             bubble.FadeTo(1, AppearSeconds);
@@ -25,6 +31,17 @@ sealed class Lathering(Salon salon) : ToolStep(salon, "TrayContainer_02")
     protected override void LetGo(SceneObject tool)
     {
         tool.Part<ParticleEmitter>(Suds).Stop();
-        Tray.mIsFinish |= Salon.Foam.Count == Salon.mBubbleRoot.Children.Count;
+        var bubbles = Salon.mBubbleRoot.Children;
+        Tray.mIsFinish |= Salon.Foam.Count == bubbles.Count;
+        if (Salon.Foam.Count >= bubbles.Count * HintFrom) bubbles.Where(bubble => !Salon.Foam.Contains(bubble)).ToList().ForEach(Hint);
+    }
+
+    /// <summary>A faint bubble that comes and goes where foam is still missing.</summary>
+    void Hint(SceneObject place)
+    {
+        var bubble = place.Require<TextureWidget>();
+        if (bubble.Texture == null && lastShampoo != "") bubble.Texture = Assets.Load<Texture>(Textures + lastShampoo);
+        bubble.KillTweens();
+        bubble.FadeTo(HintAlpha, HintSeconds).Eased(Ease.InOutSine).ToAndFro().Forever();
     }
 }

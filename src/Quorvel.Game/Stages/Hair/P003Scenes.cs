@@ -83,18 +83,20 @@ public sealed class P003Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         nextButton.Active = true;
         SetNextBtnFinger(true);
         styling.Hints.HideTap();
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddInfection(1);
         GameProgressData.Instance.SaveInfection(Infection);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

@@ -33,7 +33,7 @@ sealed class Styling
         mScrollContainer.ResolveDifferentType += HairCells.OnLoadDifferentType;
     }
 
-    public MakeUp.MakeUpHints Hints { get; }
+    public MakeUpHints Hints { get; }
 
     P003Role Role => salon.mRole;
 

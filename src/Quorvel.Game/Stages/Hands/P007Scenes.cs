@@ -75,18 +75,20 @@ public sealed class P007Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Common.PlaySoundEffect("P007:006");
         nextButton.Active = true;
         manicure.SetFingerTipEnable(false);
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddArt(1);
         GameProgressData.Instance.SaveArt(Artistry);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

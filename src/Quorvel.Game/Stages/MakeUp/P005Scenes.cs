@@ -4,7 +4,7 @@ namespace Quorvel.Game.Stages.MakeUp;
 public sealed class P005Scenes : PMiniGame
 {
     const float PickerHiddenBy = 500, SlideSeconds = 0.3f, SlideDelay = 0.6f, PauseAfterChoice = 0.3f, CameraSeconds = 0.6f;
-    const float BrushTilt = 20, EffectSeconds = 5, SecondsToFinishSpeaking = 2;
+    const float BrushTilt = 20, EffectSeconds = 5;
     const int Artistry = 20, ChoicesToAPraise = 5;
     const string Greeting = "P005:003", Praise = "Common:022", BrushSound = "P005:001";
 
@@ -19,12 +19,7 @@ public sealed class P005Scenes : PMiniGame
 
     public override PageNumber GetPageNum() => PageNumber.P005;
 
-    public override void OnClickNextBtn()
-    {
-        Common.PlaySoundEffect("Common:002");
-        if (Common.IsPlaySoundEffect("Common:023")) Schedule.scheduleOnce(Owner, _ => base.OnClickNextBtn(), SecondsToFinishSpeaking);
-        else base.OnClickNextBtn();
-    }
+    public override void OnClickNextBtn() => this.LeaveAfterPraise(() => base.OnClickNextBtn());
 
     protected override void SuperAwake()
     {
@@ -184,19 +179,21 @@ public sealed class P005Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
         SetNextBtnFinger(true);
         hints.HideTap();
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveArt(Artistry);
         GameProgressData.Instance.SaveAddArt(1);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

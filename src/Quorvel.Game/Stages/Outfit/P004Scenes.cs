@@ -4,7 +4,7 @@ namespace Quorvel.Game.Stages.Outfit;
 public sealed class P004Scenes : PMiniGame
 {
     const float PickerHiddenBy = 550, SlideSeconds = 0.3f, RoleX = -0.28f, PauseAfterChoice = 0.4f, EffectSeconds = 5;
-    const float LargerIcons = 1.1f, SecondsToFinishSpeaking = 2;
+    const float LargerIcons = 1.1f;
     const int Appeal = 20, GuideBegun = 1;
     const string Idle = "Idle", GuideVoice = "P022:001", Effects = "Particles/P004/P004_Down";
 
@@ -20,12 +20,7 @@ public sealed class P004Scenes : PMiniGame
 
     public override PageNumber GetPageNum() => PageNumber.P004;
 
-    public override void OnClickNextBtn()
-    {
-        Common.PlaySoundEffect("Common:002");
-        if (Common.IsPlaySoundEffect("Common:023")) Schedule.scheduleOnce(Owner, _ => base.OnClickNextBtn(), SecondsToFinishSpeaking);
-        else base.OnClickNextBtn();
-    }
+    public override void OnClickNextBtn() => this.LeaveAfterPraise(() => base.OnClickNextBtn());
 
     protected override void SuperAwake()
     {
@@ -152,7 +147,7 @@ public sealed class P004Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
@@ -161,9 +156,7 @@ public sealed class P004Scenes : PMiniGame
         mFingerTip.EnableTip = false;
         mFingerTip.Owner.Active = false;
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddInfection(1);
@@ -194,4 +187,8 @@ public sealed class P004Scenes : PMiniGame
         GoBackNormalIdle();
         GameProgressData.Instance.ChangeCollectHeart(1);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

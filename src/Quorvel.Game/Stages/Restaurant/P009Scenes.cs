@@ -141,19 +141,21 @@ public sealed class P009Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         mIsOkBtnShowd = nextButton.Active = true;
         SetNextBtnFinger(true);
         mFingerTip.EnableTip = false;
 
-        var bubble = nextButton.Part<NextBubble>("nextBubble");
-        bubble.ShowBubble();
-        bubble.Click += OnClickNextBtn;
+        this.OfferNextBubble(OnClickNextBubble);
 
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveAddBody(1);
         GameProgressData.Instance.SaveBody(Fitness);
     }
+
+    void OnClickNextBubble() => OnClickNextBtn();
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

@@ -11,6 +11,10 @@ public sealed class Serving
     const string BiteSound = "P009:001", DrinkSound = "P009:006";
     const float BiteSeconds = 2;
 
+    // She takes it in nibbles while she chews: what is left after each, and the seconds that a nibble and a chew take.
+    static readonly float[] Nibbles = [0.6f, 0.28f, 0];
+    const float NibbleSeconds = 0.1f, ChewSeconds = 0.15f;
+
     readonly SceneObject timers, Art_Root, mFood, mHandPoint_R, mHandPoint_L;
     readonly Grip grip;
 
@@ -139,15 +143,21 @@ public sealed class Serving
 
     void Bite(SceneObject piece)
     {
-        Common.PlaySoundEffect(BiteSound);
-        Schedule.scheduleOnce(timers, _ => Common.StopSoundEffect(BiteSound), BiteSeconds);
-        piece.Active = false;
+        var whole = piece.LocalScale;
+        Nibble(piece, then: () => (piece.Active, piece.LocalScale) = (false, whole));
     }
 
-    void LastBite(SceneObject piece)
+    void LastBite(SceneObject piece) => Nibble(piece, then: () => piece.Destroy());
+
+    /// <summary>The piece gets smaller with each nibble, and is gone with the last.</summary>
+    void Nibble(SceneObject piece, Action then)
     {
-        Bite(piece);
-        piece.Destroy();
+        Common.PlaySoundEffect(BiteSound);
+        Schedule.scheduleOnce(timers, _ => Common.StopSoundEffect(BiteSound), BiteSeconds);
+        var whole = piece.LocalScale;
+        var bites = new Sequence(piece);
+        foreach (float left in Nibbles) bites.Next(piece.ScaleTo(whole * left, NibbleSeconds).Eased(Ease.OutBack)).Wait(ChewSeconds);
+        bites.Call(then);
     }
 
     void Follow(Step[] steps)

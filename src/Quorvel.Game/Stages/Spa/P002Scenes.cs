@@ -29,7 +29,7 @@ public sealed class P002Scenes : PMiniGame
     {
         if (mCurMTP002State == MTP002State.p002spa) return;
         mCurMTP002State = MTP002State.p002spa;
-        new TreatmentCourse(mChooseLayerSecond, bodyPos, progress, chooseList).Finished += PutToolsAway;
+        new TreatmentCourse(mChooseLayerSecond, bodyPos, progress, chooseList, new SpaGuest(mRole)).Finished += PutToolsAway;
         ChooseLayerMoveIn(mChooseLayerSecond);
     }
 
@@ -121,16 +121,22 @@ public sealed class P002Scenes : PMiniGame
 
     void Finish()
     {
-        StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
+        GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
         SetNextBtnFinger(true);
-        var nextBubble = nextButton.Part<NextBubble>("nextBubble");
-        nextBubble.ShowBubble();
-        nextBubble.Click += OnClickNextBtn;
+        this.OfferNextBubble(ClickNextBubble);
         GameProgressData.Instance.ChangeRewardHeart(1);
         GameProgressData.Instance.SaveInfection(Appeal);
         GameProgressData.Instance.SaveAddInfection(1);
     }
+
+    void ClickNextBubble()
+    {
+        Log.Info(nameof(ClickNextBubble));
+        OnClickNextBtn();
+    }
+
+    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

@@ -16,12 +16,16 @@ sealed class TreatmentChoice
     public TreatmentChoice(ChooseLayer list, SceneObject bodyPos, ItemProgress progress, Action chosen)
     {
         (this.list, this.bodyPos, this.progress, this.chosen) = (list, bodyPos, progress, chosen);
-        list.OnItemTouchBegin += _ => list.SetFingerTipEnable(false, null);
-        list.OnItemTouchEnd += _ => ShowHint();
+        list.OnItemTouchBegin += OnTouchBeginItem;
+        list.OnItemTouchEnd += OnTouchEndItem;
         list.OnItemDragOut += OnDragOutItem;
         list.OnItemMoveEnd += OnMoveEndItem;
         list.OnItemBack += OnReturnBackItem;
     }
+
+    void OnTouchBeginItem(ScrollItem _) => list.SetFingerTipEnable(false, null);
+
+    void OnTouchEndItem(ScrollItem _) => ShowHint();
 
     static void OnDragOutItem(ScrollItem cell)
     {

@@ -14,9 +14,9 @@ sealed class TreatmentCourse
     readonly List<RayHit> hits = [];
     int mCurIndex;
 
-    public TreatmentCourse(ChooseLayer list, SceneObject bodyPos, ItemProgress progress, IReadOnlyList<int> groups)
+    public TreatmentCourse(ChooseLayer list, SceneObject bodyPos, ItemProgress progress, IReadOnlyList<int> groups, SpaGuest guest)
     {
-        (this.list, this.bodyPos, this.progress) = (list, bodyPos, progress);
+        (this.list, this.bodyPos, this.progress, Guest) = (list, bodyPos, progress, guest);
         foreach (var cell in list.mScrollItems)
         {
             cell.Owner.Active = groups.Contains(cell.index / 2 + 1);
@@ -26,16 +26,21 @@ sealed class TreatmentCourse
             tools.Add(TreatmentOf(cell));
         }
         Current.Begin();
-        list.OnItemTouchBegin += _ => list.SetFingerTipEnable(false, null);
-        list.OnItemDragOut += cell => ToolOf(cell).PickUp();
-        list.OnItemDraMove += (cell, _) => ToolOf(cell).Move(cell.mIcon.Owner.Part("Collision").Position);
+        list.OnItemTouchBegin += OnTouchBeginItemSecond;
+        list.OnItemDragOut += OnDragOutItemSecond;
+        list.OnItemDraMove += OnDragMoveItemSecond;
         list.OnItemMoveEnd += OnMoveEndItemSecond;
-        list.OnItemBack += cell => ToolOf(cell).Return();
+        list.OnItemBack += OnReturnBackItemSecond;
     }
 
     public event Action? Finished;
 
+    public SpaGuest Guest { get; }
+
     public SceneObject ToolsWork { get; } = SceneUi.Root.Part("ToolsWork");
+
+    /// <summary>The five cells of this visit, in working order.</summary>
+    public IEnumerable<ScrollItem> lastScrollItemList => tools.Select(tool => tool.Cell);
 
     public FingerToolsWork SlidingHint => field ??= ToolsWork.Part<FingerToolsWork>("finger");
 
@@ -53,19 +58,34 @@ sealed class TreatmentCourse
     {
         Current.Cell.Owner.Part("mask").Active = true;
         progress.CheckGameFinish(key);
+        Guest.Beam();
         if (mCurIndex == tools.Count - 1)
         {
             Finished?.Invoke();
             return;
         }
-        mCurIndex++;
-        Log.Info($"selectedList[mCurIndex].name: {Current.Cell.Owner.Name}");
+        ScrollItemBackDo();
         HideShade(Current.Cell);
         Current.Begin();
         list.SetFingerTipEnable(false, null);
         MoveScrollView();
         list.SetFingerTipEnable(true, bodyPos);
     }
+
+    /// <summary>The next tool is the one in work.</summary>
+    void ScrollItemBackDo()
+    {
+        mCurIndex++;
+        Log.Info($"selectedList[mCurIndex].name: {Current.Cell.Owner.Name}");
+    }
+
+    void OnTouchBeginItemSecond(ScrollItem _) => list.SetFingerTipEnable(false, null);
+
+    void OnDragOutItemSecond(ScrollItem cell) => ToolOf(cell).PickUp();
+
+    void OnDragMoveItemSecond(ScrollItem cell, Vector3 point) => ToolOf(cell).Move(point);
+
+    void OnReturnBackItemSecond(ScrollItem cell) => ToolOf(cell).Return();
 
     static void Cover(ScrollItem cell)
     {

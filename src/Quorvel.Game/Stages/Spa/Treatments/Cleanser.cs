@@ -12,10 +12,11 @@ sealed class Cleanser(TreatmentCourse course, ScrollItem cell) : Treatment(cours
     {
         if (!Course.IsOverFace(point)) return;
         KeepPlaying("P002:008");
+        Course.Guest.Relax();
         foam ??= Common.ShowParticles("Particles/P002/Bubble", Icon, destroyDelay: -1).Owner;
         var mask = oil.Children[^1].Require<Widget>();
         mask.Alpha = Math.Max(0, mask.Alpha - WashPerMove);
-        CanNext = mask.Alpha < WashPerMove;
+        canNext = mask.Alpha < WashPerMove;
     }
 
     public override void Drop(Vector3 point)

@@ -15,9 +15,10 @@ sealed class Ice(TreatmentCourse course, ScrollItem cell) : Treatment(course, ce
             Common.PlaySoundEffect("P002:005");
             patch.ChangeTexture(true);
             Sparkle("Ice", patch.Owner);
+            Course.Guest.Shudder();
             ShowPiece("null");
         }
-        CanNext = iceList.All(patch => patch.haveChanged);
+        canNext = iceList.All(patch => patch.haveChanged);
     }
 
     public override void Return()

@@ -47,6 +47,7 @@ abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float
     bool OnRub(DragObject sender, Vector2 delta)
     {
         Course.SlidingHint.Enable = false;
+        Course.Guest.Relax();
         KeepPlaying("P002:003");
         Dabs.KillTweens();
         mAlpha = Math.Min(mAlpha + RubPerMove, most);
@@ -58,7 +59,7 @@ abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float
     {
         Course.SlidingHint.Enable = mAlpha <= enough;
         if (mAlpha <= enough) return false;
-        CanNext = true;
+        canNext = true;
         Icon.Require<Collider>().Enabled = Work.Require<Collider>().Enabled = false;
         OnRubbedIn();
         Course.Advance(key);

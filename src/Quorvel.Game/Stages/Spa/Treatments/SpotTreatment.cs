@@ -9,16 +9,20 @@ abstract class SpotTreatment(TreatmentCourse course, ScrollItem cell, string tex
 
     protected SceneObject Spots { get; } = course.ToolsWork.Part("SpaTool03");
 
-    public override void Move(Vector3 point)
+    public override void Move(Vector3 point) => canNext = IsTouchTexture(point);
+
+    /// <summary>Treats the spots within reach of a point, and says whether every spot is treated.</summary>
+    bool IsTouchTexture(Vector3 point)
     {
-        CanNext = true;
+        bool isAllTreated = true;
         for (int i = 0; i < Spots.Children.Count; i++)
         {
             var spot = Spots.Children[i].Require<TextureWidget>();
             if (spot.Texture == treated) continue;
             if (Vector3.Distance(spot.Owner.Position, point) < Reach) Treat(spot);
-            else CanNext = false;
+            else isAllTreated = false;
         }
+        return isAllTreated;
     }
 
     void Treat(TextureWidget spot)
@@ -26,5 +30,9 @@ abstract class SpotTreatment(TreatmentCourse course, ScrollItem cell, string tex
         Common.PlaySoundEffect(sound);
         Sparkle("P002_Drafting", spot.Owner);
         SpaTextures.Show(spot, textureName);
+        Feel();
     }
+
+    /// <summary>How she takes it.</summary>
+    protected abstract void Feel();
 }

@@ -13,6 +13,8 @@ sealed class Spray(TreatmentCourse course, ScrollItem cell) : SpotTreatment(cour
         base.Move(point);
     }
 
+    protected override void Feel() => Course.Guest.Shudder();
+
     public override void Drop(Vector3 point)
     {
         mist?.Destroy();

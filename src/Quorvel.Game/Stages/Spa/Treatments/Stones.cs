@@ -5,6 +5,8 @@ sealed class Stones(TreatmentCourse course, ScrollItem cell) : Treatment(course,
 {
     const float FlyApartSeconds = 0.2f, FlySeconds = 0.8f, FlyToX = 600, AllGoneSeconds = 1.8f;
 
+    int changedStone;
+
     protected override bool LeavesBowlBehind => true;
 
     public override void Drop(Vector3 point)
@@ -16,9 +18,18 @@ sealed class Stones(TreatmentCourse course, ScrollItem cell) : Treatment(course,
             stone.ChangeTexture(true);
             Common.PlaySoundEffect("P002:005");
             Sparkle("P002_DraftingH", stone.Owner);
+            Course.Guest.Relax();
             ShowPiece("null");
+            changedStone++;
         }
-        CanNext = Work.GetAllInTree<StoneInformation>().All(stone => stone.IsChange);
+        canNext = changedStone == Work.Children.Count;
+    }
+
+    /// <summary>The stones fly off one after another.</summary>
+    void FlyStone()
+    {
+        foreach (var (i, stone) in Work.Children.Index())
+            stone.MoveXTo(FlyToX, FlySeconds).After(i * FlyApartSeconds).Then(() => stone.Active = false);
     }
 
     public override void Return()
@@ -29,8 +40,7 @@ sealed class Stones(TreatmentCourse course, ScrollItem cell) : Treatment(course,
 
     protected override void OnSpent()
     {
-        foreach (var (i, stone) in Work.Children.Index())
-            stone.MoveXTo(FlyToX, FlySeconds).After(i * FlyApartSeconds).Then(() => stone.Active = false);
+        FlyStone();
         After(AllGoneSeconds, () =>
         {
             Work.Active = false;

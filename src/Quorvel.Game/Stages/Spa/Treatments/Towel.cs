@@ -20,6 +20,7 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
     {
         if (!Course.IsOverFace(point)) return;
         Work.Active = true;
+        Course.Guest.Relax();
         Release();
     }
 
@@ -34,6 +35,7 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
 
     bool OnMovingTowel(DragObject towel, Vector2 delta)
     {
+        Course.Guest.Relax();
         if (isOpen || Math.Abs(TouchRouter.Current!.Position.Y - startY) <= PullPixels) return false;
         if (IsTowelFirst)
         {

@@ -18,7 +18,7 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
     protected SceneObject Icon => cell.mIcon.Owner;
 
     /// <summary>The icon has done its part, and is not needed again once it is back.</summary>
-    protected bool CanNext { get; set; }
+    protected bool canNext { get; set; }
 
     /// <summary>Its turn has come.</summary>
     public virtual void Begin()
@@ -45,7 +45,7 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
     public virtual void Return()
     {
         cell.Owner.Part("shadow").Active = true;
-        if (!CanNext) return;
+        if (!canNext) return;
         Icon.Require<Collider>().Enabled = false;
         if (isSpent) return;
         isSpent = true;
@@ -68,7 +68,7 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
     /// <summary>Takes the icon out of her hand, since the rest of the work is done on the face.</summary>
     protected void Release()
     {
-        CanNext = true;
+        canNext = true;
         Icon.Require<DragObject>().SetPressFalse();
         Return();
     }

@@ -1,6 +1,6 @@
-namespace Quorvel.Game.Stages.MakeUp;
+namespace Quorvel.Game.Stages;
 
-/// <summary>The picker's two hands: one taps an item, and the other carries a brush to her face.</summary>
+/// <summary>The two hands of a picker of looks: one taps an item, and the other carries a brush to her.</summary>
 sealed class MakeUpHints
 {
     const int TripsInARound = 3;
