@@ -69,6 +69,9 @@ public sealed class Sprite : Widget
         else canvas.Slice(rasters.Of(shown, shown.Size, canvas.Zoom), shown, area, Hue);
     }
 
+    /// <summary>A sprite that will soon be seen has its pixels painted while the frame goes on.</summary>
+    protected override void OnEnabled() => Foresee();
+
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (Sprite)source;
@@ -86,5 +89,12 @@ public sealed class Sprite : Widget
     {
         art = null;
         Reshaped();
+        if (IsRunning) Foresee();
+    }
+
+    void Foresee()
+    {
+        if (Art is not { } shown || FillAmount == 0) return;
+        World.State<SpriteRasters>().Foresee(shown, shown.Border == default ? Area.Size : shown.Size, UiRoot.ZoomOf(Owner));
     }
 }
