@@ -29,7 +29,7 @@ static unsafe class GpuTextures
     public static void Upload(GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps, int left = 0)
     {
         var premultiplied = ArrayPool<Pixel>.Shared.Rent(rows.Length);
-        for (int i = 0; i < rows.Length; i++) premultiplied[i] = Premultiply(rows[i]);
+        Premultiplication.Copy(rows, premultiplied);
         var gl = Bind(handle);
         fixed (Pixel* source = premultiplied)
             gl.TexSubImage2D(
@@ -46,10 +46,6 @@ static unsafe class GpuTextures
     }
 
     public static Pixel Straighten(Pixel p) => p.A is 0 or 255 ? p : new(Divide(p.R, p.A), Divide(p.G, p.A), Divide(p.B, p.A), p.A);
-
-    static Pixel Premultiply(Pixel p) => p.A == 255 ? p : new(Multiply(p.R, p.A), Multiply(p.G, p.A), Multiply(p.B, p.A), p.A);
-
-    static byte Multiply(int channel, int alpha) => (byte)((channel * alpha + 127) / 255);
 
     static byte Divide(int channel, int alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
 }
