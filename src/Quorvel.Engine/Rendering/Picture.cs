@@ -105,7 +105,8 @@ public sealed class Picture(int width, int height) : Texture(width, height)
         if (handle == null) Changed();
         handle ??= GpuTextures.Create(Width, Height, Repeats, HasMipmaps);
         var (first, end) = changedRows;
-        if (end > first) GpuTextures.Upload(handle, Width, first, Pixels[(first * Width)..(end * Width)], HasMipmaps);
+        if (end > first)
+            GpuTextures.Upload(handle, Width, first, Pixels[(first * Width)..(end * Width)], HasMipmaps, isWhole: end - first == Height);
         changedRows = default;
         return handle.Id;
     }

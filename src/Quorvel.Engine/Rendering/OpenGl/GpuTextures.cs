@@ -26,7 +26,9 @@ static unsafe class GpuTextures
         return handle;
     }
 
-    public static void Upload(GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps, int left = 0)
+    /// <param name="isWhole">The rows are the whole picture, so its smaller copies can be made from them alone.</param>
+    public static void Upload(
+        GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps, int left = 0, bool isWhole = false)
     {
         var premultiplied = ArrayPool<Pixel>.Shared.Rent(rows.Length);
         Premultiplication.Copy(rows, premultiplied);
@@ -34,7 +36,8 @@ static unsafe class GpuTextures
         fixed (Pixel* source = premultiplied)
             gl.TexSubImage2D(
                 Flat, 0, left, firstRow, (uint)width, (uint)(rows.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, source);
-        if (hasMipmaps) gl.GenerateMipmap(Flat);
+        if (hasMipmaps && isWhole) MipChain.Upload(gl, premultiplied, width, rows.Length / width);
+        else if (hasMipmaps) gl.GenerateMipmap(Flat);
         ArrayPool<Pixel>.Shared.Return(premultiplied);
     }
 
