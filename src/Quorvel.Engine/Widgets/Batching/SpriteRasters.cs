@@ -23,7 +23,9 @@ sealed class SpriteRasters
     {
         if (!art.IsDrawn || World.State<RasterPages>().Density == 0) return;
         var wanted = PixelsFor(art, size, zoom);
-        if (made.TryGetValue(art, out var copies) && copies.Exists(copy => copy.Wanted == wanted)) return;
+        if (made.TryGetValue(art, out var copies))
+            foreach (var copy in copies)
+                if (copy.Wanted == wanted) return;
         ahead.Start(art, wanted);
     }
 
