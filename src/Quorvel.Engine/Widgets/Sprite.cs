@@ -85,11 +85,13 @@ public sealed class Sprite : Widget
         return Area.Around(area.Centre - missing / 2, area.Size - Vector2.Abs(missing));
     }
 
+    // Rules often set the name that a sprite has already, in every frame; only new art is worth painting ahead.
     void LookAgain()
     {
+        var before = art;
         art = null;
         Reshaped();
-        if (IsRunning) Foresee();
+        if (IsRunning && Art != before) Foresee();
     }
 
     void Foresee()
