@@ -12,6 +12,7 @@ public static class Launch
     /// <inheritdoc cref="Game(string?)"/>
     public static void Game(Surroundings surroundings, string? scene = null)
     {
+        Warmup.Start();
         ContentCatalogue.Register();
         DesktopHost.Install(surroundings);
         ApplicationScene.Begin(scene);

@@ -15,7 +15,8 @@ public static class Faces
         Signed(glyph, colour, width, height, height * 0.3f);
 
     public static Drawing Pill(Colour colour, float width, float height) =>
-        Spilling(width, height, canvas => canvas.Candy(Shape.Box(0, 0, width, height, height / 2), colour));
+        Spilling(width, height, canvas => canvas.Candy(Shape.Box(0, 0, width, height, height / 2), colour))
+            .SharedBy((nameof(Pill), colour, width, height));
 
     /// <summary>The shape itself as a sweet: a heart, a star.</summary>
     public static Drawing Charm(Shape shape, Colour colour, float size) =>
@@ -24,7 +25,8 @@ public static class Faces
 
     /// <summary>A glyph alone, to lie on a ground of the given colour.</summary>
     public static Drawing Sign(Shape glyph, Colour ground, float size) =>
-        Art.Centred(size + Spill, size + Spill, canvas => canvas.Emboss(glyph.At(0, 0, size / 100), ground));
+        Art.Centred(size + Spill, size + Spill, canvas => canvas.Emboss(glyph.At(0, 0, size / 100), ground))
+            .SharedBy((nameof(Sign), glyph, ground, size));
 
     /// <summary>A drawing round its middle, with room to spill.</summary>
     public static Drawing Spilling(float width, float height, Action<SKCanvas> paint) =>

@@ -33,7 +33,7 @@ public static class Grounds
         canvas.Fill(body, Ink.Down(colour.Lighter(0.3f), colour, colour.Darker(0.08f)));
         using (canvas.Within(body)) Dots(canvas, width, height, White.WithAlpha(0.2f));
         canvas.Stitch(Shape.Box(0, 0, width - 14, height - 14, 30), White.WithAlpha(0.75f), 2.2f, dash: 7, gap: 7);
-    });
+    }).SharedBy((nameof(Cushion), width, height, colour));
 
     /// <summary>Cream paper in a coloured frame: the ground of dialogs and cards.</summary>
     public static Drawing Board(float width, float height, Colour colour) => Faces.Spilling(width + 8, height + 8, canvas =>
@@ -48,7 +48,7 @@ public static class Grounds
         canvas.Fill(paper, Ink.Down(White, Cream, colour.Lighter(0.84f)));
         using (canvas.Within(paper)) Dots(canvas, width, height, colour.WithAlpha(0.07f));
         canvas.Hollow(paper, strength: 0.2f);
-    });
+    }).SharedBy((nameof(Board), width, height, colour));
 
     /// <summary>The ribbon that a title is written on.</summary>
     public static Drawing Banner(float width, Colour colour) => Faces.Spilling(width + 110, 104, canvas =>
@@ -57,7 +57,7 @@ public static class Grounds
         canvas.BothSides(() => canvas.Candy(tail, colour.Darker(0.2f)));
         canvas.Candy(Shape.Box(0, 0, width, 76, 24), colour);
         canvas.BothSides(() => canvas.Solid(Shapes.Star.At(width / 2 - 30, -2, 0.28f, turn: 12), Gold, 1.5f));
-    });
+    }).SharedBy((nameof(Banner), width, colour));
 
     /// <summary>A speech bubble.</summary>
     /// <param name="tail">Where its point is, from its middle, with y up as in the UI.</param>
@@ -73,7 +73,7 @@ public static class Grounds
             canvas.Rim(bubble, 7);
             canvas.Fill(bubble, Ink.Down(White, White, Blush.Lighter(0.75f)));
             canvas.Stroke(bubble, Ink.Down(Blush, Pink), 5);
-        });
+        }).SharedBy((nameof(Bubble), width, height, tail));
 
     /// <summary>A dish seen from above and in front, for a step's tools to lie on.</summary>
     public static Drawing Tray(float width, float height, Colour colour) => Faces.Spilling(width, height, canvas =>
@@ -84,7 +84,7 @@ public static class Grounds
         canvas.Stitch(Shape.Box(0, -4, width - 18, height - 24, height * 0.38f), White.WithAlpha(0.85f), 6, dash: 0, gap: 18);
         canvas.Fill(well, Ink.Down(colour.Lighter(0.72f), Cream));
         canvas.Hollow(well, depth: 7, strength: 0.22f);
-    });
+    }).SharedBy((nameof(Tray), width, height, colour));
 
     /// <summary>The groove that a bar fills.</summary>
     public static Drawing Groove(float width, float height) => Faces.Spilling(width, height, canvas =>
@@ -93,11 +93,12 @@ public static class Grounds
         canvas.Rim(groove);
         canvas.Fill(groove, Ink.Down(0xA97BCF, 0xCDAEEA));
         canvas.Hollow(groove);
-    });
+    }).SharedBy((nameof(Groove), width, height));
 
     /// <summary>What fills a groove; exactly its size.</summary>
     public static Drawing Filling(float width, float height, Colour colour) =>
-        Art.Centred(width, height, canvas => canvas.Jelly(Shape.Box(0, 0, width, height, height / 2), colour));
+        Art.Centred(width, height, canvas => canvas.Jelly(Shape.Box(0, 0, width, height, height / 2), colour))
+            .SharedBy((nameof(Filling), width, height, colour));
 
     static void Dots(SKCanvas canvas, float width, float height, Colour colour)
     {

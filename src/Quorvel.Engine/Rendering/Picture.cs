@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quorvel.Engine.Rendering.OpenGl;
 using SkiaSharp;
@@ -104,7 +105,8 @@ public sealed class Picture(int width, int height) : Texture(width, height)
         if (handle == null) Changed();
         handle ??= GpuTextures.Create(Width, Height, Repeats, HasMipmaps);
         var (first, end) = changedRows;
-        if (end > first) GpuTextures.Upload(handle, Width, first, Pixels[(first * Width)..(end * Width)], HasMipmaps);
+        if (end > first)
+            GpuTextures.Upload(handle, Width, first, Pixels[(first * Width)..(end * Width)], HasMipmaps, isWhole: end - first == Height);
         changedRows = default;
         return handle.Id;
     }
@@ -112,6 +114,7 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     protected override void OnDestroy() => handle?.Dispose();
 
     /// <summary>From premultiplied alpha. Nearly every pixel is clear or solid, and needs nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Straighten(Span<Pixel> pixels)
     {
         static byte Undo(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Rendering;
@@ -68,6 +69,7 @@ sealed class Skin(Mesh rest)
     }
 
     // Blending dual quaternions, not matrices, keeps the volume of hips and shoulders in splits and raised arms.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Bend(ReadOnlySpan<BoneWeights> weights, Span<Vector3> positions, Span<Vector3> normals)
     {
         for (int v = 0; v < weights.Length; v++)

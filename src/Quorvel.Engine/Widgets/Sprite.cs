@@ -69,6 +69,9 @@ public sealed class Sprite : Widget
         else canvas.Slice(rasters.Of(shown, shown.Size, canvas.Zoom), shown, area, Hue);
     }
 
+    /// <summary>A sprite that will soon be seen has its pixels painted while the frame goes on.</summary>
+    protected override void OnEnabled() => Foresee();
+
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (Sprite)source;
@@ -82,9 +85,18 @@ public sealed class Sprite : Widget
         return Area.Around(area.Centre - missing / 2, area.Size - Vector2.Abs(missing));
     }
 
+    // Rules often set the name that a sprite has already, in every frame; only new art is worth painting ahead.
     void LookAgain()
     {
+        var before = art;
         art = null;
         Reshaped();
+        if (IsRunning && Art != before) Foresee();
+    }
+
+    void Foresee()
+    {
+        if (Art is not { } shown || FillAmount == 0) return;
+        World.State<SpriteRasters>().Foresee(shown, shown.Border == default ? Area.Size : shown.Size, UiRoot.ZoomOf(Owner));
     }
 }

@@ -37,6 +37,13 @@ public sealed class UiRoot : Component
             .OnLayer(Layers.Ui);
     }
 
+    /// <summary>How much an object below a root is scaled, as its widgets are painted.</summary>
+    internal static float ZoomOf(SceneObject widget)
+    {
+        var pose = widget.LocalToWorld;
+        return MathF.Max(pose.X.AsVector2().Length(), pose.Y.AsVector2().Length()) * Height / WorldHeight;
+    }
+
     /// <summary>The point in the world, in the plane of the widgets, that a pixel shows.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel) => Owner.ToWorld(((pixel - Display.Size / 2) * UnitsPerPixel).WithZ());
 

@@ -31,6 +31,24 @@ public class ShellTemplateTests : KitWorld
     }
 
     [Fact]
+    public void A_dialog_that_opens_again_shows_the_art_that_it_showed_before_and_so_needs_no_painting()
+    {
+        Enter(1024);
+        var first = Opened();
+        Finger.Tap("Btn_Goon");
+        Play(1);
+
+        Assert.Empty(Opened().Except(first));
+
+        HashSet<SpriteArt> Opened()
+        {
+            PauseGame.ShowPauseGame(Game, false, null);
+            Play(1.5f);
+            return [.. SceneTree.FindAll<Sprite>().Select(sprite => sprite.Art).OfType<SpriteArt>()];
+        }
+    }
+
+    [Fact]
     public void The_information_dialog_offers_no_link_that_leads_nowhere()
     {
         Enter(1024);

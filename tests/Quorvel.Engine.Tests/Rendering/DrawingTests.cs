@@ -116,6 +116,48 @@ public class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void Every_colour_at_every_alpha_reaches_the_card_premultiplied_as_it_would_be_by_hand()
+    {
+        // Tall enough for the work to be shared among threads.
+        const int Width = 256, Height = 2048;
+        var picture = new Picture(Width, Height);
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++) picture[x, y] = new((byte)x, (byte)(255 - x), (byte)(x * 7 + y), (byte)y);
+        var target = new RenderTexture(Width, Height);
+        using (Immediate.Into(target)) Immediate.DrawTexture(new(0, 0, Width, Height), picture, new Material(Shaders.Replace));
+
+        var read = target.ToPicture();
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (read[x, y] != ByHand(picture[x, y])) Assert.Fail($"{picture[x, y]} came back as {read[x, y]}");
+
+        static Pixel ByHand(Pixel p) => p.A == 0 ? default : new(Twice(p.R, p.A), Twice(p.G, p.A), Twice(p.B, p.A), p.A);
+        static byte Twice(int channel, int alpha) => (byte)Math.Min(255, ((channel * alpha + 127) / 255 * 255 + alpha / 2) / alpha);
+    }
+
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(60, 37)]
+    public void A_picture_seen_from_afar_shows_what_its_pixels_cover_on_average_and_follows_a_change(int width, int height)
+    {
+        var picture = Picture.Paint(width, height, canvas => canvas.Clear(SKColors.Red));
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++) picture[x, y] = (x + y) % 2 == 0 ? new(255, 0, 0) : new(0, 0, 255, 0);
+        Near.Equal(Red.WithAlpha(0.5f), Shrunk().ToColour(), 0.03f);
+
+        picture.Pixels.Fill(new(0, 255, 0));
+        picture.Changed();
+        Assert.Equal(new Pixel(0, 255, 0), Shrunk());
+
+        Pixel Shrunk()
+        {
+            var target = new RenderTexture(4, 4);
+            using (Immediate.Into(target)) Immediate.DrawTexture(new(0, 0, 4, 4), picture, new Material(Shaders.Replace));
+            return target.ToPicture()[1, 1];
+        }
+    }
+
+    [Fact]
     public void A_png_comes_back_exactly_and_upright_and_a_cut_one_does_not_come_back()
     {
         var picture = new Picture(16, 9);

@@ -26,15 +26,18 @@ static unsafe class GpuTextures
         return handle;
     }
 
-    public static void Upload(GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps, int left = 0)
+    /// <param name="isWhole">The rows are the whole picture, so its smaller copies can be made from them alone.</param>
+    public static void Upload(
+        GpuHandle handle, int width, int firstRow, ReadOnlySpan<Pixel> rows, bool hasMipmaps, int left = 0, bool isWhole = false)
     {
         var premultiplied = ArrayPool<Pixel>.Shared.Rent(rows.Length);
-        for (int i = 0; i < rows.Length; i++) premultiplied[i] = Premultiply(rows[i]);
+        Premultiplication.Copy(rows, premultiplied);
         var gl = Bind(handle);
         fixed (Pixel* source = premultiplied)
             gl.TexSubImage2D(
                 Flat, 0, left, firstRow, (uint)width, (uint)(rows.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, source);
-        if (hasMipmaps) gl.GenerateMipmap(Flat);
+        if (hasMipmaps && isWhole) MipChain.Upload(gl, premultiplied, width, rows.Length / width);
+        else if (hasMipmaps) gl.GenerateMipmap(Flat);
         ArrayPool<Pixel>.Shared.Return(premultiplied);
     }
 
@@ -46,10 +49,6 @@ static unsafe class GpuTextures
     }
 
     public static Pixel Straighten(Pixel p) => p.A is 0 or 255 ? p : new(Divide(p.R, p.A), Divide(p.G, p.A), Divide(p.B, p.A), p.A);
-
-    static Pixel Premultiply(Pixel p) => p.A == 255 ? p : new(Multiply(p.R, p.A), Multiply(p.G, p.A), Multiply(p.B, p.A), p.A);
-
-    static byte Multiply(int channel, int alpha) => (byte)((channel * alpha + 127) / 255);
 
     static byte Divide(int channel, int alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
 }

@@ -9,9 +9,25 @@ sealed class SpriteRasters
 
     const float MostEnlargement = 4, MostScreens = 2, LongestSide = 4096;
 
-    readonly Dictionary<SpriteArt, List<(Vector2 Wanted, Raster Raster)>> made = [];
+    readonly Dictionary<SpriteArt, List<(Vector2 Wanted, Raster Raster, bool WasForeseen)>> made = [];
+    readonly PaintsAhead ahead = new();
 
-    public SpriteRasters() => World.State<RasterPages>().Emptied += made.Clear;
+    public SpriteRasters() => World.State<RasterPages>().Emptied += () =>
+    {
+        made.Clear();
+        ahead.ForgetOtherScenes();
+    };
+
+    /// <summary>Starts painting vector art on another thread, at the size that it will be wanted in if it stays as it is now.</summary>
+    public void Foresee(SpriteArt art, Vector2 size, float zoom)
+    {
+        if (!art.IsDrawn || World.State<RasterPages>().Density == 0) return;
+        var wanted = PixelsFor(art, size, zoom);
+        if (made.TryGetValue(art, out var copies))
+            foreach (var copy in copies)
+                if (copy.Wanted == wanted) return;
+        ahead.Start(art, wanted);
+    }
 
     /// <param name="size">In UI units.</param>
     /// <param name="zoom">How much the widget's object is scaled.</param>
@@ -20,14 +36,20 @@ sealed class SpriteRasters
         var wanted = PixelsFor(art, size, zoom);
         if (!made.TryGetValue(art, out var copies)) made[art] = copies = [];
         foreach (var copy in copies)
-            if (copy.Wanted == wanted) return copy.Raster;
+            if (copy.Wanted == wanted || copy.WasForeseen && IsShrinkable(copy.Wanted, wanted)) return copy.Raster;
         if (copies.Count >= (art.IsDrawn ? ExactCopies : 1))
             foreach (var copy in copies)
                 if (copy.Wanted / wanted is { X: >= NearlyEnough and <= FarTooMany, Y: >= NearlyEnough and <= FarTooMany })
                     return copy.Raster;
-        copies.Add((wanted, World.State<RasterPages>().Keep(Paint(art, wanted))));
+        var pages = World.State<RasterPages>();
+        if (ahead.Take(art, wanted, IsShrinkable) is var (painted, picture)) copies.Add((painted, pages.Keep(picture), true));
+        else copies.Add((wanted, pages.Keep(Paint(art, wanted)), false));
         return copies[^1].Raster;
     }
+
+    // What was painted ahead for the size that a sprite is growing to also serves it on its way there, as it pops up.
+    static bool IsShrinkable(Vector2 painted, Vector2 wanted) =>
+        painted / wanted is { X: >= 1 and <= FarTooMany, Y: >= 1 and <= FarTooMany };
 
     static Vector2 PixelsFor(SpriteArt art, Vector2 size, float zoom)
     {
