@@ -123,8 +123,9 @@ static class ArenaEffects
     }
 
     /// <summary>They fall over the UI, under whose camera they are put.</summary>
+    // Smaller than a face in the ceremony's picture, so that a falling flower never hides a winner's.
     static SceneObject Flowers(string name) => Effect.Of(name, new ParticleStyle { Duration = 0.01f }).Holding(Effect.Of("Particles",
-        Shower with { Texture = Motes.Flower, Colours = [Pink, Blush, White, Gold.Lighter()], Duration = 4, Rate = 20, Size = (44, 76) },
+        Shower with { Texture = Motes.Flower, Colours = [Pink, Blush, White, Gold.Lighter()], Duration = 4, Rate = 24, Size = (28, 48) },
         Shower with { Texture = Motes.Petal, Colours = [Blush, Pink], Duration = 4, Rate = 20, Size = (20, 34), Tumble = (60, 200) })
         .At(0, 400, 400)).OnLayer(Layers.Ui);
 

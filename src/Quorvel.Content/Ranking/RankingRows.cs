@@ -38,7 +38,8 @@ static class RankingRows
     [
         Kit.Picture("back", Usual),
         Kit.Picture("back_a", Own),
-        Kit.Title("rank", "", Violet, size: 26, width: 60).At(RankX, 1),
+        // Plain words: an edged title's white fill all but vanishes on the pale strip.
+        Kit.Label("rank", "", size: 26, width: 60, height: 34).At(RankX, 1),
         Kit.Picture("nation", NationFlags.AtlasPath).Scaled(0.4f).At(FlagX, 0),
         Kit.Label("name", "", size: 25, width: 168, height: 34, align: Side.Left).At(NameX, 0),
         .. figures,

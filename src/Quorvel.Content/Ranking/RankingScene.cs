@@ -9,7 +9,10 @@ namespace Quorvel.Content.Ranking;
 /// <summary>The hall of fame: the top three on their podium, and beside them the board with the two lists.</summary>
 public static class RankingScene
 {
-    const float BoardX = 232.5f, UnitsPerMetre = 212;
+    const float BoardX = 232.5f;
+
+    // Small enough that a champion's raised hands stay clear of the back and photo buttons in a 4:3 window.
+    const float UnitsPerMetre = 192;
 
     public static void Register()
     {

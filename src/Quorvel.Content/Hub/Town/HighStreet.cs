@@ -9,7 +9,7 @@ static class HighStreet
     /// <summary>The x of the middle of the view.</summary>
     public const float Middle = 2.24f;
 
-    const float FirstX = 1.5f, Margin = 0.45f, LeftEnd = 1.27f, RightEnd = 3.92f;
+    const float FirstX = 1.5f, Margin = 0.45f, LeftEnd = 1.95f, RightEnd = 3.92f;
 
     static readonly Drawing Trophy = Art.Centred(112, 112, canvas => canvas.Solid(Glyphs.Trophy.At(0, 0, 0.9f), Gold));
 

@@ -6,7 +6,7 @@ namespace Quorvel.Content.Hub.Town;
 static class TownSky
 {
     static readonly (float X, float Y, float Size)[] Clouds =
-        [(-720, -250, 2.2f), (-430, -190, 1.5f), (-170, -270, 1.3f), (420, -215, 1.9f), (700, -150, 1.5f), (790, -300, 1.2f)];
+        [(-720, -250, 2.2f), (-430, -190, 1.5f), (0, -240, 1.3f), (420, -215, 1.9f), (700, -150, 1.5f), (790, -300, 1.2f)];
 
     public static void Paint(SKCanvas canvas)
     {

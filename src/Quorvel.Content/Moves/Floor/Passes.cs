@@ -12,15 +12,16 @@ static class Passes
 {
     static readonly Pose Setting = Stand with { Arms = Arms.Up, Face = Expression.Focused };
 
-    public static Move Cartwheel() => FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Cartwheel(pace: 1.3f).Saluting());
+    public static Move Cartwheel() => FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Cartwheel(pace: 1.3f).Closing());
 
     public static Move Walkover() =>
-        FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Walkover(pace: 1.4f).StepOut().Saluting());
+        FirstHalf((move, longer) => move.StepUp(2, longer).Lunge(0.36f).Walkover(pace: 1.4f).StepOut().Closing());
 
-    public static Move Handspring() => FirstHalf((move, longer) => move.Gather().Run(0).Hurdle(longer).Lunge(0.18f).FrontHandspring());
+    public static Move Handspring() =>
+        FirstHalf((move, longer) => move.Gather().Run(0).Hurdle(longer).Lunge(0.18f).FrontHandspring().Rest());
 
-    public static Move FrontTuck() =>
-        FirstHalf((move, longer) => move.Gather().Run(1, longer).Punch(Setting with { Tilt = new(12), Spine = new(10) }).Somersault(1));
+    public static Move FrontTuck() => FirstHalf((move, longer) =>
+        move.Gather().Run(1, longer).Punch(Setting with { Tilt = new(12), Spine = new(10) }).Somersault(1).Rest());
 
     public static Move CartwheelAndAerial() => SecondHalf((move, longer) => move
         .StepUp(1, longer).Lunge(0.3f).Cartwheel(pace: 1).Aerial().Saluting().StepRound(180, Arms.Easy));
@@ -38,8 +39,7 @@ static class Passes
         .Go(-0.12f).To(0.09f, Setting with { Legs = Leg.Stay.Raised(55), Tilt = new(-8), Spine = new(-10) })
         .Somersault(-1).Rest());
 
-    static Move FirstHalf(Func<Move, float, Move> skill) =>
-        FloorPlan.Covering(FloorPlan.FirstHalf, (move, longer) => skill(move, longer).Rest());
+    static Move FirstHalf(Func<Move, float, Move> skill) => FloorPlan.Covering(FloorPlan.FirstHalf, skill);
 
     static Move SecondHalf(Func<Move, float, Move> skill) => FloorPlan.Covering(FloorPlan.SecondHalf, skill);
 
@@ -57,4 +57,7 @@ static class Passes
         move.Go(0.2f).To(0.28f, Salute with { RightLeg = Footwork.Foot(Acrobatics.LungeLength), LeftLeg = Leg.Stay.Raised(35) });
 
     static Move Saluting(this Move move) => move.Close(Acrobatics.LungeLength, Salute).Hold(0.25f);
+
+    /// <summary>Halfway along the diagonal the pass goes on, so she only brings her feet together, and saves the salute for its end.</summary>
+    static Move Closing(this Move move) => move.Close(Acrobatics.LungeLength, Stand with { Arms = Arms.Easy }).To(0.2f, Stand);
 }

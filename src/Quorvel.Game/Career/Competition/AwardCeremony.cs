@@ -11,11 +11,16 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     const float SweepEnd = -1.5f, SweepSeconds = 5, CloseUpSeconds = 1.2f, FlowerSeconds = 8;
     static readonly Vector3 OnPodium = new(0, 0.25f, 0), CloseUp = new(-1.793f, 2.132f, 0);
 
+    // Once the medal is on, the camera draws back until all three drums are in a 4:3 window, which the close-up shows only two of.
+    const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f;
+    static readonly Vector3 PullBack = new(1.4f, -0.25f, 0);
+
     /// <summary>For each place, where its podium is along z, and the seconds that the camera takes to come back to it.</summary>
     static readonly (float Z, float Seconds)[] Returns = [(0, 1.8f), (1.5f, 3.6f), (-1.5f, 0)];
 
     readonly SceneObject mAwards = art.Part("Awards");
     UserControlAI? winner;
+    Vector3 wideView;
 
     public void Begin(UserControlAI gymnast, int place)
     {
@@ -37,6 +42,7 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
 
         var cameraAward = mAwards.Child("Camera")!;
         cameraAward.Active = true;
+        wideView = (cameraAward.Position + PullBack) with { Z = 0 };
         var light = art.Part("Directional lightt");
         light.SetParent(cameraAward);
         (light.LocalPosition, light.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
@@ -54,6 +60,8 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
         Common.PlaySoundEffect("P001:004");
         Common.ShowParticles(TapEffects.Folder + "P001_Flower", SceneUi.Camera.Owner, FlowerSeconds);
         Common.PlaySoundEffect("P001:004");
+        var cameraAward = mAwards.Child("Camera")!;
+        new Sequence(cameraAward).Wait(PullBackDelay).Next(cameraAward.MoveWorldTo(wideView, PullBackSeconds));
         TZUtils.InstantiateTemplate("Entities/Item/Prefab/P001_PR_Medal_0" + num, winner!.role.Part("location_Medal"))
             .GetInTree<ClipPlayer>()?.Play("Win");
         winner.characterAnimation.PlayAnimation(DirectorBase.Parameter, Rejoicing, gymnast =>
