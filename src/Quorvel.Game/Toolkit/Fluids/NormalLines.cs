@@ -6,19 +6,12 @@ sealed class NormalLines(SceneObject owner, Mesh mesh)
     // World units across a line.
     const float Width = 0.01f;
 
-    Camera? watched;
+    MainCameraOverlay? overlay;
     Vector3[] corners = [];
     Colour[] colours = [];
 
     /// <summary>Follows the main camera while on; off, it draws nothing.</summary>
-    public void Show(bool on)
-    {
-        var camera = on ? Camera.Main : null;
-        if (camera == watched) return;
-        if (watched.Exists()) watched!.AfterDraw -= Draw;
-        watched = camera;
-        if (camera != null) camera.AfterDraw += Draw;
-    }
+    public void Show(bool on) => (overlay ??= new(Draw)).Show(on);
 
     void Draw(Camera camera)
     {

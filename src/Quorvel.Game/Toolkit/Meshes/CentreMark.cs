@@ -10,16 +10,9 @@ sealed class CentreMark(RigidBody body)
     static readonly Colour[] Black = [.. Enumerable.Repeat(new Colour(0, 0, 0), Ball.Length)];
 
     readonly Vector3[] corners = new Vector3[Ball.Length];
-    Camera? watched;
+    MainCameraOverlay? overlay;
 
-    public void Show(bool on)
-    {
-        var camera = on ? Camera.Main : null;
-        if (camera == watched) return;
-        if (watched.Exists()) watched!.AfterDraw -= Draw;
-        watched = camera;
-        if (camera != null) camera.AfterDraw += Draw;
-    }
+    public void Show(bool on) => (overlay ??= new(Draw)).Show(on);
 
     void Draw(Camera camera)
     {
