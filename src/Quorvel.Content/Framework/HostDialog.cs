@@ -6,7 +6,7 @@ namespace Quorvel.Content.Framework;
 /// <summary>The host's own dialogs. Each is a UI of its own over the whole game, which destroys itself when it is answered.</summary>
 public static class HostDialog
 {
-    const float CameraDepth = 200, ButtonSize = 112, PopSeconds = 0.25f;
+    const float CameraDepth = 200, ButtonSize = 112, PopSeconds = 0.25f, CloseSeconds = 0.2f;
 
     /// <summary>The open door asks the question for a child who cannot read.</summary>
     public static SceneObject QuitQuestion(Action yes) => Open(Dialog.Board(680, 500, SettingReader.IsChinese ? "要走了吗？" : "Leaving?",
@@ -32,7 +32,14 @@ public static class HostDialog
     static SceneObject Open(SceneObject board)
     {
         var root = UiRoot.Create("Host UI", CameraDepth).Holding(Kit.Veil("Veil"), board.Scaled(0.7f)).OnLayer(Layers.Ui);
-        board.OnClick(() => root.Destroy()).ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+        board.OnClick(() => Close(root, board)).ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
         return root;
+    }
+
+    // The veil stays while the board shrinks away, so the second click of a double click lands on nothing.
+    static void Close(SceneObject root, SceneObject board)
+    {
+        foreach (var button in board.GetAllInTree<Button>()) button.Enabled = false;
+        board.ScaleTo(0.01f, CloseSeconds).Eased(Ease.InBack).Then(() => root.Destroy());
     }
 }

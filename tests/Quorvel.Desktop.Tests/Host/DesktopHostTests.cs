@@ -111,7 +111,7 @@ public class DesktopHostTests : TestWorld
     }
 
     [Fact]
-    public void The_game_quits_only_on_the_tick_and_takes_no_touch_while_it_asks()
+    public void The_game_quits_only_on_the_tick_and_takes_no_touch_while_it_asks_or_closes()
     {
         Start();
         int gameClicks = 0;
@@ -119,7 +119,10 @@ public class DesktopHostTests : TestWorld
 
         AskToQuit();
         Finger.Tap(new Vector2(5, 5));
-        Finger.Tap("Btn_Stay");
+        var stay = TestFinger.On(SceneTree.Find("Btn_Stay")!);
+        Finger.Tap(stay);
+        Finger.Tap(stay);
+        Play(0.3f);
         Assert.Null(SceneTree.Find("Btn_Quit"));
         AskToQuit();
         AskToQuit();
@@ -142,6 +145,7 @@ public class DesktopHostTests : TestWorld
         Play(0.5f);
         Assert.Equal(shown, SceneTree.FindAll<Label>().Select(label => label.Text));
         Finger.Tap("Btn_Close");
+        Play(0.3f);
         Assert.Empty(SceneTree.FindAll<Label>());
     }
 
