@@ -33,8 +33,25 @@ public abstract record Template<TRow>(string key) where TRow : Template<TRow>, I
 
     sealed class Table
     {
-        OrderedDictionary<string, TRow>? msData;
+        readonly OrderedDictionary<string, TRow> msData = [];
+        bool msIsInit;
 
-        public OrderedDictionary<string, TRow> Rows => msData ??= new(TRow.Rows().Select(row => KeyValuePair.Create(row.key, row)));
+        /// <summary>
+        /// The flag is set before the first row goes in, so a row that reads its own table meets no second fill. The tables that
+        /// do not follow the language are shared by every world, so another thread waits for the fill.
+        /// </summary>
+        public OrderedDictionary<string, TRow> Rows
+        {
+            get
+            {
+                lock (msData)
+                {
+                    if (msIsInit) return msData;
+                    msIsInit = true;
+                    foreach (var row in TRow.Rows()) msData.Add(row.key, row);
+                    return msData;
+                }
+            }
+        }
     }
 }

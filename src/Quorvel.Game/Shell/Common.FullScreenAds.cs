@@ -31,15 +31,16 @@ public static partial class Common
     public static void HideMoreGameBtn()
     {
         // It is remembered, because a search of the scene does not find what is hidden.
+        // A second start while it is hidden keeps what the first one saw.
         if (SceneTree.Find(MoreGameButton) is not { } button) return;
-        Ads.HiddenButton = button;
+        (Ads.mgstate, Ads.HiddenButton) = (true, button);
         button.Active = false;
     }
 
     public static void ShowMoreGameBtn()
     {
-        Ads.HiddenButton.IfExists()?.Active = true;
-        Ads.HiddenButton = null;
+        if (Ads.mgstate) Ads.HiddenButton.IfExists()?.Active = true;
+        (Ads.mgstate, Ads.HiddenButton) = (false, null);
     }
 
     static void ListenToAds()
@@ -55,6 +56,9 @@ public static partial class Common
     {
         public int s_chartBoostCount;
         public SceneObject? HiddenButton;
+
+        /// <summary>The button was up when the ad began.</summary>
+        public bool mgstate;
         public bool IsListening;
     }
 }

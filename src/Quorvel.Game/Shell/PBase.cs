@@ -73,7 +73,7 @@ public abstract class PBase : Component
         World.State<Latest>().Controller = this;
         texturePath = "Entities/Decoration/Texture/Quorvel_Logo_" + (SettingReader.IsChinese ? "cn" : "eng");
         CallEvery(OnIsLoadingCheck, LoadingCheckInterval, LoadingCheckInterval);
-        blocker = new();
+        AutoInitEventMask();
         TouchRouter.TakesSeveralFingers = false;
         SuperAwake();
     }
@@ -143,7 +143,7 @@ public abstract class PBase : Component
     {
         mSnapshot?.Owner.Destroy();
         mSnapshot = SceneUi.Add("UI/Prefabs/Base/Snapshot").Named("Snapshot").Require<Snapshot>();
-        mSnapshot.OnClickClose += OnNotifySnapshotClose;
+        mSnapshot.OnClickClose += OnSnapshotClickClose;
     }
 
     protected virtual void AutoInitSnapShotWatermark()
@@ -190,6 +190,10 @@ public abstract class PBase : Component
         ScenePhoto.RestoreTheView();
         SetSceneTouchEnable(true);
     }
+
+    void AutoInitEventMask() => blocker = new();
+
+    void OnSnapshotClickClose() => OnNotifySnapshotClose();
 
     protected virtual void OnNotifySnapshotClose()
     {

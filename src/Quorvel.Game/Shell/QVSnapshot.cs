@@ -5,7 +5,7 @@ public sealed class QVSnapshot : Component
 {
     const float BlinkSeconds = 0.5f, FrameDelay = 0.3f, BlinkCameraDepth = 100, AlmostClear = 0.01f;
 
-    SceneObject m_snapshotBgTransform = null!;
+    SceneObject m_snapshotBgTransform = null!, m_snapshotTransform = null!;
     TextureWidget m_snapshotUITexture = null!;
     Widget m_maskSprite = null!;
     int m_textureMaxWidth, m_textureMaxHeight;
@@ -25,7 +25,7 @@ public sealed class QVSnapshot : Component
     {
         m_snapshotUITexture.Texture = texture;
         m_snapshotUITexture.Size = new(m_textureMaxWidth, m_textureMaxHeight);
-        m_snapshotUITexture.Owner.LocalScale = Vector3.One;
+        m_snapshotTransform.LocalScale = Vector3.One;
 
         float ratio = (float)texture.Width / texture.Height / ((float)m_textureMaxWidth / m_textureMaxHeight);
         m_snapshotBgTransform.Scaled(ratio, 1);
@@ -50,10 +50,11 @@ public sealed class QVSnapshot : Component
     {
         m_maskSprite = Owner.Part<Widget>("MaskTexture");
         m_snapshotBgTransform = Owner.Part("SnapshotBg");
-        m_snapshotUITexture = m_snapshotBgTransform.Part<TextureWidget>("SnapshotTexture");
+        m_snapshotTransform = m_snapshotBgTransform.Part("SnapshotTexture");
+        m_snapshotUITexture = m_snapshotTransform.Require<TextureWidget>();
         CloseSnapshot();
 
-        var area = m_snapshotUITexture.Size * m_snapshotUITexture.Owner.LocalScale.XY();
+        var area = m_snapshotUITexture.Size * m_snapshotTransform.LocalScale.XY();
         (m_textureMaxWidth, m_textureMaxHeight) = ((int)area.X, (int)area.Y);
         foreach (var button in Buttons)
         {

@@ -12,32 +12,32 @@ public static class Screenshot
 
     static ScreenCapture Capture => World.State<Studio>().Capture;
 
-    static Watermark s_watermarkInfo => World.State<Studio>().Watermark;
+    static AppendWatermarkInfo s_watermarkInfo => World.State<Studio>().Watermark;
 
     /// <summary>A portrait as high as the screen. It destroys the capture before it, so copy a picture that is to be kept.</summary>
     /// <param name="cullingMask"><see cref="Layers.All"/> leaves the camera its own mask.</param>
     public static Picture CaptureScreen(Camera camera, bool isTransparent = false, int cullingMask = Layers.All)
     {
         Capture.Texture?.Destroy();
-        Capture.Size = new(MathF.Floor(Display.Height * WidthPerHeight), Display.Height);
+        Capture.SetCaptureScreenParm(false, new(MathF.Floor(Display.Height * WidthPerHeight), Display.Height));
         return Capture.Take(camera, isTransparent, cullingMask);
     }
 
-    /// <inheritdoc cref="Watermark.Arm"/>
+    /// <inheritdoc cref="AppendWatermarkInfo.Arm"/>
     public static void AppendWatermarkTemplate(
-        SceneObject template, Watermark.EventAppendWatermarkOver? callback, float waitTime, int cameraDepth) =>
+        SceneObject template, AppendWatermarkInfo.EventAppendWatermarkOver? callback, float waitTime, int cameraDepth) =>
         s_watermarkInfo.Arm(template, callback, waitTime, cameraDepth);
 
-    /// <inheritdoc cref="Watermark.LateUpdate"/>
+    /// <inheritdoc cref="AppendWatermarkInfo.LateUpdate"/>
     public static void LateUpdateAppendWatermark() => s_watermarkInfo.LateUpdate();
 
-    /// <inheritdoc cref="Watermark.Begin"/>
+    /// <inheritdoc cref="AppendWatermarkInfo.Begin"/>
     public static void AppendWatermarkBegin(SceneObject template) => s_watermarkInfo.Begin(template);
 
-    /// <inheritdoc cref="Watermark.Finish"/>
+    /// <inheritdoc cref="AppendWatermarkInfo.Finish"/>
     public static Picture? AppendWatermark(SceneObject template) => s_watermarkInfo.Finish(template);
 
-    public static TextureWidget? GetWatermarkTemplateTexture(SceneObject? template) => Watermark.GetWatermarkTemplateTexture(template);
+    public static TextureWidget? GetWatermarkTemplateTexture(SceneObject? template) => AppendWatermarkInfo.GetWatermarkTemplateTexture(template);
 
     public static float Pixel2Ui(float pixel) => TZUtils.Pixel2Ui(pixel);
 
@@ -58,6 +58,6 @@ public static class Screenshot
 
         public ScreenCapture Capture { get; } = new();
 
-        public Watermark Watermark { get; }
+        public AppendWatermarkInfo Watermark { get; }
     }
 }

@@ -8,6 +8,7 @@ public sealed class FlyHeart : Component
     HeartProgressBar mHeartProgressBar = null!;
     Sprite mHeart = null!;
     SceneObject mTrail = null!;
+    Vector3 mDestPos;
     ED_Void_F? mOnHide;
     float mValue;
 
@@ -18,6 +19,7 @@ public sealed class FlyHeart : Component
     protected override void OnWake()
     {
         mHeartProgressBar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
+        mDestPos = mHeartProgressBar.Owner.Position;
         mHeart = Owner.Part<Sprite>("Heart");
         mHeart.Colour = Colour.White.WithAlpha(0);
         mTrail = mHeart.Owner.Part("Trail").Inactive();
@@ -27,7 +29,7 @@ public sealed class FlyHeart : Component
     void Fly()
     {
         mTrail.Active = true;
-        mHeart.Owner.MoveWorldTo(mHeartProgressBar.Owner.Position, FlightSeconds).Eased(Ease.InOutSine).Then(Land);
+        mHeart.Owner.MoveWorldTo(mDestPos, FlightSeconds).Eased(Ease.InOutSine).Then(Land);
     }
 
     void Land()

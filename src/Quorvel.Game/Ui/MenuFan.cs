@@ -16,11 +16,12 @@ sealed class MenuFan(QVPopupMenu menu)
     public SceneObject? MoreGame { get; set; }
 
     /// <summary>Where the main button stands.</summary>
-    public Vector2 Origin { get; set; }
+    public Vector2 m_originPosition;
 
-    public Vector2 ButtonSize { get; set; }
+    /// <summary>That of the main button's sprite.</summary>
+    public Vector2 m_buttonSize;
 
-    Vector2 Step => ButtonSize + new Vector2(menu.ButtonSpace);
+    Vector2 Step => m_buttonSize + new Vector2(menu.ButtonSpace);
 
     public void FanOut()
     {
@@ -33,7 +34,7 @@ sealed class MenuFan(QVPopupMenu menu)
 
     public void FoldUp()
     {
-        foreach (var button in Row.Concat(Column)) Slide(button, Place(0, 0)).Then(() => button.Inactive().Scaled(1));
+        foreach (var button in Row.Concat(Column)) Slide(button, Place(0, 0)).Then(() => OnCloseMenuComplete(button));
         foreach (var (button, place) in OuterPlaces()) Slide(button, place);
     }
 
@@ -41,6 +42,9 @@ sealed class MenuFan(QVPopupMenu menu)
     {
         foreach (var (button, place) in OuterPlaces()) button.At(place);
     }
+
+    /// <summary>A button that has slid home is put away, at its own size again.</summary>
+    static void OnCloseMenuComplete(SceneObject button) => button.Inactive().Scaled(1);
 
     /// <summary>Takes a button away for good, from its line of names too.</summary>
     public void Remove(string name, List<string> across, List<string> along, List<string> outerAcross, List<string> outerAlong)
@@ -65,7 +69,7 @@ sealed class MenuFan(QVPopupMenu menu)
         if (MoreGame != null) yield return (MoreGame, Place(0, firstAlong * Step.Y));
     }
 
-    Vector3 Place(float across, float along) => (Origin + new Vector2(across, along) * menu.Inwards).WithZ();
+    Vector3 Place(float across, float along) => (m_originPosition + new Vector2(across, along) * menu.Inwards).WithZ();
 
     Tween Slide(SceneObject button, Vector3 place)
     {

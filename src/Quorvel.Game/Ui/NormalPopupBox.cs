@@ -3,6 +3,8 @@ namespace Quorvel.Game.Ui;
 /// <summary>A message with one button.</summary>
 public sealed class NormalPopupBox : PopupBoxBase
 {
+    Button mBtnOk = null!;
+
     /// <summary>Raised when the box has gone.</summary>
     public event ED_Void? OnClickOk;
 
@@ -11,6 +13,7 @@ public sealed class NormalPopupBox : PopupBoxBase
     protected override void SuperAwake()
     {
         base.SuperAwake();
-        Owner.Part<Button>("Ok").Clicked += () => Hide(() => OnClickOk?.Invoke(), autoDestroy: true);
+        mBtnOk = Owner.Part<Button>("Ok");
+        mBtnOk.Clicked += () => Hide(() => OnClickOk?.Invoke(), autoDestroy: true);
     }
 }

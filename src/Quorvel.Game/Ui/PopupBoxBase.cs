@@ -42,12 +42,17 @@ public class PopupBoxBase : Component
         OnBeginShow();
         FadeinMask(MaskInSeconds);
         mContent.KillTweens();
-        (mode == PopupMode.RotateMoveWithAlpha ? SwingIn() : Grow()).Then(() =>
+        ED_Void showed = () =>
         {
             OnShowedOver();
             onshowed?.Invoke();
-        });
-        if (mode != PopupMode.ScaleOutback) FadeContent(from: 0, to: 1);
+        };
+        switch (mode)
+        {
+            case PopupMode.ScaleOutback: Show_ScaleOutback(showed); break;
+            case PopupMode.ScaleOutbackWithAlpha: Show_ScaleOutbackWithAlpha(showed); break;
+            default: Show_RotateMoveWithAlpha(showed); break;
+        }
     }
 
     public void Show(float delay, ED_Void? onshowed, PopupMode mode) => Tween.Pause(this, delay).Then(() => Show(onshowed, mode));
@@ -58,13 +63,18 @@ public class PopupBoxBase : Component
         OnBeginHide();
         FadeoutMask(MaskOutSeconds);
         mContent.KillTweens();
-        (mPopupMode == PopupMode.RotateMoveWithAlpha ? SwingOut() : Shrink()).Then(() =>
+        ED_Void hidden = () =>
         {
             OnHidedOver();
             onhide?.Invoke();
             if (autoDestroy) Owner.Destroy();
-        });
-        if (mPopupMode != PopupMode.ScaleOutback) FadeContent(from: null, to: 0);
+        };
+        switch (mPopupMode)
+        {
+            case PopupMode.ScaleOutback: Hide_ScaleOutback(hidden); break;
+            case PopupMode.ScaleOutbackWithAlpha: Hide_ScaleOutbackWithAlpha(hidden); break;
+            default: Hide_RotateMoveWithAlpha(hidden); break;
+        }
     }
 
     /// <summary>
@@ -147,6 +157,34 @@ public class PopupBoxBase : Component
     {
         mMask.KillTweens();
         mMask.FadeTo(0, duration).Eased(Ease.Linear).Then(() => canClick = true);
+    }
+
+    protected void Show_ScaleOutback(ED_Void completed) => Grow().Then(() => completed());
+
+    protected void Hide_ScaleOutback(ED_Void completed) => Shrink().Then(() => completed());
+
+    protected void Show_ScaleOutbackWithAlpha(ED_Void completed)
+    {
+        Show_ScaleOutback(completed);
+        FadeContent(from: 0, to: 1);
+    }
+
+    protected void Hide_ScaleOutbackWithAlpha(ED_Void completed)
+    {
+        Hide_ScaleOutback(completed);
+        FadeContent(from: null, to: 0);
+    }
+
+    protected void Show_RotateMoveWithAlpha(ED_Void completed)
+    {
+        SwingIn().Then(() => completed());
+        FadeContent(from: 0, to: 1);
+    }
+
+    protected void Hide_RotateMoveWithAlpha(ED_Void completed)
+    {
+        SwingOut().Then(() => completed());
+        FadeContent(from: null, to: 0);
     }
 
     Tween Grow()

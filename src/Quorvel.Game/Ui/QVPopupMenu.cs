@@ -9,6 +9,7 @@ public sealed class QVPopupMenu : Component
     readonly MenuFan fan;
 
     SceneObject? main;
+    bool m_opened;
     TwoFaces? mainFaces, musicFaces;
 
     public QVPopupMenu() => fan = new(this);
@@ -64,7 +65,7 @@ public sealed class QVPopupMenu : Component
     /// <summary>Hears every click, the main button's too.</summary>
     public Action<QVPopupMenu>? ClickTarget { get; set; }
 
-    public bool IsOpened { get; private set; }
+    public bool IsOpened => m_opened;
 
     Anchor Anchor => Owner.Require<Anchor>();
 
@@ -77,9 +78,10 @@ public sealed class QVPopupMenu : Component
     {
         if (ButtonAtlas == null || ButtonMain == "") return;
         main = AddButton(ButtonMain, ButtonDepth, Owner);
-        fan.ButtonSize = main.GetInTree<Sprite>()!.Size;
-        fan.Origin = ButtonPosition != Vector2.Zero ? ButtonPosition : (Vector2.Truncate(fan.ButtonSize / 2) + Vector2.One) * Inwards;
-        main.At(fan.Origin.WithZ());
+        fan.m_buttonSize = main.GetInTree<Sprite>()!.Size;
+        fan.m_originPosition =
+            ButtonPosition != Vector2.Zero ? ButtonPosition : (Vector2.Truncate(fan.m_buttonSize / 2) + Vector2.One) * Inwards;
+        main.At(fan.m_originPosition.WithZ());
         if (ButtonMainOpened != "") mainFaces = new(main, ButtonMainOpened);
 
         fan.Row.AddRange(AddButtons(ButtonHorizontal, Owner).Select(button => button.Inactive()));
@@ -106,9 +108,9 @@ public sealed class QVPopupMenu : Component
     {
         if (main == null) return;
         Button.Current = main.Require<Button>();
-        IsOpened = !IsOpened;
-        mainFaces?.Show(second: IsOpened);
-        if (!IsOpened)
+        m_opened = !m_opened;
+        mainFaces?.Show(second: m_opened);
+        if (!m_opened)
         {
             fan.FoldUp();
             OnCloseMenu?.Invoke();
@@ -151,7 +153,7 @@ public sealed class QVPopupMenu : Component
     protected override void OnDestroy() => TZSound2D.OnMuteCallback -= ShowMute;
 
     List<SceneObject> AddButtons(List<string> names, SceneObject parent) =>
-        [.. names.Select((name, index) => AddButton(name, ButtonDepth - 1 - index, parent).At(fan.Origin.WithZ()))];
+        [.. names.Select((name, index) => AddButton(name, ButtonDepth - 1 - index, parent).At(fan.m_originPosition.WithZ()))];
 
     SceneObject AddButton(string name, int depth, SceneObject parent)
     {

@@ -12,6 +12,7 @@ public sealed class SpeakWindow : PopupBoxBase
     const int CameraAtRest = 100;
 
     ICompetitionChooser? chooseCompetition;
+    WidgetEventDelegate maskDele = null!;
     int information = -1;
 
     /// <summary>Whether it waits a few seconds after the request.</summary>
@@ -54,7 +55,8 @@ public sealed class SpeakWindow : PopupBoxBase
         base.SuperAwake();
         ShowOnEvent(OnShowRequest);
         contentLabel = Owner.Part<Label>("Chatbubble_007");
-        mMask.Owner.Require<WidgetEventDelegate>().OnTouchEnd += OnClickMask;
+        maskDele = mMask.Owner.Require<WidgetEventDelegate>();
+        maskDele.OnTouchEnd += OnClickMask;
         chooseCompetition = Owner.Parent?.Descendant("ChooseCompetition")?.Get<ICompetitionChooser>();
     }
 

@@ -65,6 +65,23 @@ public class CommonTests : ShellWorld
     }
 
     [Fact]
+    public void The_promotion_button_comes_back_only_if_it_was_up_when_the_ad_began()
+    {
+        var button = new SceneObject("MoreGame", SceneUi.Root);
+        Host.Answers[64] = "Y";
+        Common.ShowChartBoost(forceShow: false, TZUtils.ChartboostLocation.Default);
+        Reply(AdStarted);
+        Reply(AdStarted);
+        Reply(AdClosed);
+        Assert.True(button.Active);
+
+        button.Active = false;
+        Reply(AdStarted);
+        Reply(AdClosed);
+        Assert.False(button.Active);
+    }
+
+    [Fact]
     public void Words_follow_the_channels_language()
     {
         Assets.Register(I18N.WordsPath, () => "#GONE=a|||b\r\nno entry\nSUM=1+1=2\\nright|||对\r\n");

@@ -3,9 +3,15 @@ namespace Quorvel.Game.Framework.Core;
 /// <summary>Redraws itself once in its next update, however often it has been marked. A mark made while redrawing is lost.</summary>
 public class DirtyObject : Component
 {
-    public bool IsDirty { get; set; } = true;
+    protected bool mIsDirty = true;
 
-    public void Dirty() => IsDirty = true;
+    public bool IsDirty
+    {
+        get => mIsDirty;
+        set => mIsDirty = value;
+    }
+
+    public void Dirty() => mIsDirty = true;
 
     protected virtual void OnDoRefresh()
     {
@@ -13,9 +19,9 @@ public class DirtyObject : Component
 
     protected virtual void SuperUpdate()
     {
-        if (!IsDirty) return;
+        if (!mIsDirty) return;
         OnDoRefresh();
-        IsDirty = false;
+        mIsDirty = false;
     }
 
     protected sealed override void OnUpdate() => SuperUpdate();

@@ -7,7 +7,13 @@ public class LiteSM
     public const string None = "None";
 
     readonly Dictionary<string, LiteState> mStates = [];
-    readonly Dictionary<(Type, string), object?> parameters = [];
+    protected readonly Dictionary<string, int> mIntParams = [];
+    protected readonly Dictionary<string, float> mFloatParams = [];
+    protected readonly Dictionary<string, long> mLongParams = [];
+    protected readonly Dictionary<string, bool> mBoolParams = [];
+    protected readonly Dictionary<string, string> mStringParams = [];
+    protected readonly Dictionary<string, Vector3> mVec3Params = [];
+    protected readonly Dictionary<string, SceneObject?> mSceneObjectParams = [];
     string mNextState = None;
 
     public LiteState? CurState { get; private set; }
@@ -62,41 +68,37 @@ public class LiteSM
         mStates.Clear();
     }
 
-    public int SetIntParam(string name, int value) => Set(name, value);
+    public int SetIntParam(string name, int value) => Set(mIntParams, name, value);
 
-    public int GetIntParam(string name, int fallback = 0) => Get(name, fallback);
+    public int GetIntParam(string name, int fallback = 0) => Get(mIntParams, name, fallback);
 
-    public float SetFloatParam(string name, float value) => Set(name, value);
+    public float SetFloatParam(string name, float value) => Set(mFloatParams, name, value);
 
-    public float GetFloatParam(string name, float fallback = 0) => Get(name, fallback);
+    public float GetFloatParam(string name, float fallback = 0) => Get(mFloatParams, name, fallback);
 
-    public long SetLongParam(string name, long value) => Set(name, value);
+    public long SetLongParam(string name, long value) => Set(mLongParams, name, value);
 
-    public long GetLongParam(string name, long fallback = 0) => Get(name, fallback);
+    public long GetLongParam(string name, long fallback = 0) => Get(mLongParams, name, fallback);
 
-    public bool SetBoolParam(string name, bool value) => Set(name, value);
+    public bool SetBoolParam(string name, bool value) => Set(mBoolParams, name, value);
 
-    public bool GetBoolParam(string name, bool fallback = false) => Get(name, fallback);
+    public bool GetBoolParam(string name, bool fallback = false) => Get(mBoolParams, name, fallback);
 
-    public string SetStringParam(string name, string value) => Set(name, value);
+    public string SetStringParam(string name, string value) => Set(mStringParams, name, value);
 
-    public string GetStringParam(string name, string fallback = "") => Get(name, fallback);
+    public string GetStringParam(string name, string fallback = "") => Get(mStringParams, name, fallback);
 
-    public Vector3 SetVec3Param(string name, Vector3 value) => Set(name, value);
+    public Vector3 SetVec3Param(string name, Vector3 value) => Set(mVec3Params, name, value);
 
-    public Vector3 GetVec3Param(string name, Vector3 fallback = default) => Get(name, fallback);
+    public Vector3 GetVec3Param(string name, Vector3 fallback = default) => Get(mVec3Params, name, fallback);
 
-    public SceneObject? SetSceneObjParam(string name, SceneObject? value) => Set(name, value);
+    public SceneObject? SetSceneObjParam(string name, SceneObject? value) => Set(mSceneObjectParams, name, value);
 
-    public SceneObject? GetSceneObjParam(string name, SceneObject? fallback = null) => Get(name, fallback);
+    public SceneObject? GetSceneObjParam(string name, SceneObject? fallback = null) => Get(mSceneObjectParams, name, fallback);
 
-    T Set<T>(string name, T value)
-    {
-        parameters[(typeof(T), name)] = value;
-        return value;
-    }
+    static T Set<T>(Dictionary<string, T> table, string name, T value) => table[name] = value;
 
-    T Get<T>(string name, T fallback) => parameters.TryGetValue((typeof(T), name), out object? value) ? (T)value! : fallback;
+    static T Get<T>(Dictionary<string, T> table, string name, T fallback) => table.GetValueOrDefault(name, fallback);
 
     void Switch()
     {

@@ -6,7 +6,20 @@ public abstract class QVMonoSingleton<T> : Component where T : QVMonoSingleton<T
     const string Boot = "Boot";
 
     /// <summary>Null once the instance has been destroyed: no other is made in this run.</summary>
-    public static T? Instance => Remembered<T>.Or(static () => World.State<Life>().IsOver ? null : SceneTree.Find<T>() ?? Create());
+    public static T? Instance => mInstance ??= applicationIsQuitting ? null : SceneTree.Find<T>() ?? Create();
+
+    static T? mInstance
+    {
+        get => Remembered<T>.Instance;
+        set => Remembered<T>.Instance = value;
+    }
+
+    /// <summary>Set once the instance has gone, so that nothing made while the run winds down outlives it.</summary>
+    static bool applicationIsQuitting
+    {
+        get => World.State<Life>().IsOver;
+        set => World.State<Life>().IsOver = value;
+    }
 
     /// <summary>Does nothing: reading <see cref="Instance"/> to call it is what makes the instance.</summary>
     public void Startup()
@@ -25,13 +38,13 @@ public abstract class QVMonoSingleton<T> : Component where T : QVMonoSingleton<T
     public void DestroySelf()
     {
         Dispose();
-        (Remembered<T>.Instance, World.State<Life>().IsOver) = (null, true);
+        (mInstance, applicationIsQuitting) = (null, true);
         Owner.Destroy();
     }
 
     protected override void OnWake()
     {
-        if ((Remembered<T>.Instance ??= (T)this) != this)
+        if ((mInstance ??= (T)this) != this)
         {
             Log.Warning("Destroy unused instances of " + typeof(T).Name);
             Owner.Destroy();
@@ -41,7 +54,7 @@ public abstract class QVMonoSingleton<T> : Component where T : QVMonoSingleton<T
         Init();
     }
 
-    protected override void OnDestroy() => World.State<Life>().IsOver |= Remembered<T>.Instance == this;
+    protected override void OnDestroy() => applicationIsQuitting |= mInstance == this;
 
     static T Create()
     {

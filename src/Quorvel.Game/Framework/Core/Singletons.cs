@@ -14,10 +14,17 @@ public class TemplateSingleton<T> : Component where T : Component
     {
         get
         {
-            var found = Remembered<T>.Or(SceneTree.Find<T>);
-            if (found == null) Log.Error("No Instance");
-            return found;
+            sInstance ??= SceneTree.Find<T>();
+            if (sInstance == null) Log.Error("No Instance");
+            return sInstance;
         }
+    }
+
+    /// <summary>The scene's registered one; it goes with the object that holds it.</summary>
+    static T? sInstance
+    {
+        get => Remembered<T>.Instance;
+        set => Remembered<T>.Instance = value;
     }
 }
 

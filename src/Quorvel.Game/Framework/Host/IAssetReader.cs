@@ -8,7 +8,10 @@ public abstract class IAssetReader<READER_T, ASSET_T>
     ASSET_T? s_asset;
 
     /// <summary>Null, with an error in the log, for as long as the asset is missing.</summary>
-    public static ASSET_T? Asset => World.State<READER_T>().Read();
+    public static ASSET_T? Asset => s_reader.Read();
+
+    /// <summary>This run's reader: the one that keeps the loaded asset.</summary>
+    static READER_T s_reader => World.State<READER_T>();
 
     protected abstract string AssetNameInResources();
 

@@ -19,7 +19,14 @@ public class TZApplication : Component, IHostReceiver
         remove => Events.Foreground -= value;
     }
 
-    public static TZApplication? AppInstance => Remembered<TZApplication>.Instance;
+    public static TZApplication? AppInstance => s_instance;
+
+    /// <summary>The first application object to wake; a destroyed one counts as none.</summary>
+    static TZApplication? s_instance
+    {
+        get => Remembered<TZApplication>.Instance;
+        set => Remembered<TZApplication>.Instance = value;
+    }
 
     static Handlers Events => World.State<Handlers>();
 
@@ -35,8 +42,8 @@ public class TZApplication : Component, IHostReceiver
 
     protected virtual void SuperOnAwake()
     {
-        if (AppInstance != null) throw new InvalidOperationException("ZUZadevaz: There can be only one instance for TZApplication.");
-        Remembered<TZApplication>.Instance = this;
+        if (s_instance != null) throw new InvalidOperationException("ZUZadevaz: There can be only one instance for TZApplication.");
+        s_instance = this;
         Owner.With<TZSound2D>().SurvivesLoads = true;
     }
 

@@ -9,6 +9,9 @@ public static partial class TZUtils
 
     const string NativeVersionKey = "IsNewVorlaAndroidNativeVersion";
 
+    /// <summary>What parts a reply's tag, value and action.</summary>
+    static readonly string[] ACTION_MESSAGE_SEPARATOR = [HostLink.Separator];
+
     public delegate void OnActionCallbackDelegate(int callbackTag, string callbackValue);
 
     public static void CallAction_Void(int actiontype, string param = "")
@@ -29,7 +32,7 @@ public static partial class TZUtils
     /// <summary>Takes a reply of tag, value and action. One with any other number of pieces is dropped.</summary>
     public static void Native_Callback(string param)
     {
-        if (param.Split(HostLink.Separator) is not [var tagText, var value, var actionText]) return;
+        if (param.Split(ACTION_MESSAGE_SEPARATOR, StringSplitOptions.None) is not [var tagText, var value, var actionText]) return;
         if (!ReadNumber(tagText, out int tag) || !ReadNumber(actionText, out int action)) return;
         if (action == _ACTION_BACK_WITH_NOTIFICATION)
         {

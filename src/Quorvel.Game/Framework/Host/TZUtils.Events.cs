@@ -21,7 +21,9 @@ public static partial class TZUtils
 
     public static ref Action? OnRateClickedCallback => ref Events.OnRateClickedCallback;
 
-    public static ref Action<int>? OnOfferwallCallback => ref Events.OnOfferwallCallback;
+    public delegate void OfferwallCallback(int credits);
+
+    public static ref OfferwallCallback? OnOfferwallCallback => ref Events.OnOfferwallCallback;
 
     public static ref Action<bool, string>? OnShareResultCallback => ref Events.OnShareResultCallback;
 
@@ -38,7 +40,7 @@ public static partial class TZUtils
         public Action? OnMoreGameButtonClickedCallback;
         public Action? OnMoreGameDialogClickedCallback;
         public Action? OnRateClickedCallback;
-        public Action<int>? OnOfferwallCallback;
+        public OfferwallCallback? OnOfferwallCallback;
         public Action<bool, string>? OnShareResultCallback;
         public OnActionCallbackDelegate? last_callback_delegate;
     }

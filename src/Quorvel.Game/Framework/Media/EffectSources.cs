@@ -8,30 +8,45 @@ sealed class EffectSources(SceneObject owner)
     const int EFFECT_SOURCE_POOL_SIZE = 2;
     const float EFFECT_MIN_PLAY_TIME = 0.1f;
 
-    readonly List<PlayingEffectInfo> effects = [];
+    /// <summary>Each source under the id of the effect that it played last; a reused source leaves its old id behind.</summary>
+    readonly Dictionary<int, PlayingEffectInfo> m_allEffectDict = [];
     int m_lastEffectId = 1024;
 
     /// <summary>Returns an id that has never been given before.</summary>
     public int PlayNewEffect(SoundClip clip, bool loop, float volume, float delay)
     {
-        var effect = effects.Find(IsIdle);
-        if (effect == null) effects.Add(effect = new(owner.Add<SoundSource>(), isInPool: effects.Count < EFFECT_SOURCE_POOL_SIZE));
+        var effect = m_allEffectDict.Values.FirstOrDefault(IsIdle);
+        if (effect != null) m_allEffectDict.Remove(effect.KeyEffectId);
+        else effect = new(owner.Add<SoundSource>(), isInPool: m_allEffectDict.Count < EFFECT_SOURCE_POOL_SIZE);
         (effect.StartTime, effect.KeyEffectId) = (Clock.RealTime, ++m_lastEffectId);
         (effect.Source.Loops, effect.Source.Clip, effect.Source.Volume) = (loop, clip, volume);
         effect.Source.Play(delay);
+        m_allEffectDict.Add(effect.KeyEffectId, effect);
         return effect.KeyEffectId;
     }
 
-    public PlayingEffectInfo? QueryEffect(int id)
+    public PlayingEffectInfo? QueryEffect(int id) => m_allEffectDict.GetValueOrDefault(id);
+
+    public void StopEffectImmediate(int id)
     {
-        foreach (var effect in effects)
-            if (effect.KeyEffectId == id) return effect;
-        return null;
+        if (QueryEffect(id) is { } effect) Stop([effect]);
     }
 
-    public void Stop(Predicate<int> isChosen)
+    public void StopAllEffectImmediate() => Stop([.. m_allEffectDict.Values]);
+
+    public void StopAllEffectImmediateExcept(int id) => Stop([.. m_allEffectDict.Values.Where(effect => effect.KeyEffectId != id)]);
+
+    public void CheckEffectAudioSource()
     {
-        foreach (var effect in effects.FindAll(effect => isChosen(effect.KeyEffectId)))
+        if (m_allEffectDict.Count > EFFECT_SOURCE_POOL_SIZE) m_allEffectDict.Values.Where(IsIdle).ToList().ForEach(Release);
+    }
+
+    static bool IsIdle(PlayingEffectInfo effect) =>
+        !effect.Source.IsPlaying && !effect.IsPause && Clock.RealTime - effect.StartTime > EFFECT_MIN_PLAY_TIME;
+
+    void Stop(List<PlayingEffectInfo> chosen)
+    {
+        foreach (var effect in chosen)
         {
             effect.Source.Stop();
             (effect.IsPause, effect.Source.Clip) = (false, null);
@@ -39,18 +54,11 @@ sealed class EffectSources(SceneObject owner)
         }
     }
 
-    public void CheckEffectAudioSource()
-    {
-        if (effects.Count > EFFECT_SOURCE_POOL_SIZE) effects.FindAll(IsIdle).ForEach(Release);
-    }
-
-    static bool IsIdle(PlayingEffectInfo effect) =>
-        !effect.Source.IsPlaying && !effect.IsPause && Clock.RealTime - effect.StartTime > EFFECT_MIN_PLAY_TIME;
-
+    /// <summary>The two kept sources stay filed under their ids until a new effect takes them.</summary>
     void Release(PlayingEffectInfo effect)
     {
         if (effect.IsInPool) return;
         effect.Source.Destroy();
-        effects.Remove(effect);
+        m_allEffectDict.Remove(effect.KeyEffectId);
     }
 }

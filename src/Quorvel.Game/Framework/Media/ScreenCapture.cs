@@ -5,10 +5,20 @@ public sealed class ScreenCapture
 {
     const string FileScheme = "file://";
 
-    RenderTexture? render;
+    RenderTexture? s_lastCSRender;
 
-    /// <summary>The size of the next photo in pixels; null for that of the screen.</summary>
-    public Vector2? Size { get; set; }
+    /// <summary>The file that the last photo was loaded from; null for one that was taken.</summary>
+    string? s_lastCSFromFileName;
+
+    /// <summary>Otherwise photos are <see cref="capSize"/> pixels, fractions dropped.</summary>
+    bool isCapFullScreen = true;
+    Vector2 capSize;
+
+    /// <summary>A fixed size in pixels for every photo, in place of the screen's.</summary>
+    public Vector2 Size
+    {
+        init => SetCaptureScreenParm(false, value);
+    }
 
     /// <summary>The last photo. Another picture may be put here, to be saved in its place.</summary>
     public Picture? Texture
@@ -17,26 +27,23 @@ public sealed class ScreenCapture
         set;
     }
 
-    /// <summary>The file that the last photo was loaded from; null for one that was taken.</summary>
-    public string? FromFileName { get; private set; }
-
     /// <summary>Whether there is a photo that can be clipped or drawn over. One from a file cannot.</summary>
-    public bool IsRendered => render != null && Texture != null;
+    public bool IsRendered => s_lastCSRender != null && Texture != null;
 
     /// <param name="isTransparent">Counts only when the picture has to be made.</param>
     /// <param name="cullingMask"><see cref="Layers.All"/> leaves the camera its own mask.</param>
     public Picture Take(Camera camera, bool isTransparent = false, int cullingMask = Layers.All)
     {
-        FromFileName = null;
-        var size = Vector2.Max(Size ?? Display.Size, Vector2.One);
+        s_lastCSFromFileName = null;
+        var size = Vector2.Max(isCapFullScreen ? Display.Size : capSize, Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        render = Fitting(render, width, height) ?? new(width, height) { HasDepth = true, IsSmooth = true };
+        s_lastCSRender = Fitting(s_lastCSRender, width, height) ?? new(width, height) { HasDepth = true, IsSmooth = true };
         Texture = Fitting(Texture, width, height) ?? new(width, height) { IsOpaque = !isTransparent };
 
         int ownMask = camera.Mask;
         if (cullingMask != Layers.All) camera.Mask = cullingMask;
         // A camera that clears no colour would otherwise draw over the photo before.
-        render.Fill(Texture.IsOpaque ? Colour.Black : Colour.Clear);
+        s_lastCSRender.Fill(Texture.IsOpaque ? Colour.Black : Colour.Clear);
         DrawOver(camera);
         camera.Mask = ownMask;
         return Texture;
@@ -48,23 +55,26 @@ public sealed class ScreenCapture
         if (!CheckRendered()) return null;
         Texture!.Destroy();
         Texture = new(width, height) { IsOpaque = true };
-        render!.ReadInto(Texture, x, y);
+        s_lastCSRender!.ReadInto(Texture, x, y);
         return Texture;
     }
+
+    /// <param name="size">In pixels; it counts only when the photo is not to be as large as the screen.</param>
+    public void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => (isCapFullScreen, capSize) = (isfullscreen, size);
 
     /// <summary>Makes a PNG file the last photo; null when it cannot be read.</summary>
     public Picture? Load(string fullPath)
     {
         Release();
-        FromFileName = fullPath.StartsWith(FileScheme, StringComparison.Ordinal) ? fullPath[FileScheme.Length..] : fullPath;
-        return Texture = Saves.Files.Read(FromFileName) is { } png ? Picture.FromPng(png) : null;
+        s_lastCSFromFileName = fullPath.StartsWith(FileScheme, StringComparison.Ordinal) ? fullPath[FileScheme.Length..] : fullPath;
+        return Texture = Saves.Files.Read(s_lastCSFromFileName) is { } png ? Picture.FromPng(png) : null;
     }
 
     public void Release()
     {
-        render?.Destroy();
+        s_lastCSRender?.Destroy();
         Texture?.Destroy();
-        (render, Texture) = (null, null);
+        (s_lastCSRender, Texture) = (null, null);
     }
 
     /// <summary>
@@ -72,9 +82,9 @@ public sealed class ScreenCapture
     /// </summary>
     public Task<bool> Save(string path)
     {
-        if (FromFileName == null) return Texture?.SavePng(path) ?? Task.FromResult(false);
-        if (Saves.Files.Read(FromFileName) is { } bytes) return Saves.Files.Write(path, bytes);
-        Log.Error($"The photo \"{FromFileName}\" cannot be read, so it was not copied.");
+        if (s_lastCSFromFileName == null) return Texture?.SavePng(path) ?? Task.FromResult(false);
+        if (Saves.Files.Read(s_lastCSFromFileName) is { } bytes) return Saves.Files.Write(path, bytes);
+        Log.Error($"The photo \"{s_lastCSFromFileName}\" cannot be read, so it was not copied.");
         return Task.FromResult(false);
     }
 
@@ -86,8 +96,8 @@ public sealed class ScreenCapture
 
     internal Picture DrawOver(Camera camera)
     {
-        camera.Render(render!);
-        render!.ReadInto(Texture!);
+        camera.Render(s_lastCSRender!);
+        s_lastCSRender!.ReadInto(Texture!);
         return Texture!;
     }
 

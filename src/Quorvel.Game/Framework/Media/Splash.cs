@@ -7,28 +7,28 @@ public abstract class Splash<T>(IReadOnlyList<LaunchImage> table) : Component wh
     static readonly Vector3 AwayFromScenes = new(1000);
 
     readonly Camera camera = new() { Depth = CameraDepth, Background = null, IsSceneCamera = false };
-    MeshRenderer quad = null!;
+    MeshRenderer _mSplashQuad = null!;
 
     static Statics Shared => World.State<Statics>();
 
     /// <param name="splashPath">The folder of the pictures, such as "en".</param>
     public static void Show(string splashPath)
     {
-        if (Shared.LastSplash.Exists())
+        if (Shared._sLastStaticSplash.Exists())
         {
             Log.Error("仅能存在一个静态Splash!");
             return;
         }
-        Shared.LastSplashPath = splashPath;
-        Shared.LastSplash = new SceneObject("__StaticSplash__").Add<T>();
+        Shared._sLastSplashPath = splashPath;
+        Shared._sLastStaticSplash = new SceneObject("__StaticSplash__").Add<T>();
     }
 
     /// <summary>Fades the picture away after a delay. Another may be shown at once.</summary>
     public static void Hide(float delayTime)
     {
-        if (Shared.LastSplash.Exists()) Shared.LastSplash.Fadeout(delayTime);
+        if (Shared._sLastStaticSplash.Exists()) Shared._sLastStaticSplash.Fadeout(delayTime);
         else Log.Error("需要先调用StaticSplash.Show");
-        Shared.LastSplash = null;
+        Shared._sLastStaticSplash = null;
     }
 
     protected override void OnWake()
@@ -36,7 +36,7 @@ public abstract class Splash<T>(IReadOnlyList<LaunchImage> table) : Component wh
         Owner.SurvivesLoads = true;
         Owner.At(AwayFromScenes).Add(camera);
         var material = new Material(Shader.Find("QVShader/Color") ?? Shaders.Transparent) { Texture = LoadSplashTexture() };
-        quad = new SceneObject("__splashQuad", Owner).At(0, 0, 1).Add(new MeshRenderer(Mesh.Quad(), material));
+        _mSplashQuad = new SceneObject("__splashQuad", Owner).At(0, 0, 1).Add(new MeshRenderer(Mesh.Quad(), material));
         CoverView();
         Display.Resized += CoverView;
     }
@@ -44,34 +44,34 @@ public abstract class Splash<T>(IReadOnlyList<LaunchImage> table) : Component wh
     protected override void OnDestroy()
     {
         Display.Resized -= CoverView;
-        quad.Material.Texture?.Destroy();
+        _mSplashQuad.Material.Texture?.Destroy();
     }
 
     static float ZoomToCover(Vector2 picture, Vector2 view) => MathF.Max(view.X / picture.X, view.Y / picture.Y);
 
     Picture? LoadSplashTexture()
     {
-        var drawing = Assets.Load<Drawing>(LaunchImage.PathOf(Shared.LastSplashPath, LaunchImage.Choose(table, Display.Size)));
+        var drawing = Assets.Load<Drawing>(LaunchImage.PathOf(Shared._sLastSplashPath, LaunchImage.Choose(table, Display.Size)));
         return drawing?.Rasterise(ZoomToCover(new(drawing.Width, drawing.Height), Display.Size));
     }
 
     void CoverView()
     {
         var view = 2 * Owner.ToLocal(camera.ScreenToWorld(Display.Size.WithZ(1))).XY();
-        var picture = quad.Material.Texture is { } texture ? new(texture.Width, texture.Height) : view;
-        quad.Owner.LocalScale = (picture * ZoomToCover(picture, view)).WithZ(1);
+        var picture = _mSplashQuad.Material.Texture is { } texture ? new(texture.Width, texture.Height) : view;
+        _mSplashQuad.Owner.LocalScale = (picture * ZoomToCover(picture, view)).WithZ(1);
     }
 
     // Its end does not hang on the fade, which a scene that is left meanwhile would kill.
     void Fadeout(float delayTime)
     {
-        quad.Material.FadeTo(0, FadeSeconds).Eased(Ease.Linear).After(delayTime);
+        _mSplashQuad.Material.FadeTo(0, FadeSeconds).Eased(Ease.Linear).After(delayTime);
         Owner.Destroy(delayTime + FadeSeconds);
     }
 
     sealed class Statics
     {
-        public T? LastSplash;
-        public string LastSplashPath = "";
+        public T? _sLastStaticSplash;
+        public string _sLastSplashPath = "";
     }
 }

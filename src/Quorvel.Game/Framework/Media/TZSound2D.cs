@@ -31,37 +31,55 @@ public sealed class TZSound2D : Component
         }
     }
 
-    /// <summary>The music runs on unheard, and one-shots with it.</summary>
+    /// <summary>The music runs on unheard, and one-shots with it. Read from the store once, then kept.</summary>
     public static bool MuteBackground
     {
-        get => Saves.Store.GetInt(MusicMuteKey) == 1;
+        get
+        {
+            if (!Shared.muteBackgroundGetted) (Shared.muteBackground, Shared.muteBackgroundGetted) = (Saves.Store.GetInt(MusicMuteKey) == 1, true);
+            return Shared.muteBackground;
+        }
         set
         {
+            (Shared.muteBackground, Shared.muteBackgroundGetted) = (value, true);
             Saves.Store.SetInt(MusicMuteKey, value ? 1 : 0);
             Music?.IsMuted = value;
         }
     }
 
-    /// <summary>No new effect starts.</summary>
+    /// <summary>No new effect starts. Read from the store once, then kept.</summary>
     public static bool MuteSoundEffect
     {
-        get => Saves.Store.GetInt(EffectMuteKey) == 1;
-        set => Saves.Store.SetInt(EffectMuteKey, value ? 1 : 0);
+        get
+        {
+            if (!Shared.muteSoundEffectGetted) (Shared.muteSoundEffect, Shared.muteSoundEffectGetted) = (Saves.Store.GetInt(EffectMuteKey) == 1, true);
+            return Shared.muteSoundEffect;
+        }
+        set
+        {
+            (Shared.muteSoundEffect, Shared.muteSoundEffectGetted) = (value, true);
+            Saves.Store.SetInt(EffectMuteKey, value ? 1 : 0);
+        }
     }
 
     static Settings Shared => World.State<Settings>();
 
-    static TZSound2D? Manager => Remembered<TZSound2D>.Instance;
+    /// <summary>The first manager to wake; a destroyed one counts as none.</summary>
+    static TZSound2D? s_instance
+    {
+        get => Remembered<TZSound2D>.Instance;
+        set => Remembered<TZSound2D>.Instance = value;
+    }
 
-    static SoundSource? Music => Manager?.m_bgAudioSource;
+    static SoundSource? Music => s_instance?.m_bgAudioSource;
 
     /// <summary>The name that was started last is not started again, so music runs on from scene to scene.</summary>
     public static void PlayBackgroundMusic(string clipName, float volume = 1)
     {
-        if (clipName == Shared.LastMusic) return;
+        if (clipName == Shared.s_lastPlayingBgMusicName) return;
         Log.Info($"PlayBackgroundMusic {audioClipPathPrefix}{clipName}");
         if (Load(clipName, Log.Info) is not { } clip) return;
-        Shared.LastMusic = clipName;
+        Shared.s_lastPlayingBgMusicName = clipName;
         PlayBackgroundMusic(clip, volume);
     }
 
@@ -80,12 +98,12 @@ public sealed class TZSound2D : Component
         Load(clipName, Log.Warning) is { } clip ? PlayEffect(clip, loop, volume, delay) : NoEffect;
 
     public static int PlayEffect(SoundClip clip, bool loop = false, float volume = 1, float delay = 0) =>
-        MuteSoundEffect ? NoEffect : Manager?.effects.PlayNewEffect(clip, loop, volume, delay) ?? NoEffect;
+        MuteSoundEffect ? NoEffect : s_instance?.effects.PlayNewEffect(clip, loop, volume, delay) ?? NoEffect;
 
     /// <summary>A one-shot has no id, and cannot be stopped.</summary>
     public static void PlayEffectOneShot(string clipName, float volume = 1)
     {
-        if (Manager != null && !MuteSoundEffect && Load(clipName, Log.Warning) is { } clip) PlayEffectOneShot(clip, volume);
+        if (s_instance != null && !MuteSoundEffect && Load(clipName, Log.Warning) is { } clip) PlayEffectOneShot(clip, volume);
     }
 
     public static void PlayEffectOneShot(SoundClip clip, float volume = 1)
@@ -93,13 +111,16 @@ public sealed class TZSound2D : Component
         if (!MuteSoundEffect) Music?.PlayOnce(clip, volume);
     }
 
-    public static void StopEffect(int effectId) => Manager?.effects.Stop(id => id == effectId);
+    public static void StopEffect(int effectId)
+    {
+        if (effectId >= 0) s_instance?.effects.StopEffectImmediate(effectId);
+    }
 
-    public static void StopAllEffect() => Manager?.effects.Stop(_ => true);
+    public static void StopAllEffect() => s_instance?.effects.StopAllEffectImmediate();
 
-    public static void StopAllEffectExcept(int effectId) => Manager?.effects.Stop(id => id != effectId);
+    public static void StopAllEffectExcept(int effectId) => s_instance?.effects.StopAllEffectImmediateExcept(effectId);
 
-    public static PlayingEffectInfo? FindEffect(int effectId) => Manager?.effects.QueryEffect(effectId);
+    public static PlayingEffectInfo? FindEffect(int effectId) => s_instance?.effects.QueryEffect(effectId);
 
     public static bool IsPlaying(int effectId) => FindEffect(effectId)?.Source.IsPlaying ?? false;
 
@@ -107,22 +128,30 @@ public sealed class TZSound2D : Component
 
     public static void ResumeEffect(int effectId) => FindEffect(effectId)?.Resume();
 
-    public static void RemoveAudioListener() => Manager?.m_audioListener?.DestroyNow();
+    public static void RemoveAudioListener() => s_instance?.DeleteAudioListener();
 
-    public static void CreateAudioListener()
-    {
-        if (Manager is { } manager && !manager.m_audioListener.Exists()) manager.m_audioListener = manager.Owner.Add<SoundListener>();
-    }
+    public static void CreateAudioListener() => s_instance?.InitAudioListener();
 
     protected override void OnWake()
     {
-        if (Manager != null) return;
-        Remembered<TZSound2D>.Instance = this;
-        CreateAudioListener();
+        if (s_instance != null) return;
+        s_instance = this;
+        InitAudioListener();
         SoundListener.Volume = Mute ? 0 : 1;
         m_bgAudioSource = Owner.Add(new SoundSource { Loops = true, IsMuted = MuteBackground });
         effects = new(Owner);
         CallEvery(effects.CheckEffectAudioSource, firstDelay: 1, interval: 1);
+    }
+
+    void InitAudioListener()
+    {
+        if (!m_audioListener.Exists()) m_audioListener = Owner.Add<SoundListener>();
+    }
+
+    void DeleteAudioListener()
+    {
+        m_audioListener?.DestroyNow();
+        m_audioListener = null;
     }
 
     static SoundClip? Load(string clipName, Action<string> complain)
@@ -162,7 +191,8 @@ public sealed class TZSound2D : Component
 
     sealed class Settings
     {
-        public string Prefix = "Audio/", LastMusic = "";
+        public string Prefix = "Audio/", s_lastPlayingBgMusicName = "";
         public OnMuteDelegate? OnMute;
+        public bool muteSoundEffectGetted, muteSoundEffect, muteBackgroundGetted, muteBackground;
     }
 }

@@ -9,9 +9,9 @@ public static partial class TZUtils
 
     static ScreenCapture Capture => World.State<Photos>().Capture;
 
-    static Watermark WatermarkJob => World.State<Photos>().Watermark;
+    static AppendWatermarkInfo s_watermarkInfo => World.State<Photos>().Watermark;
 
-    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => Capture.Size = isfullscreen ? null : size;
+    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => Capture.SetCaptureScreenParm(isfullscreen, size);
 
     /// <inheritdoc cref="ScreenCapture.Take"/>
     public static Picture? CaptureScreen(bool isTransparent = false, int cullingMask = Layers.All) =>
@@ -42,14 +42,14 @@ public static partial class TZUtils
 
     public static void ReleaseLastScreenshot() => Capture.Release();
 
-    /// <inheritdoc cref="Watermark.Arm"/>
+    /// <inheritdoc cref="AppendWatermarkInfo.Arm"/>
     public static void AppendWatermarkTemplate(
-        SceneObject watermarkTemplate, Watermark.EventAppendWatermarkOver? callback, float waitTime = 0.1f, int cameraDepth = -10) =>
-        WatermarkJob.Arm(watermarkTemplate, callback, waitTime, cameraDepth);
+        SceneObject watermarkTemplate, AppendWatermarkInfo.EventAppendWatermarkOver? callback, float waitTime = 0.1f, int cameraDepth = -10) =>
+        s_watermarkInfo.Arm(watermarkTemplate, callback, waitTime, cameraDepth);
 
-    public static void AppendWatermarkBegin(SceneObject watermarkTemplate) => WatermarkJob.Begin(watermarkTemplate);
+    public static void AppendWatermarkBegin(SceneObject watermarkTemplate) => s_watermarkInfo.Begin(watermarkTemplate);
 
-    public static Picture? AppendWatermark(SceneObject watermarkTemplate) => WatermarkJob.Finish(watermarkTemplate);
+    public static Picture? AppendWatermark(SceneObject watermarkTemplate) => s_watermarkInfo.Finish(watermarkTemplate);
 
     /// <summary>Waits for the write, and says whether it succeeded.</summary>
     public static bool SaveLastScreenshot(string toFileNameFullPath) => Capture.Save(toFileNameFullPath).Result;
@@ -72,7 +72,7 @@ public static partial class TZUtils
     /// <inheritdoc cref="PhotoFolders.SaveToAlbum"/>
     public static Task<bool> SaveLastScreenshotToSystemAlbum(string folderName = "") => PhotoFolders.SaveToAlbum(folderName, Capture.Save);
 
-    internal static void LateUpdateAppendWatermark() => WatermarkJob.LateUpdate();
+    internal static void LateUpdateAppendWatermark() => s_watermarkInfo.LateUpdate();
 
     static SceneObject HoldInCorner(Camera camera, Texture texture)
     {
@@ -93,6 +93,6 @@ public static partial class TZUtils
 
         public ScreenCapture Capture { get; } = new();
 
-        public Watermark Watermark { get; }
+        public AppendWatermarkInfo Watermark { get; }
     }
 }

@@ -44,21 +44,6 @@ public static partial class TZUtils
         p1 + (p2 - p1) * (Vector2.Cross(p3 - p1, p4 - p3) / Vector2.Cross(p2 - p1, p4 - p3));
 
     /// <summary>
-    /// Goes once round a polygon, dropping each corner whose triangle has a doubled area under <paramref name="optimization"/>.
-    /// </summary>
-    public static void OptimizePolygon(Vector2[] input, out Vector2[] output, float optimization = 1)
-    {
-        List<Vector2> kept = [input[0]];
-        for (int i = 1; i < input.Length; i++)
-            if (!IsFlat(input[i], kept[^1], input[(i + 1) % input.Length])) kept.Add(input[i]);
-
-        // The first point is judged last; without it the polygon starts at the point before it.
-        output = kept.Count > 1 && IsFlat(kept[0], kept[^1], kept[1]) ? [kept[^1], .. kept[1..^1]] : [.. kept];
-
-        bool IsFlat(Vector2 corner, Vector2 before, Vector2 after) => MathF.Abs(IsPointOnLine(corner, before, after)) < optimization;
-    }
-
-    /// <summary>
     /// Lets a value run past its bounds against growing resistance, by at most <paramref name="bufferFactor"/> of the range.
     /// </summary>
     public static float Clamp(float value, float min, float max, float bufferFactor, float damping = 2)
@@ -78,7 +63,9 @@ public static partial class TZUtils
     public static float Sqrt(float number)
     {
         if (number == 0) return 0;
-        float guess = BitConverter.Int32BitsToSingle(0x5F375A86 - (BitConverter.SingleToInt32Bits(number) >> 1));
+        var bits = new FloatIntUnion { f = number };
+        bits.i = 0x5F375A86 - (bits.i >> 1);
+        float guess = bits.f;
         return (number * -0.5f * guess * guess + 1.5f) * guess * number;
     }
 

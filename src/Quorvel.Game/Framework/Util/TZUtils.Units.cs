@@ -65,11 +65,14 @@ public static partial class TZUtils
     /// <summary>Accepts a click if more than <paramref name="t"/> real seconds have passed since the key last accepted one.</summary>
     public static bool CanClick(string key, float t = 0.5f)
     {
-        var accepted = World.State<SmallState>().LastClicks;
+        var accepted = s_canClickLastTimeMap;
         if (accepted.TryGetValue(key, out double last) && Clock.RealTime - last <= t) return false;
         accepted[key] = Clock.RealTime;
         return true;
     }
+
+    /// <summary>Real seconds of the last click that each key accepted.</summary>
+    static Dictionary<string, double> s_canClickLastTimeMap => World.State<SmallState>().LastClicks;
 
     public static nint CreateAnsi(string text) => Marshal.StringToCoTaskMemUTF8(text);
 

@@ -10,22 +10,23 @@ public sealed class AssetsBundleManager : Component
     /// <summary>The last is the number of kinds.</summary>
     public enum AssetBundleType { Model, Scene, UI, Quantity }
 
-    public static AssetsBundleManager Instance =>
-        Remembered<AssetsBundleManager>.Or(static () => new SceneObject().Add<AssetsBundleManager>())!;
+    public static AssetsBundleManager Instance => sInstance ??= new SceneObject().Add<AssetsBundleManager>();
+
+    /// <summary>A destroyed one counts as none, and the next use makes another.</summary>
+    static AssetsBundleManager? sInstance
+    {
+        get => Remembered<AssetsBundleManager>.Instance;
+        set => Remembered<AssetsBundleManager>.Instance = value;
+    }
 
     /// <summary>Unloads everything, and deletes every stored pack.</summary>
-    public static void ClearCache()
-    {
-        UnloadAllBundles();
-        if (!Saves.Files.Delete(AssetsBundlePathSetting.AssetsBundleRootPath).Result)
-            throw new IOException("The content packs could not be deleted.");
-    }
+    public static void ClearCache() => Instance._ClearCache();
 
     public static void UnloadAllBundles() => Instance.UnloadBundles();
 
     public static void UpdateBundleFromPackagedAssets(
         EventAssetsBundleDownload? processCallback, EventAssetsBundlePredownload? predownloadCallback, EventAssetsBundleUpdateFinish? onFinishCallback) =>
-        UpdaterOnceUnloaded().UpdateBundleFromPackagedAssets(processCallback, predownloadCallback, onFinishCallback);
+        Instance._UpdateBundleFromPackagedAssets(processCallback, predownloadCallback, onFinishCallback);
 
     public static void UpdateBundleFromWebService(
         EventAssetsBundleDownload? processCallback,
@@ -33,31 +34,18 @@ public sealed class AssetsBundleManager : Component
         EventAssetsBundleUpdateFinish? onFinishCallback,
         EventAssetsBundleDownloadProgress? onDownloadProgressCallback,
         string ipAddress) =>
-        UpdaterOnceUnloaded()
-            .UpdateBundleFromWebService(ipAddress, processCallback, predownloadCallback, onFinishCallback, onDownloadProgressCallback);
+        Instance._UpdateBundleFromWebService(processCallback, predownloadCallback, onFinishCallback, onDownloadProgressCallback, ipAddress);
 
-    public static void ForceReplaceBundleFromPackagedAssets() => UpdaterOnceUnloaded().ForceReplaceBundleFromPackagedAssets();
+    public static void ForceReplaceBundleFromPackagedAssets() => Instance._ForceReplaceBundleFromPackagedAssets();
 
     /// <summary>Makes a pack's scenes loadable by name.</summary>
-    public static bool LoadScene(string sceneBundleName) => Instance.LoadBundle(AssetBundleType.Scene, sceneBundleName) != null;
+    public static bool LoadScene(string sceneBundleName) => Instance._LoadScene(sceneBundleName);
 
     /// <summary>A new instance each time.</summary>
-    public static SceneObject? LoadModel(string modelBundleName, string objectName) =>
-        Instance.LoadBundle(AssetBundleType.Model, modelBundleName)?.LoadAsset(objectName)?.Instantiate();
+    public static SceneObject? LoadModel(string modelBundleName, string objectName) => Instance._LoadModel(modelBundleName, objectName);
 
     /// <summary>The pack, and the template in it, have the atlas's name.</summary>
-    public static Atlas? LoadWidgetAtlas(string atlasName)
-    {
-        if (Instance.mAtlasDic.TryGetValue(atlasName, out var atlas)) return atlas;
-        var instance = Instance.LoadBundle(AssetBundleType.UI, atlasName)?.LoadAsset(atlasName)?.Instantiate();
-        if (instance?.Get<ContentPack.AtlasHolder>() is not { } holder)
-        {
-            instance?.Destroy();
-            return null;
-        }
-        instance.SurvivesLoads = true;
-        return Instance.mAtlasDic[atlasName] = holder.Atlas;
-    }
+    public static Atlas? LoadWidgetAtlas(string atlasName) => Instance._LoadWidgetAtlas(atlasName);
 
     /// <summary>Null, without a word, for a pack that is missing or damaged.</summary>
     public ContentPack? LoadBundle(AssetBundleType kind, string name)
@@ -83,9 +71,50 @@ public sealed class AssetsBundleManager : Component
 
     protected override void OnDestroy() => UnloadBundles();
 
-    static AssetsBundleUpdater UpdaterOnceUnloaded()
+    void _ClearCache()
     {
-        UnloadAllBundles();
-        return Instance.mAssetsBundleUpdater;
+        UnloadBundles();
+        if (!Saves.Files.Delete(AssetsBundlePathSetting.AssetsBundleRootPath).Result)
+            throw new IOException("The content packs could not be deleted.");
+    }
+
+    void _UpdateBundleFromPackagedAssets(
+        EventAssetsBundleDownload? processCallback, EventAssetsBundlePredownload? predownloadCallback, EventAssetsBundleUpdateFinish? onFinishCallback) =>
+        UpdaterOnceUnloaded().UpdateBundleFromPackagedAssets(processCallback, predownloadCallback, onFinishCallback);
+
+    void _UpdateBundleFromWebService(
+        EventAssetsBundleDownload? processCallback,
+        EventAssetsBundlePredownload? predownloadCallback,
+        EventAssetsBundleUpdateFinish? onFinishCallback,
+        EventAssetsBundleDownloadProgress? onDownloadProgressCallback,
+        string ipAddress) =>
+        UpdaterOnceUnloaded()
+            .UpdateBundleFromWebService(ipAddress, processCallback, predownloadCallback, onFinishCallback, onDownloadProgressCallback);
+
+    void _ForceReplaceBundleFromPackagedAssets() => UpdaterOnceUnloaded().ForceReplaceBundleFromPackagedAssets();
+
+    bool _LoadScene(string sceneBundleName) => LoadBundle(AssetBundleType.Scene, sceneBundleName) != null;
+
+    SceneObject? _LoadModel(string modelBundleName, string objectName) =>
+        LoadBundle(AssetBundleType.Model, modelBundleName)?.LoadAsset(objectName)?.Instantiate();
+
+    Atlas? _LoadWidgetAtlas(string atlasName)
+    {
+        if (mAtlasDic.TryGetValue(atlasName, out var atlas)) return atlas;
+        var instance = LoadBundle(AssetBundleType.UI, atlasName)?.LoadAsset(atlasName)?.Instantiate();
+        if (instance?.Get<ContentPack.AtlasHolder>() is not { } holder)
+        {
+            instance?.Destroy();
+            return null;
+        }
+        instance.SurvivesLoads = true;
+        return mAtlasDic[atlasName] = holder.Atlas;
+    }
+
+    /// <summary>An update must not overwrite packs that are open.</summary>
+    AssetsBundleUpdater UpdaterOnceUnloaded()
+    {
+        UnloadBundles();
+        return mAssetsBundleUpdater;
     }
 }

@@ -24,7 +24,7 @@ public static class CryptUtils
 
     /// <param name="callback">Gets an empty text if the job failed.</param>
     public static void Md5Asyn(byte[] bytes, Action<string> callback) =>
-        new SceneObject("__MD5Thread__").Add(new MD5Thread(() => Md5(bytes), (digest, _) => callback(digest)));
+        new SceneObject("__MD5Thread__").Add(new MD5Thread(bytes, (digest, _) => callback(digest)));
 
     public static void Md5FromFileAsyn(string path, Action<string> callback) => Md5Asyn(ReadAll(path), callback);
 
@@ -118,17 +118,33 @@ public static class CryptUtils
     static LZMAThread TranscodeAsyn(
         Action<Stream, Stream> code, string input, string output, string key, Action<string, Exception?> callback)
     {
-        var files = Saves.Files;
-        return new SceneObject("__LZMAThread__").Add(new LZMAThread(Job, (_, error) => callback(key, error)));
-
-        string Job()
-        {
-            Transcode(files, code, input, output);
-            return key;
-        }
+        var job = new LZMAThread(key, [input, output], code, (_, error) => callback(key, error));
+        return new SceneObject("__LZMAThread__").Add(job);
     }
 
-    public sealed class MD5Thread(Func<string> job, Action<string, Exception?> onFinished) : WorkerPoller(job, onFinished);
+    public sealed class MD5Thread(byte[] bytes, Action<string, Exception?> onFinished) : WorkerPoller(onFinished)
+    {
+        protected override string Work() => Md5(bytes);
+    }
 
-    public sealed class LZMAThread(Func<string> job, Action<string, Exception?> onFinished) : WorkerPoller(job, onFinished);
+    /// <summary>Packs or unpacks the first of its files into the second.</summary>
+    public sealed class LZMAThread : WorkerPoller
+    {
+        readonly string mName;
+        readonly string[] mFilePaths;
+        readonly Action<Stream, Stream> code;
+
+        // The files are those of the run that asked, whichever thread works on them.
+        readonly SafeFiles files = Saves.Files;
+
+        /// <param name="name">Handed back when the job is done.</param>
+        public LZMAThread(string name, string[] filePaths, Action<Stream, Stream> code, Action<string, Exception?> onFinished)
+            : base(onFinished) => (mName, mFilePaths, this.code) = (name, filePaths, code);
+
+        protected override string Work()
+        {
+            Transcode(files, code, mFilePaths[0], mFilePaths[1]);
+            return mName;
+        }
+    }
 }

@@ -1,11 +1,14 @@
 namespace Vorla;
 
 /// <summary>Runs a job on a thread of its own, and reports on the main thread. If its object is destroyed first, nobody is told.</summary>
-public abstract class WorkerPoller(Func<string> job, Action<string, Exception?> onFinished) : Component
+public abstract class WorkerPoller(Action<string, Exception?> onFinished) : Component
 {
     Task<string>? thread;
 
-    protected override void OnStart() => thread = Task.Factory.StartNew(job, TaskCreationOptions.LongRunning);
+    /// <summary>Runs on the worker thread.</summary>
+    protected abstract string Work();
+
+    protected override void OnStart() => thread = Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
 
     protected override void OnUpdate()
     {

@@ -8,6 +8,8 @@ public sealed class ProtoSocket(int sessionId)
 {
     const int MostBytesInARead = 65_536;
 
+    /// <summary>Each read lands here and is copied out at once, so a connection needs no more than one.</summary>
+    readonly byte[] _RecvBuffer = new byte[MostBytesInARead];
     Socket? mSocket;
 
     public Action<int, bool>? OnConnectResult { get; set; }
@@ -47,13 +49,12 @@ public sealed class ProtoSocket(int sessionId)
     {
         bool isConnected = await Reporting("OnConnected", () => socket.ConnectAsync(server));
         OnConnectResult?.Invoke(sessionId, isConnected);
-        if (isConnected) await Reporting("OnReceived", () => ReceiveAll(socket));
+        if (isConnected) await Reporting("OnReceived", () => BeginReceive(socket));
     }
 
-    async Task ReceiveAll(Socket socket)
+    async Task BeginReceive(Socket socket)
     {
-        byte[] buffer = new byte[MostBytesInARead];
-        while (await socket.ReceiveAsync(buffer) is var count and > 0) OnReadResult?.Invoke(sessionId, buffer[..count]);
+        while (await socket.ReceiveAsync(_RecvBuffer) is var count and > 0) OnReadResult?.Invoke(sessionId, _RecvBuffer[..count]);
 
         // The server has closed the connection, which receivers know as an error by the name of success.
         throw new SocketException((int)SocketError.Success);

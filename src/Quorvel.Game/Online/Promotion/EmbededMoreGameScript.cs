@@ -12,6 +12,8 @@ public sealed class EmbededMoreGameScript : Component
     const float Tilt = 8, TiltSeconds = 0.06f, SwingSeconds = 0.11f, RestSeconds = 5;
 
     bool isClickable = true;
+    TextureWidget? _icon;
+    SoundSource? mAudioSource;
 
     /// <summary>The parent takes the taps, not the icon's own object.</summary>
     public bool mAddDragToParent { get; set; } = true;
@@ -22,13 +24,17 @@ public sealed class EmbededMoreGameScript : Component
 
     public MoreGameType MoreGameType { get; set; } = MoreGameType.moregame_butt_game_own;
 
+    TextureWidget mIcon => _icon ??= Owner.Require<TextureWidget>();
+
+    SoundSource audioSource => mAudioSource ??= Owner.GetOrAdd<SoundSource>();
+
     /// <summary>The link of the last icon that had one.</summary>
     public string mCurrentUrl { get; private set; } = "";
 
     public void SetGameIcon()
     {
         if (PromoteManager.Instance?.GetRandomIcon() is not { } game) return;
-        Owner.Require<TextureWidget>().Texture = game.icon;
+        mIcon.Texture = game.icon;
         if (game.link == "") return;
         Log.Info("MoreGame Internal open: " + game.link);
         mCurrentUrl = game.link;
@@ -45,9 +51,8 @@ public sealed class EmbededMoreGameScript : Component
 
     public void PlayClickSound()
     {
-        var source = Owner.GetOrAdd<SoundSource>();
-        source.Clip = mClickedClip ?? Assets.Load<SoundClip>("button");
-        source.Play();
+        audioSource.Clip = mClickedClip ?? Assets.Load<SoundClip>("button");
+        audioSource.Play();
     }
 
     public void TipTween()

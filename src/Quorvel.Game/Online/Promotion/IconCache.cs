@@ -51,9 +51,15 @@ sealed class IconCache(Component downloader)
     void OnTextureFetched(Picture texture, string url)
     {
         mDownloading.Remove(url);
-        string path = Saves.PathOf(FolderName, Saves.IsPlainName(NameIn(url)) ? NameIn(url) : CryptUtils.Md5(url) + ".png");
+        mCachedTextures[url] = SaveImage(texture, Saves.IsPlainName(NameIn(url)) ? NameIn(url) : CryptUtils.Md5(url) + ".png");
+    }
+
+    /// <summary>Writes the icon to the cache's folder, and lets go of the texture. The write finishes in the background.</summary>
+    static string SaveImage(Picture texture, string name)
+    {
+        string path = Saves.PathOf(FolderName, name);
         texture.SavePng(path);
         texture.Destroy();
-        mCachedTextures[url] = path;
+        return path;
     }
 }

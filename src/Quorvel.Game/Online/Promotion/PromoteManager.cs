@@ -20,6 +20,7 @@ public sealed class PromoteManager : QVMonoSingleton<PromoteManager>
     MoreGameEntryData[] mMoreGameEntryDataList = [];
     bool isInited, isMoreGameEntryDataFetchFinished;
     int _sessionId = -1;
+    Texture? mDefaultIcon;
 
     public PromoteManager() => icons = new(this);
 
@@ -31,7 +32,8 @@ public sealed class PromoteManager : QVMonoSingleton<PromoteManager>
 
     public bool isMoreGameEnabled => IsEntryDataReady;
 
-    public Texture? defaultIcon => Assets.Load<Texture>("qvmoregame_button_default");
+    /// <summary>Loaded once, unless something has destroyed it since.</summary>
+    public Texture? defaultIcon => mDefaultIcon.IfExists() ?? (mDefaultIcon = Assets.Load<Texture>("qvmoregame_button_default"));
 
     public string channel => TZUtils.GetChannelName();
 

@@ -80,20 +80,20 @@ public class DragObject : Component, ITouchable
 
     public Vector3 StartPos
     {
-        get => home.Position;
-        set => SetStartTransform(value, home.HasStart ? home.Rotation : Quaternion.Identity, home.Scale);
+        get => home.mStartPos;
+        set => SetStartTransform(value, home.HasStart ? home.mStartRotation : Quaternion.Identity, home.mStartScale);
     }
 
     public Quaternion StartRotation
     {
-        get => home.Rotation;
-        set => SetStartTransform(home.Position, value, home.Scale);
+        get => home.mStartRotation;
+        set => SetStartTransform(home.mStartPos, value, home.mStartScale);
     }
 
     public Vector3 StartScale
     {
-        get => home.Scale;
-        set => SetStartTransform(home.Position, home.HasStart ? home.Rotation : Quaternion.Identity, value);
+        get => home.mStartScale;
+        set => SetStartTransform(home.mStartPos, home.HasStart ? home.mStartRotation : Quaternion.Identity, value);
     }
 
     bool Is2D => Owner.Parent?.GetAbove<UiRoot>() != null;
@@ -103,7 +103,7 @@ public class DragObject : Component, ITouchable
     Vector2 TouchPosition => (TouchRouter.Current ?? held)?.Position ?? Touches.Pointer;
 
     /// <summary>True while it is NOT on its way back.</summary>
-    public bool IsGoback() => home.IsBack;
+    public bool IsGoback() => home.mIsGobackEnd;
 
     public void SaveCurrentTransform() => SetStartTransform(Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
@@ -190,7 +190,7 @@ public class DragObject : Component, ITouchable
     {
         if (touch != held) return;
         if (!Enabled) RemoveEventFocus();
-        if (!Enabled || !home.IsBack) return;
+        if (!Enabled || !home.mIsGobackEnd) return;
         FinishTweens();
         OnNotifyDragStart();
     }
@@ -240,7 +240,7 @@ public class DragObject : Component, ITouchable
         else if (OnTouchEnd?.Invoke(this) != true)
         {
             // A return that is cut short would leave its depth raise behind, so that one is always finished.
-            if (!IsSmoothMove || !home.IsBack) Owner.CompleteTweens();
+            if (!IsSmoothMove || !home.mIsGobackEnd) Owner.CompleteTweens();
             Owner.KillTweens();
             GoBack(isRemoveEf: true);
         }
@@ -255,7 +255,7 @@ public class DragObject : Component, ITouchable
 
     protected virtual void OnNotifyDrag(Vector2 delta, bool is2D)
     {
-        if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !home.IsBack) return;
+        if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !home.mIsGobackEnd) return;
         if ((is2D ? delta.WithZ() : surface.Step(TouchPosition, Owner)) is not { } step) return;
         if (IsSmoothMove) GlideTo(mRealPosition + step);
         else if (is2D) Owner.LocalPosition += step;
@@ -300,10 +300,10 @@ public class DragObject : Component, ITouchable
         if (held?.Target == Owner) return;
 
         // A touch that ended unheard, say while the object was inactive, has left it displaced: its start still holds.
-        bool wasAbandoned = held != null && home.IsBack;
+        bool wasAbandoned = held != null && home.mIsGobackEnd;
         (mTouchID, held) = (touch.Finger, touch);
         FinishTweens();
-        home.IsBack = true;
+        home.mIsGobackEnd = true;
         if (!wasAbandoned)
         {
             SaveCurrentTransform();
@@ -323,7 +323,7 @@ public class DragObject : Component, ITouchable
     bool GoesOnDragging(Gesture touch)
     {
         if (touch != held) return false;
-        if (Enabled && home.IsBack) return true;
+        if (Enabled && home.mIsGobackEnd) return true;
         RemoveEventFocus();
         return false;
     }

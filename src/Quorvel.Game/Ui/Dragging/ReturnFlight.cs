@@ -8,29 +8,27 @@ sealed class ReturnFlight
 {
     int depthRaises;
 
-    public Vector3 Position { get; private set; }
-
-    public Quaternion Rotation { get; private set; }
-
-    public Vector3 Scale { get; private set; } = Vector3.One;
+    public Vector3 mStartPos;
+    public Quaternion mStartRotation;
+    public Vector3 mStartScale = Vector3.One;
 
     /// <summary>It was picked up, or was given a place to go back to.</summary>
     public bool HasStart { get; private set; }
 
     /// <summary>False while it is on its way back.</summary>
-    public bool IsBack { get; set; } = true;
+    public bool mIsGobackEnd = true;
 
     public void Set(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        (Position, Rotation, Scale, HasStart) = (position, rotation, scale, true);
+        (mStartPos, mStartRotation, mStartScale, HasStart) = (position, rotation, scale, true);
 
     /// <summary>Flies back; what has nowhere to go stays.</summary>
     public void Fly(SceneObject carried, float duration, float delay, Action landed)
     {
         if (!HasStart) return;
-        IsBack = false;
-        carried.TurnTo(Rotation, duration).After(delay);
-        carried.ScaleTo(Scale, duration).After(delay);
-        carried.MoveTo(Position, duration).After(delay).Then(landed);
+        mIsGobackEnd = false;
+        carried.TurnTo(mStartRotation, duration).After(delay);
+        carried.ScaleTo(mStartScale, duration).After(delay);
+        carried.MoveTo(mStartPos, duration).After(delay).Then(landed);
     }
 
     public void Raise() => depthRaises++;
@@ -38,7 +36,7 @@ sealed class ReturnFlight
     /// <summary>It is back. True when a raise of its depth is to be undone.</summary>
     public bool Land()
     {
-        IsBack = true;
+        mIsGobackEnd = true;
         if (depthRaises == 0) return false;
         depthRaises--;
         return true;

@@ -6,6 +6,7 @@ public sealed class JumpyNumber : Component
     const string TickSound = "Common:clock";
 
     float mTickDelta;
+    Label? mValueLab;
 
     /// <summary>The value on show.</summary>
     public int mValue { get; private set; }
@@ -25,7 +26,8 @@ public sealed class JumpyNumber : Component
     public void SetCurValue(int v)
     {
         mValue = v;
-        Owner.Require<Label>().Text = FormattableString.Invariant($"{PrefixStr}{v}{SuffixStr}");
+        mValueLab ??= Owner.Require<Label>();
+        mValueLab.Text = FormattableString.Invariant($"{PrefixStr}{v}{SuffixStr}");
     }
 
     protected override void OnUpdate()

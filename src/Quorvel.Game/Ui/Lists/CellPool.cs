@@ -30,8 +30,7 @@ sealed class CellPool(Func<SceneObject> make)
     /// <summary>Moves the nearest free cell to an item, and tells it what to show.</summary>
     public SceneObject Show(DataInfo item)
     {
-        var cell = NearestFree(item.Position) ?? Grow();
-        (cell.DataRef, item.Buffer, cell.Trans.LocalPosition) = (item, cell, item.Position.WithZ());
+        var cell = GetBuffer(item);
         item.ShowTimes++;
         if (cell.Trans.Get<IDataCell>() == null) Log.Error($"\"{cell.Trans.Path}\" has no receiver for {nameof(IDataCell.OnDataChanged)}.");
         foreach (var receiver in cell.Trans.GetAll<IDataCell>())
@@ -42,7 +41,8 @@ sealed class CellPool(Func<SceneObject> make)
         return cell.Trans;
     }
 
-    public void FreeAll() => mItemBuffer.ForEach(Free);
+    /// <summary>Unlinks every cell from its item; the items keep theirs until the grid is laid out afresh.</summary>
+    public void FreeAll() => mItemBuffer.ForEach(cell => cell.DataRef = null);
 
     public void FreeOutside(Area kept)
     {
@@ -70,6 +70,13 @@ sealed class CellPool(Func<SceneObject> make)
     {
         cell.DataRef?.Buffer = null;
         cell.DataRef = null;
+    }
+
+    BufferInfo GetBuffer(DataInfo data)
+    {
+        var cell = NearestFree(data.Position) ?? Grow();
+        (cell.DataRef, data.Buffer, cell.Trans.LocalPosition) = (data, cell, data.Position.WithZ());
+        return cell;
     }
 
     BufferInfo? NearestFree(Vector2 position) =>

@@ -14,7 +14,8 @@ public sealed class ScrollView3D : Component
     const float LevelledHeight = 0.4f;
 
     readonly List<Collider> atCentre = [];
-    float planeDepth;
+    /// <summary>The row's plane, facing the camera.</summary>
+    Plane dragPlane;
 
     /// <summary>An item was tapped.</summary>
     public event ED_Void_I? clickEvent;
@@ -122,7 +123,8 @@ public sealed class ScrollView3D : Component
     public Vector3 CalcHitPosByScreenRayToGround()
     {
         var ray = Camera.Main!.RayThrough(TouchRouter.Current?.Position ?? Touches.Pointer);
-        return (ray.At((planeDepth - ray.Origin.Z) / ray.Direction.Z) * Axes) with { Z = planeDepth };
+        float along = -Plane.DotCoordinate(dragPlane, ray.Origin) / Plane.DotNormal(dragPlane, ray.Direction);
+        return (ray.At(along) * Axes) with { Z = dragPlane.D };
     }
 
     internal void Click(int index) => clickEvent?.Invoke(index);
@@ -149,7 +151,7 @@ public sealed class ScrollView3D : Component
 
     protected override void OnStart()
     {
-        planeDepth = Owner.Position.Z;
+        dragPlane = new(-Vector3.UnitZ, Owner.Position.Z);
         foreach (var item in objs) item.scrollView = this;
 
         // The grid stays disabled, or its own start would line the markers up with the items.

@@ -15,6 +15,8 @@ public sealed class ScrollViewSwapper : Component
     Widget? mBoundWidget;
     SceneObject? mEventMask;
     bool mIsRemoving;
+    int mMaxColumn = 512;
+    float mCellWidth = 128, mCellHeight = 128;
 
     public ScrollViewSwapper() => pool = new(MakeCell);
 
@@ -23,28 +25,28 @@ public sealed class ScrollViewSwapper : Component
 
     public int MaxColumn
     {
-        get;
-        set => (field, IsDirty) = (Math.Max(value, 1), true);
-    } = 512;
+        get => mMaxColumn;
+        set => (mMaxColumn, IsDirty) = (Math.Max(value, 1), true);
+    }
 
     public float CellWidth
     {
-        get;
-        set => (field, IsDirty) = (MathF.Max(value, 1), true);
-    } = 128;
+        get => mCellWidth;
+        set => (mCellWidth, IsDirty) = (MathF.Max(value, 1), true);
+    }
 
     public float CellHeight
     {
-        get;
-        set => (field, IsDirty) = (MathF.Max(value, 1), true);
-    } = 128;
+        get => mCellHeight;
+        set => (mCellHeight, IsDirty) = (MathF.Max(value, 1), true);
+    }
 
     /// <summary>The next update lays the grid out afresh, and scrolls to its start.</summary>
     public bool IsDirty { get; set; } = true;
 
     public ScrollView mScrollView => field ??= Owner.GetAbove<ScrollView>()!;
 
-    Vector2 CellSize => new(CellWidth, CellHeight);
+    Vector2 CellSize => new(mCellWidth, mCellHeight);
 
     bool IsHorizontal => mScrollView.Axis == ScrollAxis.Horizontal;
 
@@ -70,7 +72,7 @@ public sealed class ScrollViewSwapper : Component
             wait = FadeSeconds;
         }
 
-        ResetCellRegion();
+        ResetCellRegion(resetScrollViewPosition: false, clearDataBuffer: false);
         foreach (var item in mDatas)
         {
             if (item.Buffer?.Trans is not { } cell || cell.LocalPosition.XY() == item.Position) continue;
@@ -117,8 +119,7 @@ public sealed class ScrollViewSwapper : Component
         }
 
         pool.FreeAll();
-        ResetCellRegion();
-        if (mDatas.Count > 0) mScrollView.ResetPosition();
+        ResetCellRegion(resetScrollViewPosition: true, clearDataBuffer: true);
         IsDirty = false;
         SwapperUpdate(null);
         ParkFreeCells();
@@ -153,7 +154,7 @@ public sealed class ScrollViewSwapper : Component
     }
 
     /// <summary>Gives every item its place, and spans them all with a widget by which the list is measured and dragged.</summary>
-    void ResetCellRegion()
+    void ResetCellRegion(bool resetScrollViewPosition, bool clearDataBuffer)
     {
         if (mDatas.Count == 0)
         {
@@ -162,13 +163,19 @@ public sealed class ScrollViewSwapper : Component
             return;
         }
 
-        for (int i = 0; i < mDatas.Count; i++) mDatas[i].Position = new Vector2(i % MaxColumn, -(i / MaxColumn)) * CellSize;
+        for (int i = 0; i < mDatas.Count; i++)
+        {
+            mDatas[i].Position = new Vector2(i % mMaxColumn, -(i / mMaxColumn)) * CellSize;
+            if (clearDataBuffer) mDatas[i].Buffer = null;
+        }
+
         var size = new Vector2(Math.Min(mDatas.Count, MaxColumn), (mDatas.Count - 1) / MaxColumn + 1) * CellSize;
         size = Vector2.Max(size, mScrollView.Panel.Area.Size * (IsHorizontal ? Vector2.UnitX : Vector2.UnitY));
         mBoundWidget ??= new SceneObject("_BoundWidget", Owner) { Layer = Owner.Layer }.With<ScrollHandle>()
             .Add(new Widget { Depth = -1, IsTouchable = true });
         mBoundWidget.Size = Vector2.Truncate(size);
-        mBoundWidget.Owner.At((size.X - CellWidth) / 2, (CellHeight - size.Y) / 2);
+        mBoundWidget.Owner.At((size.X - mCellWidth) / 2, (mCellHeight - size.Y) / 2);
+        if (resetScrollViewPosition) mScrollView.ResetPosition();
     }
 
     void SwapperUpdate(List<SceneObject>? newCells)
@@ -207,8 +214,14 @@ public sealed class ScrollViewSwapper : Component
     void SetRemoving(bool isRemoving)
     {
         mIsRemoving = isRemoving;
+        EnableEvent(!isRemoving);
+    }
+
+    /// <summary>Lets touches through, or takes every one of them.</summary>
+    void EnableEvent(bool enable)
+    {
         mEventMask ??= new SceneObject("ScrollView-Swapper-Event-Mask", SceneUi.Root) { Layer = SceneUi.Root.Layer }
             .With(new Panel { Depth = MaskDepth }, new Widget { Size = new(MaskSide), IsTouchable = true });
-        mEventMask.Active = isRemoving;
+        mEventMask.Active = !enable;
     }
 }

@@ -17,13 +17,15 @@ public abstract class PickerTab : DirtyObject
     /// <summary>Its page has been opened before.</summary>
     public bool IsChoosed { get; set; }
 
+    bool mIsSelected;
+
     public bool IsSelected
     {
-        get;
+        get => mIsSelected;
         set
         {
-            if (value == field) return;
-            field = value;
+            if (value == mIsSelected) return;
+            mIsSelected = value;
             if (value) DeselectOthers();
             Dirty();
         }

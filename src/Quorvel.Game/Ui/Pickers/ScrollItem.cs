@@ -87,7 +87,9 @@ public sealed class ScrollItem : DirtyObject
     public Vector2 mLastTouchPos => touch.LastTouchPos;
 
     /// <summary>The way, in UI units along one axis, that the finger has to go to pull the icon out.</summary>
-    public Vector2 MDragValue { get; set; }
+    public Vector2 MDragValue { get => mDragValue; set => mDragValue = value; }
+
+    Vector2 mDragValue;
 
     /// <summary>UI units that a pull may stray from that way.</summary>
     public float moveMinDistance { get; set; } = 25;

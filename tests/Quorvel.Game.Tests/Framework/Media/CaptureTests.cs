@@ -166,7 +166,7 @@ public class CaptureTests : HostedWorld
     public void A_capture_of_its_own_keeps_the_logo_inside_a_narrow_photo_and_leaves_the_shared_one_alone()
     {
         var capture = new ScreenCapture { Size = new(120, 240) };
-        var watermark = new Watermark(capture);
+        var watermark = new AppendWatermarkInfo(capture);
         capture.Take(camera);
         watermark.Begin(template);
         Near.Equal(Green, watermark.Finish(template)![108, 12].ToColour());

@@ -6,9 +6,10 @@ public sealed class CustomSubScroll : CustomScroll
     public const int None = -1;
 
     const int Prince = 1, Princess = 2, Together = 3, Carpet = 4, Back = 5, Effect = 6;
-    const float SlideLength = 300;
+    static readonly Vector3 SlideOut = new(-300, 0, 0);
 
-    float hiddenX;
+    /// <summary>Where it stands hidden, and shown.</summary>
+    Vector3 originalPos, targetPos;
 
     public ScrollState scrollState => state;
 
@@ -41,7 +42,7 @@ public sealed class CustomSubScroll : CustomScroll
         Common.PlaySoundEffect("Common:001");
         if (!IsAway) return false;
         BeginShowing();
-        SlideTo(hiddenX - SlideLength, duration).Then(() => FinishShowing(call));
+        SlideTo(targetPos.X, duration).Then(() => FinishShowing(call));
         return true;
     }
 
@@ -50,7 +51,7 @@ public sealed class CustomSubScroll : CustomScroll
         Common.PlaySoundEffect("Common:001");
         if (state != ScrollState.Showed) return false;
         (state, Enabled) = (ScrollState.Hiding, false);
-        SlideTo(hiddenX, duration).Then(() =>
+        SlideTo(originalPos.X, duration).Then(() =>
         {
             state = ScrollState.Hided;
             PutAway(autoDestroy);
@@ -72,7 +73,7 @@ public sealed class CustomSubScroll : CustomScroll
         }
     }
 
-    protected override void OnWake() => hiddenX = Owner.LocalPosition.X;
+    protected override void OnWake() => (originalPos, targetPos) = (Owner.LocalPosition, Owner.LocalPosition + SlideOut);
 
     protected override void OnStart()
     {

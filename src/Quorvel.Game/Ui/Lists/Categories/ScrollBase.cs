@@ -48,6 +48,9 @@ public abstract class ScrollBase : Component
 
     public List<SceneObject> itemList { get; } = [];
 
+    /// <summary>The atlas's sprite names, in its order, as they were when the cells were made.</summary>
+    IReadOnlyList<string> sprList = [];
+
     public ScrollState state { get; protected internal set; }
 
     /// <summary>Whether the list can be scrolled. The component itself keeps running.</summary>
@@ -68,7 +71,8 @@ public abstract class ScrollBase : Component
     /// <summary>Makes the cells, unless there are some already.</summary>
     public void GenerateItems()
     {
-        int count = itemList.Count > 0 ? 0 : atlas.Names.Count(IsOfACell);
+        sprList = atlas.Names;
+        int count = itemList.Count > 0 ? 0 : sprList.Count(IsOfACell);
         itemTemplate.Active = true;
         for (int i = 0; i < count; i++) itemList.Add(MakeCell(i));
         itemTemplate.Active = false;
@@ -100,7 +104,7 @@ public abstract class ScrollBase : Component
 
     SceneObject MakeCell(int index)
     {
-        var pitch = atlas.Find(atlas.Names[0])!.Size + new Vector2(offset);
+        var pitch = atlas.Find(sprList[0])!.Size + new Vector2(offset);
         var way = IsVertical ? -Vector2.UnitY : IsHorizontal ? Vector2.UnitX : Vector2.Zero;
         var grid = itemTemplate.Parent!;
         var cell = itemTemplate.Clone(grid).Named(NameOf(prefix, index)).OnLayer(grid.Layer)

@@ -4,12 +4,12 @@ namespace Quorvel.Game.Framework.Media;
 /// Lays a template over a capture's photo by drawing the UI on top of it. The template is a part of the UI, hidden when idle,
 /// that shows the photo in the texture widget of a descendant "Texture".
 /// </summary>
-public sealed class Watermark(ScreenCapture capture)
+public sealed class AppendWatermarkInfo(ScreenCapture capture)
 {
     SceneObject? CurWatermarkTemp;
     EventAppendWatermarkOver? OnAppendWatermarkOver;
     Camera? uiCamera;
-    float WaitTime, UICameraDepth;
+    float WaitTime = 1, UICameraDepth;
 
     public delegate void EventAppendWatermarkOver(Picture resultTexture);
 
