@@ -67,7 +67,10 @@ static class CompetitionScene
         {
             mRole = performer.Require<UserControlAI>(),
             roleXML = new(),
-            cameraList = [.. ((string[])["c5_1", "c5_2", "c5_3", "c5_4"]).Select(art.Part<CustomAnimator>)],
+            cameraRole_1 = art.Part<CustomAnimator>("c5_1"),
+            cameraRole_2 = art.Part<CustomAnimator>("c5_2"),
+            cameraRole_3 = art.Part<CustomAnimator>("c5_3"),
+            cameraRole_4 = art.Part<CustomAnimator>("c5_4"),
             clipList = FloorMoves.ClipList,
             infoList = [start, show],
         };

@@ -35,7 +35,7 @@ static class ScoreBoard
     public static SceneObject Build()
     {
         var rows = Skills.Select((skill, i) => Row(skill).At(0, (1 - i) * RowPitch - 24)).ToArray();
-        var bubbles = Judges.Select((_, i) => Bubble().At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
+        var bubbles = Judges.Select((_, i) => Bubble().Named(FormattableString.Invariant($"popo0{i + 1}")).At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
         var jury = Kit.Group("Jury",
             [.. Judges.Select((judge, i) => Judge(judge).At((i - 1) * SeatPitch, 0)), Kit.Picture("Desk", Desk).At(0, -186)])
             .Holding(bubbles).With(new Panel { Depth = Sheets.Dialog + 1, Alpha = 0 });
@@ -46,9 +46,16 @@ static class ScoreBoard
         var window = new ScoreWindow
         {
             title = board.Part<Label>("title"),
-            Bars = [.. rows.Select(row => row.Part<Sprite>("Filling"))],
+            infectionBar = rows[0].Part<Sprite>("Filling"),
+            artBar = rows[1].Part<Sprite>("Filling"),
+            bodyBar = rows[2].Part<Sprite>("Filling"),
             jury = jury.Require<Panel>(),
-            Bubbles = bubbles,
+            popo01 = bubbles[0],
+            popo02 = bubbles[1],
+            popo03 = bubbles[2],
+            speak01 = bubbles[0].GetInTree<Label>()!,
+            speak02 = bubbles[1].GetInTree<Label>()!,
+            speak03 = bubbles[2].GetInTree<Label>()!,
             btn_Close = close,
         };
         return Dialog.Of(window, board.At(0, -20)).Named("ScoreWindow").OnClick(window.OnButtonClick);

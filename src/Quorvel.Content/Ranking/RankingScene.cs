@@ -23,15 +23,18 @@ public static class RankingScene
     static SceneObject[] Build()
     {
         var finger = Hand.Tapping().OnSheet(Sheets.Hint).Inactive();
+        SceneObject title = Kit.Banner(Kit.Words("Title_019"), Pink, width: 400),
+            roleTab = Tab("RoleRank", Glyphs.Gymnast, "Infor_021"),
+            nationTab = Tab("NationRank", Glyphs.Flag, "Infor_022");
         return Skeleton.Scene(
-            controller: [new P013Scene { finger = finger }],
+            controller: [new P013Scene { finger = finger, mTitle = title.Part<Label>("title"), roleBtn = roleTab, nationBtn = nationTab }],
             world: [Skeleton.Camera()],
             ui:
             [
                 Kit.Picture("Hall", Art.Centred(Backdrop.Width, Backdrop.Height, HallOfFame.Paint)),
                 Kit.Group("RankBack", HallOfFame.Steps.Select((step, i) => Champion(i + 1, step))),
                 Effect.Of("Glitter", Sparks.Twinkles(460, 420)).At(HallOfFame.Steps[0].X, 100),
-                .. Board(),
+                .. Board(title, roleTab, nationTab),
                 finger.Pinned(Side.TopLeft, Kit.Corner, -Kit.Corner),
             ]);
     }
@@ -51,7 +54,7 @@ public static class RankingScene
             card.At(0, HallOfFame.CardY)).At(step.X, 0);
     }
 
-    static SceneObject[] Board()
+    static SceneObject[] Board(SceneObject title, SceneObject roleTab, SceneObject nationTab)
     {
         SceneObject roleTitle = RankingRows.Header("roleTitle", hasVideos: true),
             nationTitle = RankingRows.Header("nationTitle", hasVideos: false);
@@ -63,10 +66,8 @@ public static class RankingScene
         return
         [
             Kit.Picture("Board", Grounds.Board(524, 612, Violet)).At(BoardX, -28),
-            Kit.Group("Types", Tab("RoleRank", Glyphs.Gymnast, "Infor_021").At(-126, 0),
-                Tab("NationRank", Glyphs.Flag, "Infor_022").At(126, 0))
-                .At(BoardX, 290),
-            Kit.Banner(Kit.Words("Title_019"), Pink, width: 400).Scaled(0.72f).At(BoardX, -338),
+            Kit.Group("Types", roleTab.At(-126, 0), nationTab.At(126, 0)).At(BoardX, 290),
+            title.Scaled(0.72f).At(BoardX, -338),
             roleTitle.At(BoardX, 222),
             nationTitle.At(BoardX, 222),
             list,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Game.Career.Ranking;
 using Quorvel.Game.Career.Routines;
 
@@ -35,8 +36,9 @@ public class RankingTests : HostedWorld
             {
                 GameProgressData.Instance.SaveNation(nation.key);
                 var rows = Places.Nations(place, hasMoved: false);
-                Assert.Equal(Enumerable.Range(1, 76), rows.DistinctBy(row => row.name).Select(row => row.rank));
-                Assert.Equal((place, nation.Icon), rows.Where(row => row.isself).Select(row => (row.rank, row.flag)).Single());
+                Assert.Equal(Enumerable.Range(1, 76), rows.DistinctBy(row => row.name).Select(row => int.Parse(row.rank, CultureInfo.InvariantCulture)));
+                Assert.Equal(Enumerable.Range(1, 76), rows.Select(row => row.index));
+                Assert.Equal((place, nation.Icon), rows.Where(row => row.isself).Select(row => (row.index, row.icon)).Single());
             }
     }
 

@@ -19,6 +19,9 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     static readonly (float Z, float Seconds)[] Returns = [(0, 1.8f), (1.5f, 3.6f), (-1.5f, 0)];
 
     readonly SceneObject mAwards = art.Part("Awards");
+    readonly SceneObject model01 = art.Part("Awards").Part("Vess01"), model02 = art.Part("Awards").Part("Vess02");
+    readonly SceneObject podium_01 = art.Part("Awards").Child("PR_Podium_01")!, podium_02 = art.Part("Awards").Child("PR_Podium_02")!,
+        podium_03 = art.Part("Awards").Child("PR_Podium_03")!;
     UserControlAI? winner;
     Vector3 wideView;
 
@@ -29,14 +32,14 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
         mRole.Tag = GymnastTag;
         mRole.Add(new BoxCollider(0.3f, 1.5f, 0.31f) { Centre = new(0.01f, 0.8f, -0.015f) });
 
-        List<SceneObject> figures = [mAwards.Part("Vess01"), mAwards.Part("Vess02")];
+        List<SceneObject> figures = [model01, model02];
         foreach (var rival in figures)
             rival.Require<ChooseRole>().vessKey = VirtualCharacterTemplate.KeyOf(FirstRival + TZUtils.RandomInt(Rivals));
         mAwards.Active = true;
         figures.Insert(place - 1, mRole);
-        foreach (var (i, figure) in figures.Index())
+        foreach (var (figure, podium) in figures.Zip([podium_01, podium_02, podium_03]))
         {
-            figure.SetParent(mAwards.Child(FormattableString.Invariant($"PR_Podium_0{i + 1}")));
+            figure.SetParent(podium);
             (figure.LocalPosition, figure.LocalRotation) = (OnPodium, Quaternion.Identity);
         }
 

@@ -14,11 +14,13 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
     const float FadeSeconds = 0.3f, JumpSeconds = 0.1f, OutOfSight = 1000, PreviewSeconds = 12;
     static readonly Vector3 RankingPlace = new(46, -3, 0);
 
-    readonly List<DragObject> cards = [];
+    DragObject mCompetition_01 = null!, mCompetition_02 = null!, mCompetition_03 = null!;
     P001Scene scene = null!;
     FingerTip mFingerTip = null!;
     int StarNum, ranking;
     bool hasChosen;
+
+    DragObject[] Cards => [mCompetition_01, mCompetition_02, mCompetition_03];
 
     /// <summary>Raised at every tap on a card, locked or not.</summary>
     public event ED_Void? StartPreciew;
@@ -47,7 +49,7 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
         mFingerTip.EnableTip = false;
         PlayUnlessPlaying("Common:002");
 
-        var contest = Contest.All[cards.IndexOf(sender)];
+        var contest = Contest.All[Array.IndexOf(Cards, sender)];
         foreach (var arena in sceneList) arena.Active = arena.Name == contest.Arena;
         P001Scene.mt_gameStep = P001Scene.GameStep.p001Preview;
         StartPreciew?.Invoke();
@@ -67,7 +69,7 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
 
         var art = SceneTree.Find("Art")!;
         sceneList.AddRange(Contest.All.Select(contest => art.Part(contest.Arena)));
-        cards.AddRange(Contest.All.Select(contest => Owner.Part<DragObject>(contest.CardName)));
+        (mCompetition_01, mCompetition_02, mCompetition_03) = (Card(0), Card(1), Card(2));
         InitRoleInfo();
         InitLock();
         MoveIn();
@@ -80,7 +82,7 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
 
     void InitLock()
     {
-        foreach (var (contest, card) in Contest.All.Zip(cards))
+        foreach (var (contest, card) in Contest.All.Zip(Cards))
         {
             if (!contest.IsOpen(ranking, StarNum)) continue;
             card.Owner.Part("Lock").Active = false;
@@ -107,7 +109,7 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
     void MoveIn()
     {
         var entrance = new Sequence(this).At(Stagger, Owner.MoveXTo(0, Stagger));
-        foreach (var (i, card) in cards.Index())
+        foreach (var (i, card) in Cards.Index())
         {
             card.Owner.LocalPosition += new Vector3(0, CardDrop, 0);
             card.Owner.Require<BoxCollider>().Enabled = false;
@@ -116,7 +118,7 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
         entrance.Then(() =>
         {
             if (GameProgressData.IsFirstRunMainScene) mFingerTip.EnableTip = true;
-            foreach (var card in cards)
+            foreach (var card in Cards)
             {
                 card.Owner.Require<BoxCollider>().Enabled = true;
                 card.OnClick += OnClickChooseCompetition;
@@ -146,4 +148,6 @@ public sealed class ChooseCompetition : Component, ICompetitionChooser
     }
 
     Tween Fade(float alpha) => Tween.Value(this, () => Sheet.Alpha, value => Sheet.Alpha = value, alpha, FadeSeconds);
+
+    DragObject Card(int index) => Owner.Part<DragObject>(Contest.All[index].CardName);
 }

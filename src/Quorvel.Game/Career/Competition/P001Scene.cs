@@ -19,6 +19,8 @@ public sealed class P001Scene : PMiniGame
     readonly List<SceneObject> c5List = [];
     SceneObject speakWindow = null!;
     CustomAnimator sceneCamera = null!;
+    DisplayBar displayBar = null!;
+    DanceProgressBar danceProgressBar = null!;
     AwardCeremony awards = null!;
     bool isRecover, isFirstClick = true;
 
@@ -188,8 +190,9 @@ public sealed class P001Scene : PMiniGame
         c5List.AddRange(art.Part("c5_1"), art.Part("c5_2"), art.Part("c5_3"), art.Part("c5_4"));
         HideRigs();
         awards = new(art, SceneUi.Root.Part<MedalWindow>("MedalWindow"));
-        SceneUi.Root.Part<DisplayBar>("DisplayerBar").SlideOut();
-        SceneUi.Root.Part<DanceProgressBar>("DanceProgressBar").SlideOut();
+        (displayBar, danceProgressBar) = (SceneUi.Root.Part<DisplayBar>("DisplayerBar"), SceneUi.Root.Part<DanceProgressBar>("DanceProgressBar"));
+        displayBar.SlideOut();
+        danceProgressBar.SlideOut();
 
         var chooseCompetition = SceneUi.Root.Part<ChooseCompetition>("ChooseCompetition");
         chooseCompetition.StartPreciew += PreviewScenes;

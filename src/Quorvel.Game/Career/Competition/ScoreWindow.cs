@@ -12,20 +12,39 @@ public sealed class ScoreWindow : PopupBoxBase
     public const float BubbleHeight = 160;
 
     const float FillSeconds = 1, LookSeconds = 1.2f, FadeSeconds = 0.3f, RiseSeconds = 0.8f, StaySeconds = 3, CloseSeconds = 0.8f;
-    static readonly string[] SparkNames = ["idle_03", "idle_02", "idle_01"];
 
     P001Scene? curGame;
     bool isClosing;
 
     public Label title { get; set; } = null!;
 
-    /// <summary>Appeal, artistry and fitness.</summary>
-    public IReadOnlyList<Sprite> Bars { get; set; } = [];
+    /// <summary>Appeal.</summary>
+    public Sprite infectionBar { get; set; } = null!;
+
+    /// <summary>Artistry.</summary>
+    public Sprite artBar { get; set; } = null!;
+
+    /// <summary>Fitness.</summary>
+    public Sprite bodyBar { get; set; } = null!;
 
     public Panel jury { get; set; } = null!;
 
-    /// <summary>The judges' bubbles, each with a label for its mark.</summary>
-    public IReadOnlyList<SceneObject> Bubbles { get; set; } = [];
+    /// <summary>The judges' bubbles.</summary>
+    public SceneObject popo01 { get; set; } = null!;
+
+    public SceneObject popo02 { get; set; } = null!;
+
+    public SceneObject popo03 { get; set; } = null!;
+
+    /// <summary>The marks in the bubbles.</summary>
+    public Label speak01 { get; set; } = null!;
+
+    public Label speak02 { get; set; } = null!;
+
+    public Label speak03 { get; set; } = null!;
+
+    // The sparks that run along the bars, found once the window is first shown.
+    ParticleEmitter idle01 = null!, idle02 = null!, idle03 = null!;
 
     public SceneObject btn_Close { get; set; } = null!;
 
@@ -39,9 +58,10 @@ public sealed class ScoreWindow : PopupBoxBase
     public void ShowScore()
     {
         Log.Info("ShowScore: " + string.Join(' ', barValueList.Select(value => value.ToString(CultureInfo.InvariantCulture))));
-        var sparks = SparkNames.Select(Owner.Part<ParticleEmitter>).ToList();
+        Sprite[] bars = [infectionBar, artBar, bodyBar];
+        ParticleEmitter[] sparks = [idle01, idle02, idle03];
         var filling = new Sequence(this);
-        foreach (var (bar, spark, value) in Bars.Zip(sparks, Jury.Shown(barValueList)))
+        foreach (var (bar, spark, value) in bars.Zip(sparks, Jury.Shown(barValueList)))
         {
             filling.Call(() =>
             {
@@ -53,7 +73,7 @@ public sealed class ScoreWindow : PopupBoxBase
         }
         filling.Wait(LookSeconds).Then(() =>
         {
-            foreach (var part in Bars.Concat<Component>(sparks)) part.Owner.Active = false;
+            foreach (var part in bars.Concat<Component>(sparks)) part.Owner.Active = false;
             JuryShow();
         });
     }
@@ -61,7 +81,7 @@ public sealed class ScoreWindow : PopupBoxBase
     public void JuryShow()
     {
         var verdict = new Sequence(this).Next(Fade(Owner.Part<Panel>("Bar"), 0)).Next(Fade(jury, 1));
-        foreach (var bubble in Bubbles) verdict.Call(() => bubble.Active = true).Next(bubble.MoveYTo(BubbleHeight, RiseSeconds));
+        foreach (var bubble in new[] { popo01, popo02, popo03 }) verdict.Call(() => bubble.Active = true).Next(bubble.MoveYTo(BubbleHeight, RiseSeconds));
         verdict.Then(() =>
         {
             btn_Close.Active = true;
@@ -88,7 +108,8 @@ public sealed class ScoreWindow : PopupBoxBase
     protected override void SuperStart()
     {
         curGame = SceneTree.Find<P001Scene>();
-        foreach (var bubble in Bubbles) bubble.GetInTree<Label>()!.Text = CalculateScore().ToString("0.0", CultureInfo.InvariantCulture);
+        foreach (var mark in new[] { speak01, speak02, speak03 }) mark.Text = CalculateScore().ToString("0.0", CultureInfo.InvariantCulture);
+        (idle01, idle02, idle03) = (Owner.Part<ParticleEmitter>("idle_03"), Owner.Part<ParticleEmitter>("idle_02"), Owner.Part<ParticleEmitter>("idle_01"));
     }
 
     static Tween Fade(Panel panel, float alpha) => Tween.Value(panel, () => panel.Alpha, value => panel.Alpha = value, alpha, FadeSeconds);

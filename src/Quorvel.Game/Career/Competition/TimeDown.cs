@@ -10,6 +10,7 @@ public sealed class TimeDown : PopupBoxBase
     const float FirstDelay = 0.5f, CountSeconds = 1, PopSeconds = 0.1f, PopScale = 1.2f;
 
     bool isSecond;
+    ScoreWindow scoreWindow = null!;
 
     /// <summary>The figures, in the order in which they are shown.</summary>
     public Sprite mTime01 { get; set; } = null!;
@@ -45,7 +46,8 @@ public sealed class TimeDown : PopupBoxBase
 
     protected override void SuperAwake()
     {
-        SceneUi.Root.Part<ScoreWindow>("ScoreWindow").barValueList = GetScoreBarValue();
+        scoreWindow = SceneUi.Root.Part<ScoreWindow>("ScoreWindow");
+        scoreWindow.barValueList = GetScoreBarValue();
         mMaskAlpha = 0;
         base.SuperAwake();
 

@@ -19,6 +19,7 @@ public sealed class P021Role : VessaRole
 
     RandomIdleController randomIdleController = null!;
     AnimatorEntity mAnimatorEntity = null!;
+    DragObject dragObject = null!;
 
     public bool canClick { get; private set; } = true;
 
@@ -60,7 +61,8 @@ public sealed class P021Role : VessaRole
         base.SuperStart();
         Owner.Add(new BoxCollider(TouchSize.X, TouchSize.Y, TouchSize.Z) { Centre = TouchCentre });
         mAnimatorEntity = Owner.Add<AnimatorEntity>();
-        Owner.Add(new DragObject { CanDragMove = false, NoTouchEffect = true }).OnClick += OnClickRole;
+        dragObject = Owner.Add(new DragObject { CanDragMove = false, NoTouchEffect = true });
+        dragObject.OnClick += OnClickRole;
         randomIdleController = Owner.Add(new RandomIdleController { isEnable = true, intervalTime = IdleSeconds });
         randomIdleController.OnTrigger += RandomAnimation;
     }

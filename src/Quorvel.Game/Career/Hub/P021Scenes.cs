@@ -40,7 +40,32 @@ public sealed class P021Scenes : PMiniGame, IPhoneOwner
     /// <summary>There only in the first run.</summary>
     public HubGuide? Guide { get; private set; }
 
+    /// <summary>The thumbnails of the stored videos, in video order, as the hub last read them.</summary>
+    public static List<Picture?> phoneTextureList => Phone.Thumbnails;
+
+    /// <summary>The hours at which the same videos were recorded.</summary>
+    public static List<float> phoneTimeList => Phone.Hours;
+
+    /// <summary>The numbers of the same videos.</summary>
+    public static List<int> phoneIndexList => Phone.Numbers;
+
+    /// <summary>One past the last video recorded.</summary>
+    public static int maxVedioNum => Phone.End;
+
+    /// <summary>A phone opened where the hub has not been yet reads the videos itself.</summary>
+    static PhoneList Phone
+    {
+        get
+        {
+            var phone = World.State<PhoneList>();
+            if (!phone.IsRead) phone.Read();
+            return phone;
+        }
+    }
+
     public override PageNumber GetPageNum() => PageNumber.Main;
+
+    public void ResetInitPhoneWindow() => InitPhoneWindowInfo();
 
     /// <summary>The handler of the top bar's buttons.</summary>
     public void OnButtonClick()
@@ -92,6 +117,7 @@ public sealed class P021Scenes : PMiniGame, IPhoneOwner
         base.SuperAwake();
         Init();
         BaseDatePlayParticle();
+        InitPhoneWindowInfo();
     }
 
     protected override void SuperStart()
@@ -121,6 +147,9 @@ public sealed class P021Scenes : PMiniGame, IPhoneOwner
         PhoneWindow.ShowPhoneWindow(this, null);
         TZUtils.UmengEvent("TapIn_Phone", "P014");
     }
+
+    /// <summary>Reads the videos a frame later, so that the hub is there first.</summary>
+    void InitPhoneWindowInfo() => Schedule.scheduleOnce(Owner, _ => World.State<PhoneList>().Read(), 0);
 
     protected override void OnExit()
     {

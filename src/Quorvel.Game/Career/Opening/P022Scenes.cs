@@ -9,7 +9,8 @@ public sealed class P022Scenes : PMiniGame
     const float StartSeconds = 0.8f;
 
     SceneObject UI_Root = null!, Art_Root = null!;
-    SceneObject mSoundBtn = null!, mAnimationBtn = null!;
+    SceneObject logo = null!, logo_cn = null!, start = null!, start_cn = null!;
+    SceneObject mSoundBtn = null!, mPrivacyBtn = null!, mAnimationBtn = null!;
 
     string ParentsPage => IsChinese() ? Addresses.Current.ChineseParentsPage : Addresses.Current.ParentsPage;
 
@@ -75,21 +76,20 @@ public sealed class P022Scenes : PMiniGame
 
     void InitLanguage()
     {
-        foreach (string start in new[] { "P022_SC_Start", "P022_SC_Start_cn" })
-            Art_Root.Part(start).GetInTree<WidgetEventDelegate>()!.OnTouchEnd += OnTouchEndStartBtn;
+        (logo, logo_cn) = (Art_Root.Part("P022_SC_Logo"), Art_Root.Part("P022_SC_Logo_cn"));
+        (start, start_cn) = (Art_Root.Part("P022_SC_Start"), Art_Root.Part("P022_SC_Start_cn"));
+        foreach (var button in new[] { start, start_cn }) button.GetInTree<WidgetEventDelegate>()!.OnTouchEnd += OnTouchEndStartBtn;
 
         Log.Info("curLanguage: " + SettingReader.Asset?.Language.ToString().ToLowerInvariant());
-        var (unusedSuffix, unusedCaption) = IsChinese() ? ("", "eng") : ("_cn", "cn");
-        Art_Root.Part("P022_SC_Logo" + unusedSuffix).Active = false;
-        Art_Root.Part("P022_SC_Start" + unusedSuffix).Active = false;
+        var (unusedLogo, unusedStart, unusedCaption) = IsChinese() ? (logo, start, "eng") : (logo_cn, start_cn, "cn");
+        unusedLogo.Active = unusedStart.Active = false;
         UI_Root.Part("Btn_parent").Part(unusedCaption).Active = false;
     }
 
     void InitButtons()
     {
-        foreach (string unused in new[] { "ReviewVersion", "Btn_Exit", "AgeNotice", "moreSplendid" })
-            UI_Root.Descendant(unused)?.Active = false;
-        (mSoundBtn, mAnimationBtn) = (UI_Root.Part("Btn_voice"), UI_Root.Part("Btn_animation"));
+        (mSoundBtn, mPrivacyBtn, mAnimationBtn) = (UI_Root.Part("Btn_voice"), UI_Root.Part("Btn_privacy"), UI_Root.Part("Btn_animation"));
+        foreach (string unused in new[] { "ReviewVersion", "Btn_Exit", "AgeNotice", "moreSplendid" }) UI_Root.Descendant(unused)?.Active = false;
         if (GameProgressData.IsFirstRunMainScene)
         {
             mAnimationBtn.Active = false;
@@ -99,7 +99,7 @@ public sealed class P022Scenes : PMiniGame
 
         // A button that has nowhere to lead is not shown.
         UI_Root.Part("Btn_parent").Active = ParentsPage != "";
-        UI_Root.Part("Btn_privacy").Active = PrivacyPage != "";
+        mPrivacyBtn.Active = PrivacyPage != "";
         UI_Root.Part("Btn_moregame").Active = Addresses.Current.MoreGamesPage != "";
     }
 }

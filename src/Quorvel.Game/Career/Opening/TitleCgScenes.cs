@@ -10,19 +10,24 @@ public sealed class TitleCgScenes : PMiniGame
 
     static readonly Vector3 TalkLightAngles = new(0, 160, 0);
 
-    /// <summary>A bubble's delay counts from the start of the talk, or from the latest tap.</summary>
-    static readonly (string Text, string Voice, float Delay)[] Bubbles =
+    static readonly (string Text, string Voice)[] Bubbles =
     [
-        ("Chatbubble_028", "Common:018", 0),
-        ("Chatbubble_029", "Common:019", 6),
-        ("Chatbubble_030", "Common:020", 13),
-        ("Chatbubble_031", "Common:021", 18),
+        ("Chatbubble_028", "Common:018"),
+        ("Chatbubble_029", "Common:019"),
+        ("Chatbubble_030", "Common:020"),
+        ("Chatbubble_031", "Common:021"),
     ];
+
+    /// <summary>The seconds after which bubbles 1 to 3 follow, from the start of the talk or from the latest tap.</summary>
+    readonly List<float> timeList = [];
 
     ChooseRole mRole = null!;
     CustomAnimator camera_01 = null!, camera_02 = null!, roleAni = null!;
     SceneObject sceneLight = null!;
     SpeakWindow dialog = null!;
+
+    /// <summary>A tap anywhere moves the talk on.</summary>
+    WidgetEventDelegate clickDel = null!;
 
     /// <summary>The next bubble; 0 until the talk begins.</summary>
     int speakNum;
@@ -104,7 +109,9 @@ public sealed class TitleCgScenes : PMiniGame
         var showPos = art.Part("ShowBegin");
         (mRole.Owner.Position, mRole.Owner.Rotation) = (showPos.Position, showPos.Rotation);
         camera_01.Owner.Active = true;
-        SceneUi.Root.Part<WidgetEventDelegate>("click").OnTouchEnd += OnClickJumpsSpeak;
+        clickDel = SceneUi.Root.Part<WidgetEventDelegate>("click");
+        clickDel.OnTouchEnd += OnClickJumpsSpeak;
+        timeList.AddRange(6, 13, 18);
         AutoInitRightTopButton();
     }
 
@@ -142,6 +149,6 @@ public sealed class TitleCgScenes : PMiniGame
     void ScheduleLaterBubbles()
     {
         foreach (int number in Enumerable.Range(speakNum, Bubbles.Length - speakNum))
-            Schedule.scheduleOnce(Owner, _ => ChangeContent(number), Bubbles[number].Delay);
+            Schedule.scheduleOnce(Owner, _ => ChangeContent(number), timeList[number - 1]);
     }
 }

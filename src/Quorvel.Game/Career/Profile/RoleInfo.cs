@@ -23,6 +23,18 @@ public sealed class RoleInfo : HubDialog
     /// <summary>Shows the panel "Test", whose buttons give points away.</summary>
     public bool IsTest { get; set; } = true;
 
+    public Sprite infectionBar => Owner.Part<Sprite>("infectionBar");
+
+    public Sprite artBar => Owner.Part<Sprite>("artBar");
+
+    public Sprite bodyBar => Owner.Part<Sprite>("bodyBar");
+
+    public Label infectionLabel => Owner.Part<Label>("infectionLabel");
+
+    public Label artLabel => Owner.Part<Label>("artLabel");
+
+    public Label bodyLabel => Owner.Part<Label>("bodyLabel");
+
     static GameProgressData Progress => GameProgressData.Instance;
 
     public static void ShowRoleInfo(P021Scenes cur, ED_Void_I? callback) => OpenOver<RoleInfo>(cur, TemplatePath, callback);
@@ -104,19 +116,18 @@ public sealed class RoleInfo : HubDialog
         Write("rankString", Digits(Progress.GetRanking()));
         Write("fansLabel", Words("Infor_062").Replace("%i", "", StringComparison.Ordinal));
         Write("fansString", Digits(Progress.GetFans()));
-        ShowStat("infection", "Infor_004", Progress.GetInfection());
-        ShowStat("art", "Infor_005", Progress.GetArt());
-        ShowStat("body", "Infor_006", Progress.GetBody());
+        ShowStat(infectionBar, infectionLabel, "Infor_004", Progress.GetInfection());
+        ShowStat(artBar, artLabel, "Infor_005", Progress.GetArt());
+        ShowStat(bodyBar, bodyLabel, "Infor_006", Progress.GetBody());
         if (IsTest) Owner.Part("Test").Active = true;
     }
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    void ShowStat(string stat, string captionKey, int points)
+    static void ShowStat(Sprite bar, Label caption, string captionKey, int points)
     {
-        Write(stat + "Label", Words(captionKey));
+        caption.Text = Words(captionKey);
         ManageData(points, out float level, out float ratio);
-        var bar = Owner.Part<Sprite>(stat + "Bar");
         bar.FillAmount = ratio;
         SetLeve(bar, level);
     }

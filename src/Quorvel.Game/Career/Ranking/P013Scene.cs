@@ -11,6 +11,13 @@ public sealed class P013Scene : PMiniGame
     /// <summary>The guide's hint at the way back.</summary>
     public required SceneObject finger { get; init; }
 
+    public required Label mTitle { get; init; }
+
+    /// <summary>The gymnasts' tab; each of its faces carries the caption.</summary>
+    public required SceneObject roleBtn { get; init; }
+
+    public required SceneObject nationBtn { get; init; }
+
     public override PageNumber GetPageNum() => PageNumber.P013;
 
     /// <summary>The player's own row always replays her first video.</summary>
@@ -27,6 +34,20 @@ public sealed class P013Scene : PMiniGame
     {
         base.SuperAwake();
         if (GameProgressData.IsFirstRunMainScene) GameProgressData.FirstTime = (int)PageNumber.P013;
+    }
+
+    /// <summary>The captions follow the language of the settings.</summary>
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        Caption(mTitle.Owner, "Title_019");
+        Caption(roleBtn, "Infor_021");
+        Caption(nationBtn, "Infor_022");
+    }
+
+    static void Caption(SceneObject holder, string key)
+    {
+        foreach (var label in holder.GetAllInTree<Label>()) label.Text = StringsTemplate.Tem(key)!.text;
     }
 
     /// <summary>There is no fanfare on coming back from a replay.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Game.Career.Ranking;
 
 /// <summary>Where the player and her nation stand. The rivals and the other nations never gain anything.</summary>
@@ -24,25 +26,47 @@ public static class Places
         return
         [
             .. VirtualCharacterTemplate.Dic().Values.Select((rival, i) => i + 1 == playerRank
-                ? new RankingData(
-                    playerRank, progress.GetRoleName(), OwnNation().Icon, progress.GetFans(), isself: true) { isplay = hasMoved }
-                : new(i + 1, rival.LocalName, rival.country, rival.fans)),
+                ? new RankingData(playerRank, playerRank, progress.GetRoleName(), OwnNation().Icon, progress.GetFans(), isself: true)
+                {
+                    isplay = hasMoved,
+                }
+                : new(i + 1, i + 1, rival.LocalName, rival.country, rival.fans)),
         ];
     }
 
-    /// <summary>The other 75 nations in the table's order, with hers among them at its place.</summary>
-    public static List<RankingData> Nations(int playerNationRank, bool hasMoved)
+    /// <summary>
+    /// The nations in the table's order, with hers taken out of its own row and put at its place. Between the two the others are
+    /// numbered one up (<c>isUp</c>: her own row has been passed) or one down (her place has been passed), so that all 76 stay in order.
+    /// </summary>
+    public static List<NationData> Nations(int playerNationRank, bool hasMoved)
     {
         var own = OwnNation();
-        var rows = CountryTemplate.Dic().Values.Where(row => row != own).ToList();
-        rows.Insert(playerNationRank - 1, own);
-        return
-        [
-            .. rows.Select((row, i) => row == own
-                ? new RankingData(
-                    i + 1, row.LocalName, row.Icon, GameProgressData.Instance.GetNationScore(), isself: true) { isplay = hasMoved }
-                : new(i + 1, row.LocalName, row.Icon, row.Score)),
-        ];
+        var list = new List<NationData>();
+        bool isUp = false, isDown = false, placed = false;
+        int k = 0;
+        foreach (var row in CountryTemplate.Dic().Values)
+        {
+            k++;
+            if (row == own)
+            {
+                (isUp, isDown) = (!placed, false);
+                continue;
+            }
+            if (!placed && Number() == playerNationRank)
+            {
+                list.Add(Own(playerNationRank));
+                (placed, isDown, isUp) = (true, !isUp, false);
+            }
+            list.Add(Row(row, Number()));
+        }
+        if (!placed) list.Add(Own(playerNationRank));
+        return list;
+
+        int Number() => k - (isUp ? 1 : 0) + (isDown ? 1 : 0);
+        NationData Own(int place) =>
+            new(place, Text(place), own.LocalName, own.Icon, Text(GameProgressData.Instance.GetNationScore()), isself: true) { isplay = hasMoved };
+        static NationData Row(CountryTemplate row, int place) => new(place, Text(place), row.LocalName, row.Icon, Text(row.Score));
+        static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
     }
 
     static int FirstNationScore => CountryTemplate.Tem(CountryTemplate.KeyOf(FirstNationPlace))!.Score;

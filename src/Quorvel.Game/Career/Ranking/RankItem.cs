@@ -3,9 +3,8 @@ using Quorvel.Game.Ui.Lists;
 
 namespace Quorvel.Game.Career.Ranking;
 
-/// <summary>A recycled cell of either list.</summary>
-/// <param name="pointsLabel">The name of the label that shows the fans or the score.</param>
-public abstract class RankItem(string pointsLabel) : Component, IDataCell
+/// <summary>What the cells of both lists share: a place, a name, a flag, the points and the player's own background.</summary>
+public abstract class RankItem : Component, IDataCell
 {
     public const string MovedEffect = "p013_Move(Clone)";
 
@@ -13,41 +12,27 @@ public abstract class RankItem(string pointsLabel) : Component, IDataCell
 
     public bool isSelf { get; private set; }
 
-    public void OnDataChanged(object? data)
+    public Label mRank => Owner.Part<Label>("rank");
+
+    public Label mName => Owner.Part<Label>("name");
+
+    public Sprite mNation => Owner.Part<Sprite>("nation");
+
+    public SceneObject mBack => Owner.Part("back");
+
+    public abstract void OnDataChanged(object? data);
+
+    /// <summary>Shows a row, and its moved-up effect once.</summary>
+    protected void Show(int number, string rank, string name, string flag, (Label Label, string Text) points, bool self, bool isplay)
     {
-        var row = (RankingData)data!;
-        (index, isSelf) = (row.rank, row.isself);
-        Owner.Part<Label>("rank").Text = row.rank.ToString(CultureInfo.InvariantCulture);
-        Owner.Part<Label>("name").Text = row.name;
-        Owner.Part<Sprite>("nation").SpriteName = row.flag;
-        Owner.Part<Label>(pointsLabel).Text = row.points.ToString(CultureInfo.InvariantCulture);
-        (Owner.Part("back").Active, Owner.Part("back_a").Active) = (!isSelf, isSelf);
+        (index, isSelf) = (number, self);
+        (mRank.Text, mName.Text, mNation.SpriteName, points.Label.Text) = (rank, name, flag, points.Text);
+        (mBack.Active, Owner.Part("back_a").Active) = (!isSelf, isSelf);
 
         // The effect belongs to her row, and must not stay on the cell when it shows another.
         Owner.Child(MovedEffect)?.DestroyNow();
-        if (row.isplay) Common.ShowParticles("Particles/P013/p013_Move", Owner, destroyDelay: -1);
-        row.isplay = false;
+        if (isplay) Common.ShowParticles("Particles/P013/p013_Move", Owner, destroyDelay: -1);
     }
-}
 
-public sealed class RankNationItem() : RankItem("score");
-
-public sealed class RankRoleItem() : RankItem("fans")
-{
-    /// <summary>Her video has been asked for.</summary>
-    public event Action<RankRoleItem>? OnClck;
-
-    public SceneObject mIcon => Owner.Part("Icon");
-
-    protected override void OnWake()
-    {
-        var drag = mIcon.Require<DragObject>();
-        (drag.IsSmoothMove, drag.TouchIncreaseZorder) = (true, 0);
-        drag.OnClick += _ =>
-        {
-            Common.PlaySoundEffect("Common:001");
-            OnClck?.Invoke(this);
-            return false;
-        };
-    }
+    protected static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -9,12 +9,18 @@ public sealed class RankingRole : Component
     const int PodiumPlaces = 3, RowsAboveHers = 5;
     const float GlideDelay = 0.1f, GlideSeconds = 5, SecondsWithoutGlide = 3, CheerSeconds = 6;
 
-    readonly HashSet<string> listsToCelebrate = [];
-    List<ScrollCheckBox> boxList = [];
+    readonly List<ScrollCheckBox> boxList = [];
+    readonly Dictionary<string, ScrollCheckBox> mLocationCheckBoxes = [];
+    readonly List<RankRoleItem> roleList = [];
+    readonly List<RankNationItem> nationList = [];
     ScrollViewSwapper mSwapper = null!;
     (Vector3 Position, Vector2 ClipOffset) top;
     string mCurItemType = "";
+    string playerNationName = "";
     bool isP001;
+
+    // Whether each list's arrival has been celebrated, or is not to be.
+    bool isPlayParticleRole, isPlayParticleNation;
 
     public required SceneObject roleTitle { get; init; }
 
@@ -41,26 +47,46 @@ public sealed class RankingRole : Component
     {
         var progress = GameProgressData.Instance;
         (playerRank, playerNationRank) =
-            (Places.OfPlayer(progress.GetFans()), Places.OfNation(progress.GetNation(), progress.GetNationScore()));
+            (Places.OfPlayer(progress.GetFans()), Places.OfNation(playerNationName, progress.GetNationScore()));
         progress.SaveRanking(playerRank);
         Log.Info($"playerFans: {progress.GetFans()}");
-        Log.Info($"SeleNation; {progress.GetNation()}__{progress.GetNationScore()}");
+        Log.Info($"SeleNation; {playerNationName}__{progress.GetNationScore()}");
         Log.Info($"playerNationRank: {playerNationRank}");
     }
 
     protected override void OnWake()
     {
         mSwapper = Owner.Require<ScrollViewSwapper>();
-        mSwapper.OnCreateSubItem = CreateSubItem;
         top = (Owner.LocalPosition, Owner.Require<Panel>().ClipOffset);
+        playerNationName = GameProgressData.Instance.GetNation();
         (isP001, GameProgressData.P013PlayParticle) = (GameProgressData.P013PlayParticle, false);
+        if (!isP001) isPlayParticleRole = isPlayParticleNation = true;
         PlayerRank();
-        if (playerRank <= PodiumPlaces) SceneUi.Root.Part("RankBack").Part("Role0" + playerRank).GetInTree<RoleShow>()!.isPlayer = true;
+        ReplaceShowRole();
+        InitCheckBox();
+        InitFirstClickType();
+        mSwapper.OnCreateSubItem = CreateSubItem;
+    }
 
-        boxList = SceneUi.Root.Part("Types").GetAllInTree<ScrollCheckBox>();
-        boxList.ForEach(tab => tab.OnClick += OnClickTypeBtn);
-        if (isP001) listsToCelebrate.UnionWith(boxList.Select(tab => tab.ScrollItemKey));
-        var first = boxList.First(tab => tab.ScrollItemKey == Gymnasts);
+    /// <summary>On the podium, her place shows her own gymnast.</summary>
+    void ReplaceShowRole()
+    {
+        if (playerRank <= PodiumPlaces) SceneUi.Root.Part("RankBack").Part("Role0" + playerRank).GetInTree<RoleShow>()!.isPlayer = true;
+    }
+
+    void InitCheckBox()
+    {
+        foreach (var tab in SceneUi.Root.Part("Types").Children.Select(child => child.Get<ScrollCheckBox>()).OfType<ScrollCheckBox>())
+        {
+            tab.OnClick += OnClickTypeBtn;
+            mLocationCheckBoxes[tab.ScrollItemKey] = tab;
+            boxList.Add(tab);
+        }
+    }
+
+    void InitFirstClickType()
+    {
+        var first = mLocationCheckBoxes[Gymnasts];
         OnClickTypeBtn(first);
         first.IsSelected = true;
     }
@@ -81,7 +107,10 @@ public sealed class RankingRole : Component
         mSwapper.mScrollView.Release();
         ScrollBy(0);
         mSwapper.ClearAll();
-        foreach (var row in list == Gymnasts ? Places.Gymnasts(place, isP001) : Places.Nations(place, isP001)) mSwapper.Add(row);
+        roleList.Clear();
+        nationList.Clear();
+        IEnumerable<object> rows = list == Gymnasts ? Places.Gymnasts(place, isP001) : Places.Nations(place, isP001);
+        foreach (var row in rows) mSwapper.Add(row);
         CallLater(() => ScrollViewMove(place, () => Arrive(list)), GlideDelay);
     }
 
@@ -107,8 +136,11 @@ public sealed class RankingRole : Component
     /// <summary>After a competition, each list celebrates once.</summary>
     void Arrive(string list)
     {
-        Owner.Descendant(RankItem.MovedEffect)?.Active = false;
-        if (!listsToCelebrate.Remove(list)) return;
+        IEnumerable<RankItem> cells = list == Gymnasts ? roleList : nationList;
+        foreach (var cell in cells) cell.Owner.Child(RankItem.MovedEffect)?.Active = false;
+        if (list == Gymnasts ? isPlayParticleRole : isPlayParticleNation) return;
+        if (list == Gymnasts) isPlayParticleRole = true;
+        else isPlayParticleNation = true;
         Common.PlaySoundEffect("P001:001_1");
         Common.ShowParticles("Particles/P013/p013_Movedown", SceneUi.Root, CheerSeconds);
         if (list == Gymnasts && GameProgressData.IsFirstRunMainScene) SceneTree.Find<P013Scene>()!.finger.Active = true;
@@ -116,8 +148,14 @@ public sealed class RankingRole : Component
 
     SceneObject CreateSubItem()
     {
-        if (mCurItemType != Gymnasts) return TZUtils.InstantiateTemplate(CellFolder + "nationRank").With<RankNationItem>();
+        if (mCurItemType != Gymnasts)
+        {
+            var nation = TZUtils.InstantiateTemplate(CellFolder + "nationRank").Add<RankNationItem>();
+            nationList.Add(nation);
+            return nation.Owner;
+        }
         var cell = TZUtils.InstantiateTemplate(CellFolder + "roleRank").Add<RankRoleItem>();
+        roleList.Add(cell);
         cell.OnClck += SceneTree.Find<P013Scene>()!.OnClickPlayVideo;
         return cell.Owner;
     }

@@ -14,14 +14,23 @@ public abstract class DirectorBase : Component
 
     const int WalkIn = 21, FirstPresentation = 22, Presentations = 3, FirstEnding = 25, Endings = 2, FirstIntroShot = -2, IntroShots = 2;
     const float Beat = 0.1f, ChalkSeconds = 3, WalkSeconds = 3.5f;
-    static readonly (string Effect, string Anchor, float After)[] Chalk = [("Chalk", "pos01", 1.792f), ("Chalk_01", "pos02", 3.458f)];
+    const float FirstChalk = 1.792f, SecondChalk = 3.458f;
 
     public UserControlAI mRole { get; set; } = null!;
 
     public RoleXML roleXML { get; set; } = null!;
 
+    /// <summary>The four camera rigs.</summary>
+    public CustomAnimator cameraRole_1 { get; set; } = null!;
+
+    public CustomAnimator cameraRole_2 { get; set; } = null!;
+
+    public CustomAnimator cameraRole_3 { get; set; } = null!;
+
+    public CustomAnimator cameraRole_4 { get; set; } = null!;
+
     /// <summary>The four rigs, in order.</summary>
-    public IReadOnlyList<CustomAnimator> cameraList { get; set; } = [];
+    public IReadOnlyList<CustomAnimator> cameraList => [cameraRole_1, cameraRole_2, cameraRole_3, cameraRole_4];
 
     /// <summary>By <see cref="Moves.ClipIndex"/>.</summary>
     public IReadOnlyList<MotionClip> clipList { get; set; } = [];
@@ -40,6 +49,14 @@ public abstract class DirectorBase : Component
     protected CustomAnimator Gymnast => mRole.characterAnimation;
 
     protected CustomAnimator cameraScene { get; private set; } = null!;
+
+    /// <summary>Its children mark the corners of the floor.</summary>
+    protected SceneObject mFourCorner { get; private set; } = null!;
+
+    /// <summary>Where the chalk flies up from during the walk-in.</summary>
+    protected SceneObject beginParticlePos01 { get; private set; } = null!;
+
+    protected SceneObject beginParticlePos02 { get; private set; } = null!;
 
     protected TapEffects Effects { get; private set; } = null!;
 
@@ -98,6 +115,8 @@ public abstract class DirectorBase : Component
         GameUtils.ASSERT(infoList.Count > 0, "targetList null");
         GameUtils.ASSERT(clipList.Count > 0, "clipList null");
         cameraScene = Art.Child("Camera")!.Require<CustomAnimator>();
+        mFourCorner = Art.Part("FourCorner");
+        (beginParticlePos01, beginParticlePos02) = (Art.Part("BeginParticlePos").Child("pos01")!, Art.Part("BeginParticlePos").Child("pos02")!);
         Crew.ResetCameraIdle();
         Effects = new(mRole!.role, Art.Part("bodyParticlePos"), Crew);
     }
@@ -112,9 +131,8 @@ public abstract class DirectorBase : Component
         After(Beat, () =>
         {
             Gymnast.PlayAnimation(Parameter, WalkIn, TurnToPrincess);
-            foreach (var (effect, anchor, seconds) in Chalk)
-                After(seconds,
-                    () => Common.ShowParticles(TapEffects.Folder + effect, Art.Child("BeginParticlePos/" + anchor), ChalkSeconds));
+            After(FirstChalk, () => Common.ShowParticles(TapEffects.Folder + "Chalk", beginParticlePos01, ChalkSeconds));
+            After(SecondChalk, () => Common.ShowParticles(TapEffects.Folder + "Chalk_01", beginParticlePos02, ChalkSeconds));
 
             Crew.cusAnimator.Owner.Active = false;
             cameraScene.Owner.Active = true;
@@ -215,7 +233,7 @@ public abstract class DirectorBase : Component
         }
 
         OnLastMoveOver();
-        FloorBearings.CalculateWhichCorner(mRole.role, Art.Part("FourCorner").Children);
+        FloorBearings.CalculateWhichCorner(mRole.role, mFourCorner.Children);
         PlayEnding(() =>
         {
             Effects.End();

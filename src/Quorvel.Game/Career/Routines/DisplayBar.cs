@@ -3,21 +3,28 @@ namespace Quorvel.Game.Career.Routines;
 /// <summary>
 /// The row of slots that a routine is laid in. Its cards stay together at the left, and make room for one that hovers over them.
 /// </summary>
-public sealed class DisplayBar : Component
+public sealed partial class DisplayBar : Component
 {
     public const float INTERVAL = 113;
     public static readonly Vector2 ORIGIN = new(-398, -60);
 
+    /// <summary>What a dragged card is doing over the bar.</summary>
+    public enum CollitionState { NOMARK = 0, WITHMARK = 1, MARKNOTSAME = 2 }
+
     readonly List<BarItem> markList = [];
     BarItem? currentMark;
+    CollitionState state = CollitionState.NOMARK;
+
+    /// <summary>The slot count of the last scan, so that a change of <see cref="currentItemNum"/> scans again.</summary>
+    int lastItemNum = 3;
 
     public delegate void ChangeCallBack(int index, bool reset);
 
     /// <summary>Raised with its move when a card that was dragged within the bar has landed.</summary>
     public event ChangeCallBack? changeCallBack;
 
-    /// <summary>The index of the last slot.</summary>
-    public int currentItemNum { get; init; } = 7;
+    /// <summary>The index of the last slot; the bar is given its eight at start.</summary>
+    public int currentItemNum { get; set; } = 3;
 
     public int defaultDepth { get; init; } = 2;
 
@@ -36,6 +43,9 @@ public sealed class DisplayBar : Component
     /// <summary>The seconds of the card that is about to be placed.</summary>
     public float currentSliderDuration { get; set; }
 
+    /// <summary>The move of the placed card that is being dragged.</summary>
+    internal int tempType { get; set; } = -1;
+
     /// <summary>Whether the cards take touches.</summary>
     public new bool Enabled
     {
@@ -51,49 +61,59 @@ public sealed class DisplayBar : Component
 
     public static Vector3 PlaceOf(int slot) => new(ORIGIN.X + INTERVAL * slot, ORIGIN.Y, 0);
 
-    public int getCurrentItemNum() => Cards.Count();
+    public int getCurrentItemNum() => markList.Count(slot => slot.node != null);
 
     public bool isFull() => getCurrentItemNum() == currentItemNum + 1;
 
-    public List<int> getOrder() => [.. Cards.Select(card => card.Move)];
+    public List<int> getOrder() => [.. markList.Where(slot => slot.node != null).Select(slot => slot.type)];
 
     /// <summary>The slot that a dragged card is over, if there is room for it. The cards from that slot on stand aside meanwhile.</summary>
     public BarItem? isCollided()
     {
         if (isFull()) return null;
-        var slot = markList.Find(slot => slot.IsUnderFinger);
-        if (slot != null) stopSliderAnimation();
-        if (slot != null && !Enabled) return markList[getCurrentItemNum()];
-        if (slot == currentMark) return slot;
+        var hit = markList.Find(slot => slot.IsUnderFinger);
+        if (hit == null)
+        {
+            if (currentMark != null && state != CollitionState.NOMARK)
+            {
+                setNullMark();
+                runBack();
+            }
+            return null;
+        }
 
-        currentMark = slot;
-        runBack();
-        return slot;
+        stopSliderAnimation();
+        if (!Enabled) return markList[getNullIndex(currentItemNum)];
+        if (state is CollitionState.NOMARK or CollitionState.MARKNOTSAME)
+        {
+            runOvalCompareIndex(hit.index);
+            state = CollitionState.WITHMARK;
+        }
+        if (currentMark != null && currentMark != hit)
+        {
+            state = CollitionState.MARKNOTSAME;
+            if (currentMark.index < hit.index) runBack(hit.index);
+        }
+        currentMark = hit;
+        return hit;
     }
 
-    public void setNullMark() => currentMark = null;
+    /// <summary>Forgets the slot that a card hovered over.</summary>
+    public void setNullMark() => (currentMark, state) = (null, CollitionState.NOMARK);
 
     /// <summary>The icon of a card that was tapped pops up in the first empty slot.</summary>
     public void changeItemClick(SceneObject node, int type)
     {
-        var card = Adopt(node, type);
-        var slot = Insert(card, currentItemNum);
-        node.At(PlaceOf(slot.index)).Scaled(0, 0);
-        card.addEvent(then: () => playSliderAnimation(card));
+        GameUtils.AddChildToAnotherParent(node, Owner, worldPosStay: true, defaultDepth);
+        runAdjust(node, getNullIndex(currentItemNum), run: false, type);
     }
 
     /// <summary>The icon of a card that was dropped slides to a slot, or to the first empty one before that.</summary>
     public void changeItem(SceneObject node, BarItem mark, int type)
     {
-        var card = Adopt(node, type);
-        card.SetTouchable(false);
-        Insert(card, mark.index);
-        runBack();
-        Tween.Pause(card, itemRunTime).Then(() =>
-        {
-            card.addEvent(then: null);
-            playSliderAnimation(card);
-        });
+        changeMarkNode(mark.index);
+        GameUtils.AddChildToAnotherParent(node, Owner, worldPosStay: true, defaultDepth);
+        runAdjust(node, getNullIndex(mark.index), run: true, type);
     }
 
     public void stopSliderAnimation()
@@ -104,94 +124,43 @@ public sealed class DisplayBar : Component
     /// <summary>Throws away a card that was dragged out of the bar.</summary>
     public void DeleteItem(SceneObject node)
     {
-        currentSliderDuration = 0;
-        Remove(node.Require<PlacedCard>());
-        Common.PlaySoundEffect("Common:close");
-    }
-
-    internal BarItem? SlotOf(PlacedCard card) => markList.Find(slot => slot.Card == card);
-
-    /// <summary>Takes a card out of its slot, and closes the gap.</summary>
-    internal void Lift(PlacedCard card)
-    {
-        Lay([.. Cards.Where(other => other != card)]);
-        runBack();
-    }
-
-    /// <summary>Puts a lifted card down again.</summary>
-    internal void Replace(PlacedCard card, BarItem mark)
-    {
-        Insert(card, mark.index);
-        runBack();
-        Tween.Pause(card, itemRunTime).Then(() => playSliderAnimation(card));
-        changeCallBack?.Invoke(card.Move, reset: true);
-        Common.PlaySoundEffect("Common:012");
-    }
-
-    internal void Remove(PlacedCard card)
-    {
-        stopSliderAnimation();
-        Lift(card);
-        card.Owner.Destroy();
         Common.PlaySoundEffect("Common:001");
+        if (SlotOf(node) is { } slot) rearrange(slot.index);
+        node.KillTweens();
+        node.Destroy();
+        currentSliderDuration = 0;
+        stopSliderAnimation();
+        Common.PlaySoundEffect("Common:close");
         GameUtils.Instance?.invokEvent("showNextButton");
     }
 
-    /// <summary>Slides each card to its slot, or to the next one if it has to leave the hovered slot free.</summary>
-    internal void runBack()
+    protected override void OnStart()
     {
-        foreach (var slot in markList) slot.Card?.SlideTo(PlaceOf(slot.index >= currentMark?.index ? slot.index + 1 : slot.index));
+        InitMark();
+        currentItemNum = 7;
     }
 
-    protected override void OnStart() => InitMark();
+    protected override void OnUpdate()
+    {
+        if (lastItemNum == currentItemNum) return;
+        markList.Clear();
+        InitMark();
+    }
+
+    void SliderEnded() => currentSliderDuration = 0;
 
     void InitMark()
     {
+        lastItemNum = currentItemNum;
         for (int i = 0; i <= currentItemNum; i++)
         {
             var slot = Owner.Part<BarItem>(FormattableString.Invariant($"Item{i + 1}"));
             slot.index = i;
+            slot.markName = slot.Owner.Name;
             markList.Add(slot);
+            slot.userData?.endCall -= SliderEnded;
+            slot.userData?.endCall += SliderEnded;
             GameUtils.ASSERT(slot.userData != null, FormattableString.Invariant($"{i}userdata null"));
         }
-    }
-
-    PlacedCard Adopt(SceneObject node, int move)
-    {
-        node.KillTweens();
-        GameUtils.AddChildToAnotherParent(node, Owner, worldPosStay: true, defaultDepth);
-        var card = node.Add(new PlacedCard(this, move, currentSliderDuration));
-        card.AddCloseButton(close);
-        return card;
-    }
-
-    BarItem Insert(PlacedCard card, int index)
-    {
-        setNullMark();
-        var cards = Cards.ToList();
-        cards.Insert(Math.Min(index, cards.Count), card);
-        Lay(cards);
-        return SlotOf(card)!;
-    }
-
-    void Lay(List<PlacedCard> cards) => markList.ForEach(slot => slot.Card = cards.ElementAtOrDefault(slot.index));
-
-    void playSliderAnimation(PlacedCard card)
-    {
-        if (!Enabled || SlotOf(card) is not { } slot) return;
-        if (!runSliderEffect)
-        {
-            var icon = card.Owner.Require<Sprite>();
-            VorlaAnimation.Action.runAction(card.Owner, null, card.Seconds).overCall += () =>
-            {
-                if (!icon.SpriteName.EndsWith('a')) icon.SpriteName += "a";
-            };
-            return;
-        }
-
-        stopSliderAnimation();
-        if (!GameUtils.ASSERT(!GameUtils.floatEquals(card.Seconds, 0), "time is zero", warning: true)) return;
-        slot.userData.duration = card.Seconds;
-        slot.userData.doAnimation();
     }
 }

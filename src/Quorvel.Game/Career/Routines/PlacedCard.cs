@@ -3,25 +3,23 @@ namespace Quorvel.Game.Career.Routines;
 /// <summary>
 /// A card that has joined the bar. It can be dragged to another slot, and is thrown away by its cross or by a drop elsewhere.
 /// </summary>
-public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Component
+public sealed class PlacedCard(DisplayBar bar) : Component
 {
     const int LiftedDepth = 100;
     const float RestSeconds = 0.5f;
 
+    /// <summary>The drag's tag while the card is still in its slot; once it leaves, the tag is its move.</summary>
+    const int InSlot = 100;
+
     Tween? slide;
-    bool hasLeftSlot;
     BarItem? collidedMark;
-
-    public int Move => move;
-
-    /// <summary>How long its move lasts.</summary>
-    public float Seconds => seconds;
+    bool hasCross;
 
     /// <summary>Replaces any slide that is under way, and leaves its other tweens alone.</summary>
-    public void SlideTo(Vector3 place)
+    public Tween SlideTo(Vector3 place)
     {
         slide?.Kill();
-        slide = Owner.MoveTo(place, bar.itemRunTime);
+        return slide = Owner.MoveTo(place, bar.itemRunTime);
     }
 
     public void SetTouchable(bool isTouchable)
@@ -29,8 +27,8 @@ public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Compon
         foreach (var box in Owner.GetAllInTree<BoxCollider>()) box.Enabled = isTouchable;
     }
 
-    /// <summary>Takes over the icon's touches from the wheel, and brings it to the bar's scale.</summary>
-    public void addEvent(Action? then)
+    /// <summary>Takes over the icon's touches from the wheel, and brings it to the bar's scale, from nothing if asked.</summary>
+    public void addEvent(bool scale, Action? then)
     {
         Owner.Get<DragObject>()?.DestroyNow();
         var drag = Owner.Add(new DragObject { IsSmoothMove = true, TouchIncreaseZorder = LiftedDepth });
@@ -38,15 +36,26 @@ public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Compon
         drag.OnMoving += OnMoving;
         drag.OnTouchEnd += OnTouchEnd;
         SetTouchable(bar.Enabled);
-        Settle().Then(then);
+        if (scale)
+        {
+            drag.CanDragMove = false;
+            Owner.Scaled(0, 0);
+        }
+        Settle().Then(() =>
+        {
+            drag.CanDragMove = true;
+            then?.Invoke();
+        });
     }
 
     public void AddCloseButton(Template close)
     {
+        if (hasCross) return;
+        hasCross = true;
         var icon = Owner.Require<Sprite>();
         var cross = close.Instantiate(Owner).At((int)icon.Width / 4, (int)icon.Height / 2);
         GameUtils.IncreaseZOrder(cross, icon.Depth + 1, isPositive: true);
-        cross.Require<Button>().Clicked += () => bar.Remove(this);
+        cross.Require<Button>().Clicked += () => bar.RemoveByClose(Owner);
     }
 
     static void Raise(string eventName) => GameUtils.Instance?.invokEvent(eventName);
@@ -59,11 +68,13 @@ public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Compon
 
     bool OnTouchBegin(DragObject drag)
     {
+        if (bar.SlotOf(Owner) is not { } slot) return false;
         Raise("disableScroll");
         Common.PlaySoundEffect("Common:006");
         Owner.Require<BoxCollider>().Enabled = false;
-        (hasLeftSlot, collidedMark) = (false, null);
-        bar.currentSliderDuration = seconds;
+        (bar.currentSliderDuration, bar.tempType) = (slot.value, slot.type);
+        (drag.Tag, collidedMark) = (InSlot, null);
+        bar.setNullMark();
         bar.stopSliderAnimation();
         return false;
     }
@@ -71,13 +82,15 @@ public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Compon
     bool OnMoving(DragObject drag, Vector2 delta)
     {
         var finger = SceneUi.Camera.ScreenToWorld(TouchRouter.Current!.Position.WithZ());
-        drag.GlideTo(bar.Owner.ToLocal(finger) with { Z = 0 });
-        if (!hasLeftSlot && bar.SlotOf(this) is { IsUnderFinger: false })
+        drag.GlideTo(Owner.Parent!.ToLocal(finger) with { Z = 0 });
+        if (drag.Tag == InSlot && bar.SlotOf(Owner) is { IsUnderFinger: false } slot)
         {
-            hasLeftSlot = true;
-            bar.Lift(this);
+            bar.rearrange(slot.index);
+            var over = Enumerable.Range(0, bar.currentItemNum + 1).Select(bar.SlotAt).FirstOrDefault(other => other.IsUnderFinger);
+            bar.runBack(over?.index ?? -1);
+            drag.Tag = bar.tempType;
         }
-        if (hasLeftSlot) collidedMark = bar.isCollided();
+        if (drag.Tag != InSlot) collidedMark = bar.isCollided();
         return true;
     }
 
@@ -86,17 +99,20 @@ public sealed class PlacedCard(DisplayBar bar, int move, float seconds) : Compon
         Common.PlaySoundEffect("Common:001");
         Schedule.scheduleOnce(bar.Owner, _ => Rested(), RestSeconds);
         drag.IncreaseZorder(Owner, isPositive: false);
-        Owner.KillTweens();
         bar.setNullMark();
 
-        if (hasLeftSlot && collidedMark == null)
+        if (drag.Tag == InSlot)
         {
-            bar.DeleteItem(Owner);
-            return true;
+            Owner.KillTweens();
+            SlideTo(DisplayBar.PlaceOf(bar.SlotOf(Owner)!.index));
+            Settle();
         }
-        if (collidedMark != null) bar.Replace(this, collidedMark);
-        else bar.runBack();
-        Settle();
+        else if (collidedMark != null)
+        {
+            bar.LandDragged(Owner, collidedMark);
+            Settle();
+        }
+        else bar.DeleteItem(Owner);
         return true;
     }
 

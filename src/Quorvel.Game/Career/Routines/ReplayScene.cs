@@ -13,6 +13,11 @@ public abstract class ReplayScene : SceneBase
 
     public bool pauseMode { get; private set; }
 
+    Button btn_stop = null!, btn_photo = null!;
+
+    // The bars of a live routine have no part in a replay.
+    SceneObject mDisplayBar = null!, mDanceProgressBar = null!;
+
     protected abstract bool IsRankVideo { get; }
 
     public void PauseDance()
@@ -40,10 +45,11 @@ public abstract class ReplayScene : SceneBase
     protected override void Start()
     {
         GameUtils.ASSERT(pause != null, "pause null");
-        PlayingButton.Part<Button>("Btn_stop").Clicked += ShowPauseWindow;
-        PlayingButton.Part<Button>("Btn_photo").Clicked += () => (pbase as P001Scene)?.TakePhoto();
-        SceneUi.Root.Part("DisplayerBar").Active = false;
-        danceProgressBar.Owner.Active = false;
+        (btn_stop, btn_photo) = (PlayingButton.Part<Button>("Btn_stop"), PlayingButton.Part<Button>("Btn_photo"));
+        btn_stop.Clicked += ShowPauseWindow;
+        btn_photo.Clicked += () => (pbase as P001Scene)?.TakePhoto();
+        (mDisplayBar, mDanceProgressBar) = (SceneUi.Root.Part("DisplayerBar"), danceProgressBar.Owner);
+        mDisplayBar.Active = mDanceProgressBar.Active = false;
         base.Start();
     }
 

@@ -15,6 +15,7 @@ public sealed class SceneManual : SceneBase
     static readonly (int LeastFans, int NationScore)[] Prizes = [(2000, 10), (3000, 20), (4500, 30)];
 
     SortedDictionary<int, float> danceTimeDic = [];
+    int kindNum;
     FingerTip mFingerTip = null!, mFingerTip_01 = null!;
 
     /// <summary>The card that is being dragged from the wheel, while it is over a slot.</summary>
@@ -38,7 +39,7 @@ public sealed class SceneManual : SceneBase
     public DanceState state { get; private set; }
 
     /// <summary>How many groups of moves the routine uses, which is all that the jury looks at.</summary>
-    public int KindNum { get; private set; }
+    public int KindNum => kindNum;
 
     string RoleKey => roleController.mRole.roleCtrl.mRoleKey;
 
@@ -51,8 +52,8 @@ public sealed class SceneManual : SceneBase
         P001Scene.mt_gameStep = P001Scene.GameStep.p001play;
 
         var routine = new Choreography(bar.getOrder());
-        KindNum = routine.CalculateActionKind();
-        Log.Info(FormattableString.Invariant($"Action:  {KindNum}"));
+        kindNum += routine.CalculateActionKind();
+        Log.Info(FormattableString.Invariant($"Action:  {kindNum}"));
         danceTimeDic = routine.CalculateActionTime(roleController.getAnimationDuration);
         foreach (var (slot, seconds) in danceTimeDic) Log.Info(FormattableString.Invariant($"danceTimeDic_Key: {slot}  _Float: {seconds}"));
         roleController.startDance(routine.reArrange, GameProgressData.currentVideoIndex);

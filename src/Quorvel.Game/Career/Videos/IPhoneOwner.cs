@@ -4,4 +4,7 @@ namespace Quorvel.Game.Career.Videos;
 public interface IPhoneOwner
 {
     void CleanScreneTopButtonClickIcon();
+
+    /// <summary>Reads the videos again, since some may have been deleted.</summary>
+    void ResetInitPhoneWindow();
 }

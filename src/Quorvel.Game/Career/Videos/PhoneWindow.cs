@@ -1,3 +1,4 @@
+using Quorvel.Game.Career.Hub;
 using Quorvel.Game.Career.Routines;
 
 namespace Quorvel.Game.Career.Videos;
@@ -17,10 +18,18 @@ public sealed class PhoneWindow : PopupBoxBase
     static readonly Vector3 Away = new(600, 800, 0);
 
     readonly List<VideoItem> videoList = [];
-    readonly List<Picture> thumbnails = [];
     PMiniGame curGame = null!;
     SceneObject itemsList = null!;
+    VideoItem videoNull_01 = null!, videoNull_02 = null!;
+    Sprite headSprite = null!;
+    float nowTime;
     bool isClosing;
+
+    // The thumbnail of the video just recorded is the phone's own; the others belong to the hub's lists.
+    Picture? newThumbnail;
+
+    /// <summary>The hub that opened it, outside the competition.</summary>
+    IPhoneOwner? p021scene;
 
     /// <summary>Kept for the caller; the phone never calls it.</summary>
     public ED_Void_I? clickCallback { get; private set; }
@@ -47,25 +56,36 @@ public sealed class PhoneWindow : PopupBoxBase
         if (isP001 || isClosing) return;
         isClosing = true;
         Common.StopSoundEffect("P014:001");
-        Hide(autoDestroy: true, onhide: () => (curGame as IPhoneOwner)?.CleanScreneTopButtonClickIcon());
+        Hide(autoDestroy: true, onhide: () =>
+        {
+            p021scene?.CleanScreneTopButtonClickIcon();
+            p021scene?.ResetInitPhoneWindow();
+        });
     }
 
     protected override void SuperAwake()
     {
         base.SuperAwake();
+        nowTime = RecordedVideos.NowHours;
         InitItemsList();
 
         // The list lies on a panel of its own, which the blocker has to cover too.
         mEventMask.Owner.Add(new Panel { Depth = itemsList.Require<Panel>().Depth + 1 });
         var progress = GameProgressData.Instance;
-        Owner.Part<Sprite>("rolePhoto_head").SpriteName = FormattableString.Invariant($"infor_head0{progress.GetRoleSkin()}");
+        headSprite = Owner.Part<Sprite>("rolePhoto_head");
+        headSprite.SpriteName = FormattableString.Invariant($"infor_head0{progress.GetRoleSkin()}");
         Owner.Part<Label>("roleName").Text = progress.GetRoleName();
     }
 
     protected override void SuperStart()
     {
-        if (isP001) AddNewVideo(SceneTree.Find<SceneManual>()!);
-        else mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
+        if (isP001)
+        {
+            AddNewVideo(SceneTree.Find<SceneManual>()!);
+            return;
+        }
+        mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
+        p021scene = curGame as IPhoneOwner;
     }
 
     /// <summary>In the competition nothing may be touched: playing an older video would lose the new one, and the medal.</summary>
@@ -75,23 +95,17 @@ public sealed class PhoneWindow : PopupBoxBase
         mEventMask.Owner.Active = isP001;
     }
 
-    protected override void SuperDestroy() => thumbnails.ForEach(picture => picture.Destroy());
+    protected override void SuperDestroy() => newThumbnail?.Destroy();
 
     void InitItemsList()
     {
         itemsList = Owner.Part("ItemsList");
-        videoList.AddRange(itemsList.Part<VideoItem>("videoItem_null01"), itemsList.Part<VideoItem>("videoItem_null02"));
-        (videoList[0].index, videoList[1].index) = (1, 2);
+        (videoNull_01, videoNull_02) = (itemsList.Part<VideoItem>("videoItem_null01"), itemsList.Part<VideoItem>("videoItem_null02"));
+        videoList.AddRange(videoNull_01, videoNull_02);
+        (videoNull_01.index, videoNull_02.index) = (1, 2);
 
-        float nowTime = RecordedVideos.NowHours;
-        foreach (var video in RecordedVideos.Stored()) Generate(video.Number, Thumbnail(video), GetPraise(nowTime - video.Hours));
-    }
-
-    Picture? Thumbnail(RecordedVideo video)
-    {
-        var picture = video.LoadThumbnail();
-        if (picture != null) thumbnails.Add(picture);
-        return picture;
+        for (int k = 0; k < P021Scenes.phoneIndexList.Count; k++)
+            Generate(P021Scenes.phoneIndexList[k], P021Scenes.phoneTextureList[k], GetPraise(nowTime - P021Scenes.phoneTimeList[k]));
     }
 
     /// <summary>Adds a row at the top, and sets the older ones below it.</summary>
@@ -115,7 +129,7 @@ public sealed class PhoneWindow : PopupBoxBase
     void AddNewVideo(SceneManual routine)
     {
         int number = GameProgressData.VideoIndex;
-        var thumbnail = Thumbnail(new(number, RecordedVideos.NowHours));
+        var thumbnail = newThumbnail = new RecordedVideo(number, nowTime).LoadThumbnail();
         var flyTex = itemsList.Part<TextureWidget>("FlyTexture");
         flyTex.Texture = thumbnail;
         flyTex.Owner.Active = true;

@@ -12,6 +12,9 @@ public class AnimatorEntity : Component
     Animator? mAnimator;
     string[] mLastStateName = [];
     bool[] mLayerStateIsInTranslated = [];
+
+    /// <summary>For each layer, the state that a transition is leaving.</summary>
+    StateInfo[] mLastAnimatorStateInfo = [];
     int mLoopCount;
     float mAniOverProgress = 0.9f;
     bool mOpenStateTest;
@@ -59,6 +62,7 @@ public class AnimatorEntity : Component
         mAnimator = Owner.Get<Animator>();
         mLastStateName = [.. Enumerable.Repeat("", mAnimator?.Layers.Count ?? 0)];
         mLayerStateIsInTranslated = new bool[mLastStateName.Length];
+        mLastAnimatorStateInfo = new StateInfo[mLastStateName.Length];
     }
 
     protected virtual void OnPreTick() { }
@@ -81,12 +85,13 @@ public class AnimatorEntity : Component
     void Watch(AnimatorLayer layer, int index)
     {
         string watched = mLastStateName[index];
-        bool isCurrent = layer.Current.Name == watched;
         if (layer.Next is { } next)
         {
-            mLayerStateIsInTranslated[index] |= isCurrent && next.Name != watched;
+            if (mLayerStateIsInTranslated[index] || next.Name == watched) return;
+            mLastAnimatorStateInfo[index] = layer.Current;
+            mLayerStateIsInTranslated[index] = mLastAnimatorStateInfo[index].Name == watched;
         }
-        else if (mLayerStateIsInTranslated[index] || (isCurrent && layer.Current.Progress > mAniOverProgress * mLoopCount))
+        else if (mLayerStateIsInTranslated[index] || (layer.Current.Name == watched && layer.Current.Progress > mAniOverProgress * mLoopCount))
         {
             mLayerStateIsInTranslated[index] = false;
             OnAnimationCompleted?.Invoke();

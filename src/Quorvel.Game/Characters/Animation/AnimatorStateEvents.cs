@@ -7,7 +7,8 @@ namespace Quorvel.Game.Characters.Animation;
 public class AnimatorStateEvents : Component
 {
     Animator? mAnimator;
-    string?[] mLayerLastStateNames = [];
+    /// <summary>For each layer, the hash of the name of the state last entered; -1 before any.</summary>
+    int[] mLayerLastStateNameHash = [];
 
     /// <summary>For each layer, the state that a running blend is leaving.</summary>
     StateInfo?[] mLayerLastStateInfos = [];
@@ -28,13 +29,13 @@ public class AnimatorStateEvents : Component
     protected override void OnStart()
     {
         mAnimator = Owner.Get<Animator>();
-        mLayerLastStateNames = new string?[mAnimator?.Layers.Count ?? 0];
-        mLayerLastStateInfos = new StateInfo?[mLayerLastStateNames.Length];
+        mLayerLastStateNameHash = [.. Enumerable.Repeat(-1, mAnimator?.Layers.Count ?? 0)];
+        mLayerLastStateInfos = new StateInfo?[mLayerLastStateNameHash.Length];
     }
 
     protected override void OnUpdate()
     {
-        for (int i = 0; mAnimator.Exists() && i < mLayerLastStateNames.Length; i++) Watch(mAnimator, i);
+        for (int i = 0; mAnimator.Exists() && i < mLayerLastStateNameHash.Length; i++) Watch(mAnimator, i);
     }
 
     void Watch(Animator animator, int index)
@@ -51,8 +52,9 @@ public class AnimatorStateEvents : Component
             OnStateExit(animator, left, index);
         }
 
-        bool isNew = state.Name != mLayerLastStateNames[index];
-        mLayerLastStateNames[index] = state.Name;
+        int hash = state.Name.GetHashCode(StringComparison.Ordinal);
+        bool isNew = hash != mLayerLastStateNameHash[index];
+        mLayerLastStateNameHash[index] = hash;
         if (isNew) OnStateEnter(animator, state, index);
         else OnStateUpdate(animator, state, index);
     }

@@ -9,7 +9,10 @@ public sealed class GyroController : Component
     static readonly Quaternion landscapeRight = Rotations.FromAngles(0, 0, 90), landscapeLeft = Rotations.FromAngles(0, 0, -90);
     static readonly Quaternion upsideDown = Rotations.FromAngles(0, 0, 180);
 
-    Quaternion cameraBase = Quaternion.Identity, referanceRotation = Quaternion.Identity;
+    Quaternion cameraBase = Quaternion.Identity, calibration = Quaternion.Identity, referanceRotation = Quaternion.Identity;
+
+    // The attitude of the device and the turn of its screen when it was attached.
+    Quaternion baseOrientation = baseIdentity, baseOrientationRotationFix = Quaternion.Identity;
 
     /// <summary>The rate, a second, at which it catches up.</summary>
     public float LerpSpeed { get; set; } = 1;
@@ -29,9 +32,10 @@ public sealed class GyroController : Component
     public void AttachGyro()
     {
         isGyroEnabled = true;
-        var baseOrientation = ScreenFix * baseIdentity;
+        baseOrientationRotationFix = ScreenFix;
+        baseOrientation = baseOrientationRotationFix * baseIdentity;
         var heading = Gyroscope.Attitude.Apply(-Vector3.UnitZ) with { Z = 0 };
-        var calibration = TurnTo(heading, from: ScreenFix.Apply(Vector3.UnitY), Vector3.UnitZ);
+        calibration = TurnTo(heading, from: baseOrientationRotationFix.Apply(Vector3.UnitY), Vector3.UnitZ);
         cameraBase = TurnTo(Owner.Forward with { Y = 0 }, from: Vector3.UnitZ, Vector3.UnitY);
         referanceRotation = baseOrientation.Inverse() * calibration.Inverse();
     }

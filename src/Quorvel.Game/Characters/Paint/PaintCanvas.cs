@@ -10,7 +10,7 @@ public abstract class PaintCanvas : Component
 
     readonly HashSet<int> touchedCells = [];
     RenderTexture? mRenderTexture;
-    Material? mPaintMat;
+    Material? mPaintMat, mCanvasMaterial;
 
     /// <summary>Pixels of the board along each side of a grid cell.</summary>
     public int FillTileSpace { get; set; } = 50;
@@ -27,10 +27,10 @@ public abstract class PaintCanvas : Component
     /// <summary>The material that shows the board. Without one the canvas is painted all the same, unseen.</summary>
     public Material? CanvasMaterial
     {
-        get;
+        get => mCanvasMaterial;
         set
         {
-            field = value;
+            mCanvasMaterial = value;
             ShowBoard();
         }
     }
@@ -44,7 +44,10 @@ public abstract class PaintCanvas : Component
     /// <summary>The texture whose size the baked result has.</summary>
     protected virtual Texture? BakedFrom => CanvasMaterial?.Texture;
 
-    (int Columns, int Rows) Grid => FillTileSpace > 0 ? (BoardSize.Width / FillTileSpace, BoardSize.Height / FillTileSpace) : default;
+    /// <summary>The columns and rows of the grid; none without a cell size.</summary>
+    int mFillNumU => FillTileSpace > 0 ? BoardSize.Width / FillTileSpace : 0;
+
+    int mFillNumV => FillTileSpace > 0 ? BoardSize.Height / FillTileSpace : 0;
 
     public void SetDefaultCanvasMaterial() => CanvasMaterial = Owner.Require<MeshRenderer>().Material;
 
@@ -60,7 +63,7 @@ public abstract class PaintCanvas : Component
     {
         if (Owner.Get<MeshCollider>() is not { IsRunning: true, IsConvex: false } surface || !surface.Cast(ray, out var hit)) return false;
         RenderToTexture(new(hit.Uv.X * Board.Width, (1 - hit.Uv.Y) * Board.Height), color, scale);
-        if (Grid is ( > 0 and var columns, > 0 and var rows)) touchedCells.Add(Cell(hit.Uv.X, columns) + columns * Cell(hit.Uv.Y, rows));
+        if (mFillNumU > 0 && mFillNumV > 0) touchedCells.Add(Cell(hit.Uv.X, mFillNumU) + mFillNumU * Cell(hit.Uv.Y, mFillNumV));
         return true;
 
         static int Cell(float share, int cells) => Math.Clamp((int)(share * cells), 0, cells - 1);
@@ -70,7 +73,7 @@ public abstract class PaintCanvas : Component
 
     public bool IsFinishDraw(float passingRate)
     {
-        float share = (float)touchedCells.Count / (Grid.Columns * Grid.Rows);
+        float share = (float)touchedCells.Count / (mFillNumU * mFillNumV);
         Log.Info(FormattableString.Invariant($"Draw Rate:{share}"));
         return share >= passingRate;
     }

@@ -5,5 +5,13 @@ namespace Quorvel.Game.Characters.Roles;
 /// <summary>The player's gymnast as she performs.</summary>
 public sealed class ChooseAniRole : VessaRole
 {
-    public CustomAnimator? Ani => Owner.Get<CustomAnimator>();
+    CustomAnimator? mCustomAnimator;
+
+    public CustomAnimator? Ani => mCustomAnimator;
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        mCustomAnimator = Owner.Get<CustomAnimator>();
+    }
 }

@@ -27,7 +27,11 @@ public class ChooseRole : VessaRole
     /// <summary>Makes her hair colour the player's.</summary>
     public void SaveHairColor() => SaveHairPaint();
 
-    protected override void SuperAwake() => InitBones();
+    protected override void SuperAwake()
+    {
+        InitBones();
+        InitLocationMaterialDic();
+    }
 
     protected override void SuperStart()
     {

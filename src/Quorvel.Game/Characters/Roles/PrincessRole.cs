@@ -8,6 +8,7 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
     const int FacePaintSlot = 5, Fingers = 5;
     const float HairSettleSeconds = 0.8f, EffectSeconds = 5;
 
+    /// <summary>For each slot that is a material of a mesh, that mesh and the material's slot.</summary>
     static readonly Dictionary<E_DressUpType, (string Mesh, int Slot)> MaterialPlaces = new()
     {
         [E_DressUpType.Eyes] = ("princess_01", 2),
@@ -18,8 +19,13 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
         [E_DressUpType.Earring] = ("eraringMesh", 0),
     };
 
-    static readonly string[] Bracelets = ["bracelet_L", "bracelet_R"];
     static readonly string[] MakeUpMeshes = ["eyeline_R", "eyeline_L", "eyeshadow_R", "eyeshadow_L", "blusher_R", "blusher_L", "lipstick"];
+
+    // Found at wake: where hair and crowns go, the meshes whose materials the slots set, the bracelets, and each necklace by its key.
+    readonly Dictionary<E_DressUpType, SceneObject[]> mBindLocations = [];
+    readonly Dictionary<E_DressUpType, MeshRenderer> mLocationMaterialsObject = [];
+    readonly Dictionary<string, SceneObject> mNecklaces = [];
+    SceneObject[] mBracelets = [];
 
     SceneObject? mClothObj;
     SpringSkeleton? mHairSpringSkeleton;
@@ -60,6 +66,12 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
     {
         InitBones();
         InitShadow(new(1.2f, 1, 1.6f), alpha: 0);
+        mBindLocations[E_DressUpType.Crown] = [Owner.Part("location_crown")];
+        mBindLocations[E_DressUpType.Hair] = [Owner.Part("location_hair")];
+        foreach (var (slot, place) in MaterialPlaces) mLocationMaterialsObject[slot] = Owner.Part<MeshRenderer>(place.Mesh);
+        foreach (var row in DressupTemplate.Dic().Values.Where(row => row.Type == nameof(E_DressUpType.Necklace)))
+            if (Owner.Descendant(row.ResName) is { } necklace) mNecklaces[row.key] = necklace;
+        mBracelets = [Owner.Part("bracelet_L"), Owner.Part("bracelet_R")];
         InitMakeUp(E_DressUpType.Eyeline, E_DressUpType.Eyeshadow, E_DressUpType.Blusher, E_DressUpType.Lipstick, E_DressUpType.Lipgloss);
         PutOnSaved(Slots);
         for (int finger = 0; finger < Fingers; finger++) DecorateFinger(finger);
@@ -81,7 +93,7 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
 
     protected override void RemoveDress(E_DressUpType slot)
     {
-        if (MaterialPlaces.TryGetValue(slot, out var place)) Owner.Part(place.Mesh).Active = false;
+        if (mLocationMaterialsObject.TryGetValue(slot, out var mesh)) mesh.Owner.Active = false;
         switch (slot)
         {
             case E_DressUpType.Facepaint:
@@ -89,20 +101,19 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
                 break;
             case E_DressUpType.Hair:
                 RemoveDress(E_DressUpType.Crown);
-                Empty(Owner.Part("location_hair"));
+                foreach (var location in mBindLocations[E_DressUpType.Hair]) Empty(location);
                 break;
             case E_DressUpType.Crown:
-                foreach (var seat in Owner.Part("location_crown").Children) Empty(seat);
+                foreach (var seat in mBindLocations[E_DressUpType.Crown].SelectMany(location => location.Children)) Empty(seat);
                 break;
             case E_DressUpType.Necklace:
-                foreach (var row in DressupTemplate.Dic().Values.Where(row => row.Type == nameof(E_DressUpType.Necklace)))
-                    Owner.Descendant(row.ResName)?.Active = false;
+                foreach (var necklace in mNecklaces.Values) necklace.Active = false;
                 break;
             case E_DressUpType.Dress:
                 mClothObj?.DestroyNow();
                 break;
             case E_DressUpType.Bracelets:
-                foreach (string bracelet in Bracelets) Owner.Part(bracelet).Active = false;
+                foreach (var bracelet in mBracelets) bracelet.Active = false;
                 break;
             case E_DressUpType.Skin:
                 foreach (var skin in mSkins) skin.Texture = Assets.Load<Texture>(NoPaint);
@@ -114,7 +125,7 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
     {
         if (mMakeUpElements.ContainsKey(slot)) LoadMakeUp(slot, resName);
         if (resName == "") return;
-        if (MaterialPlaces.TryGetValue(slot, out var place)) SetMaterial(Owner.Part<MeshRenderer>(place.Mesh), place.Slot, resName);
+        if (mLocationMaterialsObject.TryGetValue(slot, out var mesh)) SetMaterial(mesh, MaterialPlaces[slot].Slot, resName);
         switch (slot)
         {
             case E_DressUpType.Facepaint:
@@ -126,16 +137,16 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
             case E_DressUpType.Crown:
                 LoadCrown(resName);
                 break;
-            case E_DressUpType.Necklace when DressupTemplate.Tem(dressKey)?.Type == nameof(E_DressUpType.Necklace):
-                Owner.Descendant(resName)?.Active = true;
+            case E_DressUpType.Necklace when mNecklaces.TryGetValue(dressKey, out var necklace):
+                necklace.Active = true;
                 break;
             case E_DressUpType.Dress when dressKey != "":
                 mClothObj = Wear("Entities/Character/Prefab/" + resName);
                 if (locationAdjust != "") mShadow!.LocalScale = TZUtils.ParseVector3String(locationAdjust);
                 break;
             case E_DressUpType.Bracelets:
-                foreach (var (bracelet, material) in Bracelets.Zip(resName.Split(',')))
-                    SetMaterial(Owner.Part<MeshRenderer>(bracelet), 0, material);
+                foreach (var (bracelet, material) in mBracelets.Zip(resName.Split(',')))
+                    SetMaterial(bracelet.Require<MeshRenderer>(), 0, material);
                 break;
             case E_DressUpType.Skin:
                 foreach (var (skin, texture) in mSkins.Zip(resName.Split(','))) skin.Texture = Assets.Load<Texture>(texture);
@@ -148,8 +159,11 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
     void LoadHair(string dressKey, string path)
     {
         hairKey = dressKey;
-        mHairSpringSkeleton = TZUtils.InstantiateTemplate(path, Owner.Part("location_hair")).GetInTree<SpringSkeleton>();
-        mHairSpringSkeleton?.Enabled = false;
+        foreach (var location in mBindLocations[E_DressUpType.Hair])
+        {
+            mHairSpringSkeleton = TZUtils.InstantiateTemplate(path, location).GetInTree<SpringSkeleton>();
+            mHairSpringSkeleton?.Enabled = false;
+        }
         CancelCalls(ChangeHair);
         CallLater(ChangeHair, HairSettleSeconds);
         if (DressupTemplate.Tem(QueryDress(E_DressUpType.Crown) ?? "") is { } crown) LoadCrown(crown.ResName);
@@ -158,8 +172,9 @@ public class PrincessRole : DressableRole<PrincessRole.E_DressUpType>
     /// <summary>Each hair style has its own seat for a crown, named like the end of its key: "_05".</summary>
     void LoadCrown(string path)
     {
-        if (hairKey.LastIndexOf('_') is >= 0 and var end && Owner.Part("location_crown").Child(hairKey.AsSpan(end)) is { } seat)
-            TZUtils.InstantiateTemplate(path, seat);
+        if (hairKey.LastIndexOf('_') is not (>= 0 and var end)) return;
+        foreach (var location in mBindLocations[E_DressUpType.Crown])
+            if (location.Child(hairKey.AsSpan(end)) is { } seat) TZUtils.InstantiateTemplate(path, seat);
     }
 
     /// <summary>Puts on what the nail stage has saved.</summary>

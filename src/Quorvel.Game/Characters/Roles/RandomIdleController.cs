@@ -6,6 +6,7 @@ namespace Quorvel.Game.Characters.Roles;
 public sealed class RandomIdleController : Component
 {
     float currentTime;
+    bool isRun;
 
     /// <summary>Raised once; the controller then stays off until it is enabled again.</summary>
     public event Action? OnTrigger;
@@ -17,16 +18,16 @@ public sealed class RandomIdleController : Component
     /// <summary>Setting it starts the count again.</summary>
     public bool isEnable
     {
-        get;
-        set => (field, currentTime) = (value, 0);
+        get => isRun;
+        set => (isRun, currentTime) = (value, 0);
     }
 
     protected override void OnUpdate()
     {
-        if (!isEnable) return;
+        if (!isRun) return;
         if (currentTime >= intervalTime)
         {
-            isEnable = false;
+            (currentTime, isRun) = (0, false);
             Common.PlaySoundEffect(soundKey);
             OnTrigger?.Invoke();
         }

@@ -24,6 +24,9 @@ public sealed class RoleShow : VessaRole
 
     public CustomAnimator MAnimator => Owner.GetOrAdd<CustomAnimator>();
 
+    /// <summary>Takes the touches on her figure.</summary>
+    WidgetEventDelegate clickRole = null!;
+
     VirtualCharacterTemplate vct =>
         VirtualCharacterTemplate.Tem(vessKey) ?? throw new InvalidOperationException($"There is no gymnast \"{vessKey}\".");
 
@@ -45,6 +48,7 @@ public sealed class RoleShow : VessaRole
     {
         InitBones();
         InitShadow();
+        InitLocationMaterialDic();
     }
 
     protected override void SuperStart()
@@ -56,9 +60,17 @@ public sealed class RoleShow : VessaRole
             FillCard(vct.LocalName, vct.fans, vct.country);
         }
         RandomAnimator();
-        Owner.With(new BoxCollider { Centre = new(-0.004f, 0.822f, -0.016f), Size = new(0.319f, 1.678f, 0.36f) })
-            .Add<WidgetEventDelegate>().OnTouchEnd += _ => MAnimator.PlayAnimation(Show, 1 + TZUtils.RandomInt(2), _ => RandomAnimator());
+        InitWidgetEventDelegate();
     }
+
+    void InitWidgetEventDelegate()
+    {
+        Owner.Add(new BoxCollider { Centre = new(-0.004f, 0.822f, -0.016f), Size = new(0.319f, 1.678f, 0.36f) });
+        clickRole = Owner.Add<WidgetEventDelegate>();
+        clickRole.OnTouchEnd += ClickVess;
+    }
+
+    void ClickVess(WidgetEventDelegate sender) => MAnimator.PlayAnimation(Show, 1 + TZUtils.RandomInt(2), _ => RandomAnimator());
 
     void ShowPlayer()
     {

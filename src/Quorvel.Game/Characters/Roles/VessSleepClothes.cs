@@ -9,6 +9,7 @@ public class VessSleepClothes : VessaRole
     {
         InitBones();
         InitShadow();
+        InitLocationMaterialDic();
         InitMakeUp();
         InitHands();
         ChangeHairMaterial();

@@ -12,6 +12,9 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
     static readonly Vector2 HairBrushScale = new(0.1f);
 
     readonly Dictionary<E_DressUpTye, SceneObject> pieces = [];
+
+    /// <summary>For the brows, eyes and lashes, the mesh whose material slot each of them sets.</summary>
+    readonly Dictionary<E_DressUpTye, MeshRenderer> mLocationMaterialObject = [];
     bool isBorrowing;
 
     public enum E_DressUpTye
@@ -89,6 +92,7 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
     protected override void SuperAwake()
     {
         InitBones();
+        InitLocationMaterialDic();
         InitMakeUp();
         InitDresses();
         InitHands();
@@ -102,6 +106,11 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
     {
     }
 
+    protected void InitLocationMaterialDic()
+    {
+        foreach (var slot in new[] { E_DressUpTye.Brow, E_DressUpTye.Eyes, E_DressUpTye.Eyelash }) mLocationMaterialObject[slot] = Head;
+    }
+
     protected void InitMakeUp() =>
         InitMakeUp(E_DressUpTye.Eyeline, E_DressUpTye.Eyeshadow, E_DressUpTye.Blusher, E_DressUpTye.Lipstick, E_DressUpTye.Lipgloss);
 
@@ -113,7 +122,7 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
 
     protected override void RemoveDress(E_DressUpTye slot)
     {
-        if (slot is >= E_DressUpTye.Brow and <= E_DressUpTye.Eyelash) Head.Owner.Active = false;
+        if (mLocationMaterialObject.TryGetValue(slot, out var face)) face.Owner.Active = false;
         if (slot == E_DressUpTye.Facepaint) mFacePaint.Texture = Assets.Load<Texture>(NoPaint);
         if (slot == E_DressUpTye.Hair) RemoveHair();
         if (pieces.Remove(slot, out var piece)) piece.DestroyNow();
@@ -124,7 +133,7 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
         if (slot is >= E_DressUpTye.Eyeline and <= E_DressUpTye.Lipgloss) LoadMakeUp(slot, resName);
         else if (resName == "") return;
         else if (slot <= E_DressUpTye.Ankle) PutOnGarment(slot, resName + (slot == E_DressUpTye.Skirt && IsPerforming() ? "_a" : ""));
-        else if (slot <= E_DressUpTye.Eyelash) SetMaterial(Head, BrowSlot + (slot - E_DressUpTye.Brow), resName);
+        else if (mLocationMaterialObject.TryGetValue(slot, out var face)) SetMaterial(face, BrowSlot + (slot - E_DressUpTye.Brow), resName);
         else if (slot == E_DressUpTye.Facepaint) mFacePaint.Texture = Assets.Load<Texture>(resName);
         else if (slot == E_DressUpTye.Hair) LoadHair(resName);
         else if (slot == E_DressUpTye.Headwear

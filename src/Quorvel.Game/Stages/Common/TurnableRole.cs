@@ -21,24 +21,26 @@ public abstract class TurnableRole : VessaRole
         OldAnimatorEntity = Owner.Add<AnimatorEntity>();
     }
 
-    /// <summary>Lets her be turned by a box, in metres from her feet.</summary>
-    protected DragObject InitTouchEvent(Vector3 centre, Vector3 size)
+    /// <summary>Lets her be turned by a box, in metres from her feet. A role may hear the drag with handlers of its own.</summary>
+    protected DragObject InitTouchEvent(
+        Vector3 centre, Vector3 size, DragObject.EventMoving? moving = null, DragObject.EventTouchEnd? touchEnd = null)
     {
         Owner.Add(new BoxCollider { Centre = centre, Size = size });
         var dragObj = Owner.Add(new DragObject { NoTouchEffect = true, CanDragMove = false });
-        dragObj.OnMoving += OnMoveSelf;
-
-        // Handled, so that she stays as she has been turned.
-        dragObj.OnTouchEnd += _ => true;
+        dragObj.OnMoving += moving ?? OnMoveSelf;
+        dragObj.OnTouchEnd += touchEnd ?? StayTurned;
         mRoleAngle = mOrginAngle = Owner.LocalAngles.Y;
         return dragObj;
     }
 
-    bool OnMoveSelf(DragObject _, Vector2 delta)
+    protected bool OnMoveSelf(DragObject sender, Vector2 delta)
     {
         TurnTo(mRoleAngle + Math.Clamp(delta.X, -MostUnitsInADrag, MostUnitsInADrag) * DegreesPerUnit, TurnSeconds);
         return false;
     }
+
+    /// <summary>Handled, so that she stays as she has been turned.</summary>
+    protected static bool StayTurned(DragObject sender) => true;
 
     public void TurnTo(float yaw, float seconds)
     {

@@ -12,7 +12,7 @@ public sealed class P004Role : TurnableRole
     {
         arrow = SceneUi.Root.Part("arrow");
         base.SuperAwake();
-        InitTouchEvent(centre: new(0, 0.86f, 0), size: new(0.68f, 1.58f, 0.68f)).OnTouchBegin += TouchBegin;
+        InitTouchEvent(centre: new(0, 0.86f, 0), size: new(0.68f, 1.58f, 0.68f), TouchMoving, TouchEnd).OnTouchBegin += TouchBegin;
     }
 
     protected override void SuperStart()
@@ -21,9 +21,13 @@ public sealed class P004Role : TurnableRole
         InitShadow();
     }
 
-    bool TouchBegin(DragObject _)
+    bool TouchBegin(DragObject sender)
     {
         arrow.Active = false;
         return false;
     }
+
+    bool TouchMoving(DragObject sender, Vector2 delta) => OnMoveSelf(sender, delta);
+
+    bool TouchEnd(DragObject sender) => StayTurned(sender);
 }

@@ -16,7 +16,7 @@ public sealed class P004Scenes : PMiniGame
     RandomIdleController randomIdleController = null!;
     ItemProgress progress = null!;
     Vector3 mEnterPos;
-    bool mCanMakeUp = true;
+    bool mCanMakeUp = true, mIsOkBtnShow;
 
     public override PageNumber GetPageNum() => PageNumber.P004;
 
@@ -106,8 +106,11 @@ public sealed class P004Scenes : PMiniGame
         else if (cell.CurState == ScrollItem.State.Selected && !cell.Template.IsPaintbrush) mRole.TakeoffDress(cell.Template.Type);
         mScrollContainer.RefreshCurScrollList();
         mCanMakeUp = false;
-        CallLater(() => mCanMakeUp = true, PauseAfterChoice);
+        CancelCalls(OnChangeToCanMakeup);
+        CallLater(OnChangeToCanMakeup, PauseAfterChoice);
     }
+
+    void OnChangeToCanMakeup() => mCanMakeUp = true;
 
     void PutOn(ScrollItemTemplate item)
     {
@@ -123,7 +126,7 @@ public sealed class P004Scenes : PMiniGame
         };
         Common.ShowParticles(effect, place, EffectSeconds);
         randomIdleController.isEnable = false;
-        progress.CheckGameFinish(item.key);
+        if (!mIsOkBtnShow) progress.CheckGameFinish(item.key);
     }
 
     void RandomAnimation()
@@ -150,6 +153,7 @@ public sealed class P004Scenes : PMiniGame
         GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
+        mIsOkBtnShow = true;
         nextButton.Active = true;
         if (GameProgressData.IsFirstRunMainScene) FirstEnter();
         else SetNextBtnFinger(true);

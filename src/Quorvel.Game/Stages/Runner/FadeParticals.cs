@@ -8,6 +8,9 @@ public sealed class FadeParticals : Component
     ParticleEmitter[] Particles = [];
     bool IsShowed = true;
 
+    /// <summary>The pause that paces the blinking.</summary>
+    Tween? TheTween;
+
     public void Begin()
     {
         StopFade();
@@ -27,7 +30,7 @@ public sealed class FadeParticals : Component
     /// <summary>Blinks until <see cref="StopFade"/>.</summary>
     public void Fade()
     {
-        Tween.Pause(this, BlinkSeconds).Then(Fade);
+        TheTween = Tween.Pause(this, BlinkSeconds).Then(Fade);
         foreach (var emitter in Particles)
         {
             emitter.Material.CompleteTweens();
@@ -39,7 +42,7 @@ public sealed class FadeParticals : Component
 
     public void StopFade()
     {
-        this.KillTweens();
+        TheTween?.Kill();
         foreach (var emitter in Particles) emitter.Material.KillTweens();
     }
 

@@ -30,10 +30,12 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
     public ActionType mActionType { get; set; } = ActionType.Run_02;
 
+    int mHeartCount;
+
     public int HeartCount
     {
-        get;
-        set => signs.ShowHearts(field = value);
+        get => mHeartCount;
+        set => signs.ShowHearts(mHeartCount = value);
     }
 
     /// <summary>In whole metres.</summary>
@@ -89,7 +91,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         if (other.Owner.Position.Y - Owner.Position.Y > HighestStep)
         {
             other.Enabled = false;
-            scroll.Stop();
+            scroll.StopMove();
         }
         else if (moves.IsThrown && mRig.Velocity.Y <= 0)
         {
@@ -210,10 +212,13 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         if (!heart.LastHeat && !isPlaying && CanJump && !IsRotateBar && !P006Scenes.IsGameOver) moves.Play(move);
 
         Common.PlaySoundEffect("P006:005");
-        TZUtils.InstantiateTemplate("Particles/P006/p006_Heart_Fly", heart.Owner.Parent).Position = heart.Owner.Position;
+        PlayGetHeart(heart.Owner.Position, heart.Owner.Parent);
         HeartCount++;
         heart.Owner.Active = false;
     }
+
+    static void PlayGetHeart(Vector3 position, SceneObject? parent) =>
+        TZUtils.InstantiateTemplate("Particles/P006/p006_Heart_Fly", parent).Position = position;
 
     void GameOver(string sound, string fall, string report)
     {
@@ -223,7 +228,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         Common.PlaySoundEffect("P006:016");
         (P006Scenes.IsGameOver, HeghestScore) = (true, Distance);
         OnGameOver?.Invoke(1);
-        scroll.Stop();
+        scroll.StopMove();
         TZUtils.UmengEvent(report);
     }
 }

@@ -34,7 +34,7 @@ public sealed class P006Scenes : PMiniGame
     protected override void SuperStart()
     {
         base.SuperStart();
-        mGameMenu!.Part("Goback").Active = false;
+        RemoveHome();
         AutoInitRightTopButton();
         Initialize();
     }
@@ -152,11 +152,17 @@ public sealed class P006Scenes : PMiniGame
         if (distance > progress.GetHighestDistance()) progress.SaveHighestDistance(distance);
 
         GameOverDialog.ShowDialog(this, _ => SuggestAMeal(), [heartPoints, distance, score, best]);
-        nextButton.Active = true;
-        mGameMenu!.Part("Goback").Active = true;
+        ShowNextbtn();
+        ShowHome();
         mShakeCamera.StartStopShake();
         CancelCalls(UpdateProgress);
     }
+
+    void ShowNextbtn() => nextButton.Active = true;
+
+    void ShowHome() => mGameMenu!.Part("Goback").Active = true;
+
+    void RemoveHome() => mGameMenu!.Part("Goback").Active = false;
 
     void SuggestAMeal()
     {

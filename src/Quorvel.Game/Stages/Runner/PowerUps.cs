@@ -7,7 +7,7 @@ sealed class PowerUps(SceneObject art, SceneObject runner, MovingBG track, Movin
 {
     const float SpeedTime = 5, InvincibleTime = 5, SpeedChangePercent = 0.1f;
 
-    readonly FadeParticals FadeSpeedParticle = Effect(art, "P006_speed"), FadeInvincibleParticle = Effect(art, "P006_Invincible");
+    readonly SceneObject SpeedParticle = Effect(art, "P006_speed"), InvincibleParticle = Effect(art, "P006_Invincible");
     readonly SceneObject InvincibleRoad = art.Part("InvincibleRoad"), particalsPos = runner.Part("ParticalsPos");
     readonly Timer mInvincibleTimer = runner.Add<Timer>();
 
@@ -16,10 +16,14 @@ sealed class PowerUps(SceneObject art, SceneObject runner, MovingBG track, Movin
 
     public bool IsPaused { get => mInvincibleTimer.IsPause; set => mInvincibleTimer.IsPause = value; }
 
+    FadeParticals FadeSpeedParticle => SpeedParticle.Require<FadeParticals>();
+
+    FadeParticals FadeInvincibleParticle => InvincibleParticle.Require<FadeParticals>();
+
     public void Follow()
     {
         InvincibleRoad.Active = IsInvincible;
-        FadeSpeedParticle.Owner.Position = FadeInvincibleParticle.Owner.Position = particalsPos.Position;
+        SpeedParticle.Position = InvincibleParticle.Position = particalsPos.Position;
     }
 
     public void SpeedUp()
@@ -36,11 +40,14 @@ sealed class PowerUps(SceneObject art, SceneObject runner, MovingBG track, Movin
         Common.PlaySoundEffect("P006:006");
         IsInvincible = true;
         FadeInvincibleParticle.Begin();
-        mInvincibleTimer.StartToTick(LoseInvincible, InvincibleTime, _ => FadeInvincibleParticle.Fade(), MovingBG.WarningSeconds);
+        mInvincibleTimer.StartToTick(LoseInvincible, InvincibleTime, FadeInvincible, MovingBG.WarningSeconds);
     }
 
-    static FadeParticals Effect(SceneObject art, string name) =>
-        TZUtils.InstantiateTemplate("Particles/P006/" + name, art.Part("ParticalsRoot")).Add<FadeParticals>();
+    static SceneObject Effect(SceneObject art, string name) =>
+        TZUtils.InstantiateTemplate("Particles/P006/" + name, art.Part("ParticalsRoot")).With<FadeParticals>();
+
+    /// <summary>The invincibility blinks before it runs out.</summary>
+    void FadeInvincible(Timer timer) => FadeInvincibleParticle.Fade();
 
     void LoseInvincible(Timer timer)
     {

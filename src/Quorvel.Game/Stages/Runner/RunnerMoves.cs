@@ -16,6 +16,9 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
     Vector3 mGravity, mVelocity;
     bool isSwinging;
 
+    /// <summary>The seconds since a jump that was tapped for.</summary>
+    float GobackTimer;
+
     AnimatorEntity Entity => role.OldAnimatorEntity;
 
     /// <summary>She is on the bars, or in flight from a trampoline.</summary>
@@ -23,6 +26,10 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
 
     /// <summary>She is in flight from a trampoline.</summary>
     public bool IsThrown { get; private set; }
+
+    /// <summary>The faster the track, the harder she is pulled down after a trampoline, so that a throw is always about as long.</summary>
+    Vector3 TramplineGravity =>
+        -Vector3.UnitY * ((MathF.Max(scroll.Track.MoveSpeed, MovingBG.OriginSpeed) - MovingBG.OriginSpeed) * 2 + 8);
 
     public void Begin()
     {
@@ -32,7 +39,7 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
 
     public void Pause()
     {
-        scroll.Stop();
+        scroll.StopMove();
         Entity.PauseAnimation();
         (mVelocity, mGravity) = (body.Velocity, RigidBody.Gravity);
         body.Velocity = RigidBody.Gravity = Vector3.Zero;
@@ -40,7 +47,7 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
 
     public void Restart()
     {
-        if (!isSwinging) scroll.Start();
+        if (!isSwinging) scroll.StartMove();
         Entity.ResumeAnimation();
         (body.Velocity, RigidBody.Gravity) = (mVelocity, mGravity);
     }
@@ -53,7 +60,7 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
         {
             Common.PlaySoundEffect("P006:011");
             IsRotateBar = true;
-            scroll.MoveBy(role.Owner.Position.X - bars.Owner.Position.X + BarsAhead);
+            scroll.MoveBackground(role.Owner.Position.X - bars.Owner.Position.X + BarsAhead);
             role.Run(RotateBar(bars, meet));
             TZUtils.UmengEvent("TouchtheHighlow");
             return;
@@ -64,13 +71,12 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
         role.Run(WartForGoBack());
     }
 
-    /// <summary>The faster the track, the harder she is pulled down, so that a throw is always about as long.</summary>
     public void Bounce(SceneObject trampoline)
     {
         ForgetLastMove();
         (IsRotateBar, IsThrown) = (true, true);
         trampoline.Require<ClipPlayer>().Play();
-        SetGravity((MathF.Max(scroll.Track.MoveSpeed, MovingBG.OriginSpeed) - MovingBG.OriginSpeed) * 2 + 8);
+        RigidBody.Gravity = TramplineGravity;
         Launch(mPopHeight);
         Common.PlaySoundEffect("P006:012");
         PlayOnce("Run_06");
@@ -104,7 +110,13 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
 
     IEnumerable<Wait> WartForGoBack()
     {
-        foreach (var frame in UnpausedFor(JumpSeconds)) yield return frame;
+        for (GobackTimer = 0; GobackTimer < JumpSeconds || P006Scenes.IsPause; GobackTimer += P006Scenes.IsPause ? 0 : Clock.Delta)
+            yield return Wait.NextFrame;
+        GoBackRunFromJump();
+    }
+
+    void GoBackRunFromJump()
+    {
         animator.Set("run", 0);
         GoBackRun();
     }
@@ -121,7 +133,7 @@ sealed class RunnerMoves(P006Role role, RigidBody body, Animator animator, Scrol
         }
         foreach (var frame in UnpausedFor(EndOfSwing - TopOfSwing)) yield return frame;
         isSwinging = false;
-        scroll.Start();
+        scroll.StartMove();
     }
 
     static IEnumerable<Wait> UnpausedFor(float seconds)

@@ -8,7 +8,7 @@ sealed class RunnerSigns
     const int NoticeEvery = 100;
     const float FadeSeconds = 0.5f, NoticeSeconds = 2;
 
-    readonly SceneObject mTipFinger = SceneUi.Root.Part("finger"), MostDistance2D = SceneUi.Root.Part("Goods_001"), DistancePos;
+    readonly SceneObject mTipFinger = SceneUi.Root.Part("finger"), MostDistance2D = SceneUi.Root.Part("Goods_001"), MostDistance3D, DistancePos;
     readonly Label HeartLab = SceneUi.Root.Part<Label>("Infor_035"), DistanceNotice = SceneUi.Root.Part<Label>("Infor_025");
     readonly ParticleEmitter DisableParticle = SceneUi.Root.Part<ParticleEmitter>("P006_Disable");
     readonly ParticleEmitter? GetDisParticle;
@@ -18,12 +18,12 @@ sealed class RunnerSigns
     public RunnerSigns(SceneObject art, SceneObject runner)
     {
         int best = GameProgressData.Instance.GetHighestDistance();
-        var marker = art.Part("MostDistance");
-        marker.SetParent(art.Part("RoadRoot"));
-        DistancePos = marker.At(best, 1.5f, 0.25f).Part("DistancePos");
+        MostDistance3D = art.Part("MostDistance");
+        MostDistance3D.SetParent(art.Part("RoadRoot"));
+        DistancePos = MostDistance3D.At(best, 1.5f, 0.25f).Part("DistancePos");
         MostDistance2D.Part(SettingReader.IsChinese ? "MostDisEnglish" : "MostDisChinese").Active = false;
         GetDisParticle = best == 0 ? null : MostDistance2D.Part<ParticleEmitter>("P006_Get");
-        marker.Active = MostDistance2D.Active = best != 0;
+        MostDistance3D.Active = MostDistance2D.Active = best != 0;
         PutOver(DisableParticle.Owner, runner, height: -100);
         DistanceNotice.Alpha = 0;
         ShowsFinger = false;

@@ -3,31 +3,31 @@ using Quorvel.Game.Stages.Runner.Track;
 namespace Quorvel.Game.Stages.Runner;
 
 /// <summary>The track and the park behind it, which scroll together while she keeps her place on the screen.</summary>
-sealed class Scrollers(RoadRootMove track, BackGroundMove park)
+sealed class Scrollers(RoadRootMove mRoadRootMove, BackGroundMove mBackGroundMove)
 {
-    public RoadRootMove Track => track;
+    public RoadRootMove Track => mRoadRootMove;
 
-    public BackGroundMove Park => park;
+    public BackGroundMove Park => mBackGroundMove;
 
     /// <summary>In whole metres.</summary>
-    public int Distance => (int)MathF.Abs(track.Owner.Position.X);
+    public int Distance => (int)MathF.Abs(mRoadRootMove.Owner.Position.X);
 
     /// <summary>Slides both by the same way, and halts them when the track is there.</summary>
-    public void MoveBy(float x)
+    public void MoveBackground(float x)
     {
-        track.MoveX(x, Stop);
-        park.MoveX(x, callback: null);
+        mRoadRootMove.MoveX(x, StopMove);
+        mBackGroundMove.MoveX(x, callback: null);
     }
 
-    public void Stop()
+    public void StopMove()
     {
-        track.Pause();
-        park.Pause();
+        mRoadRootMove.Pause();
+        mBackGroundMove.Pause();
     }
 
-    public void Start()
+    public void StartMove()
     {
-        track.Restart();
-        park.Restart();
+        mRoadRootMove.Restart();
+        mBackGroundMove.Restart();
     }
 }

@@ -51,7 +51,8 @@ public sealed class QVCameraMoveZoom : Component
     /// <summary>Touches that begin on an object of these layers, as this camera sees it, are left alone.</summary>
     public int ObstacleLayer { get; set; }
 
-    GroundSight Ground => new(Owner.Require<Camera>(), GroundHeight);
+    /// <summary>The ground: up is the world's, through the height of <see cref="GroundHeight"/>.</summary>
+    GroundSight mGroundPlane => new(Owner.Require<Camera>(), GroundHeight);
 
     public void Pause() => mPause = true;
 
@@ -69,14 +70,14 @@ public sealed class QVCameraMoveZoom : Component
     /// <summary>Goes where the target is on the ground under a point of the view, from (0, 0) at its bottom left to (1, 1).</summary>
     public void MoveToTarget(Vector3 target, Vector2? anchor = null)
     {
-        mDestPosition += target - Ground.PointAtViewport(anchor ?? MiddleOfView, mDestPosition);
+        mDestPosition += target - mGroundPlane.PointAtViewport(anchor ?? MiddleOfView, mDestPosition);
         LimitToRegion();
     }
 
     /// <summary>Goes just far enough that the ground seen towards the target lies within a part of the view.</summary>
     public void LimitTargetInViewPortRegion(Vector3 target, Vector2 min, Vector2 max)
     {
-        var ground = Ground;
+        var ground = mGroundPlane;
         if (ground.TryMeet(mDestPosition, target - mDestPosition, out var seen))
         {
             var share = ground.ViewportOf(seen, mDestPosition);
@@ -92,19 +93,19 @@ public sealed class QVCameraMoveZoom : Component
     /// <summary>Goes along its view, from the ground that it looks at now, to a distance within its limits.</summary>
     public void SetCameraDisToGround(float d)
     {
-        var ground = Ground;
+        var ground = mGroundPlane;
         ground.TryMeet(Owner.Position, ground.Forward, out var lookedAt);
         mDestPosition = lookedAt - ground.Forward * Math.Clamp(d, MinCameraDis, Math.Max(MinCameraDis, MaxCameraDis));
     }
 
     /// <summary>Along the camera's view; 0 when that does not lead to the ground.</summary>
-    public float CalcDistanceOfPointToGround(Vector3 point) => Ground.DistanceAlongView(point);
+    public float CalcDistanceOfPointToGround(Vector3 point) => mGroundPlane.DistanceAlongView(point);
 
     protected override void OnStart()
     {
         mPause = false;
         (mLastScreenPos, m2PointDistance, mIsObstacleTouched) = (Vector2.Zero, 0, false);
-        mDestPosition = Ground.Clamped(Owner.Position, MinCameraDis, MaxCameraDis);
+        mDestPosition = mGroundPlane.Clamped(Owner.Position, MinCameraDis, MaxCameraDis);
     }
 
     protected override void OnUpdate()
@@ -161,7 +162,7 @@ public sealed class QVCameraMoveZoom : Component
         else if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began)
         {
             mLastScreenPos = (first.Position + second.Position) / 2;
-            mLastHitGroundPos = Ground.PointUnder(mLastScreenPos, Owner.Position);
+            mLastHitGroundPos = mGroundPlane.PointUnder(mLastScreenPos, Owner.Position);
             m2PointDistance = Apart(first, second);
         }
         else if (first.Phase == TouchPhase.Moved || second.Phase == TouchPhase.Moved) Pinch(Apart(first, second));
@@ -171,7 +172,7 @@ public sealed class QVCameraMoveZoom : Component
     void Pinch(float apart)
     {
         if (!CanZoom) return;
-        var ground = Ground;
+        var ground = mGroundPlane;
         var along = ground.Forward * (apart - m2PointDistance) * ZoomInRatio;
         mDestPosition = ground.Clamped(mDestPosition + along, MinCameraDis, MaxCameraDis);
         var middle = ground.PointUnder(mLastScreenPos, mDestPosition);
@@ -182,7 +183,7 @@ public sealed class QVCameraMoveZoom : Component
 
     void Pan(Vector2 pixel)
     {
-        var ground = Ground;
+        var ground = mGroundPlane;
         var eye = Owner.Position;
         if (!CanMove || !ground.TryPointUnder(mLastScreenPos, eye, out var from) || !ground.TryPointUnder(pixel, eye, out var to)) return;
         mDestPosition += (to - from) * MoveRatio;
@@ -193,7 +194,7 @@ public sealed class QVCameraMoveZoom : Component
     /// <summary>Brings the ground in the middle of the view back onto the nearest edge of the region, when it has left it.</summary>
     void LimitToRegion()
     {
-        var middle = Ground.PointAtViewport(MiddleOfView, mDestPosition);
+        var middle = mGroundPlane.PointAtViewport(MiddleOfView, mDestPosition);
         var flat = new Vector2(middle.X, middle.Z);
         if (TZUtils.IsPointInPoly(flat, GroundRegionPolys)) return;
 

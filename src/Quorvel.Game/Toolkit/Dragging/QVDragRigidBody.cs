@@ -10,7 +10,7 @@ public sealed class QVDragRigidBody : Component, ITouchable
     const int NoTouch = int.MinValue;
 
     /// <summary>Neither rubs nor bounces, whatever it meets.</summary>
-    static readonly Surface AntiShake = new(StaticFriction: 0, SlidingFriction: 0, Bounce: 0, TakesLesser: true);
+    static readonly Surface mAntiShakeMaterial = new(StaticFriction: 0, SlidingFriction: 0, Bounce: 0, TakesLesser: true);
 
     float mOldDrag, mOldAngularDrag;
     bool mOldUseGravity, mIsDragging;
@@ -162,7 +162,7 @@ public sealed class QVDragRigidBody : Component, ITouchable
         body?.Drag = Drag;
         body?.AngularDrag = AngularDrag;
         body?.HasGravity = UseGravity;
-        if (IsOpenAntiShake) collider?.Surface = AntiShake;
+        if (IsOpenAntiShake) collider?.Surface = mAntiShakeMaterial;
         mIsDragging = true;
     }
 

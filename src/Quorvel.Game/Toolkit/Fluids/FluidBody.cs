@@ -12,28 +12,29 @@ sealed class FluidBody
 
     readonly SceneObject owner;
     readonly int p, k;
-    readonly Vector3[] rayTests;
-    BoxCollider? collider;
+    readonly Vector3[] mRayTests;
+
+    /// <summary>The index of the top's last vertex.</summary>
+    readonly int mWaveVerticeEndIndex;
+
+    BoxCollider? mCollider;
 
     public FluidBody(SceneObject owner, int p, int k, float baseHeight, float maxRadius, int edgeLayerMask)
     {
-        (this.owner, this.p, this.k, rayTests) = (owner, p, k, new Vector3[p]);
+        (this.owner, this.p, this.k, mRayTests, mWaveVerticeEndIndex) = (owner, p, k, new Vector3[p], p * k);
         int count = FluidMesh.VertexCount(p, k);
         Mesh.Positions.AddRange(Enumerable.Repeat(Vector3.Zero, count));
         Mesh.Colours.AddRange(Enumerable.Repeat(new Pixel(255, 255, 255), count));
         Mesh.Normals.AddRange(Enumerable.Repeat(Vector3.UnitY, count));
         UpdateHeight(baseHeight, maxRadius, edgeLayerMask);
         RimTest(Vector3.Zero, maxRadius, edgeLayerMask);
-        for (int j = 0; j < p; j++) Mesh.Positions[FluidMesh.Bottom(p, k, j)] = rayTests[j] with { Y = 0 };
+        for (int j = 0; j < p; j++) Mesh.Positions[FluidMesh.Bottom(p, k, j)] = mRayTests[j] with { Y = 0 };
         Mesh.Positions[^1] = Vector3.Zero;
         Mesh.Triangles.AddRange(FluidMesh.Triangles(p, k));
         Mesh.Changed();
     }
 
     public Mesh Mesh { get; } = new();
-
-    /// <summary>The index of the top's last vertex.</summary>
-    public int WaveVerticeEndIndex => p * k;
 
     /// <summary>Puts the top's rings level at a height, out to the wall there, and the touch box on them.</summary>
     public void UpdateHeight(float baseHeight, float maxRadius, int edgeLayerMask)
@@ -43,21 +44,21 @@ sealed class FluidBody
         var positions = Mesh.Positions;
         positions[0] = top;
         for (int r = 0; r < k; r++)
-            for (int j = 0; j < p; j++) positions[FluidMesh.Ring(p, r, j)] = Vector3.Lerp(top, rayTests[j], (r + 1f) / k);
+            for (int j = 0; j < p; j++) positions[FluidMesh.Ring(p, r, j)] = Vector3.Lerp(top, mRayTests[j], (r + 1f) / k);
         Mesh.Moved();
 
         Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (var rim in rayTests) (low, high) = (Vector2.Min(low, new(rim.X, rim.Z)), Vector2.Max(high, new(rim.X, rim.Z)));
-        collider ??= owner.Get<BoxCollider>() ?? owner.Add(new BoxCollider());
-        collider.Size = new(high.X - low.X, 0, high.Y - low.Y);
-        collider.Centre = new((high.X + low.X) / 2, baseHeight, (high.Y + low.Y) / 2);
+        foreach (var rim in mRayTests) (low, high) = (Vector2.Min(low, new(rim.X, rim.Z)), Vector2.Max(high, new(rim.X, rim.Z)));
+        mCollider ??= owner.Get<BoxCollider>() ?? owner.Add(new BoxCollider());
+        mCollider.Size = new(high.X - low.X, 0, high.Y - low.Y);
+        mCollider.Centre = new((high.X + low.X) / 2, baseHeight, (high.Y + low.Y) / 2);
     }
 
     /// <summary>Lifts and lowers the top by the ripples, but never below the bottom, and turns its normals to match.</summary>
     public void UpdateVertices(float baseHeight, List<QVWaveInfo> waves)
     {
         var positions = Mesh.Positions;
-        for (int i = 0; i <= WaveVerticeEndIndex; i++)
+        for (int i = 0; i <= mWaveVerticeEndIndex; i++)
         {
             var point = positions[i];
             float height = baseHeight;
@@ -81,7 +82,7 @@ sealed class FluidBody
             float a = j * (RimTurn / p);
             var direction = (owner.ToWorld(new(MathF.Cos(a), source.Y, MathF.Sin(a))) - from).Unit();
             var rim = Rays.Cast(new(from, direction), out var hit, maxRadius, edgeLayerMask) ? hit.Point : from + direction * maxRadius;
-            rayTests[j] = owner.ToLocal(rim);
+            mRayTests[j] = owner.ToLocal(rim);
         }
     }
 }

@@ -17,8 +17,10 @@ public sealed class QVFluidWave : Component, ITouchable
     MeshRenderer? mMeshRender;
     bool mBaseHeightDirty;
 
+    public delegate void EventNotify(QVFluidWave sender);
+
     /// <summary>Raised after a touch has started a ripple.</summary>
-    public event Action<QVFluidWave>? OnTouch;
+    public event EventNotify? OnTouch;
 
     public float MoveSpeed { get; set; } = 5;
 
@@ -121,7 +123,7 @@ public sealed class QVFluidWave : Component, ITouchable
     {
         if (Camera.Main is not { } camera || !Rays.Cast(camera.RayThrough(touch.Position), out var hit) || hit.Owner != Owner) return;
         AddWaveInWorldPosition(hit.Point);
-        Log.Guard(OnTouch, this);
+        Log.Guard(static wave => wave.OnTouch?.Invoke(wave), this);
     }
 
     protected override void OnStart()

@@ -76,10 +76,17 @@ sealed class CutSide(
 
     int M(int source) => mappings[source].Index;
 
-    int Cut(int inside, int outside)
+    /// <summary>The first edge of the list between the two vertices, either way round, or none.</summary>
+    static CutEdge? QueryCutEdge(List<CutEdge> edges, int index1, int index2)
     {
         foreach (var edge in edges)
-            if (edge.IsEqual(inside, outside)) return edge.CutPointSideIndex;
+            if (edge.IsEqual(index1, index2)) return edge;
+        return null;
+    }
+
+    int Cut(int inside, int outside)
+    {
+        if (QueryCutEdge(edges, inside, outside) is { } known) return known.CutPointSideIndex;
         int index = vertices.Count;
         vertices.Add(cutPoint(inside, outside));
         edges.Add(new(inside, outside, index));

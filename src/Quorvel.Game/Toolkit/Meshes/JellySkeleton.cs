@@ -28,7 +28,7 @@ sealed class JellySkeleton(QVJellyObject jelly, SceneObject root)
         return root;
     }
 
-    public void Build(out RigidBody? main, out ReferencePoint[] points)
+    public void CreatePhysicsObject(out RigidBody? main, out ReferencePoint[] points)
     {
         main = null;
         var ring = new List<ReferencePoint>(Math.Max(root.Children.Count - 1, 0));

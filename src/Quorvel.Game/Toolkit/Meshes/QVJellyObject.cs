@@ -86,9 +86,9 @@ public sealed class QVJellyObject : Component
         if (!InitMesh()) return;
         InitSubObjects();
         if (!ReferencePointRoot.Exists() && !CreateReferencePointsInfo()) return;
-        new JellySkeleton(this, ReferencePointRoot!).Build(out mMainRigidbody, out mReferencePoints);
-        mVertexViscosityMap = ViscosityMap.Calc(mInitialVertices, mReferencePoints, ViscosityFactor);
-        if (mSubObjects.Count > 0) mSubObjectViscosityMap = ViscosityMap.Calc(mInitialSubObjectPos, mReferencePoints, ViscosityFactor);
+        new JellySkeleton(this, ReferencePointRoot!).CreatePhysicsObject(out mMainRigidbody, out mReferencePoints);
+        mVertexViscosityMap = ViscosityMap.CalcViscosityMap(mInitialVertices, mReferencePoints, ViscosityFactor);
+        if (mSubObjects.Count > 0) mSubObjectViscosityMap = ViscosityMap.CalcViscosityMap(mInitialSubObjectPos, mReferencePoints, ViscosityFactor);
     }
 
     protected override void OnUpdate()

@@ -6,7 +6,7 @@ namespace Quorvel.Game.Toolkit.Meshes;
 /// </summary>
 static class ViscosityMap
 {
-    public static float[,] Calc(IReadOnlyList<Vector3> rests, IReadOnlyList<ReferencePoint> points, float viscosityFactor)
+    public static float[,] CalcViscosityMap(IReadOnlyList<Vector3> rests, IReadOnlyList<ReferencePoint> points, float viscosityFactor)
     {
         var map = new float[rests.Count, points.Count];
         for (int i = 0; i < rests.Count; i++)

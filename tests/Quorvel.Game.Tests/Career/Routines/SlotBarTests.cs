@@ -61,6 +61,26 @@ public class SlotBarTests : CompetitionWorld
     }
 
     [Fact]
+    public void The_cards_from_a_hovered_slot_on_stand_aside_and_come_back_when_the_card_leaves_the_bar()
+    {
+        Lay(0, 1, 2);
+        var cell = Cell(Live.rotateContainer, 3);
+        cell.Template = cell.Template with { CanDrag = true, Offset = "" };
+        Finger.Press(cell.mIcon.Owner);
+        Finger.MoveBy(new(0, 120), ticks: 10);
+        foreach (var (hovered, places) in new[] { (1, new[] { 0, 2, 3 }), (2, new[] { 0, 1, 3 }), (0, new[] { 1, 2, 3 }) })
+        {
+            Finger.MoveTo(Slot(hovered), ticks: 10);
+            Play(0.6f);
+            Assert.Equal(places.Select(DisplayBar.PlaceOf), Places(3));
+        }
+        Finger.MoveTo(Display.Size / 2, ticks: 10);
+        Play(0.6f);
+        Assert.Equal(Enumerable.Range(0, 3).Select(DisplayBar.PlaceOf), Places(3));
+        Finger.Release();
+    }
+
+    [Fact]
     public void The_ring_runs_on_the_newest_card_or_else_that_card_changes_its_face_when_its_move_is_over()
     {
         Lay(0, 1);
@@ -73,6 +93,10 @@ public class SlotBarTests : CompetitionWorld
         Play(Live.roleController.getAnimationDuration(2));
         Assert.Equal("gym_03a", Card(2).Require<Sprite>().SpriteName);
     }
+
+    /// <summary>Where the first cards stand, to a tenth of a unit.</summary>
+    static IEnumerable<Vector3> Places(int count) =>
+        Enumerable.Range(0, count).Select(slot => Card(slot).LocalPosition).Select(at => new Vector3(MathF.Round(at.X, 1), MathF.Round(at.Y, 1), 0));
 
     static SceneObject Card(int slot) => Find($"Item{slot + 1}").Require<BarItem>().node!;
 

@@ -1,4 +1,5 @@
 using Quorvel.Content.Shell;
+using Quorvel.Game.Career.Hub;
 using Quorvel.Game.Career.Videos;
 
 namespace Quorvel.Game.Tests.Career.Videos;
@@ -50,7 +51,24 @@ public class PhoneTests : HostedWorld
         Finger.Tap(new Vector2(10, Display.Height / 2f));
         Play(1);
         Assert.Null(SceneTree.Find<PhoneWindow>());
-        Assert.Equal(1, hub.Closings);
+        Assert.Equal((1, 1), (hub.Closings, hub.Readings));
+    }
+
+    [Fact]
+    public void The_hub_lists_the_stored_videos_and_keeps_a_thumbnail_until_its_video_is_deleted()
+    {
+        OpenPhone(flags: [1, -1, 1]);
+        Assert.Equal([0, 2], P021Scenes.phoneIndexList);
+        Assert.Equal(3, P021Scenes.maxVedioNum);
+        Assert.Equal(2, P021Scenes.phoneTextureList.Count(picture => picture != null));
+        var (first, second) = (P021Scenes.phoneTextureList[0]!, P021Scenes.phoneTextureList[1]!);
+
+        RecordedVideos.Delete(0);
+        World.State<PhoneList>().Read();
+        Assert.Equal([2], P021Scenes.phoneIndexList);
+        Assert.Equal([RecordedVideos.NowHours - 2], P021Scenes.phoneTimeList);
+        Assert.Same(second, P021Scenes.phoneTextureList[0]);
+        Assert.True(first.IsDestroyed);
     }
 
     static IEnumerable<VideoItem> Rows() => SceneTree.FindAll<VideoItem>().OrderByDescending(row => row.Owner.LocalPosition.Y);
@@ -85,6 +103,10 @@ public class PhoneTests : HostedWorld
 
         public override void GotoScene(string sceneName, string loadingSceneName) => Destination = sceneName;
 
+        public int Readings { get; private set; }
+
         public void CleanScreneTopButtonClickIcon() => Closings++;
+
+        public void ResetInitPhoneWindow() => Readings++;
     }
 }

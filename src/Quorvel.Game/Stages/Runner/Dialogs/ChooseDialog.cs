@@ -3,6 +3,9 @@ namespace Quorvel.Game.Stages.Runner.Dialogs;
 /// <summary>Before a run: the choice of a move, which the callback gets as a <see cref="P006Role.ActionType"/>.</summary>
 public sealed class ChooseDialog : StageMenuDialog
 {
+    /// <summary>The hint at the first mode, on the first run.</summary>
+    SceneObject mFinger = null!;
+
     public static void ShowDialog(PMiniGame? cur, ED_Void_I? callback) => Open<ChooseDialog>("UI/Base/Prefabs/ChooseDialog", cur, callback);
 
     protected override int? AnswerOf(string? button) => button switch
@@ -17,6 +20,7 @@ public sealed class ChooseDialog : StageMenuDialog
     {
         base.SuperAwake();
         Common.PlaySoundEffect("P006:019");
-        Owner.Part("finger").Active = GameProgressData.IsFirstRunParkour;
+        mFinger = Owner.Part("finger");
+        mFinger.Active = GameProgressData.IsFirstRunParkour;
     }
 }

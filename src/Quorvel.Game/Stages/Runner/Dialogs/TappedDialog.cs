@@ -9,11 +9,14 @@ public abstract class TappedDialog : PopupBoxBase
 
     protected bool Clicked { get; set; }
 
+    /// <summary>Set once it has finished appearing; a tap before that is not heard.</summary>
+    protected bool mCanClick { get; private set; }
+
     protected abstract void OnTap();
 
     protected void OnMaskClick(WidgetEventDelegate? sender)
     {
-        if (!mIsShowed || Clicked) return;
+        if (!mCanClick || Clicked) return;
         Clicked = true;
         OnTap();
     }
@@ -28,5 +31,6 @@ public abstract class TappedDialog : PopupBoxBase
     {
         base.OnShowedOver();
         mEventMask.Owner.Active = true;
+        mCanClick = true;
     }
 }
