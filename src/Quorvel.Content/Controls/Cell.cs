@@ -19,6 +19,13 @@ public sealed record Cell(string Atlas, float Width = Cell.Paired, float Height 
         init;
     }
 
+    /// <summary>How tall a row is seen, which the rules may make more than their height.</summary>
+    public float Tall
+    {
+        get => field > 0 ? field : Height;
+        init;
+    }
+
     /// <summary>The colour of the cushion that they lie on.</summary>
     public Colour Colour { get; init; } = Palette.Blush;
 

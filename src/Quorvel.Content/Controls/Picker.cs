@@ -22,8 +22,8 @@ public static class Picker
     /// <summary>What is seen of an upright list: whole rows, with room for their shadows, so that none is cut off at rest.</summary>
     static float WindowOf(Cell cell)
     {
-        float room = Tallest - Stitches - Faces.Spill * 2 + Cell.Gap;
-        return MathF.Floor(room / cell.Pitch) * cell.Pitch - Cell.Gap + Faces.Spill * 2;
+        float between = cell.Pitch - cell.Tall, room = Tallest - Stitches - Faces.Spill * 2 + between;
+        return MathF.Floor(room / cell.Pitch) * cell.Pitch - between + Faces.Spill * 2;
     }
 
     static float HeightOf(Cell cell) => WindowOf(cell) + Stitches;
@@ -67,18 +67,20 @@ public static class Picker
             isSingleRow = !twoColumns,
         });
 
-    /// <summary>A level list, from which items are pulled upwards.</summary>
+    /// <summary>A level list, from which items are pulled upwards. It is made as long as the whole cells that fit in the length.</summary>
     public static SceneObject Shelf(string name, string type, Cell cell, float length)
     {
+        float pitch = cell.Width + Cell.Gap;
+        length = MathF.Floor((length - Border * 2 + Cell.Gap) / pitch) * pitch - Cell.Gap + Border * 2;
         float height = cell.Height + Border * 2, y = EdgeGap + height / 2, first = Border + (cell.Width - length) / 2;
-        var list = List("ItemsList", new(length - Border, height), ScrollAxis.Horizontal, cell.Width + Cell.Gap).At(0, y);
+        var list = List("ItemsList", new(length - Border, height), ScrollAxis.Horizontal, pitch).At(0, y);
         var shelf = Kit.Group(name, Cushion(length, height, cell, list).At(0, y), list, Hand.Tip().At(first, y));
         return shelf.OnSheet(Sheets.PulledOut).With(new ScrollLayer
         {
             ScrollItemCellPath = cell.TemplateFor(name),
             ScrollItemType = type,
             ItemOffset = new(first, 0, 0),
-            ItemSpace = cell.Width + Cell.Gap,
+            ItemSpace = pitch,
             ItemDragValue = new(0, PullOut),
             moveMinDistance = PullOut,
         });

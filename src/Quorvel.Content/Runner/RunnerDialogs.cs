@@ -34,7 +34,7 @@ static class RunnerDialogs
                 Kit.Group("Sound", Kit.RoundButton("Btn_Voise01", Glyphs.Sound, Sky),
                     Kit.RoundButton("Btn_Voise02", Glyphs.SoundOff, Lilac.Darker())),
                 Kit.RoundButton("Btn_Rules", Glyphs.Question, Gold)).At(0, -170),
-            Hand.Tapping().At(-230, -10))
+            Hand.Tapping().At(-170, -24))
         .Closable("Btn_Close")).OnClick(dialog.OnButtonClick);
 
     static SceneObject Mode(string name, string card, Colour colour, int hearts) =>
