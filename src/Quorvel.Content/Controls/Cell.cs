@@ -12,6 +12,20 @@ public sealed record Cell(string Atlas, float Width = Cell.Paired, float Height 
     // The rules put a pulled-out icon's extra sprites at depths 2 and 3.
     const int IconDepth = 1, BadgeDepth = 4;
 
+    /// <summary>How far apart their rows are seen in a list, as the rules lay them out: by default their height and the gap.</summary>
+    public float Pitch
+    {
+        get => field > 0 ? field : Height + Gap;
+        init;
+    }
+
+    /// <summary>How tall a row is seen, which the rules may make more than their height.</summary>
+    public float Tall
+    {
+        get => field > 0 ? field : Height;
+        init;
+    }
+
     /// <summary>The colour of the cushion that they lie on.</summary>
     public Colour Colour { get; init; } = Palette.Blush;
 

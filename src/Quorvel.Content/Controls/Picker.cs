@@ -11,26 +11,36 @@ public sealed record Tab(string Type, Shape Glyph, string? Page = null);
 /// </summary>
 public static class Picker
 {
-    /// <summary>The upright ones' height, and the y of their middle.</summary>
-    public const float Height = 620, Middle = -60;
+    /// <summary>The most that an upright one is high, and the y of its middle.</summary>
+    public const float Tallest = 620, Middle = -60;
 
     const float Border = 18, EdgeGap = 14, PairShift = 130, PullOut = 30, TabSize = 80, TabPitch = 98, TabColumn = 104;
 
     // What is seen of an upright list ends inside the cushion's stitches.
-    const float Window = Height - 24;
+    const float Stitches = 24;
+
+    /// <summary>What is seen of an upright list: whole rows, with room for their shadows, so that none is cut off at rest.</summary>
+    static float WindowOf(Cell cell)
+    {
+        float between = cell.Pitch - cell.Tall, room = Tallest - Stitches - Faces.Spill * 2 + between;
+        return MathF.Floor(room / cell.Pitch) * cell.Pitch - between + Faces.Spill * 2;
+    }
+
+    static float HeightOf(Cell cell) => WindowOf(cell) + Stitches;
 
     /// <summary>The width of an upright picker's cushion. Tabs take 100 more.</summary>
     public static float WidthOf(Cell cell, bool twoColumns) => cell.Width + (twoColumns ? PairShift : 0) + Border * 2;
 
     public static SceneObject Tabbed(string name, Cell cell, bool twoColumns, params Tab[] tabs)
     {
-        float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2;
-        var pages = tabs.Select(tab => List(tab.Page ?? tab.Type + "Box", new(width, Window), ScrollAxis.Vertical)).ToArray();
-        var types = List("Types", new(TabColumn + 20, Height + EdgeGap * 2), ScrollAxis.Vertical).At(x - (width + TabColumn) / 2, Middle)
-            .Holding(tabs.Select((tab, i) => TabButton(tab, pages[i]).At(0, Height / 2 - 46 - i * TabPitch)));
+        float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2, height = HeightOf(cell);
+        var pages = tabs.Select(tab => List(tab.Page ?? tab.Type + "Box", new(width, WindowOf(cell)), ScrollAxis.Vertical, cell.Pitch))
+            .ToArray();
+        var types = List("Types", new(TabColumn + 20, height + EdgeGap * 2), ScrollAxis.Vertical).At(x - (width + TabColumn) / 2, Middle)
+            .Holding(tabs.Select((tab, i) => TabButton(tab, pages[i]).At(0, height / 2 - 46 - i * TabPitch)));
         var first = FirstCell(cell, x: twoColumns ? PairShift / 2 : 0);
         return Kit.Group(name,
-            Cushion(width, Height, cell, null).At(x, Middle),
+            Cushion(width, height, cell, null).At(x, Middle),
             types,
             Kit.Group("ItemsBoxs", pages).OnSheet(Sheets.PulledOut).At(x, Middle),
             Hand.Tip().At(x - first.X, Middle + first.Y - cell.Height - Cell.Gap))
@@ -57,18 +67,20 @@ public static class Picker
             isSingleRow = !twoColumns,
         });
 
-    /// <summary>A level list, from which items are pulled upwards.</summary>
+    /// <summary>A level list, from which items are pulled upwards. It is made as long as the whole cells that fit in the length.</summary>
     public static SceneObject Shelf(string name, string type, Cell cell, float length)
     {
+        float pitch = cell.Width + Cell.Gap;
+        length = MathF.Floor((length - Border * 2 + Cell.Gap) / pitch) * pitch - Cell.Gap + Border * 2;
         float height = cell.Height + Border * 2, y = EdgeGap + height / 2, first = Border + (cell.Width - length) / 2;
-        var list = List("ItemsList", new(length - Border, height), ScrollAxis.Horizontal).At(0, y);
+        var list = List("ItemsList", new(length - Border, height), ScrollAxis.Horizontal, pitch).At(0, y);
         var shelf = Kit.Group(name, Cushion(length, height, cell, list).At(0, y), list, Hand.Tip().At(first, y));
         return shelf.OnSheet(Sheets.PulledOut).With(new ScrollLayer
         {
             ScrollItemCellPath = cell.TemplateFor(name),
             ScrollItemType = type,
             ItemOffset = new(first, 0, 0),
-            ItemSpace = cell.Width + Cell.Gap,
+            ItemSpace = pitch,
             ItemDragValue = new(0, PullOut),
             moveMinDistance = PullOut,
         });
@@ -89,20 +101,20 @@ public static class Picker
         });
     }
 
-    /// <summary>A window that scrolls whatever is put in it.</summary>
-    public static SceneObject List(string name, Vector2 size, ScrollAxis axis) =>
-        new SceneObject(name).With(new Panel { Depth = Sheets.List, Clip = size }, new ScrollView { Axis = axis });
+    /// <summary>A window that scrolls whatever is put in it, and comes to rest a whole number of pitches from its start.</summary>
+    public static SceneObject List(string name, Vector2 size, ScrollAxis axis, float pitch = 0) =>
+        new SceneObject(name).With(new Panel { Depth = Sheets.List, Clip = size }, new ScrollView { Axis = axis, Pitch = pitch });
 
     static SceneObject Upright(string name, Cell cell, bool twoColumns, SceneObject hand)
     {
         float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2;
-        var list = List("ItemsList", new(width, Window), ScrollAxis.Vertical).At(x, Middle);
+        var list = List("ItemsList", new(width, WindowOf(cell)), ScrollAxis.Vertical, cell.Pitch).At(x, Middle);
         var first = FirstCell(cell, x: twoColumns ? -PairShift / 2 : 0);
-        return Kit.Group(name, Cushion(width, Height, cell, list).At(x, Middle), list, hand.At(x + first.X, Middle + first.Y))
+        return Kit.Group(name, Cushion(width, HeightOf(cell), cell, list).At(x, Middle), list, hand.At(x + first.X, Middle + first.Y))
             .OnSheet(Sheets.PulledOut);
     }
 
-    static Vector3 FirstCell(Cell cell, float x) => new(x, (Window - cell.Height) / 2 - Faces.Spill, 0);
+    static Vector3 FirstCell(Cell cell, float x) => new(x, (WindowOf(cell) - cell.Height) / 2 - Faces.Spill, 0);
 
     /// <summary>It keeps touches from what is behind it, and scrolls the list if there is only one.</summary>
     static SceneObject Cushion(float width, float height, Cell cell, SceneObject? list) =>

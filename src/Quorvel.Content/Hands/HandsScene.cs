@@ -91,12 +91,12 @@ public static class HandsScene
 
     static SceneObject NailPicker()
     {
-        var cell = new Cell(NailIcons.AtlasPath, Width: 128, Height: 100) { Trim = AddCap };
+        // The rules set each row 20 further on than the last, and make the bottles' cells a fifth larger.
+        var cell = new Cell(NailIcons.AtlasPath, Width: 128, Height: 100) { Trim = AddCap, Pitch = 100 + Cell.Gap + 20, Tall = 120 };
         var picker = Picker.Tabbed("FingernailContainer", cell, twoColumns: false,
             new("Shade", Glyphs.Polish), new("Polish", Glyphs.Paints), new("Chartlet", Shapes.Flower - Shape.Circle(0, 0, 11)),
             new("Shape", Glyphs.Hand));
 
-        // The rules make the bottles' cells a fifth larger.
         picker.Require<ScrollContainer>().ItemOffset -= Vector3.UnitY * 8;
         var tapping = picker.Child("finger")!;
         var carrying = Hand.Dragging().At(tapping.LocalPosition);

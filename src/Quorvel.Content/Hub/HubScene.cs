@@ -39,7 +39,7 @@ public static class HubScene
             [
                 TopBar.Buttons().OnClick(hub.OnButtonClick),
                 TopBar.Hearts(heartsGoal),
-                Kit.Group("Screen_Center", Gymnast(row).At(-480, -330, 300)),
+                Kit.Group("Screen_Center", Gymnast(row).At(-470, -330, 300)),
                 PromotionButton.Build().Pinned(Side.BottomRight, -80, 80),
                 Kit.Group("Guide", Finger()).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
                 Speech.Window(at: new(190, 120), mouth: new(-160, 70), Speaker()),

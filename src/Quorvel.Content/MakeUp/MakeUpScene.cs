@@ -52,7 +52,7 @@ public static class MakeUpScene
 
     static SceneObject Cosmetics()
     {
-        var cell = new Cell(MakeUpIcons.AtlasPath, CardWidth, CardHeight) { Trim = Space };
+        var cell = new Cell(MakeUpIcons.AtlasPath, CardWidth, CardHeight) { Trim = Space, Pitch = Pitch };
         var picker = Picker.Tabbed("MakeUpScrollContainer", cell, twoColumns: false,
             new("Facepaint", Shapes.Flower.At(0, 0, 0.9f) - Shape.Circle(0, 0, 11)), new("Eyeshadow", Glyphs.Paints),
             new("Lipgloss", Glyphs.Lipstick), new("Blusher", Glyphs.Brush), new("Eyes", Glyphs.Eye), new("Eyelash", Glyphs.Lashes),

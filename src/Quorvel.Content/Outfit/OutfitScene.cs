@@ -10,9 +10,10 @@ public static class OutfitScene
     // The camera puts her feet on the painted podium, at 305 UI units to the metre.
     static readonly Vector3 Standing = new(-0.28f, 0, 0), Eye = new(0.34f, 1.55f, -6.45f);
 
+    // Two halves either side of her feet, high enough to clear the news strip in a 4:3 window.
     static readonly Drawing TurnArrow = Art.Centred(330, 84, canvas =>
     {
-        var half = Shapes.Of("M0 14 Q70 14 118 -8").Stroked(15) + Shapes.Of("M98 -30 L152 -26 L126 22Z").Rounded(5);
+        var half = Shapes.Of("M42 14 Q84 14 118 -8").Stroked(15) + Shapes.Of("M98 -30 L152 -26 L126 22Z").Rounded(5);
         canvas.Candy(half.Paired(), Sky);
     });
 
@@ -31,7 +32,7 @@ public static class OutfitScene
             ],
             ui:
             [
-                Kit.Picture("arrow", TurnArrow).At(DressingRoom.Middle, -292).Pulsing(0.05f).Inactive(),
+                Kit.Picture("arrow", TurnArrow).At(DressingRoom.Middle, -270).Pulsing(0.05f).Inactive(),
                 .. Stage.Furniture(),
                 Picker.Tabbed("DressUpScrollContainer", new Cell("UI/PrincessDress/Atlas/Dress"), twoColumns: true,
                     new("Clothes", Glyphs.Leotard), new("Skirt", Glyphs.Skirt), new("Cuff", Glyphs.Cuff),

@@ -59,8 +59,9 @@ public static class RankingScene
         SceneObject roleTitle = RankingRows.Header("roleTitle", hasVideos: true),
             nationTitle = RankingRows.Header("nationTitle", hasVideos: false);
         var list = new SceneObject("ItemsList").At(BoardX, 177).With(
-            new Panel { Depth = Sheets.List, Clip = new(RankingRows.Width + 8, 502), ClipOffset = new(0, -227) },
-            new ScrollView { Axis = ScrollAxis.Vertical },
+            // Ten whole rows, from the first row's top edge down.
+            new Panel { Depth = Sheets.List, Clip = new(RankingRows.Width + 8, 480), ClipOffset = new(0, -216) },
+            new ScrollView { Axis = ScrollAxis.Vertical, Pitch = RankingRows.Height },
             new ScrollViewSwapper { MaxColumn = 1, CellWidth = RankingRows.Width, CellHeight = RankingRows.Height },
             new RankingRole { roleTitle = roleTitle, nationTitle = nationTitle });
         return

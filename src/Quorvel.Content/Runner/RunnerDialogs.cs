@@ -1,5 +1,7 @@
 using Quorvel.Content.Gymnast;
 using Quorvel.Content.Moves.Posing;
+using Quorvel.Game.Characters.Animation;
+using Quorvel.Game.Characters.Roles;
 using Quorvel.Game.Stages.Runner.Dialogs;
 using static Quorvel.Content.Painting.Palette;
 
@@ -32,7 +34,7 @@ static class RunnerDialogs
                 Kit.Group("Sound", Kit.RoundButton("Btn_Voise01", Glyphs.Sound, Sky),
                     Kit.RoundButton("Btn_Voise02", Glyphs.SoundOff, Lilac.Darker())),
                 Kit.RoundButton("Btn_Rules", Glyphs.Question, Gold)).At(0, -170),
-            Hand.Tapping().At(-230, -10))
+            Hand.Tapping().At(-170, -24))
         .Closable("Btn_Close")).OnClick(dialog.OnButtonClick);
 
     static SceneObject Mode(string name, string card, Colour colour, int hearts) =>
@@ -57,8 +59,9 @@ static class RunnerDialogs
         Kit.Picture("Sign", Faces.Charm(sign, colour, 54)).At(-190, 0),
         Kit.Label(name, "", size: 42, width: 390, height: 56, Side.Left).At(60, 0));
 
+    // She says it herself, as she does in the town, in what she wears.
     static SceneObject Conversation() => Dialog.Of(new ConversationDialog(),
-        Kit.Picture("Mascot", Mascot.Leaping).At(-310, -50).Scaled(1.3f).Bobbing(12, 0.6f),
+        GymnastModel.Build("Speaker").At(-300, -930).Turned(y: 165).Scaled(660).With(new ModelWidget(), new CustomAnimator(), new PopoRole()),
         Kit.Bubble("Bubble", "", 540, 210, tail: new(-330, -70), label: "Chatbubble_021").At(160, 70),
         Kit.RoundButton("Next", Glyphs.Cutlery, Mint, 100).At(390, -50).Pulsing());
 }

@@ -68,11 +68,14 @@ public static class RunnerScene
         Stage.Reward(),
     ];
 
-    /// <summary>The rules spread the stars from -90 to 160; their holder stretches that over the bar.</summary>
+    /// <summary>
+    /// The rules spread the stars from -90 to 160, 20 below the bar's line; their holder stretches that over the bar and lifts them
+    /// onto it, so that none hangs over its edge.
+    /// </summary>
     static SceneObject Checkpoints()
     {
         const float Stretch = 360 / 250f;
         return Kit.Group("Checkpoints", Enumerable.Range(0, 3).Select(index =>
-            Kit.Picture(FormattableString.Invariant($"Heart0{index}"), Markers, "progress_star").Scaled(1 / Stretch))).Scaled(Stretch).At(-35 * Stretch, 0);
+            Kit.Picture(FormattableString.Invariant($"Heart0{index}"), Markers, "progress_star").Scaled(1 / Stretch))).Scaled(Stretch).At(-35 * Stretch, 20 * Stretch);
     }
 }

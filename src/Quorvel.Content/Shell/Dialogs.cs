@@ -47,6 +47,17 @@ public static class Dialogs
         Dialog.Board(800, 470, Kit.Words("Infor_017_a"), Kit.Picture("Logo", Logo.Local).Scaled(0.76f).Bobbing(6), Links().At(0, -232))
             .Closable("ButtonClose")).OnClick(dialog.OnButtonClick);
 
+    /// <summary>Whether the information dialog has a link to offer; without one it would hold only the logo.</summary>
+    public static bool HasLinks
+    {
+        get
+        {
+            var addresses = Addresses.Current;
+            return new[] { SettingReader.IsChinese ? addresses.ShortVideoPage : addresses.SocialPage, addresses.FeedbackMail, addresses.StorePage }
+                .Any(address => !string.IsNullOrEmpty(address));
+        }
+    }
+
     /// <summary>A link whose address is not configured would be a dead button, so it is left out.</summary>
     static SceneObject Links()
     {

@@ -27,6 +27,7 @@ public static class Menus
         Kit.RoundButton("Goback", Glyphs.Back, Violet).At(Kit.Corner, -Kit.Corner),
         Kit.RoundButton("Photo", Glyphs.Camera, Sky).At(Kit.Corner + 102, -Kit.Corner)).OnLayer(Layers.Ui);
 
+    // The information button is left out when the dialog that it opens would have nothing in it to touch.
     static SceneObject CornerMenu() => new SceneObject("PopupMenu").OnSheet(Sheets.Menu).OnLayer(Layers.Ui).With(
         new Anchor(Side.TopLeft),
         new QVPopupMenu
@@ -36,7 +37,7 @@ public static class Menus
             ButtonSpace = -12, // The sprites have room for their shadows all round.
             ButtonMain = "menu",
             ButtonMainOpened = "menu_open",
-            ButtonVertical = ["homebutter", "shot", "vomule_01", "but_info"],
+            ButtonVertical = ["homebutter", "shot", "vomule_01", .. Dialogs.HasLinks ? ["but_info"] : Array.Empty<string>()],
             ButtonMusic = "vomule_01",
             ButtonMusicMute = "vomule_02",
         },

@@ -47,8 +47,11 @@ public static class Stage
         canvas.Stroke(bubble, Mint, 4);
     });
 
-    /// <summary>The heart bar, the next button with its bubble, and the reward: all that most stages need.</summary>
-    public static SceneObject[] Furniture() => [HeartBar().Pinned(Side.Top, -20, -Kit.Corner), NextButton(bubble: true), Reward()];
+    /// <summary>
+    /// The heart bar, the next button with its bubble, and the reward: all that most stages need. The bar keeps left of the middle, so
+    /// that in a 4:3 window its star stays clear of the bubble.
+    /// </summary>
+    public static SceneObject[] Furniture() => [HeartBar().Pinned(Side.Top, -50, -Kit.Corner), NextButton(bubble: true), Reward()];
 
     /// <summary>A heart rides along it to the star at its end.</summary>
     public static SceneObject HeartBar(bool playsSound = true)

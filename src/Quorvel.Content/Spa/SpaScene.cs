@@ -70,7 +70,7 @@ public static class SpaScene
 
     static SceneObject Tools(string name, float pitch, string[] keys)
     {
-        var cell = new Cell(SpaTools.AtlasPath, CardSize, CardSize) { Colour = Mint.Lighter(0.35f), Trim = Furnish };
+        var cell = new Cell(SpaTools.AtlasPath, CardSize, CardSize) { Colour = Mint.Lighter(0.35f), Trim = Furnish, Pitch = pitch };
         var picker = Picker.Nine(name, cell, twoColumns: false, keys);
         picker.Require<ChooseLayer>().ItemSpace = pitch;
         return picker;

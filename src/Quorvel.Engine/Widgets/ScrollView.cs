@@ -28,6 +28,9 @@ public sealed class ScrollView : Component
     /// <summary>The gap that is left between each end of the content and the window's edge.</summary>
     public float Padding { get; set; }
 
+    /// <summary>When above 0, it comes to rest a whole number of these from its start, so that no row is cut off at its edges.</summary>
+    public float Pitch { get; set; }
+
     public Panel Panel => Owner.Require<Panel>();
 
     /// <summary>The rectangle that holds its widgets, in its object's space.</summary>
@@ -70,7 +73,8 @@ public sealed class ScrollView : Component
         held = null;
         if (MathF.Abs(speed) >= Rest) return;
         speed = 0;
-        RestrictToBounds(atOnce: false);
+        if (WayBack() != 0) RestrictToBounds(atOnce: false);
+        else SnapToPitch();
     }
 
     internal void Press(Gesture touch)
@@ -109,7 +113,7 @@ public sealed class ScrollView : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (ScrollView)source;
-        (Axis, Padding) = (from.Axis, from.Padding);
+        (Axis, Padding, Pitch) = (from.Axis, from.Padding, from.Pitch);
     }
 
     void Coast()
@@ -117,6 +121,14 @@ public sealed class ScrollView : Component
         Slide(speed * Clock.TickLength);
         speed *= MathF.Exp(-(WayBack() == 0 ? Friction : Braking) * Clock.TickLength);
         Release();
+    }
+
+    void SnapToPitch()
+    {
+        if (Pitch <= 0) return;
+        var (back, on) = Leeway();
+        float move = Math.Clamp(MathF.Round(-back / Pitch) * Pitch + back, back, on);
+        if (MathF.Abs(move) > 0.01f) SpringTo(After(move), ReturnStrength);
     }
 
     void Stop()

@@ -56,6 +56,18 @@ public class ShellTemplateTests : KitWorld
         Assert.DoesNotContain(SceneTree.Find("Links")!.Children, link => link.Active);
     }
 
+    [Fact]
+    public void The_corner_menu_offers_the_information_dialog_only_when_it_has_a_link()
+    {
+        Enter(1024);
+        Assert.DoesNotContain("but_info", MenuButtons());
+        Addresses.Current = new() { FeedbackMail = "hello@example.org" };
+        Assert.Contains("but_info", MenuButtons());
+
+        static List<string> MenuButtons() =>
+            Assets.Require<Template>("UI/Base/Prefabs/PopupMenu").Instantiate().Require<QVPopupMenu>().ButtonVertical;
+    }
+
     [Theory]
     [MemberData(nameof(Widths))]
     public void A_photo_is_the_scene_from_edge_to_edge_with_only_the_logo_on_it(int width)

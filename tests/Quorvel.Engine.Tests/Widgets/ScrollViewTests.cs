@@ -42,6 +42,27 @@ public class ScrollViewTests : UiWorld
         Assert.Empty(clicked);
     }
 
+    [Theory]
+    [InlineData(20, 130, 100)]
+    [InlineData(20, 260, 300)]
+    [InlineData(0, 200, -1)]
+    public void With_a_pitch_it_comes_to_rest_a_whole_number_of_cells_on(int restingTicks, float drag, float expected)
+    {
+        Display.Fit(2048, 1536);
+        var view = List(ScrollAxis.Horizontal, 20);
+        view.Pitch = 100;
+        Finger.Press(PixelOf(100, 0));
+        Finger.MoveTo(PixelOf(100 - drag, 0), ticks: 10);
+        Tick(restingTicks);
+        Finger.Release();
+        PlayUntil(() => !view.IsMoving, mostSeconds: 4);
+
+        float onwards = -150 - view.Owner.LocalPosition.X;
+        Assert.Equal(MathF.Round(onwards / 100) * 100, onwards, tolerance: 0.1f);
+        if (expected >= 0) Assert.Equal(expected, onwards, tolerance: 0.1f);
+        else Assert.InRange(onwards, 300, 1600);
+    }
+
     [Fact]
     public void A_wobbly_tap_chooses_a_cell_but_catching_a_fling_does_not()
     {

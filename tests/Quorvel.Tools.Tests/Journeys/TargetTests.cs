@@ -11,6 +11,7 @@ public class TargetTests
     [InlineData("tap HalfCovered; expect text 1 taps")]
     [InlineData("repeat 3 tap Count then wait 0.5; expect text 3 taps")]
     [InlineData("repeat until text 5 taps do tap Count; expect text 5 taps")]
+    [InlineData("when touchable Covered do tap Covered; when touchable Count do tap Count then tap Count; expect text 2 taps")]
     [InlineData("expect gone Late; until visible Late; until gone Cover; tap Covered; expect text 1 taps")]
     [InlineData("until touchable Covered; tap Covered; expect text 1 taps")]
     [InlineData("drag Ball Count 0.5; expect text 30 drags")]

@@ -71,6 +71,12 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
         }
     }
 
+    public bool Holds(Condition condition)
+    {
+        Begin();
+        return condition.IsSo();
+    }
+
     public void Expect(Condition condition)
     {
         Begin();

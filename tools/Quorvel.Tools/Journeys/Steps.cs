@@ -24,6 +24,9 @@ static class Steps
         ["repeat", "until", .. var words]
             when Array.IndexOf(words, "do") is > 0 and var split && ConditionOf(words[..split]) is { } condition =>
             RepeatUntil(condition, Series(words[(split + 1)..])),
+        ["when", .. var words]
+            when Array.IndexOf(words, "do") is > 0 and var split && ConditionOf(words[..split]) is { } condition =>
+            When(condition, Series(words[(split + 1)..])),
         ["drag", var from, var to, var seconds] when IsNumber(seconds, out float time) => player => player.Hand.Drag(from, to, time),
         ["key", var name] when Enum.TryParse(name, out Key key) => player => player.Hit(key),
         ["resize", var text] when WindowSize.Parse(text) is { } size => player => player.Resize(size),
@@ -55,6 +58,12 @@ static class Steps
     static Action<Player> Repeat(int times, Action<Player> steps) => player =>
     {
         for (int i = 0; i < times; i++) steps(player);
+    };
+
+    /// <summary>Steps taken only if the condition holds at that moment, for what the game's chance decides.</summary>
+    static Action<Player> When(Condition condition, Action<Player> steps) => player =>
+    {
+        if (player.Holds(condition)) steps(player);
     };
 
     static Action<Player> RepeatUntil(Condition condition, Action<Player> steps) => player => player.Until(condition, steps);

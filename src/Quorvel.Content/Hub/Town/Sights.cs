@@ -34,10 +34,11 @@ static class Sights
     static readonly Mesh Sails =
         Lit([Ball(0.04f, White), .. Rainbow.Select((colour, i) => Egg(0.065f, 0.15f, 0.012f, colour, 8).At(0, 0.18f).Turned(z: i * 60))]);
 
+    // The balloons drift in the strip of sky between the roofs and the top bar, which would hide them.
     public static SceneObject Build(float firstDoor, float lastDoor) => Kit.Group("Sights",
     [
         .. Balloons.Select((mesh, i) =>
-            Shown("Balloon", mesh).At(i * 4.6f - 0.3f, 0.95f + i % 2 * 0.08f, 3).Bobbing(0.08f, 2.6f + i * 0.4f)),
+            Shown("Balloon", mesh).At(i * 4.6f - 0.3f, 0.5f + i % 2 * 0.06f, 3).Scaled(0.75f).Bobbing(0.06f, 2.6f + i * 0.4f)),
         .. Enumerable.Range(0, 5).Select(i =>
             Shown("Swan", Swan).At(i * 2.3f + 0.6f, 0, Parkland.StreamZ).Bobbing(-0.008f, 0.9f + i * 0.1f)),
         Shown("Fountain", Fountain).At(firstDoor - 1.05f, 0).Holding(Effect.InScene("Spray", 1, Spray).At(0, 0.48f)),

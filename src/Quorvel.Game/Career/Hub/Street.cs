@@ -12,10 +12,13 @@ public static class Street
     public const float OutfitStop = -0.9188f, CompetitionStop = -3.1f, RunnerStop = -4;
 
     /// <summary>Where the guide's first hearts set off, and where any flight of hearts leaves the row.</summary>
-    public const float FirstHeartsStop = -1, AfterHeartsStop = -3.3f;
+    public const float FirstHeartsStop = -1, AfterHeartsStop = -2.93f;
 
-    /// <summary>After an arrival without hearts, with the competition in the middle.</summary>
-    public const float UsualStop = -3.21f;
+    /// <summary>
+    /// After an arrival without hearts, with the competition a little right of the middle, so that the gymnast on the left of
+    /// the screen stands clear of the nail bar's door.
+    /// </summary>
+    public const float UsualStop = -2.93f;
 
     const float FarSeconds = 2;
 

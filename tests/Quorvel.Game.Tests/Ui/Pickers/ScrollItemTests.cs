@@ -31,7 +31,9 @@ public class ScrollItemTests : PickerWorld
         float stoppedAt = List.Owner.LocalPosition.Y;
         Play(1);
         Assert.True(stoppedAt > Picker.Middle + 200);
-        Assert.Equal(stoppedAt, List.Owner.LocalPosition.Y);
+
+        // It glides no further than onto the nearest row.
+        Assert.Equal(stoppedAt, List.Owner.LocalPosition.Y, tolerance: List.Pitch / 2);
         Assert.DoesNotContain(Heard, what => what != "back");
     }
 
@@ -75,7 +77,8 @@ public class ScrollItemTests : PickerWorld
         Finger.MoveBy(Pixels(0, -100), ticks: 5);
         Play(0.3f);
         Finger.MoveBy(Pixels(0.01f, 0));
-        Assert.Equal((listAt, cell.Template.IconDrag, strip.Owner.Get<Panel>()), (List.Owner.LocalPosition.Y, icon.SpriteName, icon.Panel));
+        Assert.Equal((cell.Template.IconDrag, strip.Owner.Get<Panel>()), (icon.SpriteName, icon.Panel));
+        Assert.Equal(listAt, List.Owner.LocalPosition.Y, tolerance: 1); // It only settles on its row.
         Near.Equal(Finger.Position, Root.Require<UiRoot>().WorldToScreen(icon.Owner.Part("Offset").Position), 1);
         Near.Equal(icon.Owner.ToWorld(new(-2.6f, 131, 0)), tip);
         Assert.True(icon.Owner.Part("designIcon").Active);

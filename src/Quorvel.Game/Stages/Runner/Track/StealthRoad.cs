@@ -1,9 +1,12 @@
 namespace Quorvel.Game.Stages.Runner.Track;
 
-/// <summary>A twinkling road that gives way if she stays on it too long without a jump.</summary>
+/// <summary>
+/// A twinkling road that gives way if she stays on it too long without a jump. At its faintest it still shows, or it would look
+/// like a gap to be jumped.
+/// </summary>
 public sealed class StealthRoad : Component, IContactListener
 {
-    const float disappearInterval = 1.5f, Faint = 0.2f, TwinkleSeconds = 1, HideSeconds = 0.1f;
+    const float disappearInterval = 1.5f, Faint = 0.45f, TwinkleSeconds = 1, HideSeconds = 0.1f;
 
     Material mater = null!;
     P006Role? mRole;
