@@ -42,6 +42,23 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.Equal(1, StudioSets.Current);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1.85")]
+    public void A_leap_is_photographed_in_the_air_even_when_the_press_falls_on_the_floor(string pressAfter)
+    {
+        Arrive(fitness: 0);
+        Play("tap magazine_1; until touchable item:Photo01");
+        var hips = SceneTree.Find("Art")!.Part("Vess").Part("Bip001_Pelvis");
+        var photo = SceneUi.Root.Part<TextureWidget>("TemporaryTexture");
+        float standing = hips.Position.Y;
+
+        Play($"tap item:Photo02; wait {pressAfter}; tap Screen_Bottom/Photo");
+        for (int frame = 0; photo.Texture == null && frame < 120; frame++) Play("wait 0.016");
+        Assert.NotNull(photo.Texture);
+        Assert.True(hips.Position.Y > standing + 0.2f, $"Her hips were {hips.Position.Y - standing:0.00} m above standing.");
+    }
+
     void Arrive(int fitness) => Play($"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
 
     void Play(string steps)

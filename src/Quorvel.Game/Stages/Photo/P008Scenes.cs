@@ -119,7 +119,10 @@ public sealed class P008Scenes : PMiniGame
         base.OnLateUpdate();
     }
 
-    protected override void DoSnapshot()
+    /// <summary>A leap is photographed at its height, however the press falls in it.</summary>
+    protected override void DoSnapshot() => mRole.OnNextPeak(Snap);
+
+    void Snap()
     {
         OnNotifySnapshotBefore();
         Common.PlaySoundEffect("Common:010");
