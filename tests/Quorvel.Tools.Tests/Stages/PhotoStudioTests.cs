@@ -26,7 +26,12 @@ public sealed class PhotoStudioTests : IDisposable
         Play("tap magazine_2; tap magazine_3; tap 0.05,0.5; until touchable item:Photo01");
         Assert.Equal(2, StudioSets.Current);
 
-        Play("repeat 4 until touchable Screen_Bottom/Photo then tap Screen_Bottom/Photo then wait 1");
+        var studio = SceneTree.FindAll<P008Scenes>().Single();
+        Play("repeat 3 until touchable Screen_Bottom/Photo then tap Screen_Bottom/Photo then wait 1");
+        Play("until touchable Screen_Bottom/Photo; tap Screen_Bottom/Photo; wait 0.5");
+        Assert.False(studio.mt_isGetStar);
+        Play("wait 1; expect saved Fans 1700");
+        Assert.True(studio.mt_isGetStar);
         Play("until touchable NextSceneBtn; expect saved Fans 1700; expect saved RewardHeart 1; tap Slot3/Picture; wait 2");
         Assert.Same(SceneUi.Root.Part("Slot3").Part<TextureWidget>("Picture").Texture, Screenshot.s_lastCSTexture);
     }
