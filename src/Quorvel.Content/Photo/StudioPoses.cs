@@ -2,6 +2,7 @@ using Quorvel.Content.Gymnast.Face;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Moves.Floor;
 using Quorvel.Content.Moves.Posing;
+using Quorvel.Game.Stages.Photo;
 using static Quorvel.Content.Moves.Poses;
 
 namespace Quorvel.Content.Photo;
@@ -60,11 +61,17 @@ static class StudioPoses
         const int Jumps = 2;
         const float Crouch = 0.25f, Spring = 0.1f, Rise = 0.35f, Top = 0.8f, Fall = 0.35f, Rebound = 0.12f;
         var takeOff = Stand with { Legs = new(2), Arms = Arms.High };
-        var move = new Move(Stand).Turn(Profile).To(Crouch, Plie);
+        var move = new Move(Stand).Cue(Tell(role => role.Leaps(Jumps))).Turn(Profile).To(Crouch, Plie);
         for (int jump = 0; jump < Jumps; jump++)
-            move.To(Spring, takeOff).Jump(height).To(Rise, pose).Hold(Top).Land(Fall, Plie).To(Rebound, Plie);
+            move.To(Spring, takeOff).Jump(height).To(Rise, pose).Cue(Tell(role => role.ReachPeak())).Hold(Top)
+                .Cue(Tell(role => role.LeavePeak())).Land(Fall, Plie).To(Rebound, Plie);
         return move.To(Crouch, Stand).Turn(-Profile).To(0.4f, Salute).To(0.4f, Stand);
     }
+
+    static Action<SceneObject> Tell(Action<P008Role> call) => model =>
+    {
+        if (model.Get<P008Role>() is { } role) call(role);
+    };
 
     /// <param name="way">What she passes through to get there, and again to get back.</param>
     static Move Posing(float turn, Pose pose, params Pose[] way)

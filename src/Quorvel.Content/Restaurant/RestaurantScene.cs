@@ -17,7 +17,7 @@ public static class RestaurantScene
             [
                 Kit.Group("Art",
                 [
-                    Skeleton.Camera(fieldOfView: 24).At(0, 1.45f, 2.6f).Turned(9.6f, 180),
+                    Skeleton.Camera(fieldOfView: 24).At(Table.Eye).Turned(9.6f, 180),
                     Skeleton.Sun().Turned(26, 198),
                     Skeleton.Backdrop(DiningRoom.Paint),
                     .. Table.Laid(),

@@ -12,6 +12,9 @@ static class Table
 
     public const float Top = 0.7f;
 
+    /// <summary>Where the camera looks at her from. Nothing on the table moves, so what faces away from here is never seen.</summary>
+    public static readonly Vector3 Eye = new(0, 1.45f, 2.6f);
+
     public static readonly Vector3 Place = new(0, Top, 0.33f), Fork = new(0.3f, Top + 0.014f, 0.33f), Spoon = Fork with { Z = 0.27f };
 
     /// <summary>From her hand to the end of her cutlery, and to the foot of what she has in her fingers.</summary>
@@ -27,7 +30,8 @@ static class Table
 
     public static SceneObject[] Laid() =>
     [
-        new BakedLight { From = new(0.3f, 0.85f, 0.45f) }.Scenery("Table", Cloth(), Chair(), Posy().At(-0.4f, Top, 0.42f)),
+        new BakedLight { From = new(0.3f, 0.85f, 0.45f) }.Scenery("Table",
+            new[] { Cloth(), Chair(), Posy().At(-0.4f, Top, 0.42f) }.Select(WithoutBack)),
         Utensil("PR_Fork", Fork, Box(0.012f, 0.005f, 0.034f, Brass, 0.002f).At(-0.105f, 0)
             .Add(Box(0.042f, 0.004f, 0.006f, Brass, 0.002f).At(-0.128f, 0, -0.014f).Repeated(3, new(0, 0, 0.014f)))),
         Utensil("PR_Spoon", Spoon, Egg(0.031f, 0.006f, 0.022f, Brass).At(ToTip)),
@@ -37,6 +41,23 @@ static class Table
     {
         var whole = MeshJoining.Merge(head, Pipe(0.004f, Brass, new(-0.105f, 0.002f, 0), default), Egg(0.055f, 0.009f, 0.011f, Pink));
         return Kit.Group(name, Hold.Pinch.Wrap(Serving.HeldPart, Model("Shape", whole), place, fromHand: default));
+    }
+
+    /// <summary>Drops the faces that turn their backs on the camera, which would be culled in every frame.</summary>
+    static Mesh WithoutBack(Mesh mesh)
+    {
+        int[] seen = [.. mesh.Triangles.Chunk(3).Where(Faces).SelectMany(corners => corners)];
+        mesh.Triangles.Clear();
+        mesh.Triangles.AddRange(seen);
+        mesh.Changed();
+        return mesh;
+
+        bool Faces(int[] corners)
+        {
+            var first = mesh.Positions[corners[0]];
+            var normal = Vector3.Cross(mesh.Positions[corners[1]] - first, mesh.Positions[corners[2]] - first);
+            return Vector3.Dot(normal, Eye - first) > -1e-9f;
+        }
     }
 
     static Mesh Cloth()

@@ -26,7 +26,12 @@ public sealed class PhotoStudioTests : IDisposable
         Play("tap magazine_2; tap magazine_3; tap 0.05,0.5; until touchable item:Photo01");
         Assert.Equal(2, StudioSets.Current);
 
-        Play("repeat 4 until touchable Screen_Bottom/Photo then tap Screen_Bottom/Photo then wait 1");
+        var studio = SceneTree.FindAll<P008Scenes>().Single();
+        Play("repeat 3 until touchable Screen_Bottom/Photo then tap Screen_Bottom/Photo then wait 1");
+        Play("until touchable Screen_Bottom/Photo; tap Screen_Bottom/Photo; wait 0.5");
+        Assert.False(studio.mt_isGetStar);
+        Play("wait 1; expect saved Fans 1700");
+        Assert.True(studio.mt_isGetStar);
         Play("until touchable NextSceneBtn; expect saved Fans 1700; expect saved RewardHeart 1; tap Slot3/Picture; wait 2");
         Assert.Same(SceneUi.Root.Part("Slot3").Part<TextureWidget>("Picture").Texture, Screenshot.s_lastCSTexture);
     }
@@ -40,6 +45,23 @@ public sealed class PhotoStudioTests : IDisposable
 
         Play("tap 0.05,0.5; until touchable item:Photo01");
         Assert.Equal(1, StudioSets.Current);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1.85")]
+    public void A_leap_is_photographed_in_the_air_even_when_the_press_falls_on_the_floor(string pressAfter)
+    {
+        Arrive(fitness: 0);
+        Play("tap magazine_1; until touchable item:Photo01");
+        var hips = SceneTree.Find("Art")!.Part("Vess").Part("Bip001_Pelvis");
+        var photo = SceneUi.Root.Part<TextureWidget>("TemporaryTexture");
+        float standing = hips.Position.Y;
+
+        Play($"tap item:Photo02; wait {pressAfter}; tap Screen_Bottom/Photo");
+        for (int frame = 0; photo.Texture == null && frame < 120; frame++) Play("wait 0.016");
+        Assert.NotNull(photo.Texture);
+        Assert.True(hips.Position.Y > standing + 0.2f, $"Her hips were {hips.Position.Y - standing:0.00} m above standing.");
     }
 
     void Arrive(int fitness) => Play($"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");

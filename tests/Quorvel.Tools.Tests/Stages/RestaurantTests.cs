@@ -90,7 +90,7 @@ public sealed class RestaurantTests : IDisposable
     {
         const int MostVisits = 60;
         HashSet<string> finished = [];
-        for (int visit = 0; visit < MostVisits && finished.Count < MenuCard.Menus.Count; visit++)
+        for (int visit = 0; visit < MostVisits && finished.Count < MenuCard.foodMenuDic.Count; visit++)
         {
             if (finished.Add(string.Join('_', Menu)))
             {

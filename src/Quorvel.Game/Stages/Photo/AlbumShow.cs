@@ -3,7 +3,7 @@ namespace Quorvel.Game.Stages.Photo;
 /// <summary>The end of a shoot: the studio dims, the photographer comes to admire the pictures, and one at a time is shown large.</summary>
 /// <param name="easel">Where a picture is shown large.</param>
 /// <param name="onEnlarged">Called whenever one has arrived there.</param>
-sealed class AlbumShow(PBase scene, IReadOnlyList<SceneObject> albumList, SceneObject easel, FingerTip mFingerShow, Action onEnlarged)
+sealed class AlbumShow(PBase scene, SceneObject mProductionShow, IReadOnlyList<SceneObject> albumList, SceneObject easel, FingerTip mFingerShow, Action onEnlarged)
 {
     /// <summary>The height of a picture on the easel over that of one in its slot.</summary>
     public const float Enlargement = 500f / 135;
@@ -20,11 +20,10 @@ sealed class AlbumShow(PBase scene, IReadOnlyList<SceneObject> albumList, SceneO
 
     public void Begin()
     {
-        var show = SceneUi.Root.Part("ProductionShow");
-        var mask = show.Part<Sprite>("mask");
+        var mask = mProductionShow.Part<Sprite>("mask");
         mask.Owner.Active = true;
         mask.TintTo(Colour.Black.WithAlpha(0.5f), DimSeconds).After(Delay).Then(BringCameraman);
-        show.Part("shelf").MoveYTo(ShelfY, ShelfSeconds).Eased(Ease.OutSine).After(Delay)
+        mProductionShow.Part("shelf").MoveYTo(ShelfY, ShelfSeconds).Eased(Ease.OutSine).After(Delay)
             .Then(() => FlyEffect(albumList[0], isFirst: true));
         Schedule.scheduleOnce(scene.Owner, _ => Listen(albumList[0]), FirstSlotWait);
         foreach (var picture in albumList.Skip(1))

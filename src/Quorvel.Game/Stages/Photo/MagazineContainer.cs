@@ -16,7 +16,9 @@ public sealed class MagazineContainer : PopupBoxBase
 
     P008Scenes curGame = null!;
     SceneObject[] magazineList = [];
+    Vector3[] magazinePosition = [];
     SceneObject photoMan = null!;
+    Vector3 photoManPos;
     FingerTip mFingerTip = null!;
     string curLeve = "", magazineName = "";
     bool isDecided;
@@ -34,9 +36,11 @@ public sealed class MagazineContainer : PopupBoxBase
         base.SuperAwake();
         Common.PlaySoundEffect("Common:012");
         photoMan = Owner.Part("cameraman");
+        photoManPos = photoMan.LocalPosition;
         photoMan.LocalPosition += Vector3.UnitX * PhotoManAside;
         mFingerTip = Owner.Part<FingerTip>("finger");
         magazineList = [.. Owner.Part("List").Children.Where(child => child.Name.StartsWith("magazine", StringComparison.Ordinal))];
+        magazinePosition = [.. magazineList.Select(cover => cover.LocalPosition)];
         foreach (var cover in magazineList)
         {
             cover.Require<WidgetEventDelegate>().OnTouchEnd += OnClickMagazine;
@@ -49,12 +53,18 @@ public sealed class MagazineContainer : PopupBoxBase
     protected override void SuperStart()
     {
         base.SuperStart();
+        MagazineSlideToRight();
+    }
+
+    /// <summary>The covers come in from the left, the last first, and then the photographer from the right.</summary>
+    void MagazineSlideToRight()
+    {
         mMask.TintTo(Colour.Black.WithAlpha(0.5f), DimSeconds);
         foreach (var (index, cover) in magazineList.Index())
-            cover.MoveXTo(cover.LocalPosition.X + CoversAside, SlideSeconds).Eased(Ease.InOutSine)
+            cover.MoveXTo(magazinePosition[index].X, SlideSeconds).Eased(Ease.InOutSine)
                 .After((magazineList.Length - index) * SlideSeconds).AtStart(() => Common.PlaySoundEffect("Common:014"));
         float coversIn = (magazineList.Length + 1) * SlideSeconds;
-        photoMan.MoveXTo(photoMan.LocalPosition.X - PhotoManAside, WalkSeconds).After(coversIn);
+        photoMan.MoveXTo(photoManPos.X, WalkSeconds).After(coversIn);
         Schedule.scheduleOnce(Owner, _ => Greet(), coversIn + WalkSeconds);
     }
 

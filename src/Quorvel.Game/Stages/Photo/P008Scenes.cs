@@ -11,26 +11,30 @@ public sealed class P008Scenes : PMiniGame
     static readonly Vector3 NextButtonOnPhones = new(-100, -55, 0);
 
     P008Role mRole = null!;
-    SceneObject coverPhoto = null!, mPictureShow = null!, mPhoto = null!;
+    SceneObject coverPhoto = null!, mPictureShow = null!, mPhoto = null!, mProductionShow = null!;
     SceneObject[] albumList = [];
     TextureWidget temporaryTexture = null!;
     ScrollLayer mScrollLayer = null!;
     FingerTip mFingerTip = null!, mFingerShow = null!;
     Picture? curTexture;
-    int num, backNum;
-    bool canPlay = true;
+    Vector3 mEnterPointLeft, mExitPointLeft, mEnterPointRight, mExitPointRight;
+    int num, flyNum, backNum;
+    bool canPlay = true, isCanTakePhoto;
 
     public enum GameStep { p008choose = 1, p008photo, p008end }
 
     public GameStep mt_gameStep { get; private set; } = GameStep.p008choose;
+
+    /// <summary>The fourth photo has won her the star.</summary>
+    public bool mt_isGetStar { get; private set; }
 
     /// <summary>The names of the poses' states, in the order of their cards.</summary>
     public IReadOnlyList<string> actionList { get; init; } = [];
 
     public bool IsCanTakePhoto
     {
-        get;
-        private set => mPhoto.Require<BoxCollider>().Enabled = field = value;
+        get => isCanTakePhoto;
+        private set => mPhoto.Require<BoxCollider>().Enabled = isCanTakePhoto = value;
     }
 
     public override PageNumber GetPageNum() => PageNumber.P008;
@@ -50,8 +54,10 @@ public sealed class P008Scenes : PMiniGame
         mPhoto.Require<AutoTween>().Enabled = true;
         mPhoto.Require<Button>().Clicked += OnShutter;
         IsCanTakePhoto = true;
-        Slide(mScrollLayer.Owner, -ListSlide).Then(() => OnListMoved(isIn: true));
-        Slide(mPictureShow, AlbumSlide);
+        mScrollLayer.Owner.LocalPosition = mExitPointRight;
+        Slide(mScrollLayer.Owner, mEnterPointRight).Then(() => OnListMoved(isIn: true));
+        mPictureShow.LocalPosition = mExitPointLeft;
+        Slide(mPictureShow, mEnterPointLeft);
         coverPhoto.Active = true;
         backNum = StudioSets.Current;
     }
@@ -60,7 +66,7 @@ public sealed class P008Scenes : PMiniGame
     public void Hide(ED_Void? productionShowEvent)
     {
         Common.PlaySoundEffect("Common:015");
-        Slide(mScrollLayer.Owner, ListSlide).Then(() => OnListMoved(isIn: false));
+        Slide(mScrollLayer.Owner, mExitPointRight).Then(() => OnListMoved(isIn: false));
         mPhoto.MoveWorldYTo(ButtonGoneY, SlideSeconds).Eased(Ease.OutSine).After(SlideDelay).Then(() => productionShowEvent?.Invoke());
     }
 
@@ -73,6 +79,7 @@ public sealed class P008Scenes : PMiniGame
         coverPhoto.Part(SettingReader.IsChinese ? "P008_PR_ScreenFro_Ch" : "P008_PR_ScreenFro_Eng").Active = true;
         temporaryTexture = ui.Part<TextureWidget>("TemporaryTexture");
         mPictureShow = ui.Part("PictureShow");
+        mProductionShow = ui.Part("ProductionShow");
         mFingerShow = mPictureShow.Part<FingerTip>("finger");
         albumList = [.. mPictureShow.Children.Select(slot => slot.Child("Picture")).OfType<SceneObject>()];
         mPhoto = SceneUi.At(Side.Bottom).Part("Photo");
@@ -81,8 +88,13 @@ public sealed class P008Scenes : PMiniGame
         mFingerTip = mScrollLayer.Owner.Part<FingerTip>("finger");
         mScrollLayer.OnItemTouchBegin += _ => mFingerTip.EnableTip = false;
         mScrollLayer.OnItemClick += OnClickItem;
-        mScrollLayer.OnQueryItem += _ => GameProgressData.Instance.GetPhotoAni();
+        mScrollLayer.OnQueryItem += OnItemQuery;
         Owner.Require<RandomIdleController>().isEnable = true;
+
+        mExitPointLeft = mPictureShow.LocalPosition;
+        mEnterPointLeft = mExitPointLeft + Vector3.UnitX * AlbumSlide;
+        mExitPointRight = mScrollLayer.Owner.LocalPosition;
+        mEnterPointRight = mExitPointRight - Vector3.UnitX * ListSlide;
     }
 
     protected override void SuperStart()
@@ -107,7 +119,10 @@ public sealed class P008Scenes : PMiniGame
         base.OnLateUpdate();
     }
 
-    protected override void DoSnapshot()
+    /// <summary>A leap is photographed at its height, however the press falls in it.</summary>
+    protected override void DoSnapshot() => mRole.OnNextPeak(Snap);
+
+    void Snap()
     {
         OnNotifySnapshotBefore();
         Common.PlaySoundEffect("Common:010");
@@ -120,7 +135,10 @@ public sealed class P008Scenes : PMiniGame
         CallLater(FlyPicture, AdmireSeconds);
     }
 
-    static Tween Slide(SceneObject panel, float by) => panel.MoveBy(Vector3.UnitX * by, SlideSeconds).Eased(Ease.OutSine).After(SlideDelay);
+    static Tween Slide(SceneObject panel, Vector3 to) => panel.MoveTo(to, SlideSeconds).Eased(Ease.OutSine).After(SlideDelay);
+
+    /// <summary>The pose she last struck is the one marked.</summary>
+    static string OnItemQuery(string typeStr) => GameProgressData.Instance.GetPhotoAni();
 
     void OnListMoved(bool isIn)
     {
@@ -136,8 +154,10 @@ public sealed class P008Scenes : PMiniGame
         GameProgressData.Instance.SavePhotoAni(card.Template.key);
         mScrollLayer.RefreshCurScrollList();
         canPlay = false;
-        CallLater(() => canPlay = true, PauseAfterPose);
+        CallLater(OnChangeToCanPlay, PauseAfterPose);
     }
+
+    void OnChangeToCanPlay() => canPlay = true;
 
     void OnShutter()
     {
@@ -160,7 +180,7 @@ public sealed class P008Scenes : PMiniGame
 
     void FlyPicture()
     {
-        if (num == albumList.Length - 1) Reward();
+        if (++flyNum == albumList.Length) Reward();
         SceneObject photo = temporaryTexture.Owner, slot = albumList[num];
         Vector3 home = photo.LocalPosition, end = SceneUi.At(Side.Center).ToLocal(slot.Position);
         float seconds = Vector3.Distance(home, end) / FlightSpeed;
@@ -183,6 +203,7 @@ public sealed class P008Scenes : PMiniGame
     {
         StarFlight.Begin(Owner, mGameMenu!.Part("Goback"), hasTail: false);
         GameProgressData.Instance.ChangeRewardHeart(1);
+        mt_isGetStar = true;
         GameProgressData.Instance.SaveFans(backNum switch { 1 => 1000, 2 => 1700, _ => 2800 });
     }
 
@@ -192,7 +213,7 @@ public sealed class P008Scenes : PMiniGame
         Hide(() =>
         {
             mt_gameStep = GameStep.p008end;
-            new AlbumShow(this, albumList, temporaryTexture.Owner, mFingerShow, OfferNext).Begin();
+            new AlbumShow(this, mProductionShow, albumList, temporaryTexture.Owner, mFingerShow, OfferNext).Begin();
         });
     }
 

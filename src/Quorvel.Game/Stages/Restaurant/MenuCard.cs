@@ -3,16 +3,16 @@ namespace Quorvel.Game.Stages.Restaurant;
 /// <summary>The card of the four dishes that she should eat, which are ticked off as she gets them.</summary>
 public sealed class MenuCard
 {
-    /// <summary>Each is a price and the sprites of its dishes.</summary>
-    public static readonly IReadOnlyList<string> Menus =
-    [
-        "2250_food10_food08_food01_food14",
-        "1900_food03_food06_food17_food15",
-        "1800_food09_food10_food16_food12",
-        "1900_food05_food06_food11_food15",
-        "2250_food18_food03_food08_food12",
-        "1800_food01_food05_food17_food14",
-    ];
+    /// <summary>The menus by name, "menu1" on. Each is a price and the sprites of its dishes.</summary>
+    public static readonly IReadOnlyDictionary<string, string> foodMenuDic = new Dictionary<string, string>
+    {
+        ["menu1"] = "2250_food10_food08_food01_food14",
+        ["menu2"] = "1900_food03_food06_food17_food15",
+        ["menu3"] = "1800_food09_food10_food16_food12",
+        ["menu4"] = "1900_food05_food06_food11_food15",
+        ["menu5"] = "2250_food18_food03_food08_food12",
+        ["menu6"] = "1800_food01_food05_food17_food14",
+    };
 
     const float DropHeight = 500, WiggleDegrees = 1.5f, SwingSeconds = 0.1f, SecondsBetweenWiggles = 4;
     const int Swings = 10;
@@ -20,14 +20,19 @@ public sealed class MenuCard
     readonly SceneObject mFoodMenu;
     readonly Dictionary<string, Sprite> foodMenu = [];
 
-    /// <summary>Lifts the card off the screen, and fills it with one of the menus.</summary>
+    /// <summary>Lifts the card off the screen, until it is shown.</summary>
     public MenuCard(SceneObject card)
     {
         mFoodMenu = card;
         card.LocalPosition += Vector3.UnitY * DropHeight;
-        int index = TZUtils.RandomInt(Menus.Count);
-        card.Descendant($"Menu_00{index + 1}")?.Active = true;
-        foreach (var (line, dish) in card.Part("showFoods").Children.Zip(Menus[index].Split('_').Skip(1)))
+    }
+
+    /// <summary>Fills the card with one of the menus, each as likely as the others.</summary>
+    public void InitFoodMenu()
+    {
+        int n = 1 + TZUtils.RandomInt(foodMenuDic.Count);
+        mFoodMenu.Descendant($"Menu_00{n}")?.Active = true;
+        foreach (var (line, dish) in mFoodMenu.Part("showFoods").Children.Zip(foodMenuDic["menu" + n].Split('_').Skip(1)))
         {
             var icon = line.Part<Sprite>("icon");
             icon.SpriteName = dish;

@@ -6,12 +6,13 @@ public sealed class P009Scenes : PMiniGame
     const float StripHiddenBy = 370, SlideSeconds = 0.3f, SlideDelay = 0.6f, WishDelay = 1.5f, ProgressPerDish = 0.25f, Full = 0.99f;
     const int Fitness = 23;
 
-    SceneObject Art_Root = null!;
+    SceneObject Art_Root = null!, mFoodRoot = null!;
     P009Role mRole = null!;
     ScrollLayer mScrollLayer = null!;
     FingerTip mFingerTip = null!;
     RandomIdleController randomIdleController = null!;
     HeartProgressBar mHeartProgressBar = null!;
+    ParticleEmitter eatFinishParticle = null!;
     MenuCard menu = null!;
     Vector3 mEnterPos, mExitPos;
     float progress;
@@ -25,7 +26,7 @@ public sealed class P009Scenes : PMiniGame
         AutoInitRightTopButton();
         AddNextBtnFinger();
         Initialize();
-        menu = new(SceneUi.Root.Part("FoodMenu"));
+        InitFoodMenu();
         var bubble = new ThinkBubble(SceneUi.Root.Part("bubble"), then: () =>
         {
             ScrollLayerMoveIn();
@@ -37,20 +38,30 @@ public sealed class P009Scenes : PMiniGame
     void Initialize()
     {
         Art_Root = SceneTree.Find("Art")!;
-        mRole = Art_Root.Part("Vess").Add<P009Role>();
+        eatFinishParticle = Art_Root.Part<ParticleEmitter>("p009_Down");
         mHeartProgressBar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
         mHeartProgressBar.AddFinish += Finish;
+        mRole = Art_Root.Child("Vess")!.Add<P009Role>();
+        mFoodRoot = Art_Root.Child("FoodRoot")!;
 
         mScrollLayer = SceneUi.Root.Part<ScrollLayer>("ScrollLayer");
         mFingerTip = mScrollLayer.Owner.Part<FingerTip>("finger");
         mScrollLayer.OnItemTouchBegin += OnTouchBegionItem;
         mScrollLayer.OnItemClick += OnSelectedItem;
+        mScrollLayer.OnQueryItem += QueryScrollItenKeyByType;
         mEnterPos = mScrollLayer.Owner.LocalPosition;
         mScrollLayer.Owner.LocalPosition = mExitPos = mEnterPos + Vector3.UnitX * StripHiddenBy;
 
         randomIdleController = Owner.Require<RandomIdleController>();
         randomIdleController.OnTrigger += RandomAnimation;
+        menu = new(SceneUi.Root.Part("FoodMenu"));
+    }
+
+    void InitFoodMenu()
+    {
+        mRole.Owner.Active = true;
         randomIdleController.isEnable = true;
+        menu.InitFoodMenu();
     }
 
     void ScrollLayerMoveIn()
@@ -79,6 +90,9 @@ public sealed class P009Scenes : PMiniGame
         randomIdleController.isEnable = false;
     }
 
+    /// <summary>No dish is ever shown as chosen.</summary>
+    static string QueryScrollItenKeyByType(string typeStr) => "";
+
     void OnSelectedItem(ScrollItem cell)
     {
         if (!IsCanClick || cell.CurState is not (ScrollItem.State.Normal or ScrollItem.State.New)) return;
@@ -88,7 +102,7 @@ public sealed class P009Scenes : PMiniGame
         Common.PlaySoundEffect("P009:002");
 
         bool isRight = menu.CheckFoodIsRight(cell.Template.Icon);
-        var serving = new Serving(DressupTemplate.Tem(cell.Template.key)!, Art_Root, timers: Owner);
+        var serving = new Serving(DressupTemplate.Tem(cell.Template.key)!, Art_Root, mFoodRoot, timers: Owner);
         mRole.Perform((int)serving.Style, then: () =>
         {
             serving.ClearAway();
@@ -115,7 +129,7 @@ public sealed class P009Scenes : PMiniGame
 
     void React(bool isRight)
     {
-        if (isRight) Art_Root.Part<ParticleEmitter>("p009_Down").Play();
+        if (isRight) eatFinishParticle.Play();
         Common.PlaySoundEffect(isRight ? "P009:005" : "P009:004");
         mRole.Perform(isRight ? P009Role.Happy : P009Role.Unhappy, then: GoBackNormalIdle);
         JudgeGameIsFinish();

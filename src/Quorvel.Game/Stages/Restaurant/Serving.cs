@@ -18,12 +18,16 @@ public sealed class Serving
     readonly SceneObject timers, Art_Root, mFood, mHandPoint_R, mHandPoint_L;
     readonly Grip grip;
 
+    /// <summary>The pieces of a dish that is eaten in bites, first to last.</summary>
+    readonly List<SceneObject> foodList = [];
+
     /// <param name="timers">The object whose timers pace it.</param>
-    public Serving(DressupTemplate dish, SceneObject art, SceneObject timers)
+    /// <param name="mFoodRoot">Where the dish is put on the table.</param>
+    public Serving(DressupTemplate dish, SceneObject art, SceneObject mFoodRoot, SceneObject timers)
     {
         (this.timers, Art_Root, grip) = (timers, art, Grip.Of(dish));
         (mHandPoint_R, mHandPoint_L) = (art.Part("location_prop_a"), art.Part("location_prop_a2"));
-        mFood = Assets.Require<Template>(dish.ResName).Instantiate(art.Part("FoodRoot"));
+        mFood = TZUtils.InstantiateTemplate(dish.ResName, mFoodRoot);
         (mFood.Name, mFood.Active) = (dish.key, true);
     }
 
@@ -68,6 +72,7 @@ public sealed class Serving
 
     Step[] FromLeftHand()
     {
+        CollectPieces();
         SceneObject held = mFood.Part(HeldPart), first = Piece(1), second = Piece(2), third = Piece(3);
         return
         [
@@ -81,6 +86,7 @@ public sealed class Serving
     // Here and on the cutlery the first piece stands in for the others, each time that she takes one.
     Step[] WithFingers()
     {
+        CollectPieces();
         SceneObject mEatFood = Art_Root.Part("EatFood"), morsel = Piece(1);
         morsel.SetParent(mEatFood, keepWorldPose: true);
         return
@@ -104,6 +110,7 @@ public sealed class Serving
 
     Step[] WithCutlery(string holder, float[] delays)
     {
+        CollectPieces();
         SceneObject utensil = Art_Root.Part(holder).Part(HeldPart), morsel = Piece(1);
         Action[] steps =
         [
@@ -137,7 +144,12 @@ public sealed class Serving
         return [new(0.625f, () => SetFoodFollow(held, mHandPoint_R)), new(4.292f, PuttingBack(held))];
     }
 
-    SceneObject Piece(int number) => mFood.Part($"P0{number}");
+    void CollectPieces()
+    {
+        for (int number = 1; number <= 3; number++) foodList.Add(mFood.Part($"P0{number}"));
+    }
+
+    SceneObject Piece(int number) => foodList[number - 1];
 
     void Take(int piece, SceneObject morsel) => (Piece(piece).Active, morsel.Active) = (false, true);
 

@@ -16,7 +16,8 @@ public sealed class ThinkBubble
     {
         (mBubble, this.then) = (bubble, then);
         bubble.LocalScale = Vector3.Zero;
-        bubble.Require<WidgetEventDelegate>().OnTouchEnd += BubbleClick;
+        var bubbleDelegate = bubble.Require<WidgetEventDelegate>();
+        bubbleDelegate.OnTouchEnd += BubbleClick;
     }
 
     public void ThinkBubbleShow()
