@@ -26,13 +26,22 @@ public abstract class TurnableRole : VessaRole
     {
         Owner.Add(new BoxCollider { Centre = centre, Size = size });
         var dragObj = Owner.Add(new DragObject { NoTouchEffect = true, CanDragMove = false });
+        dragObj.OnTouchBegin += OnTouchSelfBegin;
         dragObj.OnMoving += OnMoveSelf;
-
-        // Handled, so that she stays as she has been turned.
-        dragObj.OnTouchEnd += _ => true;
+        dragObj.OnTouchEnd += OnTouchSelfEnd;
         mRoleAngle = mOrginAngle = Owner.LocalAngles.Y;
         return dragObj;
     }
+
+    /// <summary>A drag turns her on from where she is, even halfway through a turn.</summary>
+    bool OnTouchSelfBegin(DragObject _)
+    {
+        mRoleAngle = Owner.LocalAngles.Y;
+        return false;
+    }
+
+    /// <summary>Handled, so that she stays as she has been turned.</summary>
+    static bool OnTouchSelfEnd(DragObject _) => true;
 
     bool OnMoveSelf(DragObject _, Vector2 delta)
     {
