@@ -31,7 +31,7 @@ static class HandModel
         var painted = Kit.Group("Painted",
             Sheet("Skin", HandPainting.Area, canvas => HandPainting.Palm(canvas, tone), Layer.Skin, key: tone.Suffix),
             Sheet("P007_Hand_Dirty", HandPainting.Area, HandPainting.Dirt, Layer.Dirt, alpha: 150 / 255f, sharpness: 0.8f),
-            Kit.Group("P003_Hand", fingers.Select(finger => On(finger.Item, Nails($"A_{finger.Index}")))),
+            Kit.Group("P003_Hand", fingers.Select(finger => On(finger.Item, Nails($"A_{finger.Index}", finger.Item)))),
             new SceneObject("HintTarget").At(Place(HandPainting.Fingers[2].Tip)))
             .Holding(fingers.Select(finger => FingerBends.Pivot(finger.Index, finger.Item,
                 Sheet($"Finger{finger.Index}", HandPainting.AreaOf(finger.Item),
@@ -111,9 +111,17 @@ static class HandModel
         canvas.Stroke(Shape.Oval(0, -8, 56, 66), White, 5);
     }
 
-    static SceneObject Nails(string name) => Kit.Group(name, NailArt.Outlines.Select((outline, i) => Nail($"shape_0{i + 1}", outline)));
+    /// <summary>
+    /// A brush that only grazes a nail still paints it, and a small nail catches a brush as far from it as the middle finger's does, so
+    /// that the little finger is as easy to paint as the others.
+    /// </summary>
+    static SceneObject Nails(string name, HandPainting.Finger finger)
+    {
+        float reach = NailReach * Math.Max(1, HandPainting.Fingers[2].Size / finger.Size);
+        return Kit.Group(name, NailArt.Outlines.Select((outline, i) => Nail($"shape_0{i + 1}", outline, reach)));
+    }
 
-    static SceneObject Nail(string name, Shape outline)
+    static SceneObject Nail(string name, Shape outline, float reach)
     {
         var mesh = Fan(outline.Points(OutlineCorners), outline.Bounds);
         var sheen = Fan(Corners(NailArea), NailArea);
@@ -127,11 +135,11 @@ static class HandModel
         polish.Texture = Assets.Require<Texture>(FingernailManager.Textures + "P007_PR_Hand_Unclean_d");
         var gloss = Film(Layer.Sheen, Painted(name, NailArea, canvas => NailArt.Sheen(canvas, outline), sharpness: 2));
 
-        // A brush that only grazes the nail still paints it.
-        var reach = outline.At(0, 0, NailReach);
+        // Its pictures are placed as on the nail, so that paint lands under the brush.
+        var catching = outline.At(0, 0, reach);
         return new SceneObject(name).With(
             new MeshRenderer(mesh, Film(Layer.Decal, Picture.Clear), polish, gloss),
-            new MeshCollider { Mesh = Fan(reach.Points(OutlineCorners), reach.Bounds) });
+            new MeshCollider { Mesh = Fan(catching.Points(OutlineCorners), outline.Bounds) });
     }
 
     /// <summary>A flat, convex mesh from its corners, clockwise, whose texture fills an area.</summary>

@@ -26,10 +26,11 @@ abstract class CareStep
     /// <summary>Gives the tray the step's own four handlers, which share the bodies below.</summary>
     protected abstract void Listen();
 
-    protected bool TouchBegin()
+    protected bool TouchBegin(DragObject tool)
     {
         Tray.SetFingerTipEnable(false);
         idleTimer.isEnable = false;
+        (tool.Owner.Get<WhileHeld>() ?? tool.Owner.Add<WhileHeld>()).Work = () => Moving(tool);
         OnTouchBegin();
         return false;
     }
@@ -40,7 +41,7 @@ abstract class CareStep
         Probe();
         if (!IsGoalReached) return false;
         Tray.mIsFinish = true;
-        LetGo();
+        LetGo(tool);
         tool.RemoveEventFocus();
         Tray.SetColliderEnable(false);
         OnCompleted();
@@ -48,9 +49,9 @@ abstract class CareStep
         return false;
     }
 
-    protected bool TouchEnd()
+    protected bool TouchEnd(DragObject tool)
     {
-        LetGo();
+        LetGo(tool);
         return false;
     }
 
@@ -88,8 +89,9 @@ abstract class CareStep
 
     protected abstract void OnCompleted();
 
-    void LetGo()
+    void LetGo(DragObject tool)
     {
+        tool.Owner.Require<WhileHeld>().Work = null;
         idleTimer.isEnable = true;
         OnTouchEnd();
     }

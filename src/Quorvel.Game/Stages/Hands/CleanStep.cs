@@ -9,11 +9,11 @@ sealed class CleanStep(CloseUpHand hand, Lather lather) : CareStep
 
     protected override void Listen() => Tray.Listen(OnCleanTouchBegin, OnCleanMoving, OnCleanTouchEnd, OnCleanGoBack);
 
-    public bool OnCleanTouchBegin(DragObject tool) => TouchBegin();
+    public bool OnCleanTouchBegin(DragObject tool) => TouchBegin(tool);
 
     public bool OnCleanMoving(DragObject tool, Vector2 delta) => Moving(tool);
 
-    public bool OnCleanTouchEnd(DragObject tool) => TouchEnd();
+    public bool OnCleanTouchEnd(DragObject tool) => TouchEnd(tool);
 
     public bool OnCleanGoBack(DragObject tool) => GoBack();
 

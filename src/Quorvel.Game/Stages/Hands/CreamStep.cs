@@ -7,11 +7,11 @@ sealed class CreamStep(CloseUpHand hand) : CareStep
 
     protected override void Listen() => Tray.Listen(OnCreamTouchBegin, OnCreamMoving, OnCreamTouchEnd, OnCreamGoBack);
 
-    public bool OnCreamTouchBegin(DragObject tool) => TouchBegin();
+    public bool OnCreamTouchBegin(DragObject tool) => TouchBegin(tool);
 
     public bool OnCreamMoving(DragObject tool, Vector2 delta) => Moving(tool);
 
-    public bool OnCreamTouchEnd(DragObject tool) => TouchEnd();
+    public bool OnCreamTouchEnd(DragObject tool) => TouchEnd(tool);
 
     public bool OnCreamGoBack(DragObject tool) => GoBack();
 

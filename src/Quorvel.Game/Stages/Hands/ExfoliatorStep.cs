@@ -5,11 +5,11 @@ sealed class ExfoliatorStep(CloseUpHand hand) : CareStep
 {
     protected override void Listen() => Tray.Listen(OnExfoliatorTouchBegin, OnExfoliatorMoving, OnExfoliatorTouchEnd, OnExfoliatorGoBack);
 
-    public bool OnExfoliatorTouchBegin(DragObject tool) => TouchBegin();
+    public bool OnExfoliatorTouchBegin(DragObject tool) => TouchBegin(tool);
 
     public bool OnExfoliatorMoving(DragObject tool, Vector2 delta) => Moving(tool);
 
-    public bool OnExfoliatorTouchEnd(DragObject tool) => TouchEnd();
+    public bool OnExfoliatorTouchEnd(DragObject tool) => TouchEnd(tool);
 
     public bool OnExfoliatorGoBack(DragObject tool) => GoBack();
 

@@ -9,11 +9,11 @@ sealed class ScrubStep(CloseUpHand hand, Lather lather) : CareStep
 
     protected override void Listen() => Tray.Listen(OnScrubTouchBegin, OnScrubMoving, OnScrubTouchEnd, OnScrubGoBack);
 
-    public bool OnScrubTouchBegin(DragObject tool) => TouchBegin();
+    public bool OnScrubTouchBegin(DragObject tool) => TouchBegin(tool);
 
     public bool OnScrubMoving(DragObject tool, Vector2 delta) => Moving(tool);
 
-    public bool OnScrubTouchEnd(DragObject tool) => TouchEnd();
+    public bool OnScrubTouchEnd(DragObject tool) => TouchEnd(tool);
 
     public bool OnScrubGoBack(DragObject tool) => GoBack();
 

@@ -7,11 +7,11 @@ sealed class WashStep(CloseUpHand hand, Lather lather) : CareStep
 
     protected override void Listen() => Tray.Listen(OnWashTouchBegin, OnWashMoving, OnWashTouchEnd, OnWashGoBack);
 
-    public bool OnWashTouchBegin(DragObject tool) => TouchBegin();
+    public bool OnWashTouchBegin(DragObject tool) => TouchBegin(tool);
 
     public bool OnWashMoving(DragObject tool, Vector2 delta) => Moving(tool);
 
-    public bool OnWashTouchEnd(DragObject tool) => TouchEnd();
+    public bool OnWashTouchEnd(DragObject tool) => TouchEnd(tool);
 
     public bool OnWashGoBack(DragObject tool) => GoBack();
 
