@@ -40,14 +40,20 @@ static class LooseHair
         }
     });
 
+    static readonly Vector2[] InTheBasin = [new(180, -30), new(205, -90), new(222, -150), new(250, -205), new(236, -260)];
+    static readonly Vector2[] DownHerBack = [new(171, -40), new(176, -110), new(172, -180), new(178, -245), new(156, -310)];
+
+    /// <summary>Begins to make the hair and its knots on other threads, while the rest of the salon is built.</summary>
+    public static void Prepare() => World.State<Made>();
+
     public static void Register()
     {
         Assets.RegisterTemplate(Folder + "CH_Hair_Blow01", () => Prop(
-            Hair([new(180, -30), new(205, -90), new(222, -150), new(250, -205), new(236, -260)], wave: 7, "hair_wet_under", wetness: 0),
+            Hair(World.State<Made>().InTheBasin.Result, "hair_wet_under", wetness: 0),
             new(Still("Dry"), new(Sway("Hair_Wash", 0.9f, degrees: 1.2f, puff: 0.015f)))));
         Assets.RegisterTemplate(Folder + "CH_Hair_Wash01", () => Prop(
-            Hair([new(171, -40), new(176, -110), new(172, -180), new(178, -245), new(156, -310)], wave: 4, "hair_wet_stand", wetness: 1)
-                .Holding(Flat("Tangles", Tangles, alpha: 0).At(0, 0.08f, -0.24f)),
+            Hair(World.State<Made>().DownHerBack.Result, "hair_wet_stand", wetness: 1)
+                .Holding(Flat("Tangles", Tangles, World.State<Made>().Tangles.Result, alpha: 0).At(0, 0.08f, -0.24f)),
             new(
                 Still("Hair_idle"),
                 new(Sway("Hair_Dry_a", 1.2f, degrees: 1, puff: 0.01f)),
@@ -58,24 +64,42 @@ static class LooseHair
     }
 
     /// <summary>A drawing in millimetres that stands in the scene, facing -z.</summary>
-    public static SceneObject Flat(string name, Drawing drawing, float alpha = 1) =>
-        new SceneObject(name).With(new MeshRenderer(Mesh.Quad(drawing.Width / 1000, drawing.Height / 1000), SeeThrough(drawing, alpha)));
+    public static SceneObject Flat(string name, Drawing drawing, float alpha = 1) => Flat(name, drawing, Sharp(drawing), alpha);
 
-    static Material SeeThrough(Drawing drawing, float alpha) =>
-        new(Shaders.Transparent) { Texture = drawing.Rasterise(1.5f), Colour = Colour.White.WithAlpha(alpha) };
+    static SceneObject Flat(string name, Drawing drawing, Picture picture, float alpha) =>
+        new SceneObject(name).With(new MeshRenderer(Mesh.Quad(drawing.Width / 1000, drawing.Height / 1000), SeeThrough(picture, alpha)));
+
+    static Picture Sharp(Drawing drawing) => drawing.Rasterise(1.5f);
+
+    static Material SeeThrough(Picture picture, float alpha) =>
+        new(Shaders.Transparent) { Texture = picture, Colour = Colour.White.WithAlpha(alpha) };
 
     static SceneObject Prop(SceneObject hair, StateChart chart) => new SceneObject().Holding(hair).With(new Animator(chart));
 
-    static SceneObject Hair(Vector2[] fall, float wave, string filmName, float wetness)
+    static SceneObject Hair((Mesh Locks, Mesh Film) made, string filmName, float wetness) =>
+        new SceneObject("Locks") { Tag = "Hair" }
+            .With(new MeshRenderer(made.Locks, new Material(PaintShaders.Hair) { Colour = Ginger, Outline = 0.0014f }),
+                new MeshCollider(made.Locks))
+            .Holding(new SceneObject(filmName).With(new MeshRenderer(made.Film, SeeThrough(Sharp(Film), wetness))));
+
+    static (Mesh Locks, Mesh Film) Locks(Vector2[] fall, float wave)
     {
         var hair = new Hairdo();
         hair.Add(hair.Loose(fall, gathered: 45, wave) with { Rows = 16, Locks = 12, Bulge = 10, Lengths = [0.95f, 1, 0.98f] });
         hair.Curtains(fullness: 22);
         Mesh locks = Copy(hair.Mesh, lift: 0), film = Copy(hair.Mesh, FilmLift);
         locks.Colours.AddRange(hair.Mesh.Colours);
-        return new SceneObject("Locks") { Tag = "Hair" }
-            .With(new MeshRenderer(locks, new Material(PaintShaders.Hair) { Colour = Ginger, Outline = 0.0014f }), new MeshCollider(locks))
-            .Holding(new SceneObject(filmName).With(new MeshRenderer(film, SeeThrough(Film, wetness))));
+        return (locks, film);
+    }
+
+    /// <summary>Made once in a run: the props only sway, and nothing changes their meshes or the knots' picture.</summary>
+    sealed class Made
+    {
+        public Task<(Mesh Locks, Mesh Film)> InTheBasin { get; } = Task.Run(() => Locks(LooseHair.InTheBasin, wave: 7));
+
+        public Task<(Mesh Locks, Mesh Film)> DownHerBack { get; } = Task.Run(() => Locks(LooseHair.DownHerBack, wave: 4));
+
+        public Task<Picture> Tangles { get; } = Task.Run(() => Sharp(LooseHair.Tangles));
     }
 
     /// <summary>The hair itself, without its bones, ties or shadow.</summary>

@@ -31,12 +31,12 @@ static class HandModel
         var painted = Kit.Group("Painted",
             Sheet("Skin", HandPainting.Area, canvas => HandPainting.Palm(canvas, tone), Layer.Skin, key: tone.Suffix),
             Sheet("P007_Hand_Dirty", HandPainting.Area, HandPainting.Dirt, Layer.Dirt, alpha: 150 / 255f, sharpness: 0.8f),
-            Kit.Group("P003_Hand", fingers.Select(finger => On(finger.Item, Nails($"A_{finger.Index}")))),
+            Kit.Group("P003_Hand", fingers.Select(finger => On(finger.Item, Nails($"A_{finger.Index}", finger.Item)))),
             new SceneObject("HintTarget").At(Place(HandPainting.Fingers[2].Tip)))
             .Holding(fingers.Select(finger => FingerBends.Pivot(finger.Index, finger.Item,
                 Sheet($"Finger{finger.Index}", HandPainting.AreaOf(finger.Item),
                     canvas => HandPainting.OneFinger(canvas, tone, finger.Item), Layer.Fingers, key: tone.Suffix),
-                On(finger.Item, Halo($"finger_tip_{finger.Index}")),
+                On(finger.Item, Halo(finger.Index)),
                 Pad($"finger_{finger.Index}", finger.Item))));
         var body = new BoxCollider(440 * Unit, 600 * Unit, 0.01f) { Centre = new(0, -70 * Unit, 0.05f) };
         return new SceneObject("Hand") { Tag = "Hand" }
@@ -45,6 +45,7 @@ static class HandModel
     }
 
     /// <summary>A painting that stands in the scene, as large as it would be in the UI.</summary>
+    /// <param name="key">Tells apart paintings of one name, such as the skin in each tone.</param>
     public static SceneObject Sheet(string name, SKRect area, Action<SKCanvas> paint, Layer layer, string key = "", float alpha = 1,
         float sharpness = Sharpness)
     {
@@ -53,16 +54,35 @@ static class HandModel
         return new SceneObject(name).With(new MeshRenderer(Fan(Corners(area), area), material));
     }
 
+    /// <summary>Waits for the paintings that were begun on other threads while the hand was being built.</summary>
+    public static void FinishPainting()
+    {
+        var paintings = World.State<Paintings>();
+        Task.WaitAll(paintings.Unfinished);
+        paintings.Unfinished.Clear();
+    }
+
+    /// <summary>A picture of the right size at once, painted on another thread: nothing looks at its pixels before the hand is built.</summary>
     static Picture Painted(string name, SKRect area, Action<SKCanvas> paint, float sharpness)
     {
-        var known = World.State<Paintings>().ByName;
-        if (known.TryGetValue(name, out var picture) && picture.Exists()) return picture;
-        return known[name] = new Drawing(area.Width, area.Height, canvas =>
+        var paintings = World.State<Paintings>();
+        if (paintings.ByName.TryGetValue(name, out var picture) && picture.Exists()) return picture;
+        var drawing = new Drawing(area.Width, area.Height, canvas =>
         {
             canvas.Translate(-area.Left, -area.Top);
             paint(canvas);
-        }).Rasterise(sharpness);
+        });
+        picture = new Picture(Pixels(area.Width, sharpness), Pixels(area.Height, sharpness)) { HasMipmaps = true };
+        paintings.Unfinished.Add(Task.Run(() =>
+        {
+            drawing.Rasterise(sharpness).Pixels.CopyTo(picture.Pixels);
+            picture.Changed();
+        }));
+        return paintings.ByName[name] = picture;
     }
+
+    // As many as a drawing is rasterised into.
+    static int Pixels(float units, float sharpness) => Math.Max(1, (int)MathF.Round(units * sharpness));
 
     static Material Film(Layer layer, Texture picture) => new(Shaders.Overlay) { Texture = picture, Queue = (int)layer };
 
@@ -77,15 +97,31 @@ static class HandModel
     static SceneObject Pad(string name, HandPainting.Finger finger) =>
         new SceneObject(name) { Tag = "finger" }.At(Place(finger.Tip) with { Z = InFront }).With(new SphereCollider(60 * Unit));
 
-    static SceneObject Halo(string name) => Sheet(name, new(-90, -100, 90, 80), canvas =>
+    // One painting serves the five fingers, whose materials fade apart.
+    static SceneObject Halo(int finger)
+    {
+        var halo = Sheet("finger_tip", new(-90, -100, 90, 80), PaintHalo, Layer.Halo, sharpness: 1);
+        halo.Name = $"finger_tip_{finger}";
+        return halo;
+    }
+
+    static void PaintHalo(SKCanvas canvas)
     {
         canvas.Stroke(Shape.Oval(0, -8, 56, 66), ((Ink)Gold).Soft(6), 14);
         canvas.Stroke(Shape.Oval(0, -8, 56, 66), White, 5);
-    }, Layer.Halo, sharpness: 1);
+    }
 
-    static SceneObject Nails(string name) => Kit.Group(name, NailArt.Outlines.Select((outline, i) => Nail($"shape_0{i + 1}", outline)));
+    /// <summary>
+    /// A brush that only grazes a nail still paints it, and a small nail catches a brush as far from it as the middle finger's does, so
+    /// that the little finger is as easy to paint as the others.
+    /// </summary>
+    static SceneObject Nails(string name, HandPainting.Finger finger)
+    {
+        float reach = NailReach * Math.Max(1, HandPainting.Fingers[2].Size / finger.Size);
+        return Kit.Group(name, NailArt.Outlines.Select((outline, i) => Nail($"shape_0{i + 1}", outline, reach)));
+    }
 
-    static SceneObject Nail(string name, Shape outline)
+    static SceneObject Nail(string name, Shape outline, float reach)
     {
         var mesh = Fan(outline.Points(OutlineCorners), outline.Bounds);
         var sheen = Fan(Corners(NailArea), NailArea);
@@ -99,11 +135,11 @@ static class HandModel
         polish.Texture = Assets.Require<Texture>(FingernailManager.Textures + "P007_PR_Hand_Unclean_d");
         var gloss = Film(Layer.Sheen, Painted(name, NailArea, canvas => NailArt.Sheen(canvas, outline), sharpness: 2));
 
-        // A brush that only grazes the nail still paints it.
-        var reach = outline.At(0, 0, NailReach);
+        // Its pictures are placed as on the nail, so that paint lands under the brush.
+        var catching = outline.At(0, 0, reach);
         return new SceneObject(name).With(
             new MeshRenderer(mesh, Film(Layer.Decal, Picture.Clear), polish, gloss),
-            new MeshCollider { Mesh = Fan(reach.Points(OutlineCorners), reach.Bounds) });
+            new MeshCollider { Mesh = Fan(catching.Points(OutlineCorners), outline.Bounds) });
     }
 
     /// <summary>A flat, convex mesh from its corners, clockwise, whose texture fills an area.</summary>
@@ -128,5 +164,7 @@ static class HandModel
     sealed class Paintings
     {
         public Dictionary<string, Picture> ByName { get; } = [];
+
+        public List<Task> Unfinished { get; } = [];
     }
 }

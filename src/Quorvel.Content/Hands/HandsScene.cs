@@ -34,7 +34,7 @@ public static class HandsScene
         var hand = HandModel.Build().At(NailBar.HandX * HandModel.Unit, 0);
         var nail = hand.Part("HintTarget");
         var drops = Effect.Of("Drops", Sparks.Twinkles(50, 50, perSecond: 16)).Waiting().At(-60, 54);
-        return Skeleton.Scene(
+        var scene = Skeleton.Scene(
             controller: [new RandomIdleController(), new P007Scenes()],
             world:
             [
@@ -56,6 +56,8 @@ public static class HandsScene
                 Tray.Of("TrayContainer_4", Gold, nail, Tray.Tool("Cream", CareTools.Cream, new(-56, 50)).Holding(drops)),
                 NailPicker().Pinned(Side.Right),
             ]);
+        HandModel.FinishPainting();
+        return scene;
     }
 
     /// <summary>A tool that is shown from the atlas, so that the rules can name its used sprite.</summary>

@@ -2,7 +2,8 @@ namespace Quorvel.Content.Shell;
 
 /// <summary>
 /// A painting behind everything that a scene camera sees, in one solid quad. It is as wide as the widest window and narrower ones
-/// see its middle. It is painted when it is first drawn, for the window's real size, and again if that grows.
+/// see its middle. It is painted on another thread while the rest of its scene is built, for the window's size at that moment, and
+/// again when it is drawn if the window has grown since.
 /// </summary>
 public sealed class Backdrop() : Drawable
 {
@@ -14,9 +15,15 @@ public sealed class Backdrop() : Drawable
     readonly Mesh quad = Mesh.Quad(Width / Height);
     readonly Material material = new(Shaders.Flat) { Queue = Shader.FirstSortedQueue - 1 };
     Drawing? painting;
+    (float PixelsPerUnit, Task<Picture> Picture)? ahead;
     float pixelsPerUnit;
 
-    public Backdrop(Action<SKCanvas> paint) : this() => painting = Art.Centred(Width, Height, paint);
+    public Backdrop(Action<SKCanvas> paint) : this()
+    {
+        var art = painting = Art.Centred(Width, Height, paint);
+        float wanted = Wanted;
+        if (wanted > 0) ahead = (wanted, Task.Run(() => art.Rasterise(wanted)));
+    }
 
     /// <summary>
     /// Null fills the view of whichever camera looks, wherever it moves. With a height in metres it stands at its object like a stage
@@ -52,14 +59,33 @@ public sealed class Backdrop() : Drawable
             * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * Matrix4x4.CreateTranslation(camera.Owner.Position);
     }
 
+    static float Wanted => Math.Min(Display.Height / Height, MostPixelsPerUnit);
+
     void PaintIfBlurred()
     {
-        float wanted = Math.Min(Display.Height / Height, MostPixelsPerUnit);
+        float wanted = Wanted;
         if (painting == null || wanted <= pixelsPerUnit * TooBlurred) return;
-        pixelsPerUnit = wanted;
         material.Texture?.Destroy();
-        var picture = painting.Rasterise(wanted);
+        var picture = TakeAhead(wanted) ?? painting.Rasterise(pixelsPerUnit = wanted);
         picture.HasMipmaps = false;
         material.Texture = picture;
+    }
+
+    /// <summary>What was painted ahead, if it is sharp enough. A failure there is left to this thread, which paints it again.</summary>
+    Picture? TakeAhead(float wanted)
+    {
+        if (ahead is not { } painted) return null;
+        ahead = null;
+        if (wanted > painted.PixelsPerUnit * TooBlurred) return null;
+        try
+        {
+            var picture = painted.Picture.Result;
+            pixelsPerUnit = painted.PixelsPerUnit;
+            return picture;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
     }
 }

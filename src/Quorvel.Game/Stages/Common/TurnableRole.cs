@@ -27,20 +27,28 @@ public abstract class TurnableRole : VessaRole
     {
         Owner.Add(new BoxCollider { Centre = centre, Size = size });
         var dragObj = Owner.Add(new DragObject { NoTouchEffect = true, CanDragMove = false });
+        dragObj.OnTouchBegin += OnTouchSelfBegin;
         dragObj.OnMoving += moving ?? OnMoveSelf;
-        dragObj.OnTouchEnd += touchEnd ?? StayTurned;
+        dragObj.OnTouchEnd += touchEnd ?? OnTouchSelfEnd;
         mRoleAngle = mOrginAngle = Owner.LocalAngles.Y;
         return dragObj;
     }
 
-    protected bool OnMoveSelf(DragObject sender, Vector2 delta)
+    /// <summary>A drag turns her on from where she is, even halfway through a turn.</summary>
+    bool OnTouchSelfBegin(DragObject _)
     {
-        TurnTo(mRoleAngle + Math.Clamp(delta.X, -MostUnitsInADrag, MostUnitsInADrag) * DegreesPerUnit, TurnSeconds);
+        mRoleAngle = Owner.LocalAngles.Y;
         return false;
     }
 
     /// <summary>Handled, so that she stays as she has been turned.</summary>
-    protected static bool StayTurned(DragObject sender) => true;
+    protected static bool OnTouchSelfEnd(DragObject _) => true;
+
+    protected bool OnMoveSelf(DragObject _, Vector2 delta)
+    {
+        TurnTo(mRoleAngle + Math.Clamp(delta.X, -MostUnitsInADrag, MostUnitsInADrag) * DegreesPerUnit, TurnSeconds);
+        return false;
+    }
 
     public void TurnTo(float yaw, float seconds)
     {

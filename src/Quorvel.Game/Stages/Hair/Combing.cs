@@ -1,12 +1,23 @@
 namespace Quorvel.Game.Stages.Hair;
 
 /// <summary>The comb smooths the tangles out.</summary>
-sealed class Combing(Salon salon) : ToolStep(salon, "TrayContainer_05")
+sealed class Combing : ToolStep
 {
     const string ToTheLeft = "Hair_comb", ToTheRight = "Hair_comb01";
     const float SmoothPerHit = 0.8f, Smooth = 100;
 
     float washValue;
+
+    public Combing(Salon salon, TrayContainer tray)
+        : base(salon, tray) => tray.Listen(OnCombTouchBegin, OnCombMoving, OnCombTouchEnd, OnCombGoBack);
+
+    public bool OnCombTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnCombMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnCombTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnCombGoBack(DragObject tool) => GoBack(tool);
 
     protected override bool RestartsIdleTimer => false;
 
@@ -22,7 +33,7 @@ sealed class Combing(Salon salon) : ToolStep(salon, "TrayContainer_05")
         Salon.ShowLayer("Tangles", 1 - washValue / Smooth);
         if (washValue < Smooth || Tray.mIsFinish) return;
         Tray.mIsFinish = true;
-        Salon.Art.Part<ParticleEmitter>("hairEffect").Play();
+        Salon.hairEffect.Play();
     }
 
     protected override void LetGo(SceneObject tool) { }

@@ -1,12 +1,23 @@
 namespace Quorvel.Game.Stages.Hair;
 
 /// <summary>The dryer blows the wet out of her hair, and leaves it tangled.</summary>
-sealed class Drying(Salon salon) : ToolStep(salon, "TrayContainer_04")
+sealed class Drying : ToolStep
 {
     const string Sound = "P003:003";
     const float HitsToDry = 100;
 
     int washValue;
+
+    public Drying(Salon salon, TrayContainer tray)
+        : base(salon, tray) => tray.Listen(OnHairdryerTouchBegin, OnHairdryerMoving, OnHairdryerTouchEnd, OnHairdryerGoBack);
+
+    public bool OnHairdryerTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnHairdryerMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnHairdryerTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnHairdryerGoBack(DragObject tool) => GoBack(tool);
 
     protected override void PickUp(SceneObject tool)
     {

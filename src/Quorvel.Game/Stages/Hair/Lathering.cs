@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Stages.Hair;
 
 /// <summary>Each shampoo raises foam of its own colour, until every bubble shows.</summary>
-sealed class Lathering(Salon salon) : ToolStep(salon, "TrayContainer_02")
+sealed class Lathering : ToolStep
 {
     const string Textures = "Entities/Item/Texture/Hair/", Suds = "p003_Shampoo";
     const float AppearSeconds = 0.2f, SwellSeconds = 0.5f;
@@ -10,6 +10,17 @@ sealed class Lathering(Salon salon) : ToolStep(salon, "TrayContainer_02")
     const float HintFrom = 0.5f, HintAlpha = 0.4f, HintSeconds = 0.7f;
 
     string lastShampoo = "";
+
+    public Lathering(Salon salon, TrayContainer tray)
+        : base(salon, tray) => tray.Listen(OnShampooTouchBegin, OnShampooMoving, OnShampooTouchEnd, OnShampooGoBack);
+
+    public bool OnShampooTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnShampooMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnShampooTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnShampooGoBack(DragObject tool) => GoBack(tool);
 
     protected override void PickUp(SceneObject tool) => lastShampoo = tool.Name;
 

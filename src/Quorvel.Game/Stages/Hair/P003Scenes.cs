@@ -9,14 +9,14 @@ public sealed class P003Scenes : PMiniGame
     Salon salon = null!;
     Styling styling = null!;
     ItemProgress progress = null!;
-    ToolStep[] steps = [];
+    List<TrayContainer> mTrayContainer = [];
     SceneObject? hiddenTray;
 
     public enum E_P003State { None = -1, WashWet, Shampoo, WashClean, Hairdryer, Comb, HairColor, StateCount }
 
     public E_P003State mCurState { get; private set; } = E_P003State.None;
 
-    TrayContainer CurrentTray => steps[(int)mCurState].Tray;
+    TrayContainer CurrentTray => mTrayContainer[(int)mCurState];
 
     public override PageNumber GetPageNum() => PageNumber.P003;
 
@@ -28,7 +28,10 @@ public sealed class P003Scenes : PMiniGame
         progress = new(bar);
         salon = new(SceneTree.Find("Art")!, Owner.Require<RandomIdleController>());
         styling = new(salon, progress);
-        steps = [new Wetting(salon), new Lathering(salon), new Rinsing(salon), new Drying(salon), new Combing(salon)];
+        mTrayContainer = [.. Enumerable.Range(1, 5).Select(n => SceneUi.Root.Part<TrayContainer>($"TrayContainer_0{n}"))];
+        var trays = mTrayContainer;
+        ToolStep[] steps = [new Wetting(salon, trays[0]), new Lathering(salon, trays[1]), new Rinsing(salon, trays[2]),
+            new Drying(salon, trays[3]), new Combing(salon, trays[4])];
         foreach (var step in steps) step.Done += ChangeNextState;
         SceneUi.Root.Part<Button>("resetTest").Clicked += styling.OnResetButton;
         AutoInitRightTopButton();

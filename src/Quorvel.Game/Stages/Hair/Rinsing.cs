@@ -1,9 +1,20 @@
 namespace Quorvel.Game.Stages.Hair;
 
 /// <summary>The shower melts the foam away.</summary>
-sealed class Rinsing(Salon salon) : ToolStep(salon, "TrayContainer_03")
+sealed class Rinsing : ToolStep
 {
     const float SwellSeconds = 0.8f, MeltSeconds = 1.6f;
+
+    public Rinsing(Salon salon, TrayContainer tray)
+        : base(salon, tray) => tray.Listen(OnWashCleanTouchBegin, OnWashCleanMoving, OnWashCleanTouchEnd, OnWashCleanGoBack);
+
+    public bool OnWashCleanTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnWashCleanMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnWashCleanTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnWashCleanGoBack(DragObject tool) => GoBack(tool);
 
     protected override void PickUp(SceneObject tool) => tool.Part<ParticleEmitter>("water").Play();
 

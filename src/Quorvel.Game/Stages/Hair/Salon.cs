@@ -14,6 +14,8 @@ sealed class Salon
         mVess = art.Child("Vess")!.At(0, -0.225f).Add<AnimatorEntity>();
         VessaRole.SetSkin(mVess.Owner, GameProgressData.Instance.GetRoleSkin());
         mRole = art.Part("Vess_02").At(0, -1.366f, 1.374f).Turned(y: -180).Add<P003Role>();
+        mHairRootRole = mRole.Owner.Part("location_hair");
+        (hairEffect, hairEffect02) = (art.Part<ParticleEmitter>("hairEffect"), art.Part<ParticleEmitter>("P003_Change"));
         (mCamera01, mCamera02) = (art.Part<Camera>("Camera01"), art.Part<Camera>("Camera02"));
         mHairWash = PutOn("CH_Hair_Blow01", mVess.Owner.Part("location_hair"));
     }
@@ -30,6 +32,15 @@ sealed class Salon
 
     public Camera mCamera02 { get; }
 
+    /// <summary>The gymnast's hair anchor. Its first child is the hair she has on.</summary>
+    public SceneObject mHairRootRole { get; }
+
+    /// <summary>Played when combing is done.</summary>
+    public ParticleEmitter hairEffect { get; }
+
+    /// <summary>Played when a new item changes her hair.</summary>
+    public ParticleEmitter hairEffect02 { get; }
+
     /// <summary>The hair that is being washed or, later, dried and combed.</summary>
     public AnimatorEntity mHairWash { get; private set; }
 
@@ -45,12 +56,13 @@ sealed class Salon
     /// <summary>The bubbles that have been lathered and not yet rinsed.</summary>
     public HashSet<SceneObject> Foam { get; } = [];
 
+    /// <summary>The dark of wet hair under the sprinkler.</summary>
+    public Material mHairWet_under => mHairWash.Owner.Part<MeshRenderer>("hair_wet_under").Material;
+
     /// <summary>Sets how much is seen of a see-through layer of the hair.</summary>
-    public void ShowLayer(string name, float alpha)
-    {
-        var material = mHairWash.Owner.Part<MeshRenderer>(name).Material;
-        material.Colour = material.Colour.WithAlpha(alpha);
-    }
+    public void ShowLayer(string name, float alpha) => ShowLayer(mHairWash.Owner.Part<MeshRenderer>(name).Material, alpha);
+
+    public static void ShowLayer(Material layer, float alpha) => layer.Colour = layer.Colour.WithAlpha(alpha);
 
     public void StirWetHair()
     {
@@ -60,22 +72,24 @@ sealed class Salon
 
     public void HideGymnast()
     {
-        mRole.mHair?.Destroy();
+        mHairRootRole.Children.FirstOrDefault()?.Destroy();
         mRole.Owner.Active = false;
     }
 
     public void MoveToChair()
     {
         mHairWet_above.Owner.Active = false;
-        TZScreenFade.ShowScreenFade(TZScreenFade.FadeMode.FadeOut, Colour.Black, FadeSeconds, fade => fade.Release(), FadeDepth);
+        TZScreenFade.ShowScreenFade(TZScreenFade.FadeMode.FadeOut, Colour.Black, FadeSeconds, OnCameraEffectComplete, FadeDepth);
         mRole.Owner.Turned(y: -180).Active = true;
-        mHairWash = PutOn("CH_Hair_Wash01", mRole.mHairRoot);
+        mHairWash = PutOn("CH_Hair_Wash01", mHairRootRole);
         mHairWater.Owner.Active = true;
         mRole.CanBeTurned = false;
         mCamera02.Viewport = mCamera01.Viewport;
         mCamera01.Owner.Active = false;
         mCamera02.Enabled = true;
     }
+
+    static void OnCameraEffectComplete(TZScreenFade fade) => fade.Release();
 
     static AnimatorEntity PutOn(string prop, SceneObject anchor) =>
         TZUtils.InstantiateTemplate(Props + prop, anchor).Add<AnimatorEntity>();

@@ -11,7 +11,8 @@ sealed class Styling
     readonly Salon salon;
     readonly ItemProgress progress;
     readonly ScrollContainer mScrollContainer = SceneUi.Root.Part<ScrollContainer>("HairScrollContainer");
-    readonly Vector3 exitPosition, curCameraPos;
+    readonly Vector3 exitPosition, curCameraPos, moveCameraPos;
+    readonly SceneObject fingerObjpos;
     readonly HashSet<string> usedBrushes = [];
     bool mCanMakeUp = true, mIsCollide, isOpen;
 
@@ -20,6 +21,10 @@ sealed class Styling
         (this.salon, this.progress) = (salon, progress);
         Hints = new(mScrollContainer.Owner);
         (exitPosition, curCameraPos) = (mScrollContainer.Owner.LocalPosition, salon.mCamera02.Owner.Position);
+        moveCameraPos = salon.Art.Part("ColorHairCameraPos").Position;
+
+        // Her brow, where the strands begin.
+        fingerObjpos = salon.mRole.Owner.Part("Epos1");
         mScrollContainer.Owner.LocalPosition += Vector3.UnitX * PickerHiddenBy;
         BrushPickUp.AddTo(mScrollContainer);
         mScrollContainer.OnItemTouchBegin += _ => Hints.HideBoth();
@@ -70,7 +75,7 @@ sealed class Styling
     {
         if (!isOpen) return;
         Hints.HideBoth();
-        if (type == "ChooseColor") Hints.ShowWayTo(Role.Owner.Part("Epos1"));
+        if (type == "ChooseColor") Hints.ShowWayTo(fingerObjpos);
         else Hints.ShowTap();
         if (type == "Headwear") Role.TurnTo(HeadwearYaw, HeadwearSeconds);
         CameraMove(curCameraPos);
@@ -85,8 +90,10 @@ sealed class Styling
         if (item.Type == "Hair") Role.RestoreHeadwear();
         mScrollContainer.RefreshCurScrollList();
         mCanMakeUp = false;
-        Tween.Pause(salon.Art, PauseAfterChoice).Then(() => mCanMakeUp = true);
+        Tween.Pause(salon.Art, PauseAfterChoice).Then(OnChangeToCanDressup);
     }
+
+    void OnChangeToCanDressup() => mCanMakeUp = true;
 
     void PutOn(ScrollItemTemplate item)
     {
@@ -109,7 +116,7 @@ sealed class Styling
     {
         if (!cell.Template.IsPaintbrush) return;
         Common.PlaySoundEffect("P005:002");
-        CameraMove(salon.Art.Part("ColorHairCameraPos").Position);
+        CameraMove(moveCameraPos);
         Role.GetSaveTex();
         Role.HairCanvas?.DrawColor = ColourOf(cell.key);
         mIsCollide = false;
@@ -140,7 +147,7 @@ sealed class Styling
         Role.SaveHairPaint();
     }
 
-    void Sparkle() => salon.Art.Part<ParticleEmitter>("P003_Change").Play();
+    void Sparkle() => salon.hairEffect02.Play();
 
     void CameraMove(Vector3 pos)
     {

@@ -9,14 +9,7 @@ abstract class ToolStep
     readonly List<RayHit> hits = [];
     bool isHandedOver;
 
-    protected ToolStep(Salon salon, string trayName)
-    {
-        (Salon, Tray) = (salon, SceneUi.Root.Part<TrayContainer>(trayName));
-        Tray.OnTouchBegin += OnTouchBegin;
-        Tray.OnMoving += OnMoving;
-        Tray.OnTouchEnd += OnTouchEnd;
-        Tray.OnGoBack += OnGoBack;
-    }
+    protected ToolStep(Salon salon, TrayContainer tray) => (Salon, Tray) = (salon, tray);
 
     public event Action? Done;
 
@@ -62,7 +55,7 @@ abstract class ToolStep
         return hits;
     }
 
-    bool OnTouchBegin(DragObject tool)
+    protected bool TouchBegin(DragObject tool)
     {
         Tray.SetFingerTipEnable(false);
         Salon.randomIdleController.isEnable = false;
@@ -70,13 +63,13 @@ abstract class ToolStep
         return false;
     }
 
-    bool OnMoving(DragObject tool, Vector2 delta)
+    protected bool Moving(DragObject tool)
     {
         Move(tool.Owner);
         return false;
     }
 
-    bool OnTouchEnd(DragObject tool)
+    protected bool TouchEnd(DragObject tool)
     {
         Salon.randomIdleController.isEnable = RestartsIdleTimer;
         LetGo(tool.Owner);
@@ -84,7 +77,7 @@ abstract class ToolStep
         return false;
     }
 
-    bool OnGoBack(DragObject tool)
+    protected bool GoBack(DragObject tool)
     {
         // Two shampoos can be in two hands.
         if (isHandedOver) return false;

@@ -1,12 +1,23 @@
 namespace Quorvel.Game.Stages.Hair;
 
 /// <summary>The sprinkler darkens her hair.</summary>
-sealed class Wetting(Salon salon) : ToolStep(salon, "TrayContainer_01")
+sealed class Wetting : ToolStep
 {
     public const string WaterSound = "P003:001";
     const float WetPerHit = 0.02f, WetEnough = 0.9f;
 
     float washValue;
+
+    public Wetting(Salon salon, TrayContainer tray)
+        : base(salon, tray) => tray.Listen(OnWashWetTouchBegin, OnWashWetMoving, OnWashWetTouchEnd, OnWashWetGoBack);
+
+    public bool OnWashWetTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnWashWetMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnWashWetTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnWashWetGoBack(DragObject tool) => GoBack(tool);
 
     protected override void PickUp(SceneObject tool)
     {
@@ -21,7 +32,7 @@ sealed class Wetting(Salon salon) : ToolStep(salon, "TrayContainer_01")
         if (hits > 0) Salon.StirWetHair();
         washValue = Math.Min(washValue + hits * WetPerHit, 1);
         Salon.mHairWet_above.Alpha = washValue;
-        Salon.ShowLayer("hair_wet_under", washValue);
+        Salon.ShowLayer(Salon.mHairWet_under, washValue);
         Tray.mIsFinish |= washValue >= WetEnough;
     }
 

@@ -14,47 +14,53 @@ abstract class CareStep
     /// <summary>The tool works on the foam, which is in the UI, and not on the hand behind it.</summary>
     protected virtual bool ProbesUi => false;
 
+    RandomIdleController idleTimer = null!;
+    Action completed = null!;
+
     public void Attach(TrayContainer tray, RandomIdleController idleTimer, Action completed)
     {
-        Tray = tray;
-        tray.OnTouchBegin += _ =>
-        {
-            tray.SetFingerTipEnable(false);
-            idleTimer.isEnable = false;
-            OnTouchBegin();
-            return false;
-        };
-        tray.OnMoving += (tool, _) =>
-        {
-            if (tray.mIsFinish) return false;
-            Probe();
-            if (!IsGoalReached) return false;
-            tray.mIsFinish = true;
-            LetGo();
-            tool.RemoveEventFocus();
-            tray.SetColliderEnable(false);
-            OnCompleted();
-            completed();
-            return false;
-        };
-        tray.OnTouchEnd += _ =>
-        {
-            LetGo();
-            return false;
-        };
-        tray.OnGoBack += _ =>
-        {
-            if (tray.mIsFinish) return false;
-            tray.SetFingerTipEnable(true);
-            OnGoBack();
-            return false;
-        };
+        (Tray, this.idleTimer, this.completed) = (tray, idleTimer, completed);
+        Listen();
+    }
 
-        void LetGo()
-        {
-            idleTimer.isEnable = true;
-            OnTouchEnd();
-        }
+    /// <summary>Gives the tray the step's own four handlers, which share the bodies below.</summary>
+    protected abstract void Listen();
+
+    protected bool TouchBegin(DragObject tool)
+    {
+        Tray.SetFingerTipEnable(false);
+        idleTimer.isEnable = false;
+        (tool.Owner.Get<WhileHeld>() ?? tool.Owner.Add<WhileHeld>()).Work = () => Moving(tool);
+        OnTouchBegin();
+        return false;
+    }
+
+    protected bool Moving(DragObject tool)
+    {
+        if (Tray.mIsFinish) return false;
+        Probe();
+        if (!IsGoalReached) return false;
+        Tray.mIsFinish = true;
+        LetGo(tool);
+        tool.RemoveEventFocus();
+        Tray.SetColliderEnable(false);
+        OnCompleted();
+        completed();
+        return false;
+    }
+
+    protected bool TouchEnd(DragObject tool)
+    {
+        LetGo(tool);
+        return false;
+    }
+
+    protected bool GoBack()
+    {
+        if (Tray.mIsFinish) return false;
+        Tray.SetFingerTipEnable(true);
+        OnGoBack();
+        return false;
     }
 
     protected static void KeepPlaying(string sound)
@@ -82,6 +88,13 @@ abstract class CareStep
     }
 
     protected abstract void OnCompleted();
+
+    void LetGo(DragObject tool)
+    {
+        tool.Owner.Require<WhileHeld>().Work = null;
+        idleTimer.isEnable = true;
+        OnTouchEnd();
+    }
 
     void Probe()
     {

@@ -7,6 +7,16 @@ sealed class CleanStep(CloseUpHand hand, Lather lather) : CareStep
 
     readonly ParticleEmitter downParticle = SceneUi.Root.Part<ParticleEmitter>("P007_Down");
 
+    protected override void Listen() => Tray.Listen(OnCleanTouchBegin, OnCleanMoving, OnCleanTouchEnd, OnCleanGoBack);
+
+    public bool OnCleanTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnCleanMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnCleanTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnCleanGoBack(DragObject tool) => GoBack();
+
     protected override bool IsGoalReached => lather.bubbleNum == 0;
 
     protected override bool ProbesUi => true;

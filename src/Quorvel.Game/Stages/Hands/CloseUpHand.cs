@@ -15,17 +15,17 @@ sealed class CloseUpHand
 
     public CloseUpHand(SceneObject root)
     {
-        (Root, Nails, mAnimator) = (root, new(root), root.Require<Animator>());
+        (Hand_Root, Nails, mAnimator) = (root, new(root), root.Require<Animator>());
         root.Add<AnimatorStateEvents>().onStateEnter += OnAnimatorStateEnter;
         root.Require<WidgetEventDelegate>().OnTouchBegin += _ => OnTouchHandBegin();
         mHandSkin = root.Part<MeshRenderer>("P007_Hand_Dirty").Material;
-        mFingerTipMaterialArray = [.. Nails.Elements.Select(nail => root.Part<MeshRenderer>($"finger_tip_{nail.FingerType}").Material)];
+        mFingerTipMaterialArray = [.. Nails.mFingernailElementArray.Select(nail => root.Part<MeshRenderer>($"finger_tip_{(int)nail.FingerType}").Material)];
         foreach (var tip in mFingerTipMaterialArray) tip.Colour = Colour.White.WithAlpha(0);
     }
 
-    public SceneObject Root { get; }
+    public SceneObject Hand_Root { get; }
 
-    public SceneObject Art => Root.Parent!;
+    public SceneObject Art => Hand_Root.Parent!;
 
     public FingernailManager Nails { get; }
 
@@ -34,7 +34,7 @@ sealed class CloseUpHand
 
     public void Greet() => mAnimator.Set(HandState, Greeting);
 
-    public void SetTouchable(bool isTouchable) => Root.Require<BoxCollider>().Enabled = isTouchable;
+    public void SetTouchable(bool isTouchable) => Hand_Root.Require<BoxCollider>().Enabled = isTouchable;
 
     public void LoseDirt() => mHandSkin.Colour = mHandSkin.Colour.WithAlpha(Math.Max(0, mHandSkin.Colour.A - DirtPerBubble));
 
@@ -45,13 +45,15 @@ sealed class CloseUpHand
 
     public void TipAnimation(bool isEnable)
     {
-        foreach (var tip in mFingerTipMaterialArray)
-        {
-            tip.KillTweens();
-            if (!isEnable) tip.FadeTo(0, BlinkSeconds);
-            else new Sequence(tip).Next(tip.FadeTo(1, BlinkSeconds)).Wait(BlinkSeconds).Next(tip.FadeTo(0, BlinkSeconds)).Wait(BlinkSeconds)
-                .Forever();
-        }
+        foreach (var tip in mFingerTipMaterialArray) MaterialTipAnimation(tip, isEnable);
+    }
+
+    static void MaterialTipAnimation(Material tip, bool isEnable)
+    {
+        tip.KillTweens();
+        if (!isEnable) tip.FadeTo(0, BlinkSeconds);
+        else new Sequence(tip).Next(tip.FadeTo(1, BlinkSeconds)).Wait(BlinkSeconds).Next(tip.FadeTo(0, BlinkSeconds)).Wait(BlinkSeconds)
+            .Forever();
     }
 
     static void OnAnimatorStateEnter(Animator animator, StateInfo stateInfo, int layerIndex)

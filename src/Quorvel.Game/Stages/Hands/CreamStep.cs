@@ -5,6 +5,16 @@ sealed class CreamStep(CloseUpHand hand) : CareStep
 {
     const float SecondsToReact = 0.8f;
 
+    protected override void Listen() => Tray.Listen(OnCreamTouchBegin, OnCreamMoving, OnCreamTouchEnd, OnCreamGoBack);
+
+    public bool OnCreamTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnCreamMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnCreamTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnCreamGoBack(DragObject tool) => GoBack();
+
     protected override bool IsGoalReached => hand.cleanNail.Count == 0;
 
     ParticleEmitter Drops => Tool.GetInTree<ParticleEmitter>()!;

@@ -3,6 +3,16 @@ namespace Quorvel.Game.Stages.Hands;
 /// <summary>The cotton takes the old polish and decal off each nail, and leaves it dull.</summary>
 sealed class ExfoliatorStep(CloseUpHand hand) : CareStep
 {
+    protected override void Listen() => Tray.Listen(OnExfoliatorTouchBegin, OnExfoliatorMoving, OnExfoliatorTouchEnd, OnExfoliatorGoBack);
+
+    public bool OnExfoliatorTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnExfoliatorMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnExfoliatorTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnExfoliatorGoBack(DragObject tool) => GoBack();
+
     protected override bool IsGoalReached => hand.cleanNail.Count == FingernailManager.Fingers;
 
     protected override void OnTouchBegin() => hand.TipAnimation(false);

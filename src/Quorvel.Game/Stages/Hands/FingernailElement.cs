@@ -1,3 +1,5 @@
+using static Quorvel.Game.Stages.Hands.FingernailManager;
+
 namespace Quorvel.Game.Stages.Hands;
 
 /// <summary>One finger's nail in its present shape: a decal over a layer that polish is painted on.</summary>
@@ -11,9 +13,9 @@ public sealed class FingernailElement
 
     Picture? baked;
 
-    public FingernailElement(SceneObject shapeObject, int fingerType, SceneObject particleObject)
+    public FingernailElement(SceneObject shapeObject, E_FingernailType fingerType, E_FingernailShape fingerShape, SceneObject particleObject)
     {
-        (ShapeObject, FingerType, ParticleObject) = (shapeObject, fingerType, particleObject);
+        (ShapeObject, FingerType, FingerShape, ParticleObject) = (shapeObject, fingerType, fingerShape, particleObject);
         var renderer = shapeObject.Require<MeshRenderer>();
         (FingerChartlet, Paintwork) = (renderer.OwnMaterial(DecalSlot), renderer.OwnMaterial(PaintSlot));
         FingerCanvas = shapeObject.Require<KDCanvas>();
@@ -24,8 +26,9 @@ public sealed class FingernailElement
 
     public SceneObject ParticleObject { get; }
 
-    /// <summary>0 is the thumb.</summary>
-    public int FingerType { get; }
+    public E_FingernailType FingerType { get; }
+
+    public E_FingernailShape FingerShape { get; }
 
     public KDCanvas FingerCanvas { get; }
 

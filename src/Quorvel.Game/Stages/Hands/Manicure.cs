@@ -43,14 +43,14 @@ sealed class Manicure
         {
             picker.MoveComplete();
             SetFingerTipEnable(true);
-            foreach (var shape in Nails.ShapesOf(finger: 0)) shape.Turned(x: ThumbTilt);
+            foreach (var shape in Nails.ShapesOf(FingernailManager.E_FingernailType.eThumb)) shape.Turned(x: ThumbTilt);
         });
     }
 
     public void SetFingerTipEnable(bool isEnable)
     {
         mFingerTip.Stop();
-        if (isEnable) mFingerTip.Start(hand.Root.Part("HintTarget"), HintWait, ofEachMove: Ease.OutQuad, ofTheRound: Ease.InOutSine);
+        if (isEnable) mFingerTip.Start(hand.Hand_Root.Part("HintTarget"), HintWait, ofEachMove: Ease.OutQuad, ofTheRound: Ease.InOutSine);
     }
 
     static bool IsRemover(ScrollItem cell) => cell.key is "shade21" or "polish21" or "chartlet21";
@@ -81,10 +81,18 @@ sealed class Manicure
         if (cell.CurState is ScrollItem.State.Normal or ScrollItem.State.New)
         {
             if (!cell.Template.IsPaintbrush) Common.PlaySoundEffect(PickSound);
-            else foreach (var nail in Nails.Elements) nail.Dip(ResNameOf(cell));
+            else SelectFingernailCanvas(ResNameOf(cell));
         }
         mCanMakeUp = false;
-        picker.CallLater(() => mCanMakeUp = true, PauseAfterChoice);
+        picker.CallLater(OnChangeToCanDressup, PauseAfterChoice);
+    }
+
+    void OnChangeToCanDressup() => mCanMakeUp = true;
+
+    /// <summary>Every nail takes up a new polish, over what has been painted and baked so far.</summary>
+    void SelectFingernailCanvas(string resName)
+    {
+        foreach (var nail in Nails.mFingernailElementArray) nail.Dip(resName);
     }
 
     void OnDragOutItem(ScrollItem cell)
@@ -112,7 +120,7 @@ sealed class Manicure
     bool PaintBrush(ScrollItem cell, Ray ray)
     {
         bool painted = false;
-        foreach (var nail in Nails.Elements) painted |= nail.Paint(ray);
+        foreach (var nail in Nails.mFingernailElementArray) painted |= nail.Paint(ray);
         if (painted && cell != curItem) Common.PlaySoundEffect("P007:003");
         isPaint |= painted;
         return painted;
@@ -124,8 +132,9 @@ sealed class Manicure
         string resName = ResNameOf(cell);
         if (cell.Template.Type == "Shape")
         {
-            if (nail.ShapeObject.Name == resName) return true;
-            Nails.ChangeShape(nail, resName);
+            var shape = FingernailManager.ShapeOf(resName);
+            if (nail.FingerShape == shape) return true;
+            Nails.ChangeShape(nail, shape);
         }
         else
         {
@@ -145,7 +154,7 @@ sealed class Manicure
         idleTimer.isEnable = true;
         if (!isPaint) return false;
         isPaint = false;
-        foreach (var nail in Nails.Elements) nail.Bake();
+        foreach (var nail in Nails.mFingernailElementArray) nail.Bake();
         Nails.SaveFingerMakeUp();
         return false;
     }

@@ -7,13 +7,13 @@ public sealed class P007Scenes : PMiniGame
     const int Artistry = 20;
 
     CloseUpHand hand = null!;
-    CareStep[] steps = [];
+    List<TrayContainer> mTrayContainer = [];
     Manicure manicure = null!;
     ItemProgress progress = null!;
 
     public E_P007State mCurState { get; private set; } = E_P007State.None;
 
-    TrayContainer CurrentTray => steps[(int)mCurState].Tray;
+    TrayContainer CurrentTray => mTrayContainer[(int)mCurState];
 
     public override PageNumber GetPageNum() => PageNumber.P007;
 
@@ -28,13 +28,11 @@ public sealed class P007Scenes : PMiniGame
 
         hand = new(SceneTree.Find("Art")!.Part("Hand"));
         var lather = new Lather(SceneUi.Root);
-        steps = [new WashStep(hand, lather), new ScrubStep(hand, lather), new CleanStep(hand, lather), new ExfoliatorStep(hand),
+        CareStep[] steps = [new WashStep(hand, lather), new ScrubStep(hand, lather), new CleanStep(hand, lather), new ExfoliatorStep(hand),
             new CreamStep(hand)];
-        foreach (var (number, step) in steps.Index())
-        {
-            var tray = SceneUi.Root.Part<TrayContainer>($"TrayContainer_{number}");
+        mTrayContainer = [.. steps.Index().Select(step => SceneUi.Root.Part<TrayContainer>($"TrayContainer_{step.Index}"))];
+        foreach (var (step, tray) in steps.Zip(mTrayContainer))
             step.Attach(tray, idleTimer, completed: () => CallLater(ChangeNextState, StepPause));
-        }
         manicure = new(SceneUi.Root.Part<ScrollContainer>("FingernailContainer"), hand, progress, idleTimer);
     }
 

@@ -7,6 +7,16 @@ sealed class ScrubStep(CloseUpHand hand, Lather lather) : CareStep
 
     readonly ParticleEmitter washingParticle = SceneUi.Root.Part<ParticleEmitter>("P007_Washing");
 
+    protected override void Listen() => Tray.Listen(OnScrubTouchBegin, OnScrubMoving, OnScrubTouchEnd, OnScrubGoBack);
+
+    public bool OnScrubTouchBegin(DragObject tool) => TouchBegin(tool);
+
+    public bool OnScrubMoving(DragObject tool, Vector2 delta) => Moving(tool);
+
+    public bool OnScrubTouchEnd(DragObject tool) => TouchEnd(tool);
+
+    public bool OnScrubGoBack(DragObject tool) => GoBack();
+
     protected override bool IsGoalReached => lather.bubbleNum >= BubblesWanted;
 
     protected override bool ProbesUi => true;

@@ -29,5 +29,5 @@ public sealed class P004Role : TurnableRole
 
     bool TouchMoving(DragObject sender, Vector2 delta) => OnMoveSelf(sender, delta);
 
-    bool TouchEnd(DragObject sender) => StayTurned(sender);
+    bool TouchEnd(DragObject sender) => OnTouchSelfEnd(sender);
 }
