@@ -1,6 +1,7 @@
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Moves.Posing;
+using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Content.Gymnast;
 
@@ -24,6 +25,7 @@ public sealed record Figurine
         foreach (string name in Garments)
             TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + name).Instantiate(model), body.Bones);
         Pose.Strike(model);
+        foreach (var springs in model.GetAllInTree<SpringSkeleton>()) springs.Settle();
         return model;
     }
 }
