@@ -24,6 +24,7 @@ public sealed record Figurine
         (body.OwnMaterial(0).Texture, body.OwnMaterial(1).Texture) = (GymnastModel.Skin(Look.Skin), GymnastModel.Nails(Look.Skin));
         foreach (string name in Garments)
             TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + name).Instantiate(model), body.Bones);
+        foreach (var cover in model.GetAllInTree<SkinCover>()) cover.Apply();
         Pose.Strike(model);
         foreach (var springs in model.GetAllInTree<SpringSkeleton>()) springs.Settle();
         return model;

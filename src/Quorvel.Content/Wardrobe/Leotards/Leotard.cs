@@ -23,9 +23,10 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
         var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
         var cloth = BodyShell.Cloth(picture);
         (cloth.Gloss, cloth.Flatness) = (0, 0.2f);
-        return SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
+        var garment = SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
             ? Garment.Of(mesh.Copy().Add(frills, part: 1), cloth, Ornaments.Satin())
             : Garment.Of(mesh, cloth);
+        return garment.Hiding(shell.Hides(picture));
     }
 
     public SpriteArt Icon() => new(LeotardIcon.Of(this));
