@@ -7,7 +7,7 @@ namespace Quorvel.Content.Moves;
 public static class Arms
 {
     /// <summary>Hanging, but clear of a skirt.</summary>
-    public static readonly Arm Easy = new(19, 100, Elbow: 18, Roll: -8) { Wrist = -20 };
+    public static readonly Arm Easy = new(27, 104, Elbow: 20, Roll: -8) { Wrist = -24 };
 
     /// <summary>Low and wide, as if resting on a tutu.</summary>
     public static readonly Arm Low = new(38, 88, Elbow: 12, Roll: -10) { Wrist = -32, Hand = HandShape.Graceful };
