@@ -8,6 +8,9 @@ public static class Physique
 {
     public const float Waist = 1.01f, NeckBase = 1.3f;
 
+    /// <summary>The height at which a skirt's panels bend as cloth, some way above the hem of the shortest.</summary>
+    public const float SkirtBend = 0.87f;
+
     public static readonly Vector3 Shoulder = new(0.128f, 1.245f, -0.01f), Elbow = Shoulder with { X = 0.375f };
     public static readonly Vector3 Wrist = Shoulder with { X = 0.59f };
 
