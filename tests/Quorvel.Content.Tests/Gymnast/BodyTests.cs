@@ -88,6 +88,9 @@ public class BodyTests : TestWorld
         Assert.Same(BodyMesh.Shared, body.Mesh);
         cloth.Active = true;
         Assert.Equal(all.Count - hidden.Count, body.Mesh!.Parts[0].Count / 3);
+
+        // Other outfits tried on meanwhile, by her or by others, do not leave her skin hidden.
+        for (int outfit = 0; outfit < 20; outfit++) BodyMesh.Covered([[outfit]]);
         cloth.DestroyNow();
         Assert.Same(BodyMesh.Shared, body.Mesh);
 

@@ -47,11 +47,8 @@ public static class BodyMesh
         }
     }
 
-    /// <summary>Whether a mesh is one that <see cref="Covered"/> made.</summary>
-    public static bool IsCovered(Mesh? mesh)
-    {
-        lock (Variants) return Variants.Exists(variant => variant.Mesh == mesh);
-    }
+    /// <summary>Whether a mesh is one that <see cref="Covered"/> made, also one that it no longer keeps.</summary>
+    public static bool IsCovered(Mesh? mesh) => mesh != null && mesh != Shared && mesh.Positions == Shared.Positions;
 
     /// <summary>
     /// The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.
