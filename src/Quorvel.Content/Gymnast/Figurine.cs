@@ -1,6 +1,7 @@
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Moves.Posing;
+using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Content.Gymnast;
 
@@ -23,7 +24,9 @@ public sealed record Figurine
         (body.OwnMaterial(0).Texture, body.OwnMaterial(1).Texture) = (GymnastModel.Skin(Look.Skin), GymnastModel.Nails(Look.Skin));
         foreach (string name in Garments)
             TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + name).Instantiate(model), body.Bones);
+        foreach (var cover in model.GetAllInTree<SkinCover>()) cover.Apply();
         Pose.Strike(model);
+        foreach (var springs in model.GetAllInTree<SpringSkeleton>()) springs.Settle();
         return model;
     }
 }

@@ -2,6 +2,7 @@ using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Painting;
+using Quorvel.Game.Framework.Util;
 
 namespace Quorvel.Content.Tests.Gymnast;
 
@@ -57,5 +58,43 @@ public class BodyTests : TestWorld
             // Her fingers stay bare.
             Assert.InRange(shown.Count(pixel => pixel.G > 110), 1, shown.Count / 40);
         });
+    }
+
+    [Fact]
+    public void A_garment_hides_the_skin_under_its_opaque_paint_only_and_only_while_it_is_shown()
+    {
+        // Opaque over the front of her upper half, and sheer everywhere else.
+        var paint = Whole.Paint(
+            canvas =>
+            {
+                canvas.Fill(Shape.Box(0, 600, 1400, 1800), Colour.Hex(0x0000FF, 0.6f));
+                canvas.Fill(Shape.Box(0, 0, 1400, 1000), 0x0000FF);
+            },
+            canvas => canvas.Fill(Shape.Box(0, 600, 1400, 1800), Colour.Hex(0x0000FF, 0.6f)),
+            pixelsPerMillimetre: 0.5f);
+        Assets.RegisterTemplate(
+            Garment.Folder + "half", () => Garment.Of(Whole.Cut(paint), BodyShell.Cloth(paint)).Hiding(Whole.Hides(paint)));
+        var model = GymnastModel.Build();
+        var body = model.Child("body")!.Require<SkinnedRenderer>();
+        var cloth = TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + "half").Instantiate(model), body.Bones).Owner;
+        Tick();
+
+        var all = Centres(BodyMesh.Shared);
+        var hidden = all.Except(Centres(body.Mesh!)).ToList();
+        Assert.InRange(hidden.Count, all.Count / 8, all.Count / 3);
+        Assert.All(hidden, centre => Assert.True(centre.Y > 0.8f && centre.Z > -0.05f, $"{centre} is hidden"));
+
+        cloth.Active = false;
+        Assert.Same(BodyMesh.Shared, body.Mesh);
+        cloth.Active = true;
+        Assert.Equal(all.Count - hidden.Count, body.Mesh!.Parts[0].Count / 3);
+
+        // Other outfits tried on meanwhile, by her or by others, do not leave her skin hidden.
+        for (int outfit = 0; outfit < 20; outfit++) BodyMesh.Covered([[outfit]]);
+        cloth.DestroyNow();
+        Assert.Same(BodyMesh.Shared, body.Mesh);
+
+        static List<Vector3> Centres(Mesh mesh) => [.. mesh.Parts[0].Chunk(3).Select(corners =>
+            (mesh.Positions[corners[0]] + mesh.Positions[corners[1]] + mesh.Positions[corners[2]]) / 3)];
     }
 }

@@ -35,6 +35,7 @@ public class HairTests : TestWorld
         var renderer = hair.Require<SkinnedRenderer>();
         float Strayed() => renderer.Shape!.Positions.Zip(renderer.Mesh!.Positions, Vector3.Distance).Max();
 
+        Tick();
         hair.LocalPosition += Vector3.UnitX * 0.15f;
         Tick(2);
         Assert.True(Strayed() > 0.07f);

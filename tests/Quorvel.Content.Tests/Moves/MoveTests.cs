@@ -64,7 +64,7 @@ public class MoveTests : TestWorld
     }
 
     [Fact]
-    public void Upside_down_her_skirt_falls_away_from_the_sky_and_in_a_tuck_it_rides_over_her_thighs()
+    public void Upside_down_her_skirt_falls_away_from_the_sky_and_in_a_tuck_it_rides_over_her_thighs_curving_as_cloth()
     {
         Vector3 Hem(Bone hinge) => -body.Bones[hinge.Index].Up;
 
@@ -73,6 +73,10 @@ public class MoveTests : TestWorld
 
         Poses.Tuck.Strike(model);
         Assert.True(Hem(Rig.Skirt[0]) is { Y: > 0.4f, Z: > 0 }, "The front of the skirt hangs through her thighs.");
+        Assert.True(Hem(Rig.SkirtHems[0]).Y > Hem(Rig.Skirt[0]).Y + 0.1f, "The lifted cloth stands out as a plate.");
+
+        Poses.Stand.Strike(model);
+        Assert.All(Rig.Skirt, hinge => Near.Equal(Hem(hinge), Hem(Rig.SkirtHems[hinge.Index - Rig.Skirt[0].Index])));
     }
 
     [Fact]

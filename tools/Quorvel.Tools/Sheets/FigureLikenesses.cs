@@ -5,6 +5,7 @@ using Quorvel.Content.Modelling;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Moves.Posing;
 using Quorvel.Content.Painting;
+using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Tools.Sheets;
 
@@ -64,6 +65,7 @@ static class FigureLikenesses
             clip.Carry(model, 0, time);
             puppet.Show(clip, time);
             model.Require<FaceMotion>().Strike(move.FaceAt(time));
+            foreach (var springs in model.GetAllInTree<SpringSkeleton>()) springs.Settle();
             return hips.Position;
         }
     }

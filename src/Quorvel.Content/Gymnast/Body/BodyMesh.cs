@@ -9,10 +9,46 @@ public static class BodyMesh
     /// </summary>
     internal static readonly Mesh Panels = Unfold(BodyCage.Make());
 
+    // Garments come in few combinations at a time: her own, and those of a rival or two.
+    const int MostVariants = 12;
+
+    static readonly List<(int[][] Hidden, Mesh Mesh)> Variants = [];
+
     /// <summary>Part 0 is her skin, and part 1 her nails.</summary>
     public static Mesh Shared => field ??= Rig.Bind(BodyShell.Skin.Cut()
         .Add(Hands(digit => digit.Flesh().Mapped(_ => default)))
         .Add(Hands(digit => digit.Nail()), part: 1));
+
+    /// <summary>The skin less the triangles that garments hide, sharing all else with <see cref="Shared"/>.</summary>
+    /// <param name="hidden">The triangles that each garment hides.</param>
+    public static Mesh Covered(int[][] hidden)
+    {
+        lock (Variants)
+        {
+            var match = Variants.Find(variant => variant.Hidden.Length == hidden.Length && variant.Hidden.All(hidden.Contains));
+            if (match.Mesh is { } known) return known;
+            if (Variants.Count >= MostVariants) Variants.RemoveAt(0);
+            var (left, skin) = (hidden.SelectMany(triangles => triangles).ToHashSet(), Shared.Parts[0]);
+            List<int> kept = [.. Enumerable.Range(0, skin.Count / 3).Where(triangle => !left.Contains(triangle))
+                .SelectMany(triangle => skin.Skip(3 * triangle).Take(3))];
+            var mesh = new Mesh
+            {
+                Positions = Shared.Positions,
+                Normals = Shared.Normals,
+                Uvs = Shared.Uvs,
+                Colours = Shared.Colours,
+                Weights = Shared.Weights,
+                BindPoses = Shared.BindPoses,
+                Morphs = Shared.Morphs,
+                Parts = [kept, .. Shared.Parts.Skip(1)],
+            };
+            Variants.Add((hidden, mesh));
+            return mesh;
+        }
+    }
+
+    /// <summary>Whether a mesh is one that <see cref="Covered"/> made, also one that it no longer keeps.</summary>
+    public static bool IsCovered(Mesh? mesh) => mesh != null && mesh != Shared && mesh.Positions == Shared.Positions;
 
     /// <summary>
     /// The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.

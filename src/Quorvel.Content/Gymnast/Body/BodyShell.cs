@@ -76,6 +76,38 @@ public sealed record BodyShell(SKRect Window, float Lift)
         return mesh;
     }
 
+    /// <summary>
+    /// The triangles of her skin that lie wholly under opaque paint, counted through the front and then the back of the paper
+    /// doll. The paint must reach a few pixels beyond each, so that smaller copies of the texture, far away, still cover it.
+    /// </summary>
+    public int[] Hides(Picture paintedWith)
+    {
+        const int Margin = 4;
+        var (body, hidden, index) = (BodyMesh.Panels, new List<int>(), 0);
+        var size = new Vector2(paintedWith.Width, paintedWith.Height);
+        foreach (var (side, triangles) in body.Parts.Index())
+            foreach (int[] corners in triangles.Chunk(3))
+            {
+                if (!IsWhole && corners.All(corner => Covers(body.Uvs[corner])))
+                {
+                    var uvs = Array.ConvertAll(corners, corner => Uv(body.Uvs[corner], side) * size);
+                    Vector2 low = uvs.Aggregate(Vector2.Min) - new Vector2(Margin), high = uvs.Aggregate(Vector2.Max) + new Vector2(Margin);
+                    if (IsOpaque(paintedWith, low, high)) hidden.Add(index);
+                }
+                index++;
+            }
+        return [.. hidden];
+    }
+
+    static bool IsOpaque(Picture picture, Vector2 low, Vector2 high)
+    {
+        if (low.X < 0 || low.Y < 0 || high.X >= picture.Width || high.Y >= picture.Height) return false;
+        for (int y = (int)low.Y; y <= (int)high.Y; y++)
+            for (int x = (int)low.X; x <= (int)high.X; x++)
+                if (picture[x, y].A < 255) return false;
+        return true;
+    }
+
     static bool HasPaint(Picture picture, Vector2[] uvs)
     {
         var size = new Vector2(picture.Width, picture.Height);

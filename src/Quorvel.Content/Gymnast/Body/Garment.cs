@@ -14,4 +14,11 @@ public static class Garment
         var bones = Rig.Assemble();
         return new SceneObject().Holding(new SceneObject("cloth").With(new SkinnedRenderer(Rig.Bind(mesh), bones, materials)), bones[0]);
     }
+
+    /// <summary>Lets a garment hide the triangles of her skin that it covers wholly; see <see cref="BodyShell.Hides"/>.</summary>
+    public static SceneObject Hiding(this SceneObject garment, int[] skin)
+    {
+        garment.Child("cloth")!.With(new SkinCover { Hidden = skin });
+        return garment;
+    }
 }

@@ -8,6 +8,9 @@ public static class Physique
 {
     public const float Waist = 1.01f, NeckBase = 1.3f;
 
+    /// <summary>The height at which a skirt's panels bend as cloth, some way above the hem of the shortest.</summary>
+    public const float SkirtBend = 0.87f;
+
     public static readonly Vector3 Shoulder = new(0.128f, 1.245f, -0.01f), Elbow = Shoulder with { X = 0.375f };
     public static readonly Vector3 Wrist = Shoulder with { X = 0.59f };
 
@@ -43,7 +46,6 @@ public static class Physique
         new(0.47f, 0.043f, 0.045f, -0.041f),
         new(0.443f, 0.043f, 0.041f, -0.044f),
         new(0.355f, 0.047f, 0.037f, -0.058f),
-        new(0.26f, 0.04f, 0.032f, -0.049f),
         new(0.165f, 0.03f, 0.026f, -0.033f),
         new(0.105f, 0.026f, 0.027f, -0.028f),
     ];
@@ -66,7 +68,6 @@ public static class Physique
     [
         (0.134f, 0.039f, 0.043f),
         (0.16f, 0.04f, 0.042f),
-        (0.205f, 0.039f, 0.04f),
         (0.28f, 0.034f, 0.036f),
         (0.352f, 0.03f, 0.031f),
         (0.375f, 0.029f, 0.03f),

@@ -31,6 +31,15 @@ public static class Rig
         Pelvis,
         new(0.105f * Scalar.Sin(360f * panel / SkirtPanels), 0.94f, 0.072f * Scalar.Cos(360f * panel / SkirtPanels))))];
 
+    /// <summary>
+    /// A second joint down each panel, where the cloth bends on: a panel that is lifted or flung out curves, rather than standing
+    /// out as a plate.
+    /// </summary>
+    public static readonly IReadOnlyList<Bone> SkirtHems = [.. Skirt.Select(hinge => Add(
+        hinge.Name + "_Hem",
+        hinge,
+        hinge.Place + (hinge.Place with { Y = 0 }).Unit() * 0.03f + new Vector3(0, Physique.SkirtBend - hinge.Place.Y, 0)))];
+
     /// <summary>In the order of their indices, parents first.</summary>
     public static IReadOnlyList<Bone> All => Bones;
 

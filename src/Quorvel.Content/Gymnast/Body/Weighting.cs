@@ -27,6 +27,9 @@ public static class Weighting
         for (int bone = 0; bone < pulls.Length; bone++) pulls[bone] *= 1 - hang;
         pulls[hinges[(int)place].Index] = hang * (1 - place % 1);
         pulls[hinges[((int)place + 1) % hinges.Count].Index] = hang * (place % 1);
+        float bend = SmoothShare(Physique.SkirtBend + 0.03f, Physique.SkirtBend - 0.07f, point.Y);
+        foreach (int panel in (ReadOnlySpan<int>)[(int)place, ((int)place + 1) % hinges.Count])
+            Pass(pulls, hinges[panel], Rig.SkirtHems[panel], bend);
         return Strongest(pulls);
     }
 

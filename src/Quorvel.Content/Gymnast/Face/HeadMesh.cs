@@ -4,7 +4,7 @@ namespace Quorvel.Content.Gymnast.Face;
 static class HeadMesh
 {
     /// <summary>Degrees from the nose. Like the heights, they crowd where the nose and the line of the cheek need them.</summary>
-    static readonly float[] Bearings = [0, 2.5f, 5.5f, 10, 19, 29, 39, 49, 60, 72, 86, 102, 124, 150, 180];
+    static readonly float[] Bearings = [0, 2.5f, 5.5f, 10, 19, 29, 39, 44, 49, 54.5f, 60, 66, 72, 79, 86, 94, 102, 113, 124, 150, 180];
 
     static readonly float[] Heights =
         [Skull.Chin, -115, -110, -102, -92, -80, -66, -53, -45, -39, -33, -25, -13, 4, 28, 58, 88, 118, 150, 180, Skull.Top];

@@ -54,7 +54,8 @@ public static class HairCatalogue
         root.Holding(cranium);
         return new()
         {
-            Gravity = new(0, -0.001f, 0),
+            Gravity = new(0, -0.005f, 0),
+            RestsUnderGravity = true,
             RandomGravity = new(0.0005f, 0, 0.0003f),
             StiffnessScale = 0.006f,
             DragScale = 0.25f,

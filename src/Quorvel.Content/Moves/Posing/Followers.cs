@@ -16,6 +16,9 @@ static class Followers
     /// <summary>The share of the way to hanging straight down that a panel falls, and the most degrees it falls.</summary>
     const float Give = 0.6f, LongestFall = 105;
 
+    /// <summary>The share of a panel's swing by which its lower part swings on, as cloth curves out from where it is held.</summary>
+    const float Curl = 0.3f;
+
     /// <param name="flare">Degrees by which the whole skirt is flung out.</param>
     public static void Settle(Posture posture, float flare)
     {
@@ -34,7 +37,9 @@ static class Followers
             // Cloth hangs together: a lifted panel takes its neighbours some of the way.
             float beside = MathF.Max(lifts[(panel + 1) % lifts.Length], lifts[(panel + lifts.Length - 1) % lifts.Length]);
             float lift = MathF.Max(MathF.Max(lifts[panel], 0.45f * beside), flare);
-            posture[hinge] = Rotations.About(Vector3.Cross(Outwards(hinge), Vector3.UnitY), lift);
+            var axis = Vector3.Cross(Outwards(hinge), Vector3.UnitY);
+            posture[hinge] = Rotations.About(axis, lift);
+            posture[Rig.SkirtHems[panel]] = Rotations.About(axis, Curl * MathF.Min(lift, 180 - lift));
         }
     }
 

@@ -37,7 +37,7 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
         var picture = shell.Paint(
             canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), Top < 1000 ? 0.56f : 0.8f);
         var mesh = Shells.GetOrAdd((Hose, Shoe), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
-        return Garment.Of(mesh, BodyShell.Cloth(picture));
+        return Garment.Of(mesh, BodyShell.Cloth(picture)).Hiding(shell.Hides(picture));
     }
 
     public SpriteArt Icon() => new(HosieryIcon.Of(this));

@@ -22,10 +22,11 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
         var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
         var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
         var cloth = BodyShell.Cloth(picture);
-        (cloth.Gloss, cloth.Flatness) = (0, 0.2f);
-        return SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
+        (cloth.Gloss, cloth.Flatness) = (0.12f, 0.2f);
+        var garment = SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
             ? Garment.Of(mesh.Copy().Add(frills, part: 1), cloth, Ornaments.Satin())
             : Garment.Of(mesh, cloth);
+        return garment.Hiding(shell.Hides(picture));
     }
 
     public SpriteArt Icon() => new(LeotardIcon.Of(this));
@@ -69,10 +70,18 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
         Pattern(canvas, Scheme);
     }
 
+    // Shorts in an ombré of their own, a dusting of sequins, a stripe down the outside of each leg and a band of crystals.
     void PaintShorts(SKCanvas canvas)
     {
-        canvas.Fill(HipLine + " V660 H-220Z", Scheme.Deep);
-        canvas.Applique(Shape.Rect(-230, Cut.Hem - 34, 460, 50), Scheme.Main, Scheme.Trim, 6);
+        canvas.Fill(HipLine + " V660 H-220Z", Ink.Between(new(0, 360), new(0, Cut.Hem), Scheme.Main.Mix(Scheme.Deep, 0.45f), Scheme.Deep));
+        canvas.Sequins(new(-220, 350, 220, Cut.Hem - 30), new(0, 370), new(0, Cut.Hem - 40), Scheme.Light, spacing: 17);
+        canvas.BothSides(() =>
+        {
+            Shape stripe = FormattableString.Invariant($"M138 356 L162 350 L166 {Cut.Hem - 30} H136Z");
+            canvas.Applique(stripe, Ink.Down(Scheme.Light, Scheme.Main), Scheme.Trim, 4);
+        });
+        canvas.Applique(Shape.Rect(-230, Cut.Hem - 34, 460, 50), Ink.Down(Scheme.Main.Lighter(0.15f), Scheme.Main), Scheme.Trim, 6);
+        canvas.Crystals(Shape.Line(-230, Cut.Hem - 14, 230, Cut.Hem - 14), Scheme.Trim.Lighter(0.3f), 6);
         canvas.Piping(HipLine, Scheme, 7);
     }
 

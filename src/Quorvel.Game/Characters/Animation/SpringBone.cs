@@ -37,8 +37,9 @@ public sealed class SpringBone
         IsEnable = true;
     }
 
-    /// <summary>One tick of the swing. Forces are distances a tick.</summary>
-    public void UpdateSpring(float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders)
+    /// <summary>One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor.</summary>
+    public void UpdateSpring(
+        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders, float floor = float.NegativeInfinity)
     {
         float ratio = DynamicRatio * dynamicRatio;
         if (ratio <= 0 || !transform.Exists()) return;
@@ -50,11 +51,15 @@ public sealed class SpringBone
         var force = gravity - motion * (Drag * dragScale) + restDirection * (Stiffness * stiffnessScale);
         var tip = Tethered(mCurrReferencePos + motion + force, joint);
         foreach (var collider in colliders) tip = PushedOut(tip, collider, joint);
+        if (tip.Y < floor + Radius) tip = OnFloor(tip, joint, floor + Radius);
         (mPrevReferencePos, mCurrReferencePos) = (mCurrReferencePos, tip);
 
         var swung = Rotations.Between(restDirection, tip - joint) * atRest;
         if (IsEnable) transform.Rotation = Quaternion.Lerp(atRest, swung, MathF.Min(ratio, 1));
     }
+
+    /// <summary>Forgets the tip's speed, so that it only falls towards where it comes to rest.</summary>
+    internal void Hold() => mPrevReferencePos = mCurrReferencePos;
 
     internal SpringBone CopyFor(CloneMap copies)
     {
@@ -64,6 +69,14 @@ public sealed class SpringBone
     }
 
     Vector3 Tethered(Vector3 tip, Vector3 joint) => joint + (tip - joint).Unit() * mInitialSpringLength;
+
+    // Where the tether meets the floor, on the side towards which the tip lies.
+    Vector3 OnFloor(Vector3 tip, Vector3 joint, float height)
+    {
+        float rise = MathF.Min(height - joint.Y, mInitialSpringLength);
+        float across = MathF.Sqrt(mInitialSpringLength * mInitialSpringLength - rise * rise);
+        return joint + ((tip - joint) with { Y = 0 }).Unit() * across + new Vector3(0, rise, 0);
+    }
 
     Vector3 PushedOut(Vector3 tip, SpringCollider collider, Vector3 joint)
     {

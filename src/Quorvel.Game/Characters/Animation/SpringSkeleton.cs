@@ -5,6 +5,11 @@ public sealed class SpringSkeleton : Component
 {
     SpringCollider[] mSpringColliders = [];
     SpringBone[] mSpringBones = [];
+    bool postured, settled;
+    SceneObject? figure;
+
+    /// <summary>How many still ticks <see cref="Settle"/> takes by default: enough for a long tail to fall over.</summary>
+    public const int SettleTicks = 120;
 
     public Vector3 Gravity { get; set; } = new(0, -0.0001f, 0);
 
@@ -23,6 +28,13 @@ public sealed class SpringSkeleton : Component
 
     public SpringBone[] SpringBones { get => mSpringBones; init => mSpringBones = value; }
 
+    /// <summary>
+    /// Whether the rest pose is already the shape that gravity gives while every parent stands as at rest. Gravity then pulls only
+    /// as far as a parent is turned away from that, so a tail keeps its comb when she stands and falls to the floor when she is
+    /// upside down.
+    /// </summary>
+    public bool RestsUnderGravity { get; init; }
+
     public void SetEnable(bool isEnable)
     {
         foreach (var bone in mSpringBones) bone.IsEnable = isEnable;
@@ -35,15 +47,44 @@ public sealed class SpringSkeleton : Component
         foreach (var collider in mSpringColliders) collider.Radius *= scale;
     }
 
+    /// <summary>Lets the bones hang where the present pose would leave them after a long hold, as a still picture shows them.</summary>
+    public void Settle(int ticks = SettleTicks)
+    {
+        if (!postured) ResetPostures();
+        for (int tick = 0; tick < ticks; tick++) Step(Gravity, still: true);
+        settled = true;
+    }
+
     protected override void OnWake()
     {
-        foreach (var bone in mSpringBones) bone.ResetPosture();
+        ResetPostures();
+        settled = false;
     }
 
     protected override void OnLateUpdate()
     {
-        var gravity = Gravity + RandomGravity * (Drift.At(Clock.Time * RandomGravitySpeed) - 0.5f);
-        foreach (var bone in mSpringBones) bone.UpdateSpring(DynamicRatio, gravity, DragScale, StiffnessScale, mSpringColliders);
+        // The first frame already hangs as the pose has it, rather than in the shape it was made in.
+        if (!settled) Settle();
+        else Step(Gravity + RandomGravity * (Drift.At(Clock.Time * RandomGravitySpeed) - 0.5f), still: false);
+    }
+
+    void ResetPostures()
+    {
+        foreach (var bone in mSpringBones) bone.ResetPosture();
+        postured = true;
+        // A figure stands on the floor at the origin of the object that animates her: hair may lie on it, never under it.
+        for (figure = Owner.Parent; figure != null && figure.Get<Animator>() == null; figure = figure.Parent) { }
+    }
+
+    void Step(Vector3 gravity, bool still)
+    {
+        float floor = figure.IfExists()?.Position.Y ?? float.NegativeInfinity;
+        foreach (var bone in mSpringBones)
+        {
+            var pull = RestsUnderGravity && bone.transform.IfExists()?.Parent is { } parent ? gravity - parent.Rotation.Apply(Gravity) : gravity;
+            bone.UpdateSpring(DynamicRatio, pull, DragScale, StiffnessScale, mSpringColliders, floor);
+            if (still) bone.Hold();
+        }
     }
 
     protected override void CopySettings(Component source, CloneMap copies)

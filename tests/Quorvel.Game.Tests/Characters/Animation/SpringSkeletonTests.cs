@@ -26,6 +26,7 @@ public sealed class SpringSkeletonTests : TestWorld
     {
         var twin = head.Clone();
         twin.Require<SpringSkeleton>().SpringBones[0].FixTransform = null;
+        Tick();
         twin.At(0.1f, 0);
         Tick();
         Assert.InRange(twin.Descendant("tip")!.Position.X, 0, 0.02f);
@@ -58,5 +59,31 @@ public sealed class SpringSkeletonTests : TestWorld
         bone.Turned(z: 40);
         Tick();
         Assert.Equal(40, bone.LocalAngles.Z, 2);
+    }
+
+    [Fact]
+    public void A_tail_combed_sideways_keeps_its_shape_upright_falls_when_upside_down_and_lies_on_the_floor()
+    {
+        var tail = new SceneObject("tail").Holding(new SceneObject("end").At(Length, 0));
+        var crown = new SceneObject("crown").At(0, 0.15f).Holding(tail);
+        var figure = new SceneObject("figure").With(new Animator()).Holding(crown);
+        var hair = crown.Add(new SpringSkeleton
+        {
+            Gravity = new(0, -0.005f, 0),
+            StiffnessScale = 0.006f,
+            RestsUnderGravity = true,
+            SpringBones = [new() { transform = tail, FixTransform = tail.Child("end"), Radius = 0.01f }],
+        });
+        Tick();
+        Near.Equal(new Vector3(Length, 0.15f, 0), tail.Child("end")!.Position);
+
+        crown.Turned(z: 180);
+        hair.Settle();
+        Assert.True(tail.Child("end")!.Position.Y < 0.15f - Length / 2, "upside down, the tail hangs");
+        Assert.InRange(tail.Child("end")!.Position.Y, 0.009f, 0.02f);
+
+        figure.At(0, 0.5f);
+        Play(0.5f);
+        Assert.True(tail.Child("end")!.Position.Y > 0.5f, "the floor moves with the figure");
     }
 }
