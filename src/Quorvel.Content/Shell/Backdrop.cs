@@ -2,7 +2,9 @@ namespace Quorvel.Content.Shell;
 
 /// <summary>
 /// A painting behind everything that a scene camera sees, in one solid quad. It is as wide as the widest window and narrower ones
-/// see its middle. It is painted when it is first drawn, for the window's real size, and again if that grows.
+/// see its middle. It is painted for the window's real size on another thread from the moment that it is made, so that the painting
+/// and the building of the rest of the scene overlap; the first frame takes the picture, waiting if it must, and it is painted again
+/// if the window grows.
 /// </summary>
 public sealed class Backdrop() : Drawable
 {
@@ -15,8 +17,13 @@ public sealed class Backdrop() : Drawable
     readonly Material material = new(Shaders.Flat) { Queue = Shader.FirstSortedQueue - 1 };
     Drawing? painting;
     float pixelsPerUnit;
+    Rasterising? ahead;
 
-    public Backdrop(Action<SKCanvas> paint) : this() => painting = Art.Centred(Width, Height, paint);
+    public Backdrop(Action<SKCanvas> paint) : this()
+    {
+        painting = Art.Centred(Width, Height, paint);
+        ahead = new(painting, Wanted);
+    }
 
     /// <summary>
     /// Null fills the view of whichever camera looks, wherever it moves. With a height in metres it stands at its object like a stage
@@ -52,13 +59,17 @@ public sealed class Backdrop() : Drawable
             * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * Matrix4x4.CreateTranslation(camera.Owner.Position);
     }
 
+    static float Wanted => Math.Min(Display.Height / Height, MostPixelsPerUnit);
+
     void PaintIfBlurred()
     {
-        float wanted = Math.Min(Display.Height / Height, MostPixelsPerUnit);
+        float wanted = Wanted;
         if (painting == null || wanted <= pixelsPerUnit * TooBlurred) return;
-        pixelsPerUnit = wanted;
+        (var picture, pixelsPerUnit) = ahead is { } started && wanted <= started.PixelsPerUnit * TooBlurred && started.Take() is { } done
+            ? (done, started.PixelsPerUnit)
+            : (painting.Rasterise(wanted), wanted);
+        ahead = null;
         material.Texture?.Destroy();
-        var picture = painting.Rasterise(wanted);
         picture.HasMipmaps = false;
         material.Texture = picture;
     }

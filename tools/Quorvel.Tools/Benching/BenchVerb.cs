@@ -31,6 +31,7 @@ static class BenchVerb
         foreach (string file in files) Play(meter, Journey.Parse(file, File.ReadAllLines(file)), Launch.Game);
         foreach (var (scene, readings) in meter.Scenes)
             if (scene == Empty || Pages.Of(scene) != PageNumber.None) Console.WriteLine(readings.ToJson(scene));
+        Console.WriteLine(LaunchMeter.Measure());
     }
 
     static void Play(FrameMeter meter, Journey journey, Action<string?> launch)

@@ -9,10 +9,12 @@ public static class BodyMesh
     /// </summary>
     internal static readonly Mesh Panels = Unfold(BodyCage.Make());
 
-    /// <summary>Part 0 is her skin, and part 1 her nails.</summary>
-    public static Mesh Shared => field ??= Rig.Bind(BodyShell.Skin.Cut()
+    static readonly Lazy<Mesh> Whole = new(() => Rig.Bind(BodyShell.Skin.Cut()
         .Add(Hands(digit => digit.Flesh().Mapped(_ => default)))
-        .Add(Hands(digit => digit.Nail()), part: 1));
+        .Add(Hands(digit => digit.Nail()), part: 1)));
+
+    /// <summary>Part 0 is her skin, and part 1 her nails. It is made once, by whichever thread asks first.</summary>
+    public static Mesh Shared => Whole.Value;
 
     /// <summary>
     /// The point of her skin at rest that lies under a place on the paper doll, and the way that it faces; null beside her.
