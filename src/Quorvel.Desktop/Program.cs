@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Quorvel.Desktop.Host;
 using Quorvel.Engine.Platform;
 
@@ -36,11 +37,20 @@ static class Program
         Log.Written += (level, text) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(text);
         using var folder = new DataFolder(chosenFolder ?? UsualFolder());
         using var window = new Window(Title, size.Width, size.Height) { Bars = Colour.Hex(0x6B2C7A) };
-        window.SetIcon(Drawing.FromSvg(AssetFolder.Read("sprites/icon.svg")).Rasterise());
+        WindowIcon.PaintFor(window);
         using var world = new World(new(new(new Disk()), folder.Location, Seed: Environment.TickCount, TimeProvider.System));
         using var speakers = Speakers.Open();
+        window.Shown += FirstFrameShown;
         Launch.Game(Surroundings.OfPlayer(keepsToDataFolder: chosenFolder != null));
         GameLoop.Run(world, window);
+
+        // The first frame is the splash.
+        void FirstFrameShown()
+        {
+            window.Shown -= FirstFrameShown;
+            double seconds = (TimeProvider.System.GetUtcNow() - new DateTimeOffset(Process.GetCurrentProcess().StartTime)).TotalSeconds;
+            Log.Info(FormattableString.Invariant($"{Launch.FirstFrameShown} {seconds:0.00} s after the program started."));
+        }
     }
 
     static string UsualFolder() =>

@@ -1,3 +1,4 @@
+using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering.OpenGl;
 
 namespace Quorvel.Engine;
@@ -39,6 +40,7 @@ public static class Assets
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GpuHandle.DeleteAbandoned();
+        NativeHeap.GiveBack();
     }
 
     sealed class Registry

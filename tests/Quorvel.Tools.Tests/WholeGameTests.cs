@@ -21,15 +21,25 @@ public class WholeGameTests
     }
 
     [Fact]
-    public async Task The_bench_gives_a_line_for_the_empty_scene_and_one_for_each_that_is_played()
+    public async Task The_bench_gives_a_line_for_the_empty_scene_one_for_each_that_is_played_and_one_for_the_launch()
     {
         string journey = Path.GetTempFileName();
         await File.WriteAllLinesAsync(journey, ["start P022", "wait 0.5"]);
-        var lines = (await Succeeds("bench", journey)).Trim().Split('\n').Select(line => JsonDocument.Parse(line).RootElement);
+        JsonElement[] lines = [.. (await Succeeds("bench", journey)).Trim().Split('\n').Select(line => JsonDocument.Parse(line).RootElement)];
         File.Delete(journey);
         Assert.Equal(
-            [("empty", false), ("P022", true)], lines.Select(line =>
+            [("empty", false), ("P022", true)], lines[..^1].Select(line =>
                 (line.GetProperty("scene").GetString(), line.GetProperty("triangles").GetDouble() > 0)));
+        Assert.Equal("launch", lines[^1].GetProperty("scene").GetString());
+        Assert.InRange(lines[^1].GetProperty("splash_ms").GetDouble(), 1, lines[^1].GetProperty("splash_slowest_ms").GetDouble());
+    }
+
+    [Fact]
+    public async Task The_bench_goes_to_a_stage_and_back_and_weighs_the_game_in_each()
+    {
+        var line = JsonDocument.Parse((await Succeeds("bench", "--changes", "2")).Trim()).RootElement;
+        Assert.Equal(("changes", 2), (line.GetProperty("scene").GetString(), line.GetProperty("changes").GetInt32()));
+        Assert.InRange(line.GetProperty("rss_mb_least").GetDouble(), 50, line.GetProperty("rss_mb_most").GetDouble());
     }
 
     static async Task<string> Succeeds(params string[] arguments)

@@ -2,8 +2,9 @@ namespace Quorvel.Content.Shell;
 
 /// <summary>
 /// A painting behind everything that a scene camera sees, in one solid quad. It is as wide as the widest window and narrower ones
-/// see its middle. It is painted on another thread while the rest of its scene is built, for the window's size at that moment, and
-/// again when it is drawn if the window has grown since.
+/// see its middle. It is painted for the window's real size on another thread from the moment that it is made, so that the painting
+/// and the building of the rest of the scene overlap; the first frame takes the picture, waiting if it must, and it is painted again
+/// if the window grows.
 /// </summary>
 public sealed class Backdrop() : Drawable
 {
@@ -15,14 +16,13 @@ public sealed class Backdrop() : Drawable
     readonly Mesh quad = Mesh.Quad(Width / Height);
     readonly Material material = new(Shaders.Flat) { Queue = Shader.FirstSortedQueue - 1 };
     Drawing? painting;
-    (float PixelsPerUnit, Task<Picture> Picture)? ahead;
     float pixelsPerUnit;
+    Rasterising? ahead;
 
     public Backdrop(Action<SKCanvas> paint) : this()
     {
-        var art = painting = Art.Centred(Width, Height, paint);
-        float wanted = Wanted;
-        if (wanted > 0) ahead = (wanted, Task.Run(() => art.Rasterise(wanted)));
+        painting = Art.Centred(Width, Height, paint);
+        ahead = new(painting, Wanted);
     }
 
     /// <summary>
@@ -65,27 +65,12 @@ public sealed class Backdrop() : Drawable
     {
         float wanted = Wanted;
         if (painting == null || wanted <= pixelsPerUnit * TooBlurred) return;
+        (var picture, pixelsPerUnit) = ahead is { } started && wanted <= started.PixelsPerUnit * TooBlurred && started.Take() is { } done
+            ? (done, started.PixelsPerUnit)
+            : (painting.Rasterise(wanted), wanted);
+        ahead = null;
         material.Texture?.Destroy();
-        var picture = TakeAhead(wanted) ?? painting.Rasterise(pixelsPerUnit = wanted);
         picture.HasMipmaps = false;
         material.Texture = picture;
-    }
-
-    /// <summary>What was painted ahead, if it is sharp enough. A failure there is left to this thread, which paints it again.</summary>
-    Picture? TakeAhead(float wanted)
-    {
-        if (ahead is not { } painted) return null;
-        ahead = null;
-        if (wanted > painted.PixelsPerUnit * TooBlurred) return null;
-        try
-        {
-            var picture = painted.Picture.Result;
-            pixelsPerUnit = painted.PixelsPerUnit;
-            return picture;
-        }
-        catch (AggregateException)
-        {
-            return null;
-        }
     }
 }

@@ -1,6 +1,9 @@
 namespace Quorvel.Content.Start;
 
-/// <summary>A drawing that stands in a scene, facing -z, one of its object's units to each of its own.</summary>
+/// <summary>
+/// A drawing that stands in a scene, facing -z, one of its object's units to each of its own. It is painted on another thread from
+/// the moment that it is made.
+/// </summary>
 sealed class Cutout(Drawing drawing) : Drawable
 {
     const float MostPixelsPerUnit = 2.5f;
@@ -8,22 +11,27 @@ sealed class Cutout(Drawing drawing) : Drawable
     readonly Mesh quad = Mesh.Quad(drawing.Width, drawing.Height);
     readonly Material material = new(Shaders.Transparent);
     float pixelsPerUnit;
+    Rasterising? ahead = new(drawing, Wanted);
 
     public static SceneObject Of(string name, Drawing drawing) => new SceneObject(name).With(new Cutout(drawing));
 
     protected override void Submit(DrawList list)
     {
-        float wanted = Math.Min(MathF.Ceiling(Display.Height / UiRoot.Height * 4) / 4, MostPixelsPerUnit);
+        float wanted = Wanted;
         if (wanted > pixelsPerUnit)
         {
-            pixelsPerUnit = wanted;
+            (var picture, pixelsPerUnit) = ahead is { } started && wanted <= started.PixelsPerUnit && started.Take() is { } done
+                ? (done, started.PixelsPerUnit)
+                : (drawing.Rasterise(wanted), wanted);
+            ahead = null;
             material.Texture?.Destroy();
-            var picture = drawing.Rasterise(wanted);
             picture.HasMipmaps = false;
             material.Texture = picture;
         }
         list.Add(quad, 0, material, Owner.LocalToWorld, Order);
     }
+
+    static float Wanted => Math.Min(MathF.Ceiling(Display.Height / UiRoot.Height * 4) / 4, MostPixelsPerUnit);
 
     protected override void OnDestroy()
     {

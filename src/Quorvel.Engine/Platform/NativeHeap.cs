@@ -24,6 +24,25 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back to the system what is free in the allocator's heaps, those of the threads that paint included, which the options
+    /// above keep between frames: for the change between scenes, when megabytes of the last one's pictures have just been freed.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint spareBytes);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

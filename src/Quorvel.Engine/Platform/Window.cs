@@ -54,11 +54,15 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Raised when a frame has been handed to the screen.</summary>
+    public event Action? Shown;
+
     /// <summary>Draws the world and shows it.</summary>
     public void Present()
     {
         Display.Draw().Target.Show((int)Display.InWindow.X, (int)Display.InWindow.Y, Bars);
         SDL_GL_SwapWindow(handle);
+        Shown?.Invoke();
     }
 
     /// <summary>Waits until all that has been asked for is really drawn, as whoever measures a frame must.</summary>

@@ -11,8 +11,17 @@ static class BenchVerb
     public static Command Command()
     {
         var journeys = new Argument<string[]>("JOURNEY") { Description = $"The journeys to play; otherwise all of {JourneyFolder}" };
-        var command = new Command("bench", "Measures each scene while it is being played, and prints a JSON line for it") { journeys };
-        command.SetAction(given => Measure(given.GetValue(journeys) is [_, ..] chosen ? chosen : AllJourneys()));
+        var changes = new Option<int>("--changes")
+        {
+            Description = "Instead, goes this many times between the town and the stages, and says how much memory the game takes",
+            HelpName = "N",
+        };
+        var command = new Command("bench", "Measures each scene while it is being played, and prints a JSON line for it") { journeys, changes };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(changes) is > 0 and var count) Console.WriteLine(SceneChanges.Measure(count));
+            else Measure(given.GetValue(journeys) is [_, ..] chosen ? chosen : AllJourneys());
+        });
         return command;
     }
 
@@ -31,6 +40,7 @@ static class BenchVerb
         foreach (string file in files) Play(meter, Journey.Parse(file, File.ReadAllLines(file)), Launch.Game);
         foreach (var (scene, readings) in meter.Scenes)
             if (scene == Empty || Pages.Of(scene) != PageNumber.None) Console.WriteLine(readings.ToJson(scene));
+        Console.WriteLine(LaunchMeter.Measure());
     }
 
     static void Play(FrameMeter meter, Journey journey, Action<string?> launch)

@@ -14,10 +14,12 @@ public static class BodyMesh
 
     static readonly List<(int[][] Hidden, Mesh Mesh)> Variants = [];
 
-    /// <summary>Part 0 is her skin, and part 1 her nails.</summary>
-    public static Mesh Shared => field ??= Rig.Bind(BodyShell.Skin.Cut()
+    static readonly Lazy<Mesh> Whole = new(() => Rig.Bind(BodyShell.Skin.Cut()
         .Add(Hands(digit => digit.Flesh().Mapped(_ => default)))
-        .Add(Hands(digit => digit.Nail()), part: 1));
+        .Add(Hands(digit => digit.Nail()), part: 1)));
+
+    /// <summary>Part 0 is her skin, and part 1 her nails. It is made once, by whichever thread asks first.</summary>
+    public static Mesh Shared => Whole.Value;
 
     /// <summary>The skin less the triangles that garments hide, sharing all else with <see cref="Shared"/>.</summary>
     /// <param name="hidden">The triangles that each garment hides.</param>
