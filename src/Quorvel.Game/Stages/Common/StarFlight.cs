@@ -10,7 +10,7 @@ public static class StarFlight
     public static void Begin(SceneObject timers, SceneObject target, bool hasTail = true)
     {
         var reward = SceneUi.Root.Part("general_GameStar_flyout");
-        SceneObject star = reward.Part("fly"), tail = reward.Part("fly_1");
+        SceneObject star = reward.Part("fly"), fly_01 = reward.Part("fly_1");
         reward.Active = true;
         After(ShowSeconds, () =>
         {
@@ -22,8 +22,8 @@ public static class StarFlight
         {
             Fly(star);
             if (!hasTail) return;
-            tail.Active = true;
-            After(TailSeconds, () => Fly(tail).After(TailSeconds));
+            fly_01.Active = true;
+            After(TailSeconds, () => Fly(fly_01).After(TailSeconds));
         }
 
         Tween Fly(SceneObject flyer) => flyer.MoveWorldTo(target.Position, FlightSeconds).Eased(Ease.Linear);

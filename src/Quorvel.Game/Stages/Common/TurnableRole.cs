@@ -27,12 +27,13 @@ public abstract class TurnableRole : VessaRole
         Owner.Add(new BoxCollider { Centre = centre, Size = size });
         var dragObj = Owner.Add(new DragObject { NoTouchEffect = true, CanDragMove = false });
         dragObj.OnMoving += OnMoveSelf;
-
-        // Handled, so that she stays as she has been turned.
-        dragObj.OnTouchEnd += _ => true;
+        dragObj.OnTouchEnd += OnTouchSelfEnd;
         mRoleAngle = mOrginAngle = Owner.LocalAngles.Y;
         return dragObj;
     }
+
+    /// <summary>Handled, so that she stays as she has been turned.</summary>
+    bool OnTouchSelfEnd(DragObject _) => true;
 
     bool OnMoveSelf(DragObject _, Vector2 delta)
     {
