@@ -14,6 +14,7 @@ public sealed class P005Scenes : PMiniGame
     Sitter sitter = null!;
     MakeUpHints hints = null!;
     ItemProgress progress = null!;
+    readonly BrushStroke stroke = new();
     ParticleEmitter bgParticle = null!;
     Vector3 mScrollContainerPos, mCamera1, mCamera2, mCamera3;
     E_CameraAniType mCurCameraAniType = E_CameraAniType.Origion;
@@ -157,6 +158,7 @@ public sealed class P005Scenes : PMiniGame
         Common.PlaySoundEffect("P005:002");
         OnSelectedItem(cell);
         if (!cell.Template.IsPaintbrush) return;
+        stroke.Lift();
         cell.mIcon.Owner.Turned(z: BrushTilt);
         if (mCurCameraAniType == E_CameraAniType.Origion)
         {
@@ -169,7 +171,7 @@ public sealed class P005Scenes : PMiniGame
 
     void OnMovingItem(ScrollItem cell, Vector3 collisionPos)
     {
-        if (!cell.Template.IsPaintbrush || !mRole.PaintBrush(collisionPos, cell.Template.Type, cell.key)) return;
+        if (!cell.Template.IsPaintbrush || !stroke.Paint(collisionPos, point => mRole.PaintBrush(point, cell.Template.Type, cell.key))) return;
         isPaint = true;
         progress.CheckGameFinish(cell.key);
         if (!Common.IsPlaySoundEffect(BrushSound)) Common.PlaySoundEffect(BrushSound);
@@ -179,6 +181,7 @@ public sealed class P005Scenes : PMiniGame
     bool OnMovingEnd(ScrollItem cell, Vector3 collisionPos)
     {
         if (!cell.Template.IsPaintbrush) return false;
+        stroke.Lift();
         if (isPaint)
         {
             isPaint = false;
