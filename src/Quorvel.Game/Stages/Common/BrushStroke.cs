@@ -5,11 +5,11 @@ namespace Quorvel.Game.Stages;
 /// </summary>
 public sealed class BrushStroke
 {
-    /// <summary>Pixels of the screen between two dabs of one stroke: a fraction of a brush's width.</summary>
-    const float DabSpacing = 6;
+    /// <summary>Pixels of the screen between two dabs of one stroke: about a third of a dab in a close-up.</summary>
+    const float DabSpacing = 12;
 
     // A hand so wild that it crosses the screen in one move still paints no more than this in a frame.
-    const int MostDabs = 48;
+    const int MostDabs = 24;
 
     Vector3? lastTip;
 
