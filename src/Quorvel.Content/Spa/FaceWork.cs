@@ -58,7 +58,7 @@ static class FaceWork
         Hand.Sliding(new FingerToolsWork { intervalTime = 1.5f }, FingerToolsWork.Sliding));
 
     static void Add(string name, float width, float height, Action<SKCanvas> paint) =>
-        Assets.Register<Texture>(SpaTextures.Path + name, () =>
+        Assets.Register<Texture>(SpaTextures.spaTexturePath + name, () =>
         {
             var picture = Art.Centred(width, height, paint).Rasterise(PixelsPerUnit);
             picture.PixelsPerUnit = PixelsPerUnit;

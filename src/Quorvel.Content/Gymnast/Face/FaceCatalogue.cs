@@ -38,7 +38,16 @@ public static class FaceCatalogue
     /// <param name="family">One of the keys of <see cref="Shades"/>.</param>
     public static Picture MakeUp(string family, int number) => Assets.Require<Picture>(MakeUpPath(family, number));
 
-    internal static Picture Blank(Patch patch) => new(patch.PixelsAcross, patch.PixelsDown);
+    /// <summary>
+    /// A clear picture of a patch's size, which only gives a canvas its size: nothing is ever painted into it, so one of each size
+    /// serves every head, also each of those that are built only for the picture of an icon.
+    /// </summary>
+    internal static Picture Blank(Patch patch)
+    {
+        string path = FormattableString.Invariant($"{Textures}blank_{patch.PixelsAcross}x{patch.PixelsDown}");
+        if (!Assets.Has(path)) Assets.Register(path, () => new Picture(patch.PixelsAcross, patch.PixelsDown));
+        return Assets.Require<Picture>(path);
+    }
 
     static string SkinPath(SkinTone tone) => Textures + "Vess_head" + tone.Suffix;
 

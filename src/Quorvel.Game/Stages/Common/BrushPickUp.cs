@@ -6,6 +6,7 @@ public sealed class BrushPickUp
     const float HoldSeconds = 0.2f;
 
     Tween? holding;
+    ScrollItem? mCurItem;
 
     public static void AddTo(ItemPicker picker)
     {
@@ -14,10 +15,10 @@ public sealed class BrushPickUp
         picker.OnItemTouchEnd += pickUp.OnTouchEndItem;
     }
 
-    static void ClickPaintbrush(ScrollItem cell)
+    void ClickPaintbrush()
     {
         // That finger is scrolling the list, or has the brush out already.
-        if (cell.mIsMoved) return;
+        if (mCurItem is not { mIsMoved: false } cell) return;
         var icon = cell.mIcon;
         var handle = icon.Owner.Require<ScrollHandle>();
         handle.Enabled = false;
@@ -31,13 +32,17 @@ public sealed class BrushPickUp
     {
         if (!cell.Template.IsPaintbrush) return;
         holding?.Kill();
-        holding = Tween.Pause(cell, HoldSeconds).Then(() => ClickPaintbrush(cell));
+        mCurItem = cell;
+        holding = Tween.Pause(cell, HoldSeconds).Then(ClickPaintbrush);
     }
 
     void OnTouchEndItem(ScrollItem cell)
     {
         if (!cell.Template.IsPaintbrush) return;
         holding?.Kill();
+        mCurItem = null;
+
+        // Held and let go, or pulled out and back: either way the list can be scrolled from this cell again.
         var icon = cell.mIcon.Owner;
         if (icon.Parent != cell.Owner) icon.SetParent(cell.Owner, keepWorldPose: true);
         icon.Require<ScrollHandle>().Enabled = true;

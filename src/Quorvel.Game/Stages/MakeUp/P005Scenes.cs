@@ -14,8 +14,13 @@ public sealed class P005Scenes : PMiniGame
     Sitter sitter = null!;
     MakeUpHints hints = null!;
     ItemProgress progress = null!;
-    Vector3 mScrollContainerPos, cameraHome;
-    bool mCanMakeUp = true, isPaint, isCloseUp;
+    readonly BrushStroke stroke = new();
+    ParticleEmitter bgParticle = null!;
+    Vector3 mScrollContainerPos, mCamera1, mCamera2, mCamera3;
+    E_CameraAniType mCurCameraAniType = E_CameraAniType.Origion;
+    bool mCanMakeUp = true, isPaint;
+
+    public enum E_CameraAniType { Origion, EyesPos, MouthPos }
 
     public override PageNumber GetPageNum() => PageNumber.P005;
 
@@ -27,7 +32,7 @@ public sealed class P005Scenes : PMiniGame
         art = SceneTree.Find("Art")!;
         mRole = art.Part("Vess").Add<P005Role>();
         mSceneCamera = art.Part("Camera");
-        cameraHome = mSceneCamera.Position;
+        (mCamera1, mCamera2, mCamera3) = (art.Part("Camera1").Position, art.Part("Camera2").Position, mSceneCamera.Position);
         sitter = new(mRole, Owner.Require<RandomIdleController>());
 
         var bar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
@@ -83,25 +88,32 @@ public sealed class P005Scenes : PMiniGame
 
     void PrepareTouchTrail()
     {
-        var bgParticle = Common.ShowParticles("Particles/P005/P005_Down", SceneUi.Root, destroyDelay: -1);
+        bgParticle = Common.ShowParticles("Particles/P005/P005_Down", SceneUi.Root, destroyDelay: -1);
         bgParticle.Stop();
         var background = art.Part<WidgetEventDelegate>("BackGround");
-        background.OnTouchBegin += Follow;
-        background.OnTouchBegin += _ => bgParticle.Play();
-        background.OnMoving += Follow;
-        background.OnTouchEnd += _ => bgParticle.Stop();
-
-        void Follow(WidgetEventDelegate touch) =>
-            bgParticle.Owner.Position = SceneUi.Root.Require<UiRoot>().ScreenToWorld(touch.PixelLastTouchPos);
+        background.OnTouchBegin += OnTouchBgBegin;
+        background.OnMoving += OnTouchBgMoving;
+        background.OnTouchEnd += OnTouchBgEnd;
     }
+
+    void OnTouchBgBegin(WidgetEventDelegate touch)
+    {
+        bgParticle.Play();
+        OnTouchBgMoving(touch);
+    }
+
+    void OnTouchBgMoving(WidgetEventDelegate touch) =>
+        bgParticle.Owner.Position = SceneUi.Root.Require<UiRoot>().ScreenToWorld(touch.PixelLastTouchPos);
+
+    void OnTouchBgEnd(WidgetEventDelegate _) => bgParticle.Stop();
 
     void OnTypeChange(string type)
     {
         hints.HideBoth();
         if (PaintArea.Of(type) is { } area) hints.ShowWayTo(mRole.Owner.Part(area.Marker));
         else hints.ShowTap();
-        if (isCloseUp) CameraMove(cameraHome);
-        isCloseUp = false;
+        if (mCurCameraAniType != E_CameraAniType.Origion) CameraMove(mCamera3);
+        mCurCameraAniType = E_CameraAniType.Origion;
         sitter.PrepareFor(type);
     }
 
@@ -116,8 +128,11 @@ public sealed class P005Scenes : PMiniGame
         // Lipstick and gloss share one canvas, which may hold the other's colour.
         else if (isWorn && PaintArea.Of(item.Type) == PaintArea.Mouth) PutOn(item);
         mCanMakeUp = false;
-        CallLater(() => mCanMakeUp = true, PauseAfterChoice);
+        CancelCalls(OnChangeToCanDressup);
+        CallLater(OnChangeToCanDressup, PauseAfterChoice);
     }
+
+    void OnChangeToCanDressup() => mCanMakeUp = true;
 
     void PutOn(ScrollItemTemplate item)
     {
@@ -143,15 +158,20 @@ public sealed class P005Scenes : PMiniGame
         Common.PlaySoundEffect("P005:002");
         OnSelectedItem(cell);
         if (!cell.Template.IsPaintbrush) return;
+        stroke.Lift();
         cell.mIcon.Owner.Turned(z: BrushTilt);
-        if (!isCloseUp) CameraMove(art.Part(PaintArea.Of(cell.Template.Type)!.CloseUp).Position);
-        isCloseUp = true;
+        if (mCurCameraAniType == E_CameraAniType.Origion)
+        {
+            bool isMouth = PaintArea.Of(cell.Template.Type) == PaintArea.Mouth;
+            mCurCameraAniType = isMouth ? E_CameraAniType.MouthPos : E_CameraAniType.EyesPos;
+            CameraMove(isMouth ? mCamera2 : mCamera1);
+        }
         sitter.RefreshRoleMeshCollider();
     }
 
     void OnMovingItem(ScrollItem cell, Vector3 collisionPos)
     {
-        if (!cell.Template.IsPaintbrush || !mRole.PaintBrush(collisionPos, cell.Template.Type, cell.key)) return;
+        if (!cell.Template.IsPaintbrush || !stroke.Paint(collisionPos, point => mRole.PaintBrush(point, cell.Template.Type, cell.key))) return;
         isPaint = true;
         progress.CheckGameFinish(cell.key);
         if (!Common.IsPlaySoundEffect(BrushSound)) Common.PlaySoundEffect(BrushSound);
@@ -161,6 +181,7 @@ public sealed class P005Scenes : PMiniGame
     bool OnMovingEnd(ScrollItem cell, Vector3 collisionPos)
     {
         if (!cell.Template.IsPaintbrush) return false;
+        stroke.Lift();
         if (isPaint)
         {
             isPaint = false;

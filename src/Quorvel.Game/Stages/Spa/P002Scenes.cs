@@ -9,7 +9,7 @@ public sealed class P002Scenes : PMiniGame
 
     static readonly Vector3 FaceCentre = new(0, 1.47f, 0), FaceSize = new(0.24f, 0.25f, 0.2f);
 
-    SceneObject art = null!, mRole = null!, bubble = null!, nextBtn01 = null!, bodyPos = null!;
+    SceneObject art = null!, mRole = null!, bubble = null!, nextBtn01 = null!, mPositionContainer = null!, bodyPos = null!;
     ChooseLayer mChooseLayer = null!, mChooseLayerSecond = null!;
     ToolsChoose mToolsChoose = null!;
     ItemProgress progress = null!;
@@ -58,7 +58,9 @@ public sealed class P002Scenes : PMiniGame
         mRole = art.Part("Vess");
         mRole.Add(new BoxCollider { Centre = FaceCentre, Size = FaceSize });
         mRole.Active = false;
-        (bubble, bodyPos) = (ui.Part("bubble"), art.Part("PositionContainer").Part("bodyPos"));
+        bubble = ui.Part("bubble");
+        mPositionContainer = art.Part("PositionContainer");
+        bodyPos = mPositionContainer.Part("bodyPos");
         var bar = ui.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
         bar.AddFinish += Finish;
         progress = new(bar);

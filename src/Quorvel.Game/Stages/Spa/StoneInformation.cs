@@ -4,8 +4,17 @@ namespace Quorvel.Game.Stages.Spa;
 public sealed class StoneInformation : Component
 {
     const float CoolSeconds = 1.5f;
+    const string namePrefix = "POO2_PR_";
 
-    public bool IsChange { get; set; }
+    TextureWidget mMask = null!, mHot = null!, mMid = null!, mCold = null!;
+    string indexSuffix = "";
+    bool isChange;
+
+    public bool IsChange
+    {
+        get => isChange;
+        set => isChange = value;
+    }
 
     public bool CanDrag
     {
@@ -20,17 +29,25 @@ public sealed class StoneInformation : Component
     public void ChangeTexture(bool start)
     {
         if (!start) return;
-        IsChange = true;
-        Owner.Require<TextureWidget>().Texture = null;
-        Show("cold", "Stone", depth: 1);
-        Show("mid", "Stonemid", depth: 2).FadeTo(0, CoolSeconds).After(CoolSeconds);
-        Show("hot", "Stonehot", depth: 3).FadeTo(0, CoolSeconds);
+        isChange = true;
+        mMask.Texture = null;
+        Show(mCold, "Stone00", depth: 1);
+        Show(mMid, "Stonemid00", depth: 2).FadeTo(0, CoolSeconds).After(CoolSeconds);
+        Show(mHot, "Stonehot00", depth: 3).FadeTo(0, CoolSeconds);
     }
 
-    TextureWidget Show(string child, string look, int depth)
+    protected override void OnWake()
     {
-        var layer = Owner.Part<TextureWidget>(child);
-        SpaTextures.Show(layer, $"POO2_PR_{look}00{Owner.Name.Split('0')[1]}");
+        mMask = Owner.Require<TextureWidget>();
+        (mHot, mMid, mCold) = (Owner.Part<TextureWidget>("hot"), Owner.Part<TextureWidget>("mid"), Owner.Part<TextureWidget>("cold"));
+        // "stone01" is the first stone.
+        string afterZero = Owner.Name[(Owner.Name.IndexOf('0') + 1)..];
+        indexSuffix = afterZero.Split('0')[0];
+    }
+
+    TextureWidget Show(TextureWidget layer, string look, int depth)
+    {
+        SpaTextures.Show(layer, namePrefix + look + indexSuffix);
         layer.Depth = depth;
         return layer;
     }

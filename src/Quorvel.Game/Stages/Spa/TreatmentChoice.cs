@@ -10,6 +10,7 @@ sealed class TreatmentChoice
     readonly SceneObject bodyPos;
     readonly ItemProgress progress;
     readonly List<SceneObject> selectedList = [];
+    int choosedNum;
     Action? chosen;
 
     /// <param name="chosen">Called once, when the last slot is filled and the icon is back.</param>
@@ -53,6 +54,7 @@ sealed class TreatmentChoice
     {
         slot.Require<Sprite>().SpriteName = cell.mIcon.SpriteName;
         selectedList.Add(slot);
+        choosedNum++;
         progress.CheckGameFinish(cell.key);
         Common.ShowParticles("Particles/P002/finish", slot, EffectSeconds);
         cell.Owner.Active = false;
@@ -67,13 +69,13 @@ sealed class TreatmentChoice
             // The icon has vanished with its cell, and will not say that it is back.
             OnReturnBackItem(cell);
         });
-        if (selectedList.Count == Slots) list.SetItemsEnable(false);
+        if (choosedNum == Slots) list.SetItemsEnable(false);
     }
 
     void OnReturnBackItem(ScrollItem cell)
     {
         cell.Owner.Part("shadow").Active = true;
-        if (selectedList.Count < Slots) return;
+        if (choosedNum < Slots) return;
         list.SetItemsEnable(false);
         list.SetFingerTipEnable(false, null);
         chosen?.Invoke();

@@ -14,9 +14,13 @@ sealed class TreatmentCourse
     readonly List<RayHit> hits = [];
     int mCurIndex;
 
+    // A press on the icon in work arms it; the first return of that icon then moves the list on, and only once.
+    bool isSign = true;
+
     public TreatmentCourse(ChooseLayer list, SceneObject bodyPos, ItemProgress progress, IReadOnlyList<int> groups, SpaGuest guest)
     {
         (this.list, this.bodyPos, this.progress, Guest) = (list, bodyPos, progress, guest);
+        InitToolsWork();
         foreach (var cell in list.mScrollItems)
         {
             cell.Owner.Active = groups.Contains(cell.index / 2 + 1);
@@ -37,12 +41,22 @@ sealed class TreatmentCourse
 
     public SpaGuest Guest { get; }
 
-    public SceneObject ToolsWork { get; } = SceneUi.Root.Part("ToolsWork");
+    public SceneObject mToolsWork { get; private set; } = null!;
+
+    /// <summary>The work objects by name, which is also the name of their tool's cell.</summary>
+    public Dictionary<string, SceneObject> mToolsWorkDic { get; } = [];
+
+    public FingerToolsWork mFingerToolsWork { get; private set; } = null!;
+
+    public List<IceInformation> iceList { get; } = [];
+
+    /// <summary>The spots, which the needle and then the spray work on.</summary>
+    public List<TextureWidget> needleList { get; } = [];
+
+    public List<StoneInformation> stoneList { get; } = [];
 
     /// <summary>The five cells of this visit, in working order.</summary>
     public IEnumerable<ScrollItem> lastScrollItemList => tools.Select(tool => tool.Cell);
-
-    public FingerToolsWork SlidingHint => field ??= ToolsWork.Part<FingerToolsWork>("finger");
 
     Treatment Current => tools[mCurIndex];
 
@@ -53,18 +67,32 @@ sealed class TreatmentCourse
         return hits.Exists(static hit => hit.Owner.Tag == "Player");
     }
 
-    /// <summary>Marks the tool in work as done, and uncovers the next.</summary>
-    public void Advance(string key)
+    /// <summary>
+    /// The tool in work moves the list on to the next one, the first time that its icon comes back after it has done its part.
+    /// A tool whose work goes on over her face after that stays in the hand of the player, but not in the list.
+    /// </summary>
+    public void ScrollItemBackDo(ScrollItem cell)
     {
-        Current.Cell.Owner.Part("mask").Active = true;
+        // A tool that has moved the list on already is not the one in work; a press on it must not move it again.
+        if (!isSign || cell != Current.Cell || mCurIndex == tools.Count - 1) return;
+        isSign = false;
+        cell.mIcon.Owner.Require<Collider>().Enabled = false;
+        mCurIndex++;
+        Log.Info($"selectedList[mCurIndex].name: {Current.Cell.Owner.Name}");
+    }
+
+    /// <summary>Marks a tool as done, and uncovers the one after it.</summary>
+    public void Advance(Treatment done, string key)
+    {
+        done.Cell.Owner.Part("mask").Active = true;
         progress.CheckGameFinish(key);
         Guest.Beam();
-        if (mCurIndex == tools.Count - 1)
+        if (done == tools[^1])
         {
             Finished?.Invoke();
             return;
         }
-        ScrollItemBackDo();
+        ScrollItemBackDo(done.Cell);
         HideShade(Current.Cell);
         Current.Begin();
         list.SetFingerTipEnable(false, null);
@@ -72,14 +100,21 @@ sealed class TreatmentCourse
         list.SetFingerTipEnable(true, bodyPos);
     }
 
-    /// <summary>The next tool is the one in work.</summary>
-    void ScrollItemBackDo()
+    void InitToolsWork()
     {
-        mCurIndex++;
-        Log.Info($"selectedList[mCurIndex].name: {Current.Cell.Owner.Name}");
+        mToolsWork = SceneUi.Root.Part("ToolsWork");
+        mFingerToolsWork = mToolsWork.Part<FingerToolsWork>("finger");
+        foreach (var work in mToolsWork.Children) mToolsWorkDic[work.Name] = work;
+        iceList.AddRange(mToolsWorkDic["SpaTool02"].GetAllInTree<IceInformation>());
+        needleList.AddRange(mToolsWorkDic["SpaTool03"].Children.Select(spot => spot.Require<TextureWidget>()));
+        stoneList.AddRange(mToolsWorkDic["SpaTool05"].GetAllInTree<StoneInformation>());
     }
 
-    void OnTouchBeginItemSecond(ScrollItem _) => list.SetFingerTipEnable(false, null);
+    void OnTouchBeginItemSecond(ScrollItem _)
+    {
+        isSign = true;
+        list.SetFingerTipEnable(false, null);
+    }
 
     void OnDragOutItemSecond(ScrollItem cell) => ToolOf(cell).PickUp();
 
@@ -116,6 +151,7 @@ sealed class TreatmentCourse
         return false;
     }
 
+    /// <summary>The tool of a cell, by its place in the list, whatever was dragged last.</summary>
     Treatment ToolOf(ScrollItem cell)
     {
         foreach (var tool in tools)

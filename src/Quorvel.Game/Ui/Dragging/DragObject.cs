@@ -121,6 +121,15 @@ public class DragObject : Component, ITouchable
         glide = Is2D ? Owner.MoveTo(pos, GlideSeconds) : Owner.MoveWorldTo(pos, GlideSeconds);
     }
 
+    /// <summary>Like <see cref="GlideTo"/>, but there at once, for a tool that must be exactly under the finger.</summary>
+    public void JumpTo(Vector3 pos)
+    {
+        mRealPosition = pos;
+        glide?.Kill();
+        if (Is2D) Owner.LocalPosition = pos;
+        else Owner.Position = pos;
+    }
+
     public void GoBack(bool isRemoveEf) => GoBack(EffectDuration, 0, isRemoveEf);
 
     /// <summary>Flies back to the start transform. What was never picked up, nor given one, has nowhere to go and stays.</summary>

@@ -19,6 +19,9 @@ sealed class CellTouch(ScrollItem cell)
     /// <inheritdoc cref="ScrollItem.mLastTouchPos"/>
     public Vector2 LastTouchPos { get; private set; }
 
+    // From the finger to where the pulled icon is held, in the world.
+    Vector3 shift;
+
     static Gesture Touch => TouchRouter.Current!;
 
     public void Listen(DragObject drag)
@@ -42,8 +45,10 @@ sealed class CellTouch(ScrollItem cell)
     {
         if (drag.CanDragMove)
         {
+            // A brush paints where its tip is, so it is carried exactly under the finger before the tip is read.
+            if (cell.Template.IsPaintbrush) Follow(drag, jump: true);
             cell.RaiseMoving(cell.GetCollisionPos());
-            return false;
+            return cell.Template.IsPaintbrush;
         }
 
         var way = (Touch.Position - LastTouchPos) * UiRoot.UnitsPerPixel;
@@ -58,17 +63,24 @@ sealed class CellTouch(ScrollItem cell)
 
     void PullOut(DragObject drag)
     {
-        var shift = cell.GetOffsetPos();
+        shift = cell.GetOffsetPos();
         var handle = drag.Owner.Get<ScrollHandle>();
         handle?.Enabled = false;
         handle?.View?.Release();
         drag.Owner.SetParent(cell.mBoxsRoot, keepWorldPose: true);
         cell.mIcon.Panel = Panel.Of(cell.mBoxsRoot);
         drag.CanDragMove = true;
-        var finger = cell.Owner.GetAbove<UiRoot>()!.ScreenToWorld(Touch.Position);
-        drag.GlideTo(cell.mBoxsRoot.ToLocal(finger + shift) with { Z = 0 });
+        Follow(drag, jump: cell.Template.IsPaintbrush);
         ItemIcon.DressForDragging(cell.mIcon, cell.Template);
         cell.RaiseDragOut();
+    }
+
+    void Follow(DragObject drag, bool jump)
+    {
+        var finger = cell.Owner.GetAbove<UiRoot>()!.ScreenToWorld(Touch.Position);
+        var held = cell.mBoxsRoot.ToLocal(finger + shift) with { Z = 0 };
+        if (jump) drag.JumpTo(held);
+        else drag.GlideTo(held);
     }
 
     void ClickInstead(DragObject drag)

@@ -5,7 +5,7 @@ sealed class Cleanser(TreatmentCourse course, ScrollItem cell) : Treatment(cours
 {
     const float WashPerMove = 0.01f;
 
-    readonly SceneObject oil = course.ToolsWork.Part("SpaTool07");
+    readonly SceneObject oil = course.mToolsWorkDic["SpaTool07"];
     SceneObject? foam;
 
     public override void Move(Vector3 point)
@@ -14,9 +14,10 @@ sealed class Cleanser(TreatmentCourse course, ScrollItem cell) : Treatment(cours
         KeepPlaying("P002:008");
         Course.Guest.Relax();
         foam ??= Common.ShowParticles("Particles/P002/Bubble", Icon, destroyDelay: -1).Owner;
-        var mask = oil.Children[^1].Require<Widget>();
-        mask.Alpha = Math.Max(0, mask.Alpha - WashPerMove);
-        canNext = mask.Alpha < WashPerMove;
+        var oil03 = oil.Children[2].Require<Widget>();
+        oil03.Alpha = Math.Max(0, oil03.Alpha - WashPerMove);
+        canNext = oil03.Alpha < WashPerMove;
+        if (canNext) oil03.Owner.Active = false;
     }
 
     public override void Drop(Vector3 point)

@@ -9,7 +9,7 @@ sealed class Ice(TreatmentCourse course, ScrollItem cell) : Treatment(course, ce
 
     public override void Drop(Vector3 point)
     {
-        var iceList = Work.GetAllInTree<IceInformation>();
+        var iceList = Course.iceList;
         foreach (var patch in iceList.Where(patch => !patch.haveChanged && Vector3.Distance(patch.Owner.Position, point) < Reach))
         {
             Common.PlaySoundEffect("P002:005");
@@ -29,7 +29,7 @@ sealed class Ice(TreatmentCourse course, ScrollItem cell) : Treatment(course, ce
 
     protected override void OnSpent() => After(MeltSeconds, () =>
     {
-        Work.Active = Course.ToolsWork.Part("SpaTool01").Active = false;
+        Work.Active = Course.mToolsWorkDic["SpaTool01"].Active = false;
         base.OnSpent();
     });
 }

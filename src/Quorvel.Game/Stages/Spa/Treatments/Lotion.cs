@@ -1,9 +1,8 @@
 namespace Quorvel.Game.Stages.Spa.Treatments;
 
 /// <summary>Something that is dabbed on her face and then rubbed in, each of its three layers fading into the next.</summary>
-/// <param name="enough">The rubbing after which it is done when the finger is lifted. Each whole one is a layer.</param>
-/// <param name="most">The rubbing beyond which nothing changes.</param>
-abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float enough, float most) : Treatment(course, cell)
+/// <param name="most">The rubbing beyond which nothing changes. Each whole one is a layer.</param>
+abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float most) : Treatment(course, cell)
 {
     protected const string DabSound = "P007:002";
 
@@ -11,14 +10,13 @@ abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float
 
     float mAlpha;
 
+    /// <summary>The dabs, the first of its layers.</summary>
     protected Widget Dabs => Layer(0);
 
     public override void Begin()
     {
         base.Begin();
-        var rubbed = Work.Require<DragObject>();
-        rubbed.OnMoving += OnRub;
-        rubbed.OnMoveEnd += OnRubEnd;
+        Listen(Work.Require<DragObject>());
     }
 
     public override void Move(Vector3 point)
@@ -36,33 +34,47 @@ abstract class Lotion(TreatmentCourse course, ScrollItem cell, string key, float
         KeepPlaying(DabSound);
     }
 
-    protected override void OnSpent() => Course.SlidingHint.Enable = true;
+    protected override void OnSpent() => Course.mFingerToolsWork.Enable = true;
+
+    protected Widget Layer(int index) => Work.Children[index].Require<Widget>();
+
+    /// <summary>Whether the rubbing has gone far enough, when the finger is lifted.</summary>
+    protected abstract bool IsRubbedIn { get; }
+
+    /// <summary>Lets its own handlers hear the finger that rubs it in, with <see cref="Rub"/> and <see cref="RubEnd"/>.</summary>
+    protected abstract void Listen(DragObject rubbed);
 
     protected virtual void OnRubbedIn()
     {
     }
 
-    Widget Layer(int index) => Work.Children[index].Require<Widget>();
-
-    bool OnRub(DragObject sender, Vector2 delta)
+    /// <summary>One move of the rubbing finger: each layer is strongest at its own whole step of the rubbing.</summary>
+    protected bool Rub()
     {
-        Course.SlidingHint.Enable = false;
+        Course.mFingerToolsWork.Enable = false;
         Course.Guest.Relax();
         KeepPlaying("P002:003");
         Dabs.KillTweens();
         mAlpha = Math.Min(mAlpha + RubPerMove, most);
-        for (int i = 0; i < Work.Children.Count; i++) Layer(i).Alpha = Math.Max(0, 1 - Math.Abs(mAlpha - i));
+        for (int i = 0; i < Work.Children.Count; i++)
+        {
+            var layer = Layer(i);
+            layer.Alpha = Math.Max(0, 1 - Math.Abs(mAlpha - i));
+            if (mAlpha > i + 1) layer.Owner.Active = false;
+        }
         return false;
     }
 
-    bool OnRubEnd(DragObject _)
+    /// <summary>The rubbing finger is lifted: done, or the hand shows again how to go on.</summary>
+    protected bool RubEnd()
     {
-        Course.SlidingHint.Enable = mAlpha <= enough;
-        if (mAlpha <= enough) return false;
+        Course.mFingerToolsWork.Enable = !IsRubbedIn;
+        if (!IsRubbedIn) return false;
         canNext = true;
+        mAlpha = 0;
         Icon.Require<Collider>().Enabled = Work.Require<Collider>().Enabled = false;
         OnRubbedIn();
-        Course.Advance(key);
+        Advance(key);
         return false;
     }
 }

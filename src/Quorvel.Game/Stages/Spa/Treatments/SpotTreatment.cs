@@ -7,7 +7,7 @@ abstract class SpotTreatment(TreatmentCourse course, ScrollItem cell, string tex
 
     readonly Texture treated = SpaTextures.Named(textureName);
 
-    protected SceneObject Spots { get; } = course.ToolsWork.Part("SpaTool03");
+    protected SceneObject Spots { get; } = course.mToolsWorkDic["SpaTool03"];
 
     public override void Move(Vector3 point) => canNext = IsTouchTexture(point);
 
@@ -15,9 +15,8 @@ abstract class SpotTreatment(TreatmentCourse course, ScrollItem cell, string tex
     bool IsTouchTexture(Vector3 point)
     {
         bool isAllTreated = true;
-        for (int i = 0; i < Spots.Children.Count; i++)
+        foreach (var spot in Course.needleList)
         {
-            var spot = Spots.Children[i].Require<TextureWidget>();
             if (spot.Texture == treated) continue;
             if (Vector3.Distance(spot.Owner.Position, point) < Reach) Treat(spot);
             else isAllTreated = false;

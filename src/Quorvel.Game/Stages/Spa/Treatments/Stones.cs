@@ -22,13 +22,13 @@ sealed class Stones(TreatmentCourse course, ScrollItem cell) : Treatment(course,
             ShowPiece("null");
             changedStone++;
         }
-        canNext = changedStone == Work.Children.Count;
+        canNext = changedStone == Course.stoneList.Count;
     }
 
     /// <summary>The stones fly off one after another.</summary>
     void FlyStone()
     {
-        foreach (var (i, stone) in Work.Children.Index())
+        foreach (var (i, stone) in Course.stoneList.Select(stone => stone.Owner).Index())
             stone.MoveXTo(FlyToX, FlySeconds).After(i * FlyApartSeconds).Then(() => stone.Active = false);
     }
 

@@ -5,7 +5,7 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
 {
     const float PullPixels = 60, UnfoldSeconds = 0.5f;
 
-    float startY;
+    Vector3 towelStartPoint, towelEndPoint;
     bool isUnfolding, IsTowelFirst, isOpen, isDone;
 
     public override void Begin()
@@ -24,19 +24,20 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
         Release();
     }
 
-    protected override void OnSpent() => Course.SlidingHint.Enable = true;
+    protected override void OnSpent() => Course.mFingerToolsWork.Enable = true;
 
     bool OnTouchBeginTowel(DragObject _)
     {
-        Course.SlidingHint.Enable = false;
-        startY = TouchRouter.Current!.Position.Y;
+        Course.mFingerToolsWork.Enable = false;
+        towelStartPoint = new(TouchRouter.Current!.Position, 0);
         return false;
     }
 
     bool OnMovingTowel(DragObject towel, Vector2 delta)
     {
         Course.Guest.Relax();
-        if (isOpen || Math.Abs(TouchRouter.Current!.Position.Y - startY) <= PullPixels) return false;
+        towelEndPoint = new(TouchRouter.Current!.Position, 0);
+        if (isOpen || Math.Abs(towelEndPoint.Y - towelStartPoint.Y) <= PullPixels) return false;
         if (IsTowelFirst)
         {
             isOpen = true;
@@ -54,11 +55,11 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
     bool OnGoBackTowel(DragObject _)
     {
         Log.Info("拖拽结束");
-        Course.SlidingHint.Enable = !isOpen;
+        Course.mFingerToolsWork.Enable = !isOpen;
         if (!isOpen || isDone) return false;
         isDone = true;
         Work.Require<Collider>().Enabled = false;
-        Course.Advance("TowelDrag");
+        Advance("TowelDrag");
         return false;
     }
 }

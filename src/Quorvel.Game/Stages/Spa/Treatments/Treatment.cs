@@ -13,7 +13,7 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
 
     protected TreatmentCourse Course => course;
 
-    protected SceneObject Work { get; } = course.ToolsWork.Part(cell.key);
+    protected SceneObject Work { get; } = course.mToolsWorkDic[cell.key];
 
     protected SceneObject Icon => cell.mIcon.Owner;
 
@@ -49,6 +49,7 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
         Icon.Require<Collider>().Enabled = false;
         if (isSpent) return;
         isSpent = true;
+        course.ScrollItemBackDo(cell);
         OnSpent();
     }
 
@@ -63,7 +64,10 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
     protected static void Sparkle(string effect, SceneObject on) =>
         Common.ShowParticles("Particles/P002/" + effect, on, EffectSeconds, isSoundEffect: true);
 
-    protected virtual void OnSpent() => course.Advance(cell.key);
+    protected virtual void OnSpent() => Advance(cell.key);
+
+    /// <summary>Its work is done.</summary>
+    protected void Advance(string key) => course.Advance(this, key);
 
     /// <summary>Takes the icon out of her hand, since the rest of the work is done on the face.</summary>
     protected void Release()
@@ -76,5 +80,5 @@ abstract class Treatment(TreatmentCourse course, ScrollItem cell)
     /// <summary>The piece in the hand, if one has been picked up yet.</summary>
     protected void ShowPiece(string sprite) => Icon.Child("collisionIcon")?.Require<Sprite>().SpriteName = sprite;
 
-    protected void After(float seconds, Action then) => Schedule.scheduleOnce(course.ToolsWork, _ => then(), seconds);
+    protected void After(float seconds, Action then) => Schedule.scheduleOnce(course.mToolsWork, _ => then(), seconds);
 }
