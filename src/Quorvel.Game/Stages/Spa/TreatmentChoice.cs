@@ -20,6 +20,7 @@ sealed class TreatmentChoice
         list.OnItemTouchBegin += OnTouchBeginItem;
         list.OnItemTouchEnd += OnTouchEndItem;
         list.OnItemDragOut += OnDragOutItem;
+        list.OnItemDraMove += OnDragMoveItem;
         list.OnItemMoveEnd += OnMoveEndItem;
         list.OnItemBack += OnReturnBackItem;
     }
@@ -33,6 +34,9 @@ sealed class TreatmentChoice
         Common.PlaySoundEffect("Common:001");
         cell.Owner.Part("shadow").Active = false;
     }
+
+    // Where a treatment goes is decided only when it is let go over a slot.
+    static void OnDragMoveItem(ScrollItem _, Vector3 __) { }
 
     void ShowHint()
     {

@@ -31,6 +31,7 @@ sealed class TreatmentCourse
         }
         Current.Begin();
         list.OnItemTouchBegin += OnTouchBeginItemSecond;
+        list.OnItemTouchEnd += OnTouchEndItemSecond;
         list.OnItemDragOut += OnDragOutItemSecond;
         list.OnItemDraMove += OnDragMoveItemSecond;
         list.OnItemMoveEnd += OnMoveEndItemSecond;
@@ -115,6 +116,9 @@ sealed class TreatmentCourse
         isSign = true;
         list.SetFingerTipEnable(false, null);
     }
+
+    // A tap on a tool that stays in its cell asks for nothing: the tool shows its use only once it is pulled out.
+    static void OnTouchEndItemSecond(ScrollItem _) { }
 
     void OnDragOutItemSecond(ScrollItem cell) => ToolOf(cell).PickUp();
 

@@ -13,6 +13,7 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
         var towel = Work.Require<DragObject>();
         towel.OnTouchBegin += OnTouchBeginTowel;
         towel.OnMoving += OnMovingTowel;
+        towel.OnTouchEnd += OnTouchEndTowel;
         towel.OnGoBack += OnGoBackTowel;
     }
 
@@ -51,6 +52,9 @@ sealed class Towel(TreatmentCourse course, ScrollItem cell) : Treatment(course, 
         }
         return false;
     }
+
+    // Not handled, so that the towel always goes back to where it lay.
+    static bool OnTouchEndTowel(DragObject _) => false;
 
     bool OnGoBackTowel(DragObject _)
     {
