@@ -84,7 +84,7 @@ static class CompetitionScene
         return Kit.Group("Role", model).With(new UserControlAI { rolePairs = [model] });
     }
 
-    static SceneObject Rival(string name) => GymnastModel.Build(name).With<ChooseRole>();
+    static SceneObject Rival(string name) => GymnastModel.Build(name).With(new ChooseRole { isSeenFromAfar = true });
 
     static SceneObject EffectStrip()
     {

@@ -133,6 +133,27 @@ public class GymnastTests : HostedWorld
     }
 
     [Fact]
+    public void A_rival_seen_from_afar_wears_the_same_make_up_at_half_the_size()
+    {
+        const int FacePaintSlot = 4;
+        var row = VirtualCharacterTemplate.Dic().Values.First(row => row.makeup_01 != "" && row.makeup_02 != "");
+        var (near, far) = (MadeUp(isSeenFromAfar: false), MadeUp(isSeenFromAfar: true));
+        Assert.Equal([row.makeup_01, row.makeup_02], near.Select(picture => picture.Name));
+        Assert.Equal(near.Select(picture => picture.Name + VessaRole.FromAfar), far.Select(picture => picture.Name));
+        Assert.Equal(near.Select(picture => picture.Width / 2), far.Select(picture => picture.Width));
+
+        Texture[] MadeUp(bool isSeenFromAfar)
+        {
+            var rival = GymnastModel.Build().Add(new ChooseRole { vessKey = row.key, isSeenFromAfar = isSeenFromAfar });
+            Tick();
+            var (lid, head) = (rival.Owner.Part<MeshRenderer>("eyeshadow_L"), rival.Owner.Part<MeshRenderer>("head"));
+            Texture[] made = [lid.Material.Texture!, head.Materials[FacePaintSlot].Texture!];
+            rival.Owner.DestroyNow();
+            return made;
+        }
+    }
+
+    [Fact]
     public void A_canvas_counts_each_cell_once_even_on_its_very_edge()
     {
         var canvas = new SceneObject().At(9, 0).With(new MeshCollider(Mesh.Quad())).Add<KDCanvas>();

@@ -27,7 +27,10 @@ public static class FaceCatalogue
         RegisterEach(EyeStyle.All, number => MaterialPath("eyes", number), style => style.Material());
         RegisterEach(LashStyle.All, number => MaterialPath("eyelash", number), style => style.Material());
         foreach (var (family, shades) in Shades)
+        {
             RegisterEach(shades, number => MakeUpPath(family, number), shade => shade.Patch.Paint(shade.Paint));
+            RegisterEach(shades, number => MakeUpPath(family, number) + VessaRole.FromAfar, shade => FromAfar(shade.Patch).Paint(shade.Paint));
+        }
     }
 
     public static Picture Skin(SkinTone tone) => Assets.Require<Picture>(SkinPath(tone));
@@ -48,6 +51,12 @@ public static class FaceCatalogue
         if (!Assets.Has(path)) Assets.Register(path, () => new Picture(patch.PixelsAcross, patch.PixelsDown));
         return Assets.Require<Picture>(path);
     }
+
+    /// <summary>
+    /// Half the pixels along each side: a face on the far side of the podium covers fewer pixels of the screen than that, and a
+    /// rival's full-size face paint alone would take 4 MB, and as much again on the graphics card.
+    /// </summary>
+    static Patch FromAfar(Patch patch) => patch with { PixelsPerMillimetre = patch.PixelsPerMillimetre / 2 };
 
     static string SkinPath(SkinTone tone) => Textures + "Vess_head" + tone.Suffix;
 

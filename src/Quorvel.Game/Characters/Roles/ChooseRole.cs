@@ -18,6 +18,9 @@ public class ChooseRole : VessaRole
     /// <summary>Her name is put on the plate.</summary>
     public bool isShowInformation { get; set; }
 
+    /// <summary>She is only seen from a distance, as a rival on the podium is, and wears the smaller copies of her make-up.</summary>
+    public bool isSeenFromAfar { get; set; }
+
     public CustomAnimator MAnimator => Owner.GetOrAdd<CustomAnimator>();
 
     public static ChooseRole Replace(string key, SceneObject old) => Replace<ChooseRole>(key, old);
@@ -40,7 +43,7 @@ public class ChooseRole : VessaRole
         InitSkin();
         string brow = vessKey switch { "VCharacter_004" => "03", "VCharacter_005" => "06", _ => "16" };
         SetMaterial(Head, BrowSlot, "Entities/Character/Materials/brow_" + brow);
-        DressAs(vct);
+        DressAs(vct, isSeenFromAfar);
         InitShadow();
     }
 }

@@ -6,6 +6,9 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
     protected const string Garments = "Entities/DressUp/Prefab/";
     protected const int SkinSlot = 0, BrowSlot = 1, FacePaintSlot = 4, NailSlot = 1;
 
+    /// <summary>Ends the name of a make-up picture painted at half the size, for a face that is never seen up close.</summary>
+    public const string FromAfar = "_far";
+
     const int HairStyles = 14;
 
     static readonly Colour FirstHairColour = Colour.Bytes(255, 110, 0);
@@ -160,7 +163,8 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
         : base.Paint(slot, worldPoint);
 
     /// <summary>Dresses her as a rival, without reading or writing anything that is saved.</summary>
-    protected void DressAs(VirtualCharacterTemplate rival)
+    /// <param name="isSeenFromAfar">Her make-up is the smaller copy, which is all that a distant face shows.</param>
+    protected void DressAs(VirtualCharacterTemplate rival, bool isSeenFromAfar = false)
     {
         if (rival.hair_01 != "") PutOnHair(Garments + rival.hair_01);
         if (DressupTemplate.Tem(rival.hair_02) is { } dye) HairCanvas?.Recolour(HairCanvas.StringToColor(dye.ResName));
@@ -168,9 +172,12 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
             if (garment != "") PutOnGarment(slot, garment);
         if (rival.makeup_01 != "")
             foreach (string lid in new[] { "eyeshadow_L", "eyeshadow_R" })
-                Owner.Part<MeshRenderer>(lid).Material.Texture = Assets.Load<Texture>(Textures + rival.makeup_01);
-        if (rival.makeup_02 != "") mFacePaint.Texture = Assets.Load<Texture>(Textures + rival.makeup_02);
+                Owner.Part<MeshRenderer>(lid).Material.Texture = MakeUp(rival.makeup_01, isSeenFromAfar);
+        if (rival.makeup_02 != "") mFacePaint.Texture = MakeUp(rival.makeup_02, isSeenFromAfar);
     }
+
+    static Texture? MakeUp(string name, bool isSeenFromAfar) =>
+        (isSeenFromAfar ? Assets.Load<Texture>(Textures + name + FromAfar) : null) ?? Assets.Load<Texture>(Textures + name);
 
     // Where she tumbles, a skirt is its twin that is made to follow her.
     static bool IsPerforming() => curGame?.QueryCurrentPage() is nameof(PageNumber.P001) or nameof(PageNumber.P008);
