@@ -7,6 +7,9 @@ public sealed class MagazineContainer : PopupBoxBase
 {
     public const string TemplatePath = "UI/Prefabs/P008/MagazineContainer";
 
+    /// <summary>The photographer's animator parameter that has her wave, at 1: for a cover chosen, and for the photos.</summary>
+    public const string Pleased = "pleased";
+
     const float CoversAside = 1000, PhotoManAside = 800, SlideSeconds = 0.5f, WalkSeconds = 0.8f, DimSeconds = 6, PauseAfterChoice = 0.8f;
     const int TopLevel = 30;
     const string Greeting = "Chatbubble_023";
@@ -109,6 +112,7 @@ public sealed class MagazineContainer : PopupBoxBase
 
         Decide();
         sender.Owner.Require<BoxCollider>().Enabled = false;
+        photoMan.GetInTree<Animator>()?.Set(Pleased, 1);
         Common.PlaySoundEffect(Magazines[index].Voice);
         Schedule.scheduleOnce(Owner, _ => Hide(curGame.Show, autoDestroy: true), PauseAfterChoice);
     }
