@@ -21,20 +21,20 @@ static class PhotographerClothes
     static readonly Tier Hem = new(0.27f, 0.05f, Folds: 7) { Gather = 0.008f };
     static readonly Hosiery Legs = new(Hose.Leggings, Prints.Plain, Shoe.Trainer, Scheme.Navy);
 
-    static readonly Lazy<(Mesh Mesh, Picture Top, Picture Hem)> Smock = new(MakeSmock);
+    static readonly Lazy<(Mesh Mesh, Picture Top, Picture Hem, int[] Hides)> Smock = new(MakeSmock);
 
     public static IEnumerable<SceneObject> Make()
     {
-        var (mesh, top, hem) = Smock.Value;
+        var (mesh, top, hem, hides) = Smock.Value;
         yield return Legs.Make();
         yield return Garment.Of(
             mesh,
             new Material(Shaders.LitCutOut) { Texture = top, Outline = 0.002f },
             new Material(Shaders.Lit) { Texture = hem, Outline = 0.002f, Cull = Cull.None },
-            new Material(Shaders.Lit) { Outline = 0.0015f, Gloss = 0.2f });
+            new Material(Shaders.Lit) { Outline = 0.0015f, Gloss = 0.2f }).Hiding(hides);
     }
 
-    static (Mesh, Picture, Picture) MakeSmock()
+    static (Mesh, Picture, Picture, int[]) MakeSmock()
     {
         var top = Top.Paint(canvas => PaintTop(canvas, isFront: true), canvas => PaintTop(canvas, isFront: false), 0.6f);
         var belt = new Skirt([Hem], Scheme.Sunset with { Deep = Band }, Prints.Plain, Brooch.Star).Waistband().Scaled(1.06f, 1, 1.08f);
@@ -42,7 +42,7 @@ static class PhotographerClothes
         var lining = Lining.Cut().Coloured(Legs.Scheme.Main);
         var flare = Surfaces.Sheet(32, 6, (round, up) => Hem.At(round, 1 - up));
         var mesh = Top.Cut(top).Add(flare.Weighted(Weighting.Skirt), part: 1).Add(belt.Weighted(Weighting.Skin).Add(lining), part: 2);
-        return (mesh, top, PaintHem());
+        return (mesh, top, PaintHem(), Top.Hides(top));
     }
 
     /// <summary>Stripes round her body and round her sleeves, a rounded collar, and rolled-back cuffs.</summary>

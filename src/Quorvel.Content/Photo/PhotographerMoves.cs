@@ -16,7 +16,10 @@ static class PhotographerMoves
     // The hands hold the camera's ends, fingers up and palms inwards, so that it faces ahead in every pose.
     static readonly (Vector3 Fingers, Vector3 Palm) Grip = (new(0, 1, 0.3f), new(-1, 0, 0.05f));
 
-    public static readonly StateChart Chart = new(new Act("Idle", Idle).State, new Act("Wave", Wave, (MagazineContainer.Pleased, 1)) { BlendIn = 0.3f, Then = "Idle" }.State);
+    public static readonly StateChart Chart = new(
+        new Act("Idle", Idle).State,
+        new Act("Arrive", Arrive, (MagazineContainer.Arriving, 1)) { BlendIn = 0.1f, Then = "Idle" }.State,
+        new Act("Wave", Wave, (MagazineContainer.Pleased, 1)) { BlendIn = 0.3f, Then = "Idle" }.State);
 
     /// <summary>A wrist's place, given on her right, at one end of the camera held before her chest.</summary>
     static Arm AtChest(float x) => Arm.Reaching(Rig.Chest, x, 1.04f, 0.2f) with { Aim = Grip, Hand = HandShape.Grip };
@@ -53,6 +56,29 @@ static class PhotographerMoves
             .To(0.5f, Holding with { Head = new(2, 8, 6), Face = Expression.Beaming })
             .Hold(1.2f)
             .To(0.9f, Holding);
+    }
+
+    /// <summary>
+    /// Two skips while the rules carry her in from her right, turned the way she goes: she is in the air for most of the way, so
+    /// that her feet are not seen to slide. Then she turns to the front.
+    /// </summary>
+    static Move Arrive()
+    {
+        const float Sideways = 90, Crouch = 0.1f, Rise = 0.18f, Fall = 0.17f;
+        var landed = Holding with { Sink = 0.05f, Spine = new(6), Face = Expression.Beaming };
+        var skip = Holding with
+        {
+            RightLeg = new(55, 0, Knee: 95) { Point = 0.4f },
+            LeftLeg = new(8, 180, Knee: 25) { Point = 0.6f },
+            Spine = new(4),
+            Head = new(-4, 0, -20),
+            Face = Expression.Beaming,
+        };
+        return new Move(Holding).Turn(Sideways).To(Crouch, landed)
+            .Jump().To(Rise, skip).Land(Fall, landed)
+            .Jump().To(Rise, skip.Mirrored).Land(Fall, landed)
+            .Turn(-Sideways).To(0.35f, Holding with { Head = new(2, 6, 4), Face = Expression.Beaming })
+            .To(0.3f, Holding);
     }
 
     static Move Wave()

@@ -28,9 +28,9 @@ static class PhotographerProps
     /// <summary>A soft felt disc over a band, pulled down to her left, with a stalk on top; in the skull's millimetres.</summary>
     static Mesh MakeBeret()
     {
-        var felt = Surfaces.Lathe(28, new(112, 0), new(126, 10), new(164, 30), new(170, 44), new(150, 62), new(84, 76), new(0, 80))
-            .Smoothed().Graded(Beret.Darker(0.12f), Beret.Lighter(0.1f));
-        var band = Solids.Ring(114, 14, sides: 28, rows: 6).Coloured(Beret.Darker(0.2f));
+        Vector2[] profile = [new(112, 0), new(126, 10), new(164, 30), new(170, 44), new(150, 62), new(84, 76), new(0, 80)];
+        var felt = Surfaces.Lathe(24, 11, v => Spline.Through(profile, v)).Smoothed().Graded(Beret.Darker(0.12f), Beret.Lighter(0.1f));
+        var band = Solids.Ring(114, 14, sides: 24, rows: 4).Coloured(Beret.Darker(0.2f));
         var stalk = Solids.Cylinder(7, 20, 4, sides: 8).At(0, 76, 0).Coloured(Beret.Darker(0.15f));
         return MeshJoining.Merge(felt, band, stalk).Turned(x: -14, z: 10).At(Skull.Centre + new Vector3(8, 80, -20)).Scaled(Skull.Metres)
             .At(Skull.Origin);

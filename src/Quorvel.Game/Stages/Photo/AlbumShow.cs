@@ -36,6 +36,7 @@ sealed class AlbumShow(PBase scene, SceneObject mProductionShow, IReadOnlyList<S
     static void BringCameraman()
     {
         var cameraman = SceneUi.Add("UI/Prefabs/P008/cameraman").At(CameramanStart);
+        cameraman.GetInTree<Animator>()?.Set(MagazineContainer.Arriving, 1);
         cameraman.MoveXTo(CameramanX, WalkSeconds).Then(() =>
         {
             cameraman.Part("bubble").ScaleTo(1, BubbleSeconds).Eased(Ease.InOutSine);
