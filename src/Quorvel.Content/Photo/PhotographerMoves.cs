@@ -52,7 +52,9 @@ static class PhotographerMoves
             .To(1.1f, settled with { Face = Expression.Beaming })
             .Hold(1.0f)
             .To(0.45f, Aiming)
-            .Hold(0.9f)
+            .Hold(0.3f)
+            .Cue(PhotographerProps.Flash)
+            .Hold(0.6f)
             .To(0.5f, Holding with { Head = new(2, 8, 6), Face = Expression.Beaming })
             .Hold(1.2f)
             .To(0.9f, Holding);

@@ -11,7 +11,12 @@ static class PhotographerProps
 
     static readonly Colour Beret = Cherry, Frames = Gold, Body = Violet;
 
+    /// <summary>Where on the camera its flash is.</summary>
+    static readonly Vector3 FlashAt = new(-0.05f, 0.03f, CameraDepth / 2 + 0.01f);
+
     static readonly Lazy<Mesh> BeretMesh = new(MakeBeret), GlassesMesh = new(MakeGlasses), CameraMesh = new(MakeCamera);
+
+    static readonly Lazy<Picture> Sparkle = new(() => Art.Centred(128, 128, canvas => canvas.Twinkle(0, 0, 110)).Rasterise());
 
     /// <summary>Sits on her hair, in the space of the head bone.</summary>
     public static SceneObject Hat() => Piece("Beret", BeretMesh.Value, gloss: 0.08f);
@@ -19,8 +24,19 @@ static class PhotographerProps
     /// <inheritdoc cref="Hat"/>
     public static SceneObject Glasses() => Piece("Glasses", GlassesMesh.Value, gloss: 0.5f);
 
-    /// <summary>Its middle is the origin, its lens looks along +z and its top is +y.</summary>
-    public static SceneObject Camera() => Piece("Camera", CameraMesh.Value, gloss: 0.35f);
+    /// <summary>Its middle is the origin, its lens looks along +z and its top is +y. Its flash is unseen until it goes off.</summary>
+    public static SceneObject Camera() => Piece("Camera", CameraMesh.Value, gloss: 0.35f).Holding(new SceneObject("Flash")
+        .With(new MeshRenderer(Mesh.Quad(0.22f, 0.22f), new Material(Shaders.Transparent) { Texture = Sparkle.Value, Cull = Cull.None }))
+        .At(FlashAt).Turned(y: 180).Scaled(0));
+
+    /// <summary>A twinkle from the flash of a camera below, which grows and fades again.</summary>
+    public static void Flash(SceneObject holder)
+    {
+        if (holder.Descendant("Flash") is not { } flash) return;
+        flash.KillTweens();
+        flash.LocalScale = Vector3.Zero;
+        flash.ScaleTo(1, 0.12f).Eased(Ease.OutQuad).ToAndFro();
+    }
 
     static SceneObject Piece(string name, Mesh mesh, float gloss) =>
         new SceneObject(name).With(new MeshRenderer(mesh, new Material(Shaders.Lit) { Outline = 0.0015f, Gloss = gloss }));
