@@ -6,7 +6,7 @@ namespace Quorvel.Content.Photo;
 
 /// <summary>
 /// The photographer: a grown-up in a beret, round glasses and a striped smock, with her camera. She is built on the gymnast's
-/// body and face, a head taller, and stands among the widgets.
+/// body and face with a smaller head, shown a little taller than the gymnast, and stands among the widgets.
 /// </summary>
 static class Photographer
 {

@@ -8,7 +8,7 @@ namespace Quorvel.Content.Photo;
 
 /// <summary>
 /// What the photographer wears: a striped smock with long sleeves that flares over her hips, belted, over navy leggings and
-/// trainers. Made once and shared by every copy of her.
+/// trainers. The smock is made once and shared by every copy of her.
 /// </summary>
 static class PhotographerClothes
 {
