@@ -1,64 +1,65 @@
-using static Quorvel.Content.Painting.Palette;
+using Quorvel.Content.Gymnast;
+using Quorvel.Content.Gymnast.Body;
+using Quorvel.Content.Gymnast.Face;
 
 namespace Quorvel.Content.Photo;
 
-/// <summary>The photographer, in a beret and a striped jumper, waving over her camera.</summary>
+/// <summary>
+/// The photographer: a grown-up in a beret, round glasses and a striped smock, with her camera. She is built on the gymnast's
+/// body and face with a smaller head, shown a little taller than the gymnast, and stands among the widgets.
+/// </summary>
 static class Photographer
 {
-    static readonly Colour Skin = Colour.Hex(0xF3BE98), Hair = Colour.Hex(0x7A4632);
+    /// <summary>UI units to the metre, and so her height on the screen.</summary>
+    const float Scale = 285;
 
-    static readonly Drawing Figure = Art.Centred(300, 480, canvas =>
+    /// <summary>A grown-up's head is smaller for her height than a girl's.</summary>
+    const float HeadScale = 0.88f;
+
+    /// <summary>Where her feet are, below the middle of the group.</summary>
+    const float Feet = -240;
+
+    static readonly Bust Look = new()
     {
-        canvas.Glow(Shape.Oval(0, 222, 80, 10), Night.WithAlpha(0.35f), 4);
-        canvas.Solid(Shape.Circle(0, -118, 76) + Shape.Circle(62, -66, 30).Paired(), Hair);
-        Body(canvas);
-        using (canvas.At(0, -112, turn: -5)) Head(canvas);
-        using (canvas.At(4, 30, turn: -6)) Camera(canvas);
-    });
+        Skin = SkinTone.Tan,
+        Hair = 3,
+        HairColour = Colour.Hex(0x5A3222),
+        Brows = 2,
+        Eyes = 3,
+        MakeUp = [("lipstick", 2)],
+        Expression = Expression.Friendly,
+    };
+
+    // The camera's middle, from her right wrist: beyond the palm, and up along the fingers.
+    static readonly Vector3 InHand = new(0.05f, -0.09f, 0);
 
     /// <param name="bubble">What she says. It is unseen until the rules blow it up.</param>
-    public static SceneObject Build(SceneObject bubble) => Kit.Group("cameraman", Kit.Picture("Figure", Figure), bubble.Scaled(0));
+    public static SceneObject Build(SceneObject bubble) =>
+        Kit.Group("cameraman", Figure().At(0, Feet).Turned(y: 196).Scaled(Scale).With<ModelWidget>(), bubble.Scaled(0));
 
-    static void Body(SKCanvas canvas)
+    static SceneObject Figure()
     {
-        canvas.BothSides(() =>
+        var model = Look.Dress(GymnastModel.Build("Figure", PhotographerMoves.Chart));
+        var body = model.Child("body")!.Require<SkinnedRenderer>();
+        (body.OwnMaterial(0).Texture, body.OwnMaterial(1).Texture) = (GymnastModel.Skin(Look.Skin), GymnastModel.Nails(Look.Skin));
+        foreach (var garment in PhotographerClothes.Make())
         {
-            canvas.Solid(Shapes.Of("M0 80 H52 L46 202 H10Z").Rounded(8), Sky.Darker(0.2f));
-            canvas.Solid(Shapes.Of("M8 196 H44 Q72 204 70 224 H8Z").Rounded(7), Cherry);
-        });
-        canvas.Solid(Shape.Circle(-112, -80, 18) + Shape.Oval(-93, -80, 10, 7), Skin);
-        canvas.Solid(Shape.Box(0, -42, 28, 36, 8), Skin);
-        var jumper = Shapes.Of("M-42 -36 H42 L58 96 H-58Z").Rounded(16)
-            + Shapes.Of("M-36 -18 Q-96 8 -108 -50 M36 -18 Q98 20 76 50").Stroked(30);
-        canvas.Solid(jumper, Cream);
-        using (canvas.Within(jumper))
-            for (float y = -52; y < 100; y += 24) canvas.Fill(Shape.Box(0, y, 300, 10), Mint);
-        canvas.Bow(0, -28, 52, Gold);
+            garment.SetParent(model);
+            TZUtils.Skin2Skeleton(garment, body.Bones);
+        }
+        var head = model.Descendant(GymnastHead.BoneName)!;
+        head.LocalScale = new(HeadScale);
+        head.Holding(PhotographerProps.Glasses(), PhotographerProps.Hat());
+        var camera = PhotographerProps.Camera().At(InHand);
+        camera.LocalRotation = Grip;
+        model.Descendant(Rig.Right.Hand.Name)!.Holding(camera);
+        return model;
     }
 
-    static void Head(SKCanvas canvas)
-    {
-        canvas.Solid(Shape.Oval(0, 6, 62, 60), Skin);
-        canvas.Solid("M-66 4 Q-72 -66 0 -66 Q72 -66 66 4 Q46 -12 26 -36 Q-10 -8 -66 4Z", Hair);
-        canvas.Solid(Shape.Oval(-8, -62, 76, 30).Turned(-8) + Shape.Box(-20, -94, 10, 20, 5), Cherry);
-        canvas.BothSides(() =>
-        {
-            canvas.Glow(Shape.Oval(40, 34, 13, 8), Pink.WithAlpha(0.6f), 3);
-            canvas.Fill(Shape.Oval(25, 11, 9, 12), Plum);
-            canvas.Fill(Shape.Circle(22, 6, 3.5f), White);
-            canvas.Stroke(Shape.Circle(25, 11, 20), Gold, 3.5f);
-        });
-        canvas.Fill("M-16 38 Q0 42 16 38 Q13 57 0 57 Q-13 57 -16 38Z", Plum);
-        canvas.Fill(Shape.Oval(0, 52, 8, 4.5f), Pink);
-    }
-
-    static void Camera(SKCanvas canvas)
-    {
-        canvas.Solid(Shape.Box(0, 6, 112, 72, 14) + Shape.Box(0, -32, 44, 22, 7), Violet);
-        canvas.Solid(Shape.Circle(0, 8, 30), Cream);
-        canvas.Jelly(Shape.Circle(0, 8, 21), Sky);
-        canvas.Solid(Shape.Oval(58, 16, 15, 19), Skin);
-        canvas.Solid(Shape.Box(-38, -14, 18, 12, 4), Gold, 1.5f);
-        canvas.Twinkle(-44, -24, 36);
-    }
+    /// <summary>The camera's axes in her hand: its width across the palm, its top along the fingers, its lens ahead of her.</summary>
+    static Quaternion Grip => Quaternion.CreateFromRotationMatrix(new Matrix4x4(
+        0, 1, 0, 0,
+        1, 0, 0, 0,
+        0, 0, -1, 0,
+        0, 0, 0, 1));
 }

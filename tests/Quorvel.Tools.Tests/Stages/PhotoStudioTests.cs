@@ -64,6 +64,29 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.True(hips.Position.Y > standing + 0.2f, $"Her hips were {hips.Position.Y - standing:0.00} m above standing.");
     }
 
+    [Fact]
+    public void The_photographer_keeps_her_camera_in_both_hands_until_a_chosen_cover_has_her_wave()
+    {
+        Arrive(fitness: 0);
+        var cameraman = SceneUi.Root.Part("cameraman");
+        var (camera, right, left) = (cameraman.Part("Camera"), cameraman.Part("Bip001_R_Hand"), cameraman.Part("Bip001_L_Hand"));
+
+        // The camera's middle is a tenth of a metre from the right wrist that holds it; the left wrist is at its other end.
+        float metre = Vector3.Distance(camera.Position, right.Position) / 0.103f;
+        var gaps = new List<float>();
+        for (int step = 0; step < 45; step++)
+        {
+            Play("wait 0.2");
+            gaps.Add(Vector3.Distance(camera.Position, left.Position) / metre);
+        }
+        Assert.InRange(gaps.Min(), 0.07f, 0.2f);
+        Assert.InRange(gaps.Max(), 0.07f, 0.15f);
+
+        Play("tap magazine_1; wait 0.5");
+        Assert.True(cameraman.GetInTree<Animator>()!.IsIn("Wave"));
+        Assert.True(left.Position.Y > camera.Position.Y + 0.3f * metre, "Her free hand should be up, waving.");
+    }
+
     void Arrive(int fitness) => Play($"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
 
     void Play(string steps)

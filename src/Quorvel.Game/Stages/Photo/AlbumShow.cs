@@ -36,7 +36,12 @@ sealed class AlbumShow(PBase scene, SceneObject mProductionShow, IReadOnlyList<S
     static void BringCameraman()
     {
         var cameraman = SceneUi.Add("UI/Prefabs/P008/cameraman").At(CameramanStart);
-        cameraman.MoveXTo(CameramanX, WalkSeconds).Then(() => cameraman.Part("bubble").ScaleTo(1, BubbleSeconds).Eased(Ease.InOutSine));
+        cameraman.GetInTree<Animator>()?.Set(MagazineContainer.Arriving, 1);
+        cameraman.MoveXTo(CameramanX, WalkSeconds).Then(() =>
+        {
+            cameraman.Part("bubble").ScaleTo(1, BubbleSeconds).Eased(Ease.InOutSine);
+            cameraman.GetInTree<Animator>()?.Set(MagazineContainer.Pleased, 1);
+        });
     }
 
     void Listen(SceneObject picture) => picture.Add<WidgetEventDelegate>().OnTouchEnd += OnClickPictures;

@@ -7,6 +7,9 @@ public sealed class MagazineContainer : PopupBoxBase
 {
     public const string TemplatePath = "UI/Prefabs/P008/MagazineContainer";
 
+    /// <summary>The photographer's animator parameters, each at 1: as she is brought in, and for a cover chosen or the photos.</summary>
+    public const string Arriving = "arrive", Pleased = "pleased";
+
     const float CoversAside = 1000, PhotoManAside = 800, SlideSeconds = 0.5f, WalkSeconds = 0.8f, DimSeconds = 6, PauseAfterChoice = 0.8f;
     const int TopLevel = 30;
     const string Greeting = "Chatbubble_023";
@@ -64,7 +67,8 @@ public sealed class MagazineContainer : PopupBoxBase
             cover.MoveXTo(magazinePosition[index].X, SlideSeconds).Eased(Ease.InOutSine)
                 .After((magazineList.Length - index) * SlideSeconds).AtStart(() => Common.PlaySoundEffect("Common:014"));
         float coversIn = (magazineList.Length + 1) * SlideSeconds;
-        photoMan.MoveXTo(photoManPos.X, WalkSeconds).After(coversIn);
+        photoMan.MoveXTo(photoManPos.X, WalkSeconds).After(coversIn)
+            .AtStart(() => photoMan.GetInTree<Animator>()?.Set(Arriving, 1));
         Schedule.scheduleOnce(Owner, _ => Greet(), coversIn + WalkSeconds);
     }
 
@@ -109,6 +113,7 @@ public sealed class MagazineContainer : PopupBoxBase
 
         Decide();
         sender.Owner.Require<BoxCollider>().Enabled = false;
+        photoMan.GetInTree<Animator>()?.Set(Pleased, 1);
         Common.PlaySoundEffect(Magazines[index].Voice);
         Schedule.scheduleOnce(Owner, _ => Hide(curGame.Show, autoDestroy: true), PauseAfterChoice);
     }
