@@ -43,6 +43,7 @@ public static class HairScene
             Wall("Basin", SalonRoom.PaintBasin, EyesAtBasin),
             Wall("Mirror", SalonRoom.PaintMirror, EyesAtMirror),
             GymnastModel.Build(chart: SalonMoves.AtBasin).Turned(y: 180),
+            FoamCap.Build(EyesAtBasin + Aside, Face, Distance),
             LooseHair.Flat("Cape", SalonRoom.Cape).At(EyesAtBasin + new Vector3(0, -0.26f, -0.15f)),
 
             // The rules have her face the player at a yaw of 0.
