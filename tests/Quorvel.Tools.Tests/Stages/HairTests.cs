@@ -76,6 +76,20 @@ public sealed class HairTests : IDisposable
         Assert.DoesNotContain(Baked(foam).Pixels.ToArray(), pixel => pixel.A > 0);
     }
 
+    [Fact]
+    public void A_tool_works_where_it_comes_to_rest_after_the_pointer_has_stopped()
+    {
+        Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
+        Play("until touchable hair_bubble_01; wait 1; press hair_bubble_01");
+        var reach = Under("hair_bubble_01") - Screen(SceneTree.Find("hair_bubble_01")!.Position);
+        var top = SceneTree.FindAll<TextureWidget>().Where(bubble => bubble.Owner.Tag == "bubble").MaxBy(bubble => bubble.Owner.Position.Y)!;
+        var aim = (Screen(top.Owner.Position) - reach) / Display.Size;
+        Play(FormattableString.Invariant($"move {aim.X},{1 - aim.Y} 0.05; wait 1"));
+        Assert.Equal(1, top.Alpha);
+    }
+
+    static Vector2 Screen(Vector3 point) => SceneUi.Camera.WorldToScreen(point).XY();
+
     /// <summary>The foam seen through a point of the screen, as its canvas bakes it: its alpha.</summary>
     static int Shown(KDCanvas foam, Vector2 pixel)
     {
