@@ -6,13 +6,18 @@ public static class Tray
     const float Width = 400, Height = 180, WidestPitch = 130, LeastGrip = 100, ToolsLift = 16;
 
     /// <param name="target">The object of the scene to which its hand shows the way.</param>
-    public static SceneObject Of(string name, Colour colour, SceneObject target, params SceneObject[] tools)
+    public static SceneObject Of(string name, Colour colour, SceneObject target, params SceneObject[] tools) =>
+        Of(name, colour, target, narrowest: 1, tools);
+
+    /// <param name="narrowest">Its size at 4:3, where the stage leaves it less room.</param>
+    public static SceneObject Of(string name, Colour colour, SceneObject target, float narrowest, params SceneObject[] tools)
     {
         float pitch = Math.Min(WidestPitch, (Width - 50) / tools.Length);
         var controls = Kit.Row(pitch, tools).Named("ControlRoot").OnSheet(Sheets.PulledOut).At(0, ToolsLift);
         var dish = Kit.Picture("Dish", Grounds.Tray(Width, Height, colour)).With(new StayUnder(controls));
-        return Kit.Group(name, Kit.Group("BgRoot", dish, Hand.Dragging().At(0, ToolsLift)), controls)
+        var tray = Kit.Group(name, Kit.Group("BgRoot", dish, Hand.Dragging().At(0, ToolsLift)), controls)
             .With(new TrayContainer { mTargetFingerPosObj = target });
+        return narrowest < 1 ? tray.With(new CornerTray(narrowest)) : tray;
     }
 
     /// <param name="picture">Up to about 250 high.</param>

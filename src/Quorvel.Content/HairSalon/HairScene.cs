@@ -15,6 +15,9 @@ public static class HairScene
     static readonly Vector3 EyesAtBasin = new(0, 1.245f, 0), EyesAtMirror = new(0.08f, 0.09f, -1.5f);
     static readonly Vector3 Aside = (-Face / 1000).WithZ(), Back = new(0, 0, -Distance), Crown = new(0, 0.13f, 0);
 
+    // The basin and the mirror leave the trays only their bottom right corner on a narrow screen.
+    const float AtFourThirds = 0.72f;
+
     static readonly Vector2[] FoamPlaces =
         [new(0, 195), new(85, 175), new(150, 115), new(180, 35), new(195, -50), new(205, -130), new(55, 125)];
 
@@ -43,6 +46,7 @@ public static class HairScene
             Wall("Basin", SalonRoom.PaintBasin, EyesAtBasin),
             Wall("Mirror", SalonRoom.PaintMirror, EyesAtMirror),
             GymnastModel.Build(chart: SalonMoves.AtBasin).Turned(y: 180),
+            FoamCap.Build(EyesAtBasin + Aside, Face, Distance),
             LooseHair.Flat("Cape", SalonRoom.Cape).At(EyesAtBasin + new Vector3(0, -0.26f, -0.15f)),
 
             // The rules have her face the player at a yaw of 0.
@@ -60,12 +64,12 @@ public static class HairScene
                 Drops("HairWater", alpha: 1).Inactive(),
                 Kit.Group("HairBubbleRoot", Foam()).At(Face.X, Face.Y).Inactive(),
                 .. Stage.Furniture(),
-                Tray.Of("TrayContainer_01", Sky, atBasin, SalonTools.Sprinkler()),
-                Tray.Of("TrayContainer_02", Lilac, atBasin,
+                Tray.Of("TrayContainer_01", Sky, atBasin, AtFourThirds, SalonTools.Sprinkler()),
+                Tray.Of("TrayContainer_02", Lilac, atBasin, AtFourThirds,
                     [.. Suds.Scents.Select((scent, i) => SalonTools.Shampoo(Suds.Name(i), scent))]),
-                Tray.Of("TrayContainer_03", Sky, atBasin, SalonTools.Shower()),
-                Tray.Of("TrayContainer_04", Lilac, atMirror, SalonTools.Dryer()),
-                Tray.Of("TrayContainer_05", Blush, atMirror, SalonTools.Comb()),
+                Tray.Of("TrayContainer_03", Sky, atBasin, AtFourThirds, SalonTools.Shower()),
+                Tray.Of("TrayContainer_04", Lilac, atMirror, AtFourThirds, SalonTools.Dryer()),
+                Tray.Of("TrayContainer_05", Blush, atMirror, AtFourThirds, SalonTools.Comb()),
                 Choices().Pinned(Side.Right),
                 Kit.RoundButton("resetTest", Glyphs.Again, Coral).Inactive(),
             ]);

@@ -6,6 +6,10 @@ namespace Quorvel.Content.HairSalon;
 static class Suds
 {
     public const float Size = 150;
+
+    // Puffs of foam in one picture; how far their middles lie from its middle, at most; its pixels per unit.
+    const int Puffs = 130;
+    const float Spread = 64, Squareness = 0.6f, FoamSharpness = 3;
     public static readonly Colour[] Scents = [Pink, Mint, Violet];
 
     /// <summary>Round her eyes.</summary>
@@ -24,9 +28,31 @@ static class Suds
 
     public static void Register()
     {
+        // A bubble shows it at its own size, and the foam painted on her hair stretches it over all of her hair.
         foreach (var (index, scent) in Scents.Index())
             Assets.Register("Entities/Item/Texture/Hair/" + Name(index), () =>
-                Art.Centred(Size, Size, it => Paint(it, scent)).Rasterise(2));
+                Art.Centred(Size, Size, it => Lather(it, scent)).Rasterise(FoamSharpness));
+    }
+
+    /// <summary>Foam heaped to the edges of a rounded square, so that it covers whatever it is stretched over.</summary>
+    static void Lather(SKCanvas canvas, Colour scent)
+    {
+        for (int puff = 0; puff < Puffs; puff++)
+        {
+            // Spread over the square like seeds in a sunflower, the outermost first so that the middle heaps up.
+            int ring = Puffs - 1 - puff;
+            float reach = MathF.Sqrt((ring + 0.5f) / Puffs), bearing = ring * 137.5f;
+            var way = new Vector2(Scalar.Sin(bearing), Scalar.Cos(bearing));
+
+            // Pushed out towards the corners, but not into rows along the edges.
+            float toSquare = float.Lerp(1, 1 / Math.Max(Math.Abs(way.X), Math.Abs(way.Y)), Squareness);
+            var place = way * reach * Spread * toSquare;
+            var ball = Shape.Circle(place.X, place.Y, 6 + ring * 7 % 6);
+            canvas.Fill(ball, Ink.Radial(White, White, scent.Lighter(0.72f)));
+            canvas.Stroke(ball, scent.Lighter(0.45f).WithAlpha(0.6f), 0.8f);
+        }
+        foreach (var (x, y, radius) in new[] { (40, -40, 5), (-22, 16, 4), (-48, -30, 3), (30, 44, 4), (-38, 46, 5), (6, -52, 3) })
+            canvas.Jelly(Shape.Circle(x, y, radius), scent.Lighter(0.6f));
     }
 
     public static void Paint(SKCanvas canvas, Colour scent)

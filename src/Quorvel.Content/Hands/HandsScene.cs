@@ -27,6 +27,9 @@ public static class HandsScene
         NailIcons.Register();
     }
 
+    // The basin leaves the trays only its bottom right corner on a narrow screen.
+    const float AtFourThirds = 0.72f;
+
     static SceneObject[] Build()
     {
         // From here a unit of the hand's painting is a unit of the UI.
@@ -49,11 +52,11 @@ public static class HandsScene
             [
                 Suds().At(NailBar.HandX, 0),
                 .. Stage.Furniture(),
-                Tray.Of("TrayContainer_0", Sky, hand, Tray.Tool("Jug", CareTools.Jug, new(-70, 10))),
-                Tray.Of("TrayContainer_1", Mint, hand, Tray.Tool("Soap", CareTools.Soap)),
-                Tray.Of("TrayContainer_2", Pink, hand, Soiling("Cloth", "kerchief", CareTools.Cloth(isUsed: false))),
-                Tray.Of("TrayContainer_3", Violet, nail, Soiling("Cotton", "cotton", CareTools.Cotton(isUsed: false), new(-40, 40))),
-                Tray.Of("TrayContainer_4", Gold, nail, Tray.Tool("Cream", CareTools.Cream, new(-56, 50)).Holding(drops)),
+                Tray.Of("TrayContainer_0", Sky, hand, AtFourThirds, Tray.Tool("Jug", CareTools.Jug, new(-70, 10))),
+                Tray.Of("TrayContainer_1", Mint, hand, AtFourThirds, Tray.Tool("Soap", CareTools.Soap)),
+                Tray.Of("TrayContainer_2", Pink, hand, AtFourThirds, Soiling("Cloth", "kerchief", CareTools.Cloth(isUsed: false))),
+                Tray.Of("TrayContainer_3", Violet, nail, AtFourThirds, Soiling("Cotton", "cotton", CareTools.Cotton(isUsed: false), new(-40, 40))),
+                Tray.Of("TrayContainer_4", Gold, nail, AtFourThirds, Tray.Tool("Cream", CareTools.Cream, new(-56, 50)).Holding(drops)),
                 NailPicker().Pinned(Side.Right),
             ]);
         HandModel.FinishPainting();

@@ -25,6 +25,9 @@ public static class PaintShaders
         ClearTextures = [Board, Target],
     };
 
+    /// <summary>Foam on her hair: over every lock, even one that curls out in front of it, and under whatever lies nearer.</summary>
+    public static readonly Shader Foam = new("Custom/HairFoam", Canvas.Fragment) { Cull = Cull.None, TestsDepth = false, ClearTextures = [Board, Target] };
+
     /// <inheritdoc cref="HairShader"/>
     public static readonly Shader Hair = HairShader.Make("Custom/HairCanvas");
 
@@ -43,7 +46,7 @@ public static class PaintShaders
 
     public static void Register()
     {
-        foreach (var shader in new[] { Canvas, Hair, Stamp, HairStamp, Cover, Bake }) shader.Register();
+        foreach (var shader in new[] { Canvas, Foam, Hair, Stamp, HairStamp, Cover, Bake }) shader.Register();
         Brushes.Register();
     }
 }

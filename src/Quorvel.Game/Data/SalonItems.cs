@@ -10,7 +10,8 @@ static class SalonItems
     static readonly Grip BlusherBrush = new("004_blusher_bg", Held: "(0, -12, 0)", Tip: "(0, 64.5, 0)");
     static readonly Grip LipstickTube = new("004_lipstick_bg", Held: "(0, -10, 0)", Tip: "(0, 133, 0)");
     static readonly Grip GlossWand = new("004_lipgloss_bg", Held: "(0, -10, 0)", Tip: "(0, 118, 0)");
-    static readonly Grip NailBrush = new("007_color_bg", Held: "(32.6, 13.8, 0)", Tip: "(-115, -72, 0)");
+    // Held by its tip, so that a mouse or a finger aims with it.
+    static readonly Grip NailBrush = new("007_color_bg", Held: "(-115, -72, 0)", Tip: "(-115, -72, 0)");
     static readonly Grip HairBrush = new("003_partcolorc_bg", Held: "(17.3, -23, 0)", Tip: "(-85.2, 21.2, 0)");
     static readonly Grip CleaningPad = new("clean02", Held: "(10, -14, 0)", Tip: "(-16, 19, 0)");
 

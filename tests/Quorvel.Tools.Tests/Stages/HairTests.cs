@@ -51,6 +51,66 @@ public sealed class HairTests : IDisposable
         Assert.NotNull(Role.mDecorate);
     }
 
+    [Fact]
+    public void The_shampoo_paints_foam_where_it_passes_and_the_shower_washes_it_away()
+    {
+        Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
+        var foam = SceneTree.Find("hairPopo")!.Require<KDCanvas>();
+        Play("until touchable hair_bubble_01; wait 1; press hair_bubble_01; move 0.29,0.57 1; rub 0.29,0.57 0.5");
+        var lathered = Under("hair_bubble_01");
+        Play("release; wait 1");
+        Assert.True(Shown(foam, lathered) > 200);
+        Assert.Equal(0, Shown(foam, ScreenPoint(0.5f, 0.35f)));
+
+        // Another shampoo's foam goes on over it, and the shower washes only where it goes.
+        Use("hair_bubble_03", Sweep, leaves: Step.WashClean);
+        Assert.True(Shown(foam, lathered) > 200);
+        Play("until touchable shower; wait 1; press shower; move 0.5,0.35 1; rub 0.5,0.35 0.3; release; wait 1");
+        Assert.True(Shown(foam, lathered) > 200);
+        Play("until touchable shower; wait 1; press shower; move 0.327,0.517 1; rub 0.327,0.517 0.5");
+        var rinsed = Under("shower");
+        Play("release; wait 1");
+        Assert.Equal(0, Shown(foam, rinsed));
+
+        Use("shower", Sweep, leaves: Step.Hairdryer);
+        Assert.DoesNotContain(Baked(foam).Pixels.ToArray(), pixel => pixel.A > 0);
+    }
+
+    [Fact]
+    public void A_tool_works_where_it_comes_to_rest_after_the_pointer_has_stopped()
+    {
+        Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
+        Play("until touchable hair_bubble_01; wait 1; press hair_bubble_01");
+        var reach = Under("hair_bubble_01") - Screen(SceneTree.Find("hair_bubble_01")!.Position);
+        var top = SceneTree.FindAll<TextureWidget>().Where(bubble => bubble.Owner.Tag == "bubble").MaxBy(bubble => bubble.Owner.Position.Y)!;
+        var aim = (Screen(top.Owner.Position) - reach) / Display.Size;
+        Play(FormattableString.Invariant($"move {aim.X},{1 - aim.Y} 0.05; wait 1"));
+        Assert.Equal(1, top.Alpha);
+    }
+
+    static Vector2 Screen(Vector3 point) => SceneUi.Camera.WorldToScreen(point).XY();
+
+    /// <summary>The foam seen through a point of the screen, as its canvas bakes it: its alpha.</summary>
+    static int Shown(KDCanvas foam, Vector2 pixel)
+    {
+        var washing = SceneTree.FindAll<Camera>().Single(camera => camera.Owner.Name == "Camera01");
+        Assert.True(foam.Owner.Require<MeshCollider>().Cast(washing.RayThrough(pixel), out var hit));
+        var baked = Baked(foam);
+        return baked[(int)(hit.Uv.X * baked.Width), (int)(hit.Uv.Y * baked.Height)].A;
+    }
+
+    static Picture Baked(KDCanvas foam)
+    {
+        Picture? shown = null;
+        foam.SaveResultToTexture(ref shown);
+        return shown;
+    }
+
+    static Vector2 Under(string tool) => SceneUi.Camera.WorldToScreen(SceneTree.Find(tool)!.Part("ColliderPos").Position).XY();
+
+    /// <summary>A point of the screen as a journey names it, from the top left.</summary>
+    static Vector2 ScreenPoint(float x, float y) => new Vector2(x, 1 - y) * Display.Size;
+
     void Use(string tool, string strokes, Step leaves)
     {
         Play($"until touchable {tool}; wait 1; press {tool}; {strokes}; release; wait 1.5");

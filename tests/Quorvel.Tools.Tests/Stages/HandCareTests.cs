@@ -8,7 +8,7 @@ namespace Quorvel.Tools.Tests.Stages;
 public sealed class HandCareTests : IDisposable
 {
     // Where a finger holds a brush, or a shape, to put it on the thumb.
-    const string BrushOnThumb = "rub 0.337,0.479 0.6; release; wait 0.6", ShapeOnThumb = "rub 0.201,0.665 0.6; release; wait 0.6";
+    const string BrushOnThumb = "rub finger_tip_0 0.6; release; wait 0.6", ShapeOnThumb = "rub 0.201,0.665 0.6; release; wait 0.6";
 
     static readonly string[] Tips = ["0.201,0.62", "0.294,0.285", "0.396,0.224", "0.494,0.279", "0.583,0.424"];
     static readonly string[] Palm = ["0.34,0.8", "0.34,0.6", "0.41,0.55", "0.41,0.75", "0.48,0.6", "0.47,0.82", "0.32,0.43", "0.4,0.4", "0.49,0.43"];

@@ -8,6 +8,9 @@ public abstract class PaintCanvas : Component
 {
     public const string TargetTexture = "_TargetTex", BoardTexture = "_DrawTex", HasBoard = "_BeginDraw";
 
+    /// <summary>How much the target shows over the whole mesh, painted or not: 0 to 1.</summary>
+    public const string Everywhere = "_IsBlendToTarget";
+
     readonly HashSet<int> touchedCells = [];
     RenderTexture? mRenderTexture;
     Material? mPaintMat, mCanvasMaterial;
@@ -79,7 +82,7 @@ public abstract class PaintCanvas : Component
     }
 
     /// <summary>Shows the target over the whole mesh, painted or not.</summary>
-    public void BlendToTarget() => CanvasMaterial?.Set("_IsBlendToTarget", 1);
+    public void BlendToTarget() => CanvasMaterial?.Set(Everywhere, 1);
 
     public void Clear()
     {
@@ -104,6 +107,7 @@ public abstract class PaintCanvas : Component
         bake.Set(TargetTexture, CanvasMaterial?.GetTexture(TargetTexture));
         bake.Set(BoardTexture, Board);
         bake.Set(HasBoard, 1);
+        bake.Set(Everywhere, CanvasMaterial?.GetFloat(Everywhere) ?? 0);
         var baked = new RenderTexture(source.Width, source.Height);
         using (Immediate.Into(baked)) Immediate.DrawTexture(new(0, 0, baked.Width, baked.Height), source, bake);
         if (!savedTexture.Exists() || (savedTexture.Width, savedTexture.Height) != (baked.Width, baked.Height))

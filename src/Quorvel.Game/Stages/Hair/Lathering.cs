@@ -22,10 +22,15 @@ sealed class Lathering : ToolStep
 
     public bool OnShampooGoBack(DragObject tool) => GoBack(tool);
 
-    protected override void PickUp(SceneObject tool) => lastShampoo = tool.Name;
+    protected override void PickUp(SceneObject tool)
+    {
+        lastShampoo = tool.Name;
+        Salon.Popo.TakeUp(tool.Name);
+    }
 
     protected override void Move(SceneObject tool)
     {
+        Salon.Popo.Lather(tool.Part("ColliderPos").Position);
         foreach (var hit in Under(tool, SceneUi.Camera, "bubble"))
         {
             tool.Part<ParticleEmitter>(Suds).Play();
@@ -42,6 +47,9 @@ sealed class Lathering : ToolStep
     protected override void LetGo(SceneObject tool)
     {
         tool.Part<ParticleEmitter>(Suds).Stop();
+
+        // Baked now, and not only when the shower is let go, or the next shampoo would wipe this stroke off.
+        Salon.Popo.Bake();
         var bubbles = Salon.mBubbleRoot.Children;
         Tray.mIsFinish |= Salon.Foam.Count == bubbles.Count;
         if (Salon.Foam.Count >= bubbles.Count * HintFrom) bubbles.Where(bubble => !Salon.Foam.Contains(bubble)).ToList().ForEach(Hint);

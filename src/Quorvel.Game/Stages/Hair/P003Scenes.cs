@@ -44,6 +44,7 @@ public sealed class P003Scenes : PMiniGame
         salon.HideGymnast();
         Common.PlaySoundEffect("P003:005");
         base.OnLoaded();
+        salon.SetUpFoam();
         ChangeState(E_P003State.WashWet);
         ShowFrameNews(null, 0);
     }

@@ -16,11 +16,16 @@ sealed class Rinsing : ToolStep
 
     public bool OnWashCleanGoBack(DragObject tool) => GoBack(tool);
 
-    protected override void PickUp(SceneObject tool) => tool.Part<ParticleEmitter>("water").Play();
+    protected override void PickUp(SceneObject tool)
+    {
+        tool.Part<ParticleEmitter>("water").Play();
+        Salon.Popo.TakeUpShower();
+    }
 
     protected override void Move(SceneObject tool)
     {
         FaceToPoint(tool);
+        Salon.Popo.Rinse(tool.Part("ColliderPos").Position);
         foreach (var hit in Under(tool, SceneUi.Camera, "bubble"))
         {
             Salon.StirWetHair();
@@ -29,10 +34,16 @@ sealed class Rinsing : ToolStep
             Swell(hit.Owner, SwellSeconds);
             hit.Owner.Require<TextureWidget>().FadeTo(0, MeltSeconds);
         }
-        Tray.mIsFinish |= Salon.Foam.Count == 0;
+        if (Tray.mIsFinish || Salon.Foam.Count > 0) return;
+        Tray.mIsFinish = true;
+        Salon.Popo.WashAway(MeltSeconds);
     }
 
-    protected override void LetGo(SceneObject tool) => Common.StopSoundEffect(Wetting.WaterSound);
+    protected override void LetGo(SceneObject tool)
+    {
+        Common.StopSoundEffect(Wetting.WaterSound);
+        Salon.Popo.Bake();
+    }
 
     protected override void Returned(SceneObject tool)
     {

@@ -53,6 +53,9 @@ sealed class Salon
 
     public Widget mHairWater { get; } = SceneUi.Root.Part<Widget>("HairWater");
 
+    /// <summary>The foam painted on her hair in the basin; there once the scene has loaded.</summary>
+    public HairFoam Popo { get; private set; } = null!;
+
     /// <summary>The bubbles that have been lathered and not yet rinsed.</summary>
     public HashSet<SceneObject> Foam { get; } = [];
 
@@ -69,6 +72,8 @@ sealed class Salon
         mVess.PlayAnimation("WashIdle", canOverplay: false);
         mHairWash.PlayAnimation("Hair_Wash", canOverplay: false);
     }
+
+    public void SetUpFoam() => Popo = new(Art, mCamera01);
 
     public void HideGymnast()
     {

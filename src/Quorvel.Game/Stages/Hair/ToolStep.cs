@@ -59,18 +59,26 @@ abstract class ToolStep
     {
         Tray.SetFingerTipEnable(false);
         Salon.randomIdleController.isEnable = false;
+        // Not on its way back to the tray, when it is no longer held.
+        (tool.Owner.Get<WhileHeld>() ?? tool.Owner.Add<WhileHeld>()).Work = () =>
+        {
+            if (tool.IsGoback()) Move(tool.Owner);
+        };
         PickUp(tool.Owner);
         return false;
     }
 
+    /// <summary>The tool works where it is at each move of the finger, and again where it glides to after the finger stops.</summary>
     protected bool Moving(DragObject tool)
     {
         Move(tool.Owner);
+        tool.Owner.Get<WhileHeld>()?.Worked();
         return false;
     }
 
     protected bool TouchEnd(DragObject tool)
     {
+        tool.Owner.Get<WhileHeld>()?.Work = null;
         Salon.randomIdleController.isEnable = RestartsIdleTimer;
         LetGo(tool.Owner);
         Tray.SetColliderEnable(!Tray.mIsFinish);

@@ -47,6 +47,7 @@ sealed class Wetting : ToolStep
         if (!Tray.mIsFinish) return;
         Salon.mVess.PlayAnimation("WashIdle_01");
         tool.Part("water").Active = false;
+        Salon.Popo.Uncover();
         Salon.mBubbleRoot.Active = true;
     }
 }
