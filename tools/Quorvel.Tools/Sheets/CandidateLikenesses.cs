@@ -71,7 +71,8 @@ static class CandidateLikenesses
         Take(Poses.Stand, 10, 180, Box.Around(new(0, 0.08f, 0.1f), new(0.34f, 0.18f, 0.1f)));
         Take(Poses.Stand, 8, 235, Box.Around(new(0.08f, 0.06f, 0.07f), new(0.26f, 0.14f, 0.26f)));
         Take(Poses.Stand, 6, 200, Box.Around(new(0.1f, 0.95f, 0), new(0.5f, 0.42f, 0.3f)));
-        Take(Overhead, 2, 200, Box.Around(new(0.12f, 1.28f, 0), new(0.34f, 0.3f, 0.2f)));
+        Take(Overhead, 2, 200, Box.Around(new(0.15f, 1.22f, 0), new(0.24f, 0.26f, 0.16f)));
+        Take(Overhead, 2, 245, Box.Around(new(0.15f, 1.22f, 0), new(0.24f, 0.26f, 0.16f)));
         Take(Poses.Present, 4, 200);
         root.DestroyNow();
         return new($"{Candidates.Rows[number - 1]}{(garments.Count > 0 ? " in " + string.Join(", ", garments) : "")}", views);
