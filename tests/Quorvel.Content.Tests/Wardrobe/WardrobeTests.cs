@@ -3,6 +3,7 @@ using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Wardrobe;
+using Quorvel.Content.Wardrobe.Skirts;
 using Quorvel.Game.Data;
 
 namespace Quorvel.Content.Tests.Wardrobe;
@@ -83,6 +84,33 @@ public class WardrobeTests : TestWorld
             float along = Scalar.Clamp01(Vector3.Dot(point - elbow, wrist - elbow) / Vector3.DistanceSquared(elbow, wrist));
             return Vector3.Distance(point, Vector3.Lerp(elbow, wrist, along)) - float.Lerp(0.031f, 0.021f, along);
         }
+    }
+
+    [Fact]
+    public void A_full_skirt_gives_way_only_under_arms_that_hang_against_it_and_takes_its_give_back()
+    {
+        var model = new Figurine { Garments = ["CH_Skirt_23"], Pose = Poses.Stand }.Build();
+        var room = model.GetInTree<ArmRoom>()!;
+        var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
+        Quaternion[] Hinges() => [.. Rig.Skirt.Select(hinge => bones[hinge.Index].LocalRotation)];
+        float Swing(Quaternion turn) => 2 * MathF.Acos(Math.Clamp(MathF.Abs(turn.W), 0, 1)) * Scalar.ToDegrees;
+
+        // Her sides give way, while her front and back keep their flare.
+        var pressed = Hinges();
+        int side = Rig.Skirt.Count / 4;
+        Assert.True(Swing(pressed[side]) > 20, $"Her side gives only {Swing(pressed[side]):0} degrees.");
+        Assert.True(Swing(pressed[0]) < Swing(pressed[side]) / 2 && Swing(pressed[2 * side]) < Swing(pressed[side]) / 2);
+
+        // Pressing again, with no animation between, presses no further.
+        room.Press();
+        Assert.Equal(pressed, Hinges());
+
+        // With her arms up, the skirt falls as the pose has it.
+        (Poses.Stand with { Arms = Arms.High }).Strike(model);
+        var posed = Hinges();
+        room.Press();
+        Assert.Equal(posed, Hinges());
+        model.DestroyNow();
     }
 
     static IEnumerable<string> Templates(string type) => DressupTemplate.Lis().Where(row => row.Type == type).Select(row => row.ResName);

@@ -27,7 +27,10 @@ static class CandidatesPicture
     /// <summary>Poses, and the bearings from which they are seen, for each row.</summary>
     static readonly (Pose Pose, float Bearing)[][] Rows =
     [
-        [(Poses.Present, 196), (Poses.Arabesque, 112), (Poses.Passe with { LeftArm = Arms.High, RightArm = Arms.Wide, Face = Expression.Beaming }, 196)],
+        [
+            (Poses.Present, 196), (Poses.Arabesque, 112),
+            (Poses.Passe with { LeftArm = Arms.High, RightArm = Arms.Wide, Face = Expression.Beaming }, 196),
+        ],
         [(Poses.Passe with { Face = Expression.Beaming }, 168), (Poses.Present.Mirrored, 164), (Poses.Arabesque.Mirrored, 248)],
     ];
 
@@ -45,10 +48,12 @@ static class CandidatesPicture
         {
             using var sky = new SKPaint
             {
-                Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, top), [.. Sky.Select(colour => (SKColor)colour)], SKShaderTileMode.Clamp),
+                Shader = SKShader.CreateLinearGradient(
+                    new(0, 0), new(0, top), [.. Sky.Select(colour => (SKColor)colour)], SKShaderTileMode.Clamp),
             };
             canvas.DrawRect(0, 0, Width, top, sky);
-            canvas.DrawRect(0, top, Width, BustHeight, new SKPaint { Color = Cream });
+            using var cream = new SKPaint { Color = Cream };
+            canvas.DrawRect(0, top, Width, BustHeight, cream);
             var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
             for (int i = 0; i < 3; i++)
             {
@@ -95,7 +100,12 @@ static class CandidatesPicture
     {
         using var font = new SKFont(typeface, 40);
         float width = font.MeasureText(text) + 70;
-        using var paint = new SKPaint { Color = ((SKColor)Ink).WithAlpha(40), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5) };
+        using var paint = new SKPaint
+        {
+            Color = ((SKColor)Ink).WithAlpha(40),
+            IsAntialias = true,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
+        };
         canvas.DrawRoundRect(SKRect.Create(x - width / 2, y - 24, width, 52), 26, 26, paint);
         (paint.Color, paint.MaskFilter) = (SKColors.White, null);
         canvas.DrawRoundRect(SKRect.Create(x - width / 2, y - 27, width, 52), 26, 26, paint);

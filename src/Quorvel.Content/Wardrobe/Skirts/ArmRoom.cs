@@ -4,101 +4,130 @@ namespace Quorvel.Content.Wardrobe.Skirts;
 
 /// <summary>
 /// Presses a skirt's panels in under her arms where they hang against it, after each tick's animation, as soft cloth gives way:
-/// the arms can rest at her sides in the fullest skirt, and a narrow one is left as it falls.
+/// her arms can rest at her sides in the fullest skirt, and a skirt that they do not touch falls as it was cut. The hinge at the
+/// waist takes the cloth above the second joint, and that joint the cloth below it.
 /// </summary>
 public sealed class ArmRoom : Component
 {
-    /// <summary>How thick a forearm and a hand are, in metres, with a little room for the cloth.</summary>
-    const float Forearm = 0.036f, Hand = 0.03f;
+    /// <summary>How thick a forearm and a hand are, in metres, with some room for the cloth.</summary>
+    const float Forearm = 0.056f, Hand = 0.044f;
 
-    /// <summary>The most degrees by which a panel gives way; and the least at which it still clears her thighs.</summary>
-    const float MostGiving = 42, Steepest = 15;
+    /// <summary>The most degrees by which the cloth gives way at the waist, and again at the second joint.</summary>
+    const float MostAtWaist = 55, MostAtHem = 45;
 
     /// <summary>The share of a pressed panel's give that its neighbours take, so that the dent is a soft one.</summary>
     const float Beside = 0.5f;
 
-    static readonly float[] AlongForearm = [0.35f, 0.7f, 1], BeyondWrist = [0.035f, 0.07f, 0.105f];
+    static readonly float[] AlongForearm = [0.2f, 0.45f, 0.7f, 1], BeyondWrist = [0.035f, 0.07f, 0.105f];
 
-    (SceneObject Hinge, Quaternion Written, Quaternion Base)[] panels = [];
+    Joint[] hinges = [], hems = [];
     (SceneObject Forearm, SceneObject Hand, Flank Flank)[] arms = [];
+    (float Reach, float Angle)[] upper = [], lower = [];
 
-    /// <summary>
-    /// The skirt's outline at her side, seen from a panel's hinge, outwards: each point's distance in metres and its degrees out
-    /// from hanging straight down.
-    /// </summary>
-    public (float Reach, float Angle)[] Outline { get; set; } = [];
+    /// <summary>Its outermost cloth at her side, from the waist down: metres out from her middle, and the height.</summary>
+    public Vector2[] Side { get; set; } = [];
 
     /// <summary>Presses the panels at once, as a still picture needs, where nothing ticks.</summary>
     public void Press()
     {
-        if (panels.Length == 0 && !FindBones()) return;
-        float[] gives = new float[panels.Length];
-        for (int panel = 0; panel < panels.Length; panel++)
-        {
-            var (hinge, written, kept) = panels[panel];
-
-            // Where the animation has not turned the hinge again, the last pressing is undone before the next.
-            var bare = hinge.LocalRotation == written ? kept : hinge.LocalRotation;
-            panels[panel].Base = hinge.LocalRotation = bare;
-            gives[panel] = Give(hinge, Outwards(Rig.Skirt[panel]));
-        }
-        for (int panel = 0; panel < panels.Length; panel++)
-        {
-            float give = MathF.Max(gives[panel], Beside * MathF.Max(gives[(panel + 1) % gives.Length], gives[(panel + gives.Length - 1) % gives.Length]));
-            var hinge = panels[panel].Hinge;
-            if (give > 0) hinge.LocalRotation = panels[panel].Base * Rotations.About(Vector3.Cross(Vector3.UnitY, Outwards(Rig.Skirt[panel])), give);
-            panels[panel].Written = hinge.LocalRotation;
-        }
+        if (hinges.Length == 0 && !FindBones()) return;
+        Bend(hinges, upper, MostAtWaist);
+        Bend(hems, lower, MostAtHem);
     }
 
     protected override void OnLateUpdate() => Press();
 
-    protected override void CopySettings(Component source, CloneMap copies) => Outline = ((ArmRoom)source).Outline;
+    protected override void CopySettings(Component source, CloneMap copies) => Side = ((ArmRoom)source).Side;
+
+    /// <summary>The cloth below a joint at rest, as seen from there: each distance from it and the degrees out from hanging.</summary>
+    static (float Reach, float Angle)[] Outline(IEnumerable<Vector2> side, Vector3 joint, float lowest)
+    {
+        var seen = side.Where(point => point.Y < joint.Y - 0.005f && point.Y >= lowest)
+            .Select(point => (
+                Reach: Vector2.Distance(point, joint.XY()),
+                Angle: MathF.Atan2(point.X - joint.X, joint.Y - point.Y) * Scalar.ToDegrees))
+            .ToList();
+        if (seen.Count == 0) return [];
+        return [.. Enumerable.Range(1, (int)(seen.Max(point => point.Reach) / 0.01f) + 1).Select(step => step * 0.01f)
+            .Select(reach => (reach, Angle: seen.Where(point => MathF.Abs(point.Reach - reach) <= 0.01f).Select(point => point.Angle)
+                .DefaultIfEmpty(float.NaN).Max()))
+            .Where(point => float.IsFinite(point.Angle))];
+    }
 
     static Vector3 Outwards(Bone hinge) => (hinge.Place with { Y = 0 }).Unit();
 
-    /// <summary>The degrees by which the panel must swing in to pass inside both arms, as far as it may.</summary>
-    float Give(SceneObject hinge, Vector3 outwards)
+    void Bend(Joint[] joints, (float Reach, float Angle)[] outline, float most)
+    {
+        float[] gives = new float[joints.Length];
+        foreach (var (panel, joint) in joints.Index())
+        {
+            // Where the animation has not turned the joint again, the last pressing is undone before the next.
+            joint.Base = joint.Bone.LocalRotation = joint.Bone.LocalRotation == joint.Written ? joint.Base : joint.Bone.LocalRotation;
+            gives[panel] = MathF.Min(most, Give(joint.Bone, Outwards(Rig.Skirt[panel]), outline));
+        }
+        foreach (var (panel, joint) in joints.Index())
+        {
+            float beside = MathF.Max(gives[(panel + 1) % gives.Length], gives[(panel + gives.Length - 1) % gives.Length]);
+            float give = MathF.Max(gives[panel], Beside * beside);
+            var inwards = Vector3.Cross(Vector3.UnitY, Outwards(Rig.Skirt[panel]));
+            if (give > 0) joint.Bone.LocalRotation = joint.Base * Rotations.About(inwards, give);
+            joint.Written = joint.Bone.LocalRotation;
+        }
+    }
+
+    /// <summary>The degrees by which the cloth below a joint must swing in to pass inside both arms.</summary>
+    float Give(SceneObject joint, Vector3 outwards, (float Reach, float Angle)[] outline)
     {
         float give = 0;
+        if (outline.Length == 0) return give;
         foreach (var (forearm, hand, flank) in arms)
         {
             foreach (float along in AlongForearm)
-                give = MathF.Max(give, Needed(hinge.ToLocal(forearm.ToWorld(flank.Of(Physique.Wrist - Physique.Elbow) * along)), Forearm));
+                give = MathF.Max(give, Needed(joint.ToLocal(forearm.ToWorld(flank.Of(Physique.Wrist - Physique.Elbow) * along)), Forearm));
             foreach (float beyond in BeyondWrist)
-                give = MathF.Max(give, Needed(hinge.ToLocal(hand.ToWorld(flank.Of(Vector3.UnitX) * beyond)), Hand));
+                give = MathF.Max(give, Needed(joint.ToLocal(hand.ToWorld(flank.Of(Vector3.UnitX) * beyond)), Hand));
         }
-        float steepest = Outline.Length == 0 ? 0 : Outline.Min(point => point.Angle);
-        return MathF.Min(give, MathF.Min(MostGiving, steepest - Steepest));
+        return give;
 
         float Needed(Vector3 point, float radius)
         {
             float outward = Vector3.Dot(point, outwards), down = -point.Y, aside = MathF.Abs(Vector3.Cross(outwards, point).Y);
             float reach = MathF.Sqrt(outward * outward + down * down);
-            if (down <= 0 || outward <= 0 || reach > Outline[^1].Reach + radius) return 0;
-            float angle = MathF.Atan2(outward, down) * Scalar.ToDegrees - MathF.Asin(MathF.Min(1, radius / reach)) * Scalar.ToDegrees;
-            return MathF.Max(0, Cloth(reach) - angle) * Scalar.SmoothShare(0.12f, 0.05f, aside);
+            if (down <= 0 || outward <= 0 || reach > outline[^1].Reach + radius) return 0;
+            float angle = (MathF.Atan2(outward, down) - MathF.Asin(MathF.Min(1, radius / reach))) * Scalar.ToDegrees;
+            return MathF.Max(0, Cloth(outline, reach) - angle) * Scalar.SmoothShare(0.13f, 0.05f, aside);
         }
     }
 
-    /// <summary>The degrees out at which the cloth passes a distance from the hinge.</summary>
-    float Cloth(float reach)
+    /// <summary>The degrees out at which the cloth passes a distance from its joint.</summary>
+    static float Cloth((float Reach, float Angle)[] outline, float reach)
     {
-        if (reach <= Outline[0].Reach) return Outline[0].Angle;
-        for (int i = 1; i < Outline.Length; i++)
-            if (reach <= Outline[i].Reach)
-                return float.Lerp(Outline[i - 1].Angle, Outline[i].Angle, Scalar.Share(Outline[i - 1].Reach, Outline[i].Reach, reach));
-        return Outline[^1].Angle;
+        int beyond = Array.FindIndex(outline, point => point.Reach >= reach);
+        if (beyond <= 0) return beyond == 0 ? outline[0].Angle : outline[^1].Angle;
+        var (near, far) = (outline[beyond - 1], outline[beyond]);
+        return float.Lerp(near.Angle, far.Angle, Scalar.Share(near.Reach, far.Reach, reach));
     }
 
     bool FindBones()
     {
-        if (Outline.Length == 0 || Owner.Get<SkinnedRenderer>() is not { } cloth) return false;
-        SceneObject? Bone(Bone bone) => cloth.Bones.FirstOrDefault(candidate => candidate.Name == bone.Name);
-        if (Rig.Skirt.Select(Bone).ToArray() is not { } hinges || hinges.Any(hinge => hinge == null)) return false;
-        panels = [.. hinges.Select(hinge => (hinge!, hinge!.LocalRotation, hinge.LocalRotation))];
-        arms = [.. Rig.Flanks.Where(flank => Bone(flank.Forearm) != null && Bone(flank.Hand) != null)
-            .Select(flank => (Bone(flank.Forearm)!, Bone(flank.Hand)!, flank))];
+        if (Side.Length == 0 || Owner.Get<SkinnedRenderer>() is not { } cloth) return false;
+        SceneObject? Find(Bone bone) => cloth.Bones.FirstOrDefault(candidate => candidate.Name == bone.Name);
+        var (hingeBones, hemBones) = (Rig.Skirt.Select(Find).ToArray(), Rig.SkirtHems.Select(Find).ToArray());
+        if (hingeBones.Concat(hemBones).Any(bone => bone == null)) return false;
+        (hinges, hems) = ([.. hingeBones.Select(bone => new Joint(bone!))], [.. hemBones.Select(bone => new Joint(bone!))]);
+        arms = [.. Rig.Flanks.Where(flank => Find(flank.Forearm) != null && Find(flank.Hand) != null)
+            .Select(flank => (Find(flank.Forearm)!, Find(flank.Hand)!, flank))];
+        var (hinge, hem) = (Rig.Skirt[Rig.Skirt.Count / 4].Place, Rig.SkirtHems[Rig.Skirt.Count / 4].Place);
+        (upper, lower) = (Outline(Side, hinge, hem.Y - 0.02f), Outline(Side, hem, 0));
         return true;
+    }
+
+    sealed class Joint(SceneObject bone)
+    {
+        public SceneObject Bone { get; } = bone;
+
+        public Quaternion Written { get; set; } = bone.LocalRotation;
+
+        public Quaternion Base { get; set; } = bone.LocalRotation;
     }
 }

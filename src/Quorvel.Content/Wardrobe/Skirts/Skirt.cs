@@ -23,26 +23,17 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
     public SceneObject Make()
     {
         var skirt = Garment.Of(Model(), Cloth(), Ornaments.Satin());
-        skirt.Child("cloth")!.With(new ArmRoom { Outline = Outline() });
+        skirt.Child("cloth")!.With(new ArmRoom { Side = [.. Side()] });
         return skirt;
     }
 
-    /// <summary>Where its outermost cloth passes at her side, as <see cref="ArmRoom.Outline"/> gives it.</summary>
-    public (float Reach, float Angle)[] Outline()
-    {
-        var hinge = Rig.Skirt[Rig.Skirt.Count / 4].Place;
-        var points = Tiers.SelectMany(tier => Enumerable.Range(1, 20).SelectMany(step => Enumerable.Range(-2, 5).Select(turn =>
-            {
-                var point = tier.At(0.25f + turn * 0.01f, step / 20f);
-                var gap = new Vector2(MathF.Abs(point.X) - hinge.X, hinge.Y - point.Y);
-                return (Reach: gap.Length(), Angle: MathF.Atan2(gap.X, gap.Y) * Scalar.ToDegrees, Below: gap.Y > 0.01f);
-            })))
-            .Where(point => point.Below).ToList();
-        float farthest = points.Max(point => point.Reach);
-        return [.. Enumerable.Range(1, (int)(farthest / 0.01f)).Select(step => step * 0.01f).Select(reach =>
-            (reach, points.Where(point => MathF.Abs(point.Reach - reach) < 0.01f).Select(point => point.Angle).DefaultIfEmpty(0).Max()))
-            .Where(point => point.Item2 > 0)];
-    }
+    /// <summary>Its cloth at her side, as <see cref="ArmRoom.Side"/> takes it, with the folds a little to either side.</summary>
+    IEnumerable<Vector2> Side() =>
+        from tier in Tiers
+        from step in Enumerable.Range(1, 24)
+        from turn in Enumerable.Range(-2, 5)
+        let point = tier.At(0.25f + turn * 0.008f, step / 24f)
+        select new Vector2(MathF.Abs(point.X), point.Y);
 
     /// <summary>Part 0 takes the <see cref="Cloth"/>; part 1, the waistband, has colours of its own.</summary>
     public Mesh Model() =>
