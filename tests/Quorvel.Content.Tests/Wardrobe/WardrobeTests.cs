@@ -5,6 +5,7 @@ using Quorvel.Content.Moves;
 using Quorvel.Content.Wardrobe;
 using Quorvel.Content.Wardrobe.Skirts;
 using Quorvel.Game.Data;
+using Quorvel.Game.Framework.Util;
 
 namespace Quorvel.Content.Tests.Wardrobe;
 
@@ -66,24 +67,49 @@ public class WardrobeTests : TestWorld
         foreach (string name in Templates("Skirt"))
         {
             var model = new Figurine { Garments = [name], Pose = Poses.Stand }.Build();
-            var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
-            var cloth = model.GetAllInTree<SkinnedRenderer>().Single(renderer => renderer.Owner.Name == "cloth");
-            var skirt = cloth.Shape!.Positions.Select(cloth.Owner.ToWorld).ToList();
             foreach (var flank in Rig.Flanks)
             {
-                Vector3 elbow = bones[flank.Forearm.Index].Position, wrist = bones[flank.Hand.Index].Position;
-                float clearance = skirt.Min(point => Clearance(elbow, wrist, point));
+                float clearance = ForearmClearance(model, flank);
                 Assert.True(clearance > 0.01f, $"Her {flank.Letter} forearm comes within {clearance:0.000} m of {name}.");
             }
             model.DestroyNow();
         }
+    }
 
-        // How far a point lies outside the forearm, which narrows from the elbow to the wrist.
-        static float Clearance(Vector3 elbow, Vector3 wrist, Vector3 point)
+    [Fact]
+    public void Her_forearms_stay_outside_the_fullest_skirt_while_she_moves()
+    {
+        var model = GymnastModel.Build();
+        var body = model.Child("body")!.Require<SkinnedRenderer>();
+        TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + "CH_Skirt_23").Instantiate(model), body.Bones);
+        var animator = model.Require<Animator>();
+        foreach (string move in new[] { "Idle", "Spec_01", "Show_01" })
+        {
+            animator.Play(move);
+            for (int frame = 0; frame < 12; frame++)
+            {
+                Play(0.25f);
+                foreach (var flank in Rig.Flanks)
+                {
+                    float clearance = ForearmClearance(model, flank);
+                    Assert.True(clearance > 0, $"In {move}, her {flank.Letter} forearm passes {-clearance:0.000} m into the skirt.");
+                }
+            }
+        }
+        model.DestroyNow();
+    }
+
+    /// <summary>How far the skirt that she wears keeps from a forearm, which narrows from the elbow to the wrist.</summary>
+    static float ForearmClearance(SceneObject model, Flank flank)
+    {
+        var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
+        var cloth = model.GetAllInTree<SkinnedRenderer>().Single(renderer => renderer.Owner.Name == "cloth");
+        Vector3 elbow = bones[flank.Forearm.Index].Position, wrist = bones[flank.Hand.Index].Position;
+        return cloth.Shape!.Positions.Select(cloth.Owner.ToWorld).Min(point =>
         {
             float along = Scalar.Clamp01(Vector3.Dot(point - elbow, wrist - elbow) / Vector3.DistanceSquared(elbow, wrist));
             return Vector3.Distance(point, Vector3.Lerp(elbow, wrist, along)) - float.Lerp(0.031f, 0.021f, along);
-        }
+        });
     }
 
     [Fact]
