@@ -9,14 +9,14 @@ public static class Shaders
     public static readonly Shader Lit = Solid("Lit", Surface);
 
     /// <summary>
-    /// As <see cref="Lit"/>, but with holes wherever the alpha is under a half. Between a half and whole, the alpha dulls the
-    /// highlight, down to none at a half: where cloth folds, its gloss would otherwise streak.
+    /// As <see cref="Lit"/>, but with holes wherever the alpha is under a half. An alpha just short of whole, from 0.9 up, dulls
+    /// the highlight instead, down to none at 0.9: where cloth folds, its gloss would otherwise streak.
     /// </summary>
     public static readonly Shader LitCutOut = Solid("Lit/Cut Out", """
         vec4 surface() {
             vec4 colour = texture(_MainTex, uv) * tint;
             if (colour.a < .5) discard;
-            glossShare = smoothstep(.5, 1., colour.a);
+            glossShare = smoothstep(.9, 1., colour.a);
             return colour / colour.a;
         }
 

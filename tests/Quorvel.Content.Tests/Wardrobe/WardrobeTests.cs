@@ -62,6 +62,39 @@ public class WardrobeTests : TestWorld
     }
 
     [Fact]
+    public void Leotards_lose_their_sheen_round_the_armpits_only_and_still_hide_the_skin_there()
+    {
+        var (pit, _) = BodyMesh.Under(PaperDoll.Armpit + new Vector2(-12, 16))!.Value;
+        var (chest, _) = BodyMesh.Under(PaperDoll.Neckline + new Vector2(0, 120))!.Value;
+        var (sleeve, _) = BodyMesh.Under(PaperDoll.Armpit + new Vector2(60, -20))!.Value;
+        var skin = BodyMesh.Shared;
+        var underPit = skin.Parts[0].Chunk(3).Index()
+            .Where(triangle => Vector3.Distance(triangle.Item.Select(corner => skin.Positions[corner]).Aggregate(Vector3.Add), 3 * pit) < 0.06f)
+            .Select(triangle => triangle.Index).ToHashSet();
+        Assert.NotEmpty(underPit);
+        foreach (string name in Templates("Clothes").Where(name => char.IsDigit(name[^1])))
+        {
+            var cloth = Put(name);
+            if (Alpha(cloth, pit) < 255 / 2) continue;
+            Assert.Equal(BodyShell.Dull, Alpha(cloth, pit));
+            Assert.Equal(255, Alpha(cloth, chest));
+
+            // Where a sleeve goes on past the fold, no skin is seen there.
+            if (Alpha(cloth, sleeve) == 255)
+                Assert.True(underPit.IsSubsetOf(cloth.Owner.Require<SkinCover>().Hidden), $"{name} draws the skin under her armpit.");
+        }
+
+        static int Alpha(SkinnedRenderer cloth, Vector3 point)
+        {
+            var picture = (Picture)cloth.Materials[0].Texture!;
+            var shell = new Mesh { Positions = cloth.Mesh!.Positions, Uvs = cloth.Mesh.Uvs, Triangles = cloth.Mesh.Triangles };
+            var normal = (point with { Y = 0 }).Unit();
+            if (!new SceneObject().Add(new MeshCollider(shell)).Cast(new(point + normal * 0.05f, -normal), out var hit)) return 0;
+            return picture[(int)(hit.Uv.X * picture.Width), (int)(hit.Uv.Y * picture.Height)].A;
+        }
+    }
+
+    [Fact]
     public void Her_hanging_arms_pass_outside_every_skirt()
     {
         foreach (string name in Templates("Skirt"))

@@ -73,8 +73,12 @@ static class CandidateLikenesses
         Take(Poses.Stand, 6, 200, Box.Around(new(0.1f, 0.95f, 0), new(0.5f, 0.42f, 0.3f)));
         Take(Overhead, 2, 200, Box.Around(new(0.15f, 1.22f, 0), new(0.24f, 0.26f, 0.16f)));
         Take(Overhead, 2, 245, Box.Around(new(0.15f, 1.22f, 0), new(0.24f, 0.26f, 0.16f)));
+        Take(Poses.Stand with { Arms = Arms.Wide }, 2, 200, Box.Around(new(0.17f, 1.2f, 0), new(0.3f, 0.26f, 0.16f)));
         Take(Poses.Present, 4, 200);
+        int triangles = model.GetAllInTree<MeshRenderer>().Where(renderer => renderer.Enabled && renderer.Owner.ActiveInTree)
+            .Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
         root.DestroyNow();
-        return new($"{Candidates.Rows[number - 1]}{(garments.Count > 0 ? " in " + string.Join(", ", garments) : "")}", views);
+        string dress = garments.Count > 0 ? " in " + string.Join(", ", garments) : "";
+        return new(FormattableString.Invariant($"{Candidates.Rows[number - 1]}{dress}: {triangles:N0} triangles"), views);
     }
 }

@@ -10,7 +10,11 @@ static class SheetVerb
     public static Command Command()
     {
         var pattern =
-            new Argument<string>("PATTERN") { Description = "Resource paths or their ends, with * and ?; several are joined by commas; \"rivals\" for the rivals' looks, \"candidates\" for the three gymnasts to choose from, \"candidates picture\" for their picture" };
+            new Argument<string>("PATTERN")
+            {
+                Description = "Resource paths or their ends, with * and ?; several are joined by commas; \"rivals\" for the rivals' looks, "
+                    + "\"candidates\" for the three gymnasts to choose from, and \"candidates picture\" for the picture of them",
+            };
         var file = new Option<string>("--out") { Description = "The PNG to write", HelpName = "FILE.png", Required = true };
         var cell = new Option<int>(
             "--cell")

@@ -109,11 +109,11 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     static void DullUnderarms(SKCanvas canvas)
     {
         const float Reach = 80;
+        var dull = new SKColor(0, 0, 0, BodyShell.Dull);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             var pit = new SKPoint(side * PaperDoll.Armpit.X, PaperDoll.Armpit.Y);
-            using var fade = SKShader.CreateRadialGradient(
-                pit, Reach, [new SKColor(0, 0, 0, 142), new SKColor(0, 0, 0, 142), SKColors.Black], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+            using var fade = SKShader.CreateRadialGradient(pit, Reach, [dull, dull, SKColors.Black], [0, 0.45f, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn, IsAntialias = true };
             canvas.DrawCircle(pit, Reach, paint);
         }
