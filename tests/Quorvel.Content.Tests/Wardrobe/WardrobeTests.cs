@@ -69,8 +69,7 @@ public class WardrobeTests : TestWorld
         var (sleeve, _) = BodyMesh.Under(PaperDoll.Armpit + new Vector2(60, -20))!.Value;
         var skin = BodyMesh.Shared;
         var underPit = skin.Parts[0].Chunk(3).Index()
-            .Where(triangle => Vector3.Distance(triangle.Item.Select(corner => skin.Positions[corner]).Aggregate(Vector3.Add), 3 * pit) < 0.06f)
-            .Select(triangle => triangle.Index).ToHashSet();
+            .Where(triangle => Vector3.Distance(Middle(triangle.Item), pit) < 0.02f).Select(triangle => triangle.Index).ToHashSet();
         Assert.NotEmpty(underPit);
         foreach (string name in Templates("Clothes").Where(name => char.IsDigit(name[^1])))
         {
@@ -83,6 +82,8 @@ public class WardrobeTests : TestWorld
             if (Alpha(cloth, sleeve) == 255)
                 Assert.True(underPit.IsSubsetOf(cloth.Owner.Require<SkinCover>().Hidden), $"{name} draws the skin under her armpit.");
         }
+
+        Vector3 Middle(int[] corners) => corners.Select(corner => skin.Positions[corner]).Aggregate(Vector3.Add) / 3;
 
         static int Alpha(SkinnedRenderer cloth, Vector3 point)
         {
