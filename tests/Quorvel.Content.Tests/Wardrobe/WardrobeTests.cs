@@ -130,6 +130,7 @@ public class WardrobeTests : TestWorld
                 }
             }
         }
+        Assert.Equal(0, SteadyAllocation());
         model.DestroyNow();
     }
 

@@ -20,6 +20,7 @@ public sealed class ArmRoom : Component
 
     static readonly float[] AlongForearm = [0.2f, 0.45f, 0.7f, 1], BeyondWrist = [0.035f, 0.07f, 0.105f];
 
+    readonly float[] gives = new float[Rig.Skirt.Count];
     Joint[] hinges = [], hems = [];
     (SceneObject Forearm, SceneObject Hand, Flank Flank)[] arms = [];
     (float Reach, float Angle)[] upper = [], lower = [];
@@ -58,16 +59,17 @@ public sealed class ArmRoom : Component
 
     void Bend(Joint[] joints, (float Reach, float Angle)[] outline, float most)
     {
-        float[] gives = new float[joints.Length];
-        foreach (var (panel, joint) in joints.Index())
+        for (int panel = 0; panel < joints.Length; panel++)
         {
             // Where the animation has not turned the joint again, the last pressing is undone before the next.
+            var joint = joints[panel];
             joint.Base = joint.Bone.LocalRotation = joint.Bone.LocalRotation == joint.Written ? joint.Base : joint.Bone.LocalRotation;
             gives[panel] = MathF.Min(most, Give(joint.Bone, Outwards(Rig.Skirt[panel]), outline));
         }
-        foreach (var (panel, joint) in joints.Index())
+        for (int panel = 0; panel < joints.Length; panel++)
         {
-            float beside = MathF.Max(gives[(panel + 1) % gives.Length], gives[(panel + gives.Length - 1) % gives.Length]);
+            var joint = joints[panel];
+            float beside = MathF.Max(gives[(panel + 1) % joints.Length], gives[(panel + joints.Length - 1) % joints.Length]);
             float give = MathF.Max(gives[panel], Beside * beside);
             var inwards = Vector3.Cross(Vector3.UnitY, Outwards(Rig.Skirt[panel]));
             if (give > 0) joint.Bone.LocalRotation = joint.Base * Rotations.About(inwards, give);
@@ -102,10 +104,13 @@ public sealed class ArmRoom : Component
     /// <summary>The degrees out at which the cloth passes a distance from its joint.</summary>
     static float Cloth((float Reach, float Angle)[] outline, float reach)
     {
-        int beyond = Array.FindIndex(outline, point => point.Reach >= reach);
-        if (beyond <= 0) return beyond == 0 ? outline[0].Angle : outline[^1].Angle;
-        var (near, far) = (outline[beyond - 1], outline[beyond]);
-        return float.Lerp(near.Angle, far.Angle, Scalar.Share(near.Reach, far.Reach, reach));
+        if (reach <= outline[0].Reach) return outline[0].Angle;
+        for (int beyond = 1; beyond < outline.Length; beyond++)
+        {
+            var (near, far) = (outline[beyond - 1], outline[beyond]);
+            if (far.Reach >= reach) return float.Lerp(near.Angle, far.Angle, Scalar.Share(near.Reach, far.Reach, reach));
+        }
+        return outline[^1].Angle;
     }
 
     bool FindBones()
