@@ -26,6 +26,7 @@ public sealed record Figurine
             TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + name).Instantiate(model), body.Bones);
         foreach (var cover in model.GetAllInTree<SkinCover>()) cover.Apply();
         Pose.Strike(model);
+        foreach (var room in model.GetAllInTree<Wardrobe.Skirts.ArmRoom>()) room.Press();
         foreach (var springs in model.GetAllInTree<SpringSkeleton>()) springs.Settle();
         return model;
     }

@@ -6,8 +6,8 @@ namespace Quorvel.Content.Moves;
 /// <summary>The ways of holding an arm that every move draws on.</summary>
 public static class Arms
 {
-    /// <summary>Hanging, but clear of a skirt.</summary>
-    public static readonly Arm Easy = new(27, 104, Elbow: 20, Roll: -8) { Wrist = -24 };
+    /// <summary>Hanging by her sides. A full skirt gives way beneath the hands; see <see cref="Wardrobe.Skirts.ArmRoom"/>.</summary>
+    public static readonly Arm Easy = new(15, 100, Elbow: 14, Roll: -8) { Wrist = -16 };
 
     /// <summary>Low and wide, as if resting on a tutu.</summary>
     public static readonly Arm Low = new(38, 88, Elbow: 12, Roll: -10) { Wrist = -32, Hand = HandShape.Graceful };

@@ -3,7 +3,7 @@ using Quorvel.Content.Gymnast;
 namespace Quorvel.Content.Start;
 
 /// <summary>The three gymnasts among whom a player chooses.</summary>
-static class Candidates
+public static class Candidates
 {
     public static readonly IReadOnlyList<string> Rows = ["VCharacter_005", "VCharacter_004", "VCharacter_006"];
 

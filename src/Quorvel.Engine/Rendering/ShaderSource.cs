@@ -45,6 +45,7 @@ public static class ShaderSource
         in vec3 worldNormal, toEye;
         out vec4 result;
         uniform float _Gloss, _Flat; // a highlight's strength; how much of the shade and rim is left out
+        float glossShare = 1.;       // a surface may dull its highlight in places, before it is lit
 
         vec3 straight(vec4 colour) { return colour.rgb / max(colour.a, 1e-4); }
 
@@ -55,7 +56,7 @@ public static class ShaderSource
             vec3 shade = base * mix(base, vec3(1), .6) * vec3(.9, .76, .86);
             vec3 colour = mix(shade, base, smoothstep(-.05, .6, facing));
             colour += vec3(.3, .24, .28) * edge * edge * edge * (1. - smoothstep(-.4, .5, facing)) * .6;
-            return (mix(colour, base, _Flat) + _Gloss * smoothstep(.86, 1., dot(n, normalize(toLight + v)))) * lightColour;
+            return (mix(colour, base, _Flat) + _Gloss * glossShare * smoothstep(.86, 1., dot(n, normalize(toLight + v)))) * lightColour;
         }
 
         vec4 lit(vec4 base) { return vec4(min(lit(straight(base)), 1.) * base.a, base.a); }

@@ -8,11 +8,15 @@ public static class Shaders
     /// <summary>Solid and lit, with "_Gloss", "_Flat" and "_Outline".</summary>
     public static readonly Shader Lit = Solid("Lit", Surface);
 
-    /// <summary>As <see cref="Lit"/>, but with holes wherever the alpha is under a half.</summary>
+    /// <summary>
+    /// As <see cref="Lit"/>, but with holes wherever the alpha is under a half. An alpha just short of whole, from 0.9 up, dulls
+    /// the highlight instead, down to none at 0.9: where cloth folds, its gloss would otherwise streak.
+    /// </summary>
     public static readonly Shader LitCutOut = Solid("Lit/Cut Out", """
         vec4 surface() {
             vec4 colour = texture(_MainTex, uv) * tint;
             if (colour.a < .5) discard;
+            glossShare = smoothstep(.9, 1., colour.a);
             return colour / colour.a;
         }
 

@@ -61,6 +61,34 @@ public class BodyTests : TestWorld
     }
 
     [Fact]
+    public void Her_toes_stand_on_the_floor_bare_and_go_with_the_end_of_a_foot_that_a_shoe_covers()
+    {
+        // Only her toes reach this far ahead of her ankles.
+        var rest = BodyMesh.Shared.Positions;
+        var tips = Enumerable.Range(0, rest.Count).Where(vertex => rest[vertex].Z > 0.15f).ToHashSet();
+        static SkinnedRenderer Body(SceneObject model) => model.Child("body")!.Require<SkinnedRenderer>();
+        bool HasToes(SceneObject model, int sign) => Body(model).Mesh!.Parts[0].Chunk(3)
+            .Any(corners => corners.All(tips.Contains) && MathF.Sign(rest[corners[0]].X) == sign);
+
+        foreach (var pose in new[] { Poses.Stand, Poses.Present })
+        {
+            var bare = new Figurine { Pose = pose }.Build();
+            var shape = Body(bare).Shape!.Positions;
+            Assert.InRange(tips.Min(vertex => Body(bare).Owner.ToWorld(shape[vertex]).Y), -0.003f, 0.012f);
+            Assert.True(HasToes(bare, 1) && HasToes(bare, -1));
+            bare.DestroyNow();
+        }
+
+        // Ballet shoes cover them; leggings end at the ankle.
+        foreach (var (garment, isBare) in new[] { ("CH_Socks_11", false), ("CH_Socks_49", true) })
+        {
+            var model = new Figurine { Garments = [garment] }.Build();
+            Assert.Equal([isBare, isBare], new[] { HasToes(model, 1), HasToes(model, -1) });
+            model.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void A_garment_hides_the_skin_under_its_opaque_paint_only_and_only_while_it_is_shown()
     {
         // Opaque over the front of her upper half, and sheer everywhere else.

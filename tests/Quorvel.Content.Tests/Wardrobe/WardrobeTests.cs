@@ -3,7 +3,9 @@ using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Moves;
 using Quorvel.Content.Wardrobe;
+using Quorvel.Content.Wardrobe.Skirts;
 using Quorvel.Game.Data;
+using Quorvel.Game.Framework.Util;
 
 namespace Quorvel.Content.Tests.Wardrobe;
 
@@ -60,29 +62,116 @@ public class WardrobeTests : TestWorld
     }
 
     [Fact]
+    public void Leotards_lose_their_sheen_round_the_armpits_only_and_still_hide_the_skin_there()
+    {
+        var (pit, _) = BodyMesh.Under(PaperDoll.Armpit + new Vector2(-12, 16))!.Value;
+        var (chest, _) = BodyMesh.Under(PaperDoll.Neckline + new Vector2(0, 120))!.Value;
+        var (sleeve, _) = BodyMesh.Under(PaperDoll.Armpit + new Vector2(60, -20))!.Value;
+        var skin = BodyMesh.Shared;
+        var underPit = skin.Parts[0].Chunk(3).Index()
+            .Where(triangle => Vector3.Distance(Middle(triangle.Item), pit) < 0.02f).Select(triangle => triangle.Index).ToHashSet();
+        Assert.NotEmpty(underPit);
+        foreach (string name in Templates("Clothes").Where(name => char.IsDigit(name[^1])))
+        {
+            var cloth = Put(name);
+            if (Alpha(cloth, pit) < 255 / 2) continue;
+            Assert.Equal(BodyShell.Dull, Alpha(cloth, pit));
+            Assert.Equal(255, Alpha(cloth, chest));
+
+            // Where a sleeve goes on past the fold, no skin is seen there.
+            if (Alpha(cloth, sleeve) == 255)
+                Assert.True(underPit.IsSubsetOf(cloth.Owner.Require<SkinCover>().Hidden), $"{name} draws the skin under her armpit.");
+        }
+
+        Vector3 Middle(int[] corners) => corners.Select(corner => skin.Positions[corner]).Aggregate(Vector3.Add) / 3;
+
+        static int Alpha(SkinnedRenderer cloth, Vector3 point)
+        {
+            var picture = (Picture)cloth.Materials[0].Texture!;
+            var shell = new Mesh { Positions = cloth.Mesh!.Positions, Uvs = cloth.Mesh.Uvs, Triangles = cloth.Mesh.Triangles };
+            var normal = (point with { Y = 0 }).Unit();
+            if (!new SceneObject().Add(new MeshCollider(shell)).Cast(new(point + normal * 0.05f, -normal), out var hit)) return 0;
+            return picture[(int)(hit.Uv.X * picture.Width), (int)(hit.Uv.Y * picture.Height)].A;
+        }
+    }
+
+    [Fact]
     public void Her_hanging_arms_pass_outside_every_skirt()
     {
         foreach (string name in Templates("Skirt"))
         {
             var model = new Figurine { Garments = [name], Pose = Poses.Stand }.Build();
-            var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
-            var cloth = model.GetAllInTree<SkinnedRenderer>().Single(renderer => renderer.Owner.Name == "cloth");
-            var skirt = cloth.Shape!.Positions.Select(cloth.Owner.ToWorld).ToList();
             foreach (var flank in Rig.Flanks)
             {
-                Vector3 elbow = bones[flank.Forearm.Index].Position, wrist = bones[flank.Hand.Index].Position;
-                float clearance = skirt.Min(point => Clearance(elbow, wrist, point));
+                float clearance = ForearmClearance(model, flank);
                 Assert.True(clearance > 0.01f, $"Her {flank.Letter} forearm comes within {clearance:0.000} m of {name}.");
             }
             model.DestroyNow();
         }
+    }
 
-        // How far a point lies outside the forearm, which narrows from the elbow to the wrist.
-        static float Clearance(Vector3 elbow, Vector3 wrist, Vector3 point)
+    [Fact]
+    public void Her_forearms_stay_outside_the_fullest_skirt_while_she_moves()
+    {
+        var model = GymnastModel.Build();
+        var body = model.Child("body")!.Require<SkinnedRenderer>();
+        TZUtils.Skin2Skeleton(Assets.Require<Template>(Garment.Folder + "CH_Skirt_23").Instantiate(model), body.Bones);
+        var animator = model.Require<Animator>();
+        foreach (string move in new[] { "Idle", "Spec_01", "Show_01" })
+        {
+            animator.Play(move);
+            for (int frame = 0; frame < 12; frame++)
+            {
+                Play(0.25f);
+                foreach (var flank in Rig.Flanks)
+                {
+                    float clearance = ForearmClearance(model, flank);
+                    Assert.True(clearance > 0, $"In {move}, her {flank.Letter} forearm passes {-clearance:0.000} m into the skirt.");
+                }
+            }
+        }
+        Assert.Equal(0, SteadyAllocation());
+        model.DestroyNow();
+    }
+
+    /// <summary>How far the skirt that she wears keeps from a forearm, which narrows from the elbow to the wrist.</summary>
+    static float ForearmClearance(SceneObject model, Flank flank)
+    {
+        var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
+        var cloth = model.GetAllInTree<SkinnedRenderer>().Single(renderer => renderer.Owner.Name == "cloth");
+        Vector3 elbow = bones[flank.Forearm.Index].Position, wrist = bones[flank.Hand.Index].Position;
+        return cloth.Shape!.Positions.Select(cloth.Owner.ToWorld).Min(point =>
         {
             float along = Scalar.Clamp01(Vector3.Dot(point - elbow, wrist - elbow) / Vector3.DistanceSquared(elbow, wrist));
             return Vector3.Distance(point, Vector3.Lerp(elbow, wrist, along)) - float.Lerp(0.031f, 0.021f, along);
-        }
+        });
+    }
+
+    [Fact]
+    public void A_full_skirt_gives_way_only_under_arms_that_hang_against_it_and_takes_its_give_back()
+    {
+        var model = new Figurine { Garments = ["CH_Skirt_23"], Pose = Poses.Stand }.Build();
+        var room = model.GetInTree<ArmRoom>()!;
+        var bones = model.Child("body")!.Require<SkinnedRenderer>().Bones;
+        Quaternion[] Hinges() => [.. Rig.Skirt.Select(hinge => bones[hinge.Index].LocalRotation)];
+        float Swing(Quaternion turn) => 2 * MathF.Acos(Math.Clamp(MathF.Abs(turn.W), 0, 1)) * Scalar.ToDegrees;
+
+        // Her sides give way, while her front and back keep their flare.
+        var pressed = Hinges();
+        int side = Rig.Skirt.Count / 4;
+        Assert.True(Swing(pressed[side]) > 20, $"Her side gives only {Swing(pressed[side]):0} degrees.");
+        Assert.True(Swing(pressed[0]) < Swing(pressed[side]) / 2 && Swing(pressed[2 * side]) < Swing(pressed[side]) / 2);
+
+        // Pressing again, with no animation between, presses no further.
+        room.Press();
+        Assert.Equal(pressed, Hinges());
+
+        // With her arms up, the skirt falls as the pose has it.
+        (Poses.Stand with { Arms = Arms.High }).Strike(model);
+        var posed = Hinges();
+        room.Press();
+        Assert.Equal(posed, Hinges());
+        model.DestroyNow();
     }
 
     static IEnumerable<string> Templates(string type) => DressupTemplate.Lis().Where(row => row.Type == type).Select(row => row.ResName);

@@ -10,7 +10,11 @@ static class SheetVerb
     public static Command Command()
     {
         var pattern =
-            new Argument<string>("PATTERN") { Description = "Resource paths or their ends, with * and ?; several are joined by commas; \"rivals\" for the rivals' looks" };
+            new Argument<string>("PATTERN")
+            {
+                Description = "Resource paths or their ends, with * and ?; several are joined by commas; \"rivals\" for the rivals' looks, "
+                    + "\"candidates\" for the three gymnasts to choose from, and \"candidates picture\" for the picture of them",
+            };
         var file = new Option<string>("--out") { Description = "The PNG to write", HelpName = "FILE.png", Required = true };
         var cell = new Option<int>(
             "--cell")
@@ -31,13 +35,26 @@ static class SheetVerb
     {
         using var rehearsal = new Rehearsal(WindowSize.Usual);
         ContentCatalogue.Register();
+        if (patterns == CandidatesPicture.Pattern)
+        {
+            Write(file, CandidatesPicture.Paint(rehearsal));
+            rehearsal.FailOnError();
+            Console.WriteLine($"Wrote the picture of the candidates to {file}.");
+            return;
+        }
         var paths = Assets.All.Select(asset => asset.Path).Where(path => Matches(patterns, path)).Order(StringComparer.Ordinal).ToList();
         var exhibits = patterns == RivalLikenesses.Pattern ? RivalLikenesses.Exhibits(rehearsal, cell).ToList()
+            : patterns == CandidateLikenesses.Pattern ? CandidateLikenesses.Exhibits(rehearsal, cell).ToList()
             : paths.SelectMany(path => Likenesses.Exhibits(path, cell)).Where(exhibit => exhibit.Views.Count > 0).ToList();
         if (exhibits.Count == 0) throw new ToolFailure($"Nothing that can be shown matches \"{patterns}\".");
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, ContactSheet.Paint(exhibits, cell).ToPng());
+        Write(file, ContactSheet.Paint(exhibits, cell));
         rehearsal.FailOnError();
         Console.WriteLine($"Wrote {exhibits.Count} resources to {file}.");
+    }
+
+    static void Write(string file, Picture picture)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, picture.ToPng());
     }
 }

@@ -16,7 +16,27 @@ public static class BodyMesh
 
     static readonly Lazy<Mesh> Whole = new(() => Rig.Bind(BodyShell.Skin.Cut()
         .Add(Hands(digit => digit.Flesh().Mapped(_ => default)))
+        .Add(Toe.Both().Mapped(_ => default).Weighted(Weighting.Skin))
         .Add(Hands(digit => digit.Nail()), part: 1)));
+
+    /// <summary>
+    /// For each foot, the triangles of the panels at the end of the foot, and those of the toes that stand on them. Toes stand out
+    /// of the skin, where no shell can cover them, so a garment that covers the end of a foot hides its toes too.
+    /// </summary>
+    static readonly Lazy<(HashSet<int> End, int[] Toes)[]> Feet = new(() =>
+    {
+        var triangles = Panels.Parts.SelectMany(part => part.Chunk(3)).ToList();
+        int firstToe = Shared.Parts[0].Count / 3 - 2 * Toe.Triangles;
+        return [.. Rig.Flanks.Select((flank, side) => (
+            Enumerable.Range(0, triangles.Count).Where(triangle => IsEndOfFoot(triangles[triangle], flank)).ToHashSet(),
+            Enumerable.Range(firstToe + side * Toe.Triangles, Toe.Triangles).ToArray()))];
+
+        bool IsEndOfFoot(int[] corners, Flank flank)
+        {
+            var middle = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + Panels.Positions[corner]) / 3;
+            return middle.Z > Toe.All[^1].Root.Z && middle.Y < 0.04f && MathF.Sign(middle.X) == MathF.Sign(flank.Sign);
+        }
+    });
 
     /// <summary>Part 0 is her skin, and part 1 her nails. It is made once, by whichever thread asks first.</summary>
     public static Mesh Shared => Whole.Value;
@@ -31,6 +51,8 @@ public static class BodyMesh
             if (match.Mesh is { } known) return known;
             if (Variants.Count >= MostVariants) Variants.RemoveAt(0);
             var (left, skin) = (hidden.SelectMany(triangles => triangles).ToHashSet(), Shared.Parts[0]);
+            foreach (var (end, toes) in Feet.Value)
+                if (end.Overlaps(left)) left.UnionWith(toes);
             List<int> kept = [.. Enumerable.Range(0, skin.Count / 3).Where(triangle => !left.Contains(triangle))
                 .SelectMany(triangle => skin.Skip(3 * triangle).Take(3))];
             var mesh = new Mesh

@@ -61,8 +61,6 @@ static class BodyPaint
     {
         using var foot = canvas.At(PaperDoll.Toes.X, PaperDoll.Toes.Y);
         canvas.Glow(Shape.Oval(0, -8, 40, 22), tone.Flush.WithAlpha(0.22f), blur: 9);
-        foreach (float across in (float[])[-12, 2, 14, 25])
-            canvas.Stroke(Shape.Line(across, -34, across * 0.75f, 6), ((Ink)tone.Shade.WithAlpha(0.8f)).Soft(0.5f), 1.6f);
     }
 
     static void Leotard(SKCanvas canvas)

@@ -21,6 +21,11 @@ public sealed record BodyShell(SKRect Window, float Lift)
     /// <summary>Her own skin. Her arms lie beyond the window, and take the colour of its edge.</summary>
     internal static readonly BodyShell Skin = new(new(-210, -130, 210, 1440), 0) { IsWhole = true };
 
+    /// <summary>
+    /// The alpha of paint that is solid but has no gloss, as the cloth's shader takes it: it still hides the skin beneath.
+    /// </summary>
+    public const byte Dull = 230;
+
     /// <summary>Nothing is covered within this distance of her middle line.</summary>
     public float Skips { get; init; }
 
@@ -77,8 +82,9 @@ public sealed record BodyShell(SKRect Window, float Lift)
     }
 
     /// <summary>
-    /// The triangles of her skin that lie wholly under opaque paint, counted through the front and then the back of the paper
-    /// doll. The paint must reach a few pixels beyond each, so that smaller copies of the texture, far away, still cover it.
+    /// The triangles of her skin that lie wholly under paint at least as opaque as <see cref="Dull"/>, counted through the front and
+    /// then the back of the paper doll. The paint must reach a few pixels beyond each, so that smaller copies of the texture, far
+    /// away, still cover it.
     /// </summary>
     public int[] Hides(Picture paintedWith)
     {
@@ -104,7 +110,7 @@ public sealed record BodyShell(SKRect Window, float Lift)
         if (low.X < 0 || low.Y < 0 || high.X >= picture.Width || high.Y >= picture.Height) return false;
         for (int y = (int)low.Y; y <= (int)high.Y; y++)
             for (int x = (int)low.X; x <= (int)high.X; x++)
-                if (picture[x, y].A < 255) return false;
+                if (picture[x, y].A < Dull) return false;
         return true;
     }
 

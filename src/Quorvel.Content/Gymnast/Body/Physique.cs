@@ -59,8 +59,8 @@ public static class Physique
         (new(0.046f, 0.066f), new(-0.021f, 0.006f), 0.027f),
         (new(0.068f, 0.053f), new(0.03f, 0.004f), 0.029f),
         (new(0.106f, 0.034f), new(0.096f, -0.001f), 0.035f),
-        (new(0.136f, 0.025f), new(0.134f, 0), 0.034f),
-        (new(0.154f, 0.019f), new(0.154f, 0.003f), 0.024f),
+        (new(0.128f, 0.027f), new(0.126f, 0), 0.035f),
+        (new(0.143f, 0.021f), new(0.143f, 0.004f), 0.027f),
     ];
 
     /// <summary>Upright cuts through an arm, from the shoulder to the knuckles.</summary>

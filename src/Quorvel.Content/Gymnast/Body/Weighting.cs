@@ -49,7 +49,7 @@ public static class Weighting
 
         // The armpit folds over a wide band; the top of the shoulder turns in a narrow one, which keeps it round.
         float below = SmoothShare(0.02f, -0.05f, from.Y);
-        float clearOfRibs = MathF.Max(SmoothShare(-0.2f, 0, from.Y), SmoothShare(0, 0.03f, from.X));
+        float clearOfRibs = MathF.Max(SmoothShare(-0.13f, -0.01f, from.Y), SmoothShare(0, 0.03f, from.X));
         float arm = SmoothShare(float.Lerp(-0.03f, -0.09f, below), float.Lerp(0.036f, 0.05f, below), from.X) * clearOfRibs;
         float clearOfNeck = SmoothShare(0.015f, 0.115f, point.X) * SmoothShare(0.1f, 0.05f, from.Y * (1 - arm));
         Pass(pulls, Rig.Chest, flank.Collarbone, clearOfNeck * clearOfRibs);

@@ -8,7 +8,7 @@ namespace Quorvel.Content.Moves.Posing;
 /// <param name="Roll">Turns the elbow, as <see cref="Arm.Roll"/> does.</param>
 readonly record struct Pin(Vector3 Place, float Yaw, float Heel = 0, float Toes = 0, float Roll = 0)
 {
-    const float ToeLength = 0.044f, PalmHeight = 0.021f;
+    const float ToeLength = 0.058f, PalmHeight = 0.021f;
 
     /// <summary>A move shorter than this, in metres, is a pivot and not a step.</summary>
     const float Shuffle = 0.015f;

@@ -23,7 +23,7 @@ sealed class Posture
             (flank.Calf, flank.Calf.Place, 0.042f, 6),
             (flank.Foot, flank.Of(Physique.Ankle with { Y = 0.022f, Z = -0.016f }), 0.022f, 2),
             (flank.Toes, flank.Toes.Place, Physique.Ball.Y, 0),
-            (flank.Toes, flank.Of(Physique.Ball + new Vector3(0, -0.006f, 0.044f)), 0.01f, 0),
+            (flank.Toes, flank.Of(Toe.Longest.Centre), Toe.Longest.Radius, 0),
         }),
     ];
 

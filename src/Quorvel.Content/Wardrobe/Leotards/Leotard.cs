@@ -99,5 +99,23 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
         else canvas.BothSides(() => PaintSleeve(canvas));
         canvas.Piping(outline, Scheme, 13);
         canvas.CutOut(outline);
+        DullUnderarms(canvas);
+    }
+
+    /// <summary>
+    /// Takes the sheen off round each armpit, through the alpha that the cloth's shader reads as gloss: the fold that her lifted
+    /// arm makes there would catch it as a streak.
+    /// </summary>
+    static void DullUnderarms(SKCanvas canvas)
+    {
+        const float Reach = 80;
+        var dull = new SKColor(0, 0, 0, BodyShell.Dull);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var pit = new SKPoint(side * PaperDoll.Armpit.X, PaperDoll.Armpit.Y);
+            using var fade = SKShader.CreateRadialGradient(pit, Reach, [dull, dull, SKColors.Black], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn, IsAntialias = true };
+            canvas.DrawCircle(pit, Reach, paint);
+        }
     }
 }

@@ -7,12 +7,12 @@ static class Silhouettes
 
     public static readonly Tier[] Pleated = [new(0.28f, 0.065f, 20) { Gather = 0.009f, Notch = 0.02f }];
 
-    /// <summary>Wide, but not so wide that hanging arms pass through it.</summary>
+    /// <summary>Wide, from a basque that leaves room at the waist for her elbows.</summary>
     public static readonly Tier[] Tutu =
     [
-        new(0.22f, 0.12f, 16) { Scallop = 0.08f },
-        new(0.165f, 0.125f, 16) { Scallop = 0.08f, Shift = 0.5f },
-        new(0.105f, 0.1f, 16) { Scallop = 0.1f, Gather = 0.01f },
+        new(0.22f, 0.12f, 16) { Scallop = 0.08f, Basque = 0.16f },
+        new(0.165f, 0.125f, 16) { Scallop = 0.08f, Shift = 0.5f, Basque = 0.2f },
+        new(0.105f, 0.1f, 16) { Scallop = 0.1f, Gather = 0.01f, Basque = 0.3f },
     ];
 
     public static readonly Tier[] Bell = [new(0.37f, 0.13f, 14) { Scallop = 0.05f }, new(0.3f, 0.135f, 14) { Scallop = 0.06f }];

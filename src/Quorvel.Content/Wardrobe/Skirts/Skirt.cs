@@ -20,7 +20,20 @@ sealed record Skirt(Tier[] Tiers, Scheme Scheme, Print Print, Brooch? Brooch = n
         return this with { Tiers = [.. Tiers.Select(tier => tier with { Drop = tier.Drop * share })] };
     }
 
-    public SceneObject Make() => Garment.Of(Model(), Cloth(), Ornaments.Satin());
+    public SceneObject Make()
+    {
+        var skirt = Garment.Of(Model(), Cloth(), Ornaments.Satin());
+        skirt.Child("cloth")!.With(new ArmRoom { Side = [.. Side()] });
+        return skirt;
+    }
+
+    /// <summary>Its cloth at her side, as <see cref="ArmRoom.Side"/> takes it, with the folds a little to either side.</summary>
+    IEnumerable<Vector2> Side() =>
+        from tier in Tiers
+        from step in Enumerable.Range(1, 24)
+        from turn in Enumerable.Range(-2, 5)
+        let point = tier.At(0.25f + turn * 0.008f, step / 24f)
+        select new Vector2(MathF.Abs(point.X), point.Y);
 
     /// <summary>Part 0 takes the <see cref="Cloth"/>; part 1, the waistband, has colours of its own.</summary>
     public Mesh Model() =>

@@ -29,6 +29,9 @@ sealed record Tier(float Drop, float Flare, int Folds = 12)
     /// <summary>How far the hem is drawn in again, as a puffball's is.</summary>
     public float Tuck { get; init; }
 
+    /// <summary>The share of its length that fits her hips, as a tutu's basque does, before it flares out.</summary>
+    public float Basque { get; init; }
+
     /// <summary>Turns the folds, in folds, so that they fall between those of another tier.</summary>
     public float Shift { get; init; }
 
@@ -40,7 +43,8 @@ sealed record Tier(float Drop, float Flare, int Folds = 12)
     {
         float fold = Wrap(round * Folds + Shift, 1), fromMiddle = MathF.Abs(fold * 2 - 1);
         down *= 1 - Scallop * fromMiddle * fromMiddle - Notch * fromMiddle - Slant * (1 + Cos(360 * (round - Opening))) / 2;
-        float spread = MathF.Pow(down, 0.72f), stand = Flare * spread - Tuck * MathF.Pow(down, 5) - Gather * down * Cos(360 * fold);
+        float spread = MathF.Pow(MathF.Max(0, down - Basque) / (1 - Basque), 0.72f);
+        float stand = Flare * spread - Tuck * MathF.Pow(down, 5) - Gather * down * Cos(360 * fold);
         float across = 0.107f + 0.035f * spread + stand, deep = 0.078f + 0.035f * spread + stand;
         return new(-Sin(360 * round) * across, Top - Drop * down, Cos(360 * round) * deep + 0.008f * (1 - spread));
     }
