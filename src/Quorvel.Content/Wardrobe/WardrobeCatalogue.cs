@@ -46,7 +46,7 @@ public static class WardrobeCatalogue
 
     /// <summary>
     /// Half the pixels along each side, for a rival on the far side of the podium, whose leotard and legwear cover fewer pixels of
-    /// the screen than that: at full size the paintings of two rivals take about 10 MB, and as much again on the graphics card.
+    /// the screen than that: at full size a leotard alone is painted at 1348 by 408, 2.2 MB, and as much again on the graphics card.
     /// </summary>
     static IGarment? FromAfar(IGarment garment) => garment switch
     {
