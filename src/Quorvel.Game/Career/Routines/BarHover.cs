@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Career.Routines;
 
-/// <summary>Follows a card that is dragged over a <see cref="DisplayBar"/>: the slot it hovers over, and the cards that stand aside for it.</summary>
+/// <summary>
+/// Follows a card that is dragged over a <see cref="DisplayBar"/>: the slot it hovers over, and the cards that stand aside for it.
+/// </summary>
 public sealed class BarHover(DisplayBar bar, BarSlots slots, BarMotion motion)
 {
     /// <summary>What a dragged card is doing over the bar.</summary>

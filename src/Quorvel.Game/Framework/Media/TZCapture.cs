@@ -3,7 +3,7 @@ using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Framework;
 
-/// <summary>The photo that all scenes share. Callers must not destroy it, reached as <see cref="TZUtils"/>'s own.</summary>
+/// <summary>The photo that all scenes share, reached as <see cref="TZUtils"/>'s own. Callers must not destroy it.</summary>
 public static class TZCapture
 {
     const float JustBeyondNearPlane = 0.01f;

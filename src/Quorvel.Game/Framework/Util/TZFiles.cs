@@ -6,7 +6,10 @@ using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Framework;
 
-/// <summary>Folders, text files and property lists. Whatever is missing or malformed is an error to the caller, reached as <see cref="TZUtils"/>'s own.</summary>
+/// <summary>
+/// Folders, text files and property lists, reached as <see cref="TZUtils"/>'s own. Whatever is missing or malformed is an error to
+/// the caller.
+/// </summary>
 public static class TZFiles
 {
     const string CompanionSuffix = ".meta";

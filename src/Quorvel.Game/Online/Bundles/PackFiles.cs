@@ -15,9 +15,10 @@ public static class PackFiles
         {
             AssetsBundleUpdater.DownloadFile[] wanted =
             [
-                .. manifest.ResHashValues.Select(pack => new AssetsBundleUpdater.DownloadFile(pack.Key, Saves.PathOf(pack.Key), pack.Value.size))
-                    .Where(pack =>
-                        !Saves.Files.Exists(pack.filePath) || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
+                .. manifest.ResHashValues
+                    .Select(pack => new AssetsBundleUpdater.DownloadFile(pack.Key, Saves.PathOf(pack.Key), pack.Value.size))
+                    .Where(pack => !Saves.Files.Exists(pack.filePath)
+                        || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
             ];
             return wanted.Length > 0 ? wanted : null;
         }
@@ -42,7 +43,8 @@ public static class PackFiles
             if (!CryptUtils.IsLZMACompressFile(filePath)) callback(null);
             else CryptUtils.DecompressFileLZMAAsyn(filePath, filePath + Unpacked, "", Move).Owner.SurvivesLoads = true;
 
-            void Move(string key, Exception? error) => callback(error ?? AssetsBundleUpdater.Attempt(() => Saves.Files.MoveNow(filePath + Unpacked, filePath)));
+            void Move(string key, Exception? error) =>
+                callback(error ?? AssetsBundleUpdater.Attempt(() => Saves.Files.MoveNow(filePath + Unpacked, filePath)));
         }
     }
 }
