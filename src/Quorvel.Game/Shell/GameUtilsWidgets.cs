@@ -5,7 +5,8 @@ public static class GameUtilsWidgets
 {
     extension(GameUtils)
     {
-        /// <param name="parent">The copy lies at its origin. With none, it lies on the source, beside it in the tree and in its panel.</param>
+        /// <param name="parent">The copy lies at its origin. With none, it lies on the source, beside it in the tree and in its
+        /// panel.</param>
         public static Sprite CloneSprite(Sprite source, SceneObject? parent, bool cloneCollider, bool useSameName)
         {
             var from = source.Owner;
@@ -52,7 +53,8 @@ public static class GameUtilsWidgets
         /// <summary>Whether the nearest thing under the touch is named <paramref name="hitName"/>.</summary>
         /// <param name="is2D">Looks through the UI camera instead of the main one.</param>
         /// <param name="layerMask">The one layer to test, as far as <paramref name="distance"/>; empty tests all, without limit.</param>
-        public static bool raycastHit(string hitName, bool is2D, out RayHit hit, string layerMask = "", float distance = float.PositiveInfinity)
+        public static bool raycastHit(
+            string hitName, bool is2D, out RayHit hit, string layerMask = "", float distance = float.PositiveInfinity)
         {
             hit = default;
             if ((is2D ? UiCamera.Main : Camera.Main) is not { } camera) return false;

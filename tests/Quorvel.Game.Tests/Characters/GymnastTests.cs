@@ -140,7 +140,8 @@ public class GymnastTests : HostedWorld
         var (near, far) = (Worn(isSeenFromAfar: false), Worn(isSeenFromAfar: true));
         Assert.Equal([row.makeup_01, row.makeup_02], near.Take(2).Select(picture => picture.Name));
         Assert.Equal(near.Take(2).Select(picture => picture.Name + VessaRole.FromAfar), far.Take(2).Select(picture => picture.Name));
-        Assert.Equal(near.Select(picture => (picture.Width / 2, picture.Height / 2)), far.Select(picture => (picture.Width, picture.Height)));
+        Assert.Equal(
+            near.Select(picture => (picture.Width / 2, picture.Height / 2)), far.Select(picture => (picture.Width, picture.Height)));
 
         Texture[] Worn(bool isSeenFromAfar)
         {
@@ -148,7 +149,8 @@ public class GymnastTests : HostedWorld
             Tick();
             var (lid, head) = (rival.Owner.Part<MeshRenderer>("eyeshadow_L"), rival.Owner.Part<MeshRenderer>("head"));
             var clothes = ((string[])["NewClothes", "NewSocks"]).Select(name => rival.Owner.Part(name).GetInTree<MeshRenderer>()!);
-            Texture[] worn = [lid.Material.Texture!, head.Materials[FacePaintSlot].Texture!, .. clothes.Select(piece => piece.Material.Texture!)];
+            Texture[] worn =
+                [lid.Material.Texture!, head.Materials[FacePaintSlot].Texture!, .. clothes.Select(piece => piece.Material.Texture!)];
             rival.Owner.DestroyNow();
             return worn;
         }

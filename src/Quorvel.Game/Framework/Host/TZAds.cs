@@ -27,7 +27,8 @@ public static class TZAds
 
         public static void StartBanner() => CallAction_Void(_ACTION_VOID_START_BANNER);
 
-        public static void PrepareAdsFullScreen(string interstitialId) => CallAction_Void(_ACTION_VOID_PREPARE_ADS_FULLSCREEN, interstitialId);
+        public static void PrepareAdsFullScreen(string interstitialId) =>
+            CallAction_Void(_ACTION_VOID_PREPARE_ADS_FULLSCREEN, interstitialId);
 
         public static void ShowAdsFullScreen() => CallAction_Void(_ACTION_VOID_SHOW_ADS_FULLSCREEN);
 
@@ -43,7 +44,8 @@ public static class TZAds
 
         public static void ShowVorlaCrossInterstitial() => CallAction_Void(_ACTION_VOID_VORLA_CROSS_INTERSTITIAL);
 
-        public static void ChartboostParentControlPass(bool didPass) => CallAction_Void(_ACTION_VOID_CB_PARENTCONTROL_RESULT, Fields(didPass));
+        public static void ChartboostParentControlPass(bool didPass) =>
+            CallAction_Void(_ACTION_VOID_CB_PARENTCONTROL_RESULT, Fields(didPass));
 
         public static void setGDPRAdsConsent(bool consent) => CallAction_Void(_ACTION_VOID_SET_GDPR_CONSENT, Fields(consent));
 
@@ -65,7 +67,8 @@ public static class TZAds
         public static void StartFeedList() => CallAction_Void(_ACTION_VOID_START_FEEDLIST);
 
         public static void ShowFeedList(float x, float y, float width, float height) =>
-            CallAction_Void(_ACTION_VOID_SHOW_FEEDLIST, Joined("|||", TwoDecimals(x), TwoDecimals(y), TwoDecimals(width), TwoDecimals(height)));
+            CallAction_Void(
+                _ACTION_VOID_SHOW_FEEDLIST, Joined("|||", TwoDecimals(x), TwoDecimals(y), TwoDecimals(width), TwoDecimals(height)));
 
         public static void HideFeedList() => CallAction_Void(_ACTION_VOID_HIDE_FEEDLIST);
 
@@ -112,7 +115,8 @@ public static class TZAds
         public static void FirstTimeRating(string title, string msg, string rateUrl) =>
             CallAction_Void(_ACTION_VOID_FIRST_TIME_RATE, Fields(title, msg, rateUrl));
 
-        public static void SetRateClickCallbackEnabled(bool enabled) => CallAction_Void(_ACTION_VOID_RATE_SET_CLICK_CALLBACK, Fields(enabled));
+        public static void SetRateClickCallbackEnabled(bool enabled) =>
+            CallAction_Void(_ACTION_VOID_RATE_SET_CLICK_CALLBACK, Fields(enabled));
 
         public static void RateDoRating(string rateUrl) => CallAction_Void(_ACTION_VOID_RATE_DO_RATING, ",," + rateUrl);
     }

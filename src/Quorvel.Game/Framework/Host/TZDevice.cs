@@ -20,7 +20,8 @@ public static class TZDevice
         /// <summary>It ends with a separator.</summary>
         public static string GetTemporaryFolderPath() => CallAction_Retstr(ACTION_RETSTR_TEMPORARY_PATH);
 
-        public static string GetDeviceType() => World.State<DeviceFacts>().s_deviceType ??= CallAction_Retstr(ACTION_RETSTR_GET_DEVICE_TYPE);
+        public static string GetDeviceType() =>
+            World.State<DeviceFacts>().s_deviceType ??= CallAction_Retstr(ACTION_RETSTR_GET_DEVICE_TYPE);
 
         public static string GetPlatformStoreName() =>
             World.State<DeviceFacts>().s_storeName ??= CallAction_Retstr(_ACTION_RETSTR_GET_PLATFORM_STORE_NAME);
@@ -33,7 +34,9 @@ public static class TZDevice
         public static string GetDeviceOSFullname() => CallAction_Retstr(_ACTION_RETSTR_GET_DEVICE_OS_FULLNAME);
 
         public static string GetDeviceUID() =>
-            CallAction_Retstr(ACTION_RETSTR_GET_IDFA_ORIGINAL) is { Length: > 0 } id ? id : CallAction_Retstr(ACTION_RETSTR_GET_IDFV_ORIGINAL);
+            CallAction_Retstr(ACTION_RETSTR_GET_IDFA_ORIGINAL) is { Length: > 0 } id
+                ? id
+                : CallAction_Retstr(ACTION_RETSTR_GET_IDFV_ORIGINAL);
 
         public static string GetLocaleCountryCode() => CallAction_Retstr(_ACTION_RETSTR_LOCALE_COUNTRY_CODE);
 

@@ -79,7 +79,8 @@ public static class TZHostBridge
         public static string CallAction_Retstr(int actiontype, string param = "") => HostLink.Current.Host?.Answer(actiontype, param) ?? "";
 
         /// <summary>The callback gets every reply that has no event of its own, until the next such call replaces it.</summary>
-        public static void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate)
+        public static void CallAction_Void_Callback(
+            int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate)
         {
             TZHostEvents.Events.last_callback_delegate = callbackDelegate;
             HostLink.Current.Host?.DoAndReply(actiontype, callbackTag, param);

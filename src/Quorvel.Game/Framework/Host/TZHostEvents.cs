@@ -2,7 +2,9 @@ using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Framework;
 
-/// <summary>What the host's replies raise, reached as <see cref="TZUtils"/>'s own. Handlers are added with += and last for the run.</summary>
+/// <summary>
+/// What the host's replies raise, reached as <see cref="TZUtils"/>'s own. Handlers are added with += and last for the run.
+/// </summary>
 public static class TZHostEvents
 {
     internal static HostEvents Events => World.State<HostEvents>();

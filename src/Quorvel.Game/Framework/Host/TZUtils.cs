@@ -4,7 +4,8 @@ namespace Quorvel.Game.Framework;
 /// The framework's facade: the host, the scene tree, units, geometry, files and photos. This holds its names and numbers; the
 /// operations of each topic are in a static class of their own that extends it (<see cref="TZHostBridge"/>, <see cref="TZAds"/>,
 /// <see cref="TZServices"/>, <see cref="TZDevice"/>, <see cref="TZReminders"/>, <see cref="TZHostEvents"/>, <see cref="TZCapture"/>,
-/// <see cref="TZTree"/>, <see cref="TZHits"/>, <see cref="TZUnits"/>, <see cref="TZGeometry"/>, <see cref="TZPolygons"/>, <see cref="TZFiles"/>).
+/// <see cref="TZTree"/>, <see cref="TZHits"/>, <see cref="TZUnits"/>, <see cref="TZGeometry"/>, <see cref="TZPolygons"/>,
+/// <see cref="TZFiles"/>).
 /// </summary>
 public static class TZUtils
 {

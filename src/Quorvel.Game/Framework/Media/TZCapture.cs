@@ -69,7 +69,8 @@ public static class TZCapture
 
         /// <inheritdoc cref="AppendWatermarkInfo.Arm"/>
         public static void AppendWatermarkTemplate(
-            SceneObject watermarkTemplate, AppendWatermarkInfo.EventAppendWatermarkOver? callback, float waitTime = 0.1f, int cameraDepth = -10) =>
+            SceneObject watermarkTemplate, AppendWatermarkInfo.EventAppendWatermarkOver? callback, float waitTime = 0.1f,
+            int cameraDepth = -10) =>
             s_watermarkInfo.Arm(watermarkTemplate, callback, waitTime, cameraDepth);
 
         public static void AppendWatermarkBegin(SceneObject watermarkTemplate) => s_watermarkInfo.Begin(watermarkTemplate);
@@ -95,7 +96,8 @@ public static class TZCapture
             PhotoFolders.SaveToAlbum(folderName, texture.SavePng);
 
         /// <inheritdoc cref="PhotoFolders.SaveToAlbum"/>
-        public static Task<bool> SaveLastScreenshotToSystemAlbum(string folderName = "") => PhotoFolders.SaveToAlbum(folderName, Capture.Save);
+        public static Task<bool> SaveLastScreenshotToSystemAlbum(string folderName = "") =>
+            PhotoFolders.SaveToAlbum(folderName, Capture.Save);
 
         internal static void LateUpdateAppendWatermark() => s_watermarkInfo.LateUpdate();
     }

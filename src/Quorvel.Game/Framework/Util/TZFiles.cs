@@ -100,8 +100,9 @@ public static class TZFiles
         public static void RecursionDirToFilePaths(string rootDir, bool needMeta, string[]? excludeDir)
         {
             if (!Directory.Exists(rootDir) || !IsDirTestPassed(rootDir, excludeDir)) return;
-            s_filePaths.AddRange(Directory.GetFiles(rootDir).Where(path =>
-                needMeta ? !Directory.Exists(path.Replace(CompanionSuffix, "")) : !path.EndsWith(CompanionSuffix, StringComparison.Ordinal)));
+            s_filePaths.AddRange(Directory.GetFiles(rootDir).Where(path => needMeta
+                ? !Directory.Exists(path.Replace(CompanionSuffix, ""))
+                : !path.EndsWith(CompanionSuffix, StringComparison.Ordinal)));
             foreach (string folder in Directory.GetDirectories(rootDir)) RecursionDirToFilePaths(folder, needMeta, excludeDir);
         }
 

@@ -19,7 +19,9 @@ public static class TZGeometry
         public static float CalcIncludedAngle(Vector3 from, Vector3 to) =>
             CalcIncludedAngle(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 
-        /// <summary>Finds the nearest point of a segment and its distance. True when that is the foot of a perpendicular, not an end.</summary>
+        /// <summary>
+        /// Finds the nearest point of a segment and its distance. True when that is the foot of a perpendicular, not an end.
+        /// </summary>
         public static bool ClosestPointOnLine(Vector2 linePt1, Vector2 linePt2, Vector2 point, out Vector2 retPoint, out float d)
         {
             var direction = (linePt2 - linePt1).Unit();

@@ -82,7 +82,8 @@ public static class TZTree
             skin.Bones = [.. skin.Bones.Select(Namesake).OfType<SceneObject>()];
             skin.RootBone = Namesake(skin.RootBone) ?? skin.RootBone;
             var springs = skin.Owner.Get<Characters.Animation.SpringSkeleton>();
-            foreach (var collider in springs?.SpringColliders ?? []) collider.transform = Namesake(collider.transform) ?? collider.transform;
+            foreach (var collider in springs?.SpringColliders ?? [])
+                collider.transform = Namesake(collider.transform) ?? collider.transform;
             foreach (var spring in springs?.SpringBones ?? [])
                 if (Namesake(spring.transform) is { } bone) (spring.transform, spring.FixTransform) = (bone, null);
             newSkin.Destroy();

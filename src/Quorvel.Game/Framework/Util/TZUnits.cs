@@ -72,7 +72,8 @@ public static class TZUnits
         public static Vector2 ParseVector2String(string text) => Numbers(text) is [var x, var y] ? new(x, y) : throw NotAVector(text);
 
         /// <summary>Reads "(x, y, z)". A part that is not a number is 0; the wrong number of parts is an error.</summary>
-        public static Vector3 ParseVector3String(string text) => Numbers(text) is [var x, var y, var z] ? new(x, y, z) : throw NotAVector(text);
+        public static Vector3 ParseVector3String(string text) =>
+            Numbers(text) is [var x, var y, var z] ? new(x, y, z) : throw NotAVector(text);
 
         public static string GetSystemYMDHMS() => Clock.LocalNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
 

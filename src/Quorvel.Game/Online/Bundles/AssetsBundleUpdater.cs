@@ -84,7 +84,8 @@ public sealed class AssetsBundleUpdater : Component
     protected override void OnUpdate() => FinishOnError(static updater => updater.mFsm.Update(Clock.Delta));
 
     static string PackagedManifest() => Encoding.UTF8.GetString(
-        PackFiles.ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName) ?? throw new FileNotFoundException("There is no packaged manifest."));
+        PackFiles.ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName)
+            ?? throw new FileNotFoundException("There is no packaged manifest."));
 
     static string CopyFailed(string key) => $"从安装包目录复制 {key} 失败";
 
