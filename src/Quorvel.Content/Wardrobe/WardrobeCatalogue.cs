@@ -31,7 +31,11 @@ public static class WardrobeCatalogue
 
     public static void Register()
     {
-        foreach (var (name, garment) in Garments) Assets.RegisterTemplate(DressupFolders.Wearables + name, garment.Make);
+        foreach (var (name, garment) in Garments)
+        {
+            Assets.RegisterTemplate(DressupFolders.Wearables + name, garment.Make);
+            if (FromAfar(garment) is { } far) Assets.RegisterTemplate(DressupFolders.Wearables + name + VessaRole.FromAfar, far.Make);
+        }
         Assets.RegisterTemplate(DressupFolders.Wearables + "SC_PR_Bathrobe", Bathrobe.Make);
 
         // The number of an icon says nothing of what it shows: only the item's row does.
@@ -39,6 +43,17 @@ public static class WardrobeCatalogue
             Atlas.Named(item.Type == "Socks" ? SocksAtlas : DressAtlas)
                 .Add(item.Icon, Garments[DressupTemplate.Dic()[item.key].ResName].Icon);
     }
+
+    /// <summary>
+    /// Half the pixels along each side, for a rival on the far side of the podium, whose leotard and legwear cover fewer pixels of
+    /// the screen than that: at full size a leotard alone is painted at 1348 by 408, 2.2 MB, and as much again on the graphics card.
+    /// </summary>
+    static IGarment? FromAfar(IGarment garment) => garment switch
+    {
+        Leotard leotard => leotard with { Sharpness = 0.5f },
+        Hosiery hosiery => hosiery with { Sharpness = 0.5f },
+        _ => null,
+    };
 
     static KeyValuePair<string, IGarment> Named(FormattableString name, IGarment garment) =>
         new(FormattableString.Invariant(name), garment);

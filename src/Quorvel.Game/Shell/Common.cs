@@ -1,9 +1,20 @@
 namespace Quorvel.Game.Shell;
 
-/// <summary>What every scene uses: sounds by their key in the sound table, particles by path, and ads.</summary>
-public static partial class Common
+/// <summary>
+/// What every scene uses: sounds by their key in the sound table and particles by path; <see cref="CommonBanner"/> and
+/// <see cref="CommonAdBreaks"/> add the ads.
+/// </summary>
+public static class Common
 {
     public const string AudioFolder = "Audio/";
+
+    /// <summary>The shade behind the banner, a direct child of the UI root once there has been one.</summary>
+    public const string BannerShade = "AdsMask";
+
+    /// <summary>The name of the cross-promotion button.</summary>
+    public const string MoreGameButton = "MoreGame";
+
+    public enum AdsPosition { Top, Bottom }
 
     /// <summary>The id of a sound that did not start.</summary>
     public const int NoSound = TZSound2D.NoEffect;

@@ -4,7 +4,7 @@ namespace Quorvel.Game.Shell;
 /// The scene's named events, by which its objects reach each other without knowing each other; every scene starts with none.
 /// Its static side holds the game's small shared utilities.
 /// </summary>
-public sealed partial class GameUtils : TemplateSingleton<GameUtils>
+public sealed class GameUtils : TemplateSingleton<GameUtils>
 {
     readonly OrderedDictionary<string, ED_Void> eventTable = [];
 

@@ -6,10 +6,7 @@ namespace Quorvel.Game.Ui;
 /// </summary>
 public class PopupBoxBase : Component
 {
-    const float MaskInSeconds = 1, MaskOutSeconds = 0.3f, MoveSeconds = 0.6f, FadeSeconds = 0.5f;
-    const float SmallScale = 0.3f, TurnSeconds = 0.3f;
-
-    static readonly Vector3 Tilt = new(0, 0, -5), Rise = new(0, 220, 0);
+    const float MaskInSeconds = 1, MaskOutSeconds = 0.3f;
 
     Action? leaveEvents;
 
@@ -33,6 +30,9 @@ public class PopupBoxBase : Component
 
     protected PopupMode mPopupMode { get; private set; }
 
+    /// <summary>How its content comes and goes.</summary>
+    protected PopupMotion Motion { get; private set; } = null!;
+
     /// <summary>The name of the button whose click is being handled.</summary>
     protected static string? ClickedName => Button.Current?.Owner.Name;
 
@@ -41,18 +41,11 @@ public class PopupBoxBase : Component
         mPopupMode = mode;
         OnBeginShow();
         FadeinMask(MaskInSeconds);
-        mContent.KillTweens();
-        ED_Void showed = () =>
+        Motion.Show(mode, () =>
         {
             OnShowedOver();
             onshowed?.Invoke();
-        };
-        switch (mode)
-        {
-            case PopupMode.ScaleOutback: Show_ScaleOutback(showed); break;
-            case PopupMode.ScaleOutbackWithAlpha: Show_ScaleOutbackWithAlpha(showed); break;
-            default: Show_RotateMoveWithAlpha(showed); break;
-        }
+        });
     }
 
     public void Show(float delay, ED_Void? onshowed, PopupMode mode) => Tween.Pause(this, delay).Then(() => Show(onshowed, mode));
@@ -62,19 +55,12 @@ public class PopupBoxBase : Component
     {
         OnBeginHide();
         FadeoutMask(MaskOutSeconds);
-        mContent.KillTweens();
-        ED_Void hidden = () =>
+        Motion.Hide(mPopupMode, () =>
         {
             OnHidedOver();
             onhide?.Invoke();
             if (autoDestroy) Owner.Destroy();
-        };
-        switch (mPopupMode)
-        {
-            case PopupMode.ScaleOutback: Hide_ScaleOutback(hidden); break;
-            case PopupMode.ScaleOutbackWithAlpha: Hide_ScaleOutbackWithAlpha(hidden); break;
-            default: Hide_RotateMoveWithAlpha(hidden); break;
-        }
+        });
     }
 
     /// <summary>
@@ -110,6 +96,7 @@ public class PopupBoxBase : Component
         mContent = Owner.Child("content") ?? throw new InvalidOperationException($"The dialog \"{Owner.Name}\" has no content.");
         mMask = Owner.Child("mask")?.Get<Sprite>() ?? throw new InvalidOperationException($"The dialog \"{Owner.Name}\" has no mask.");
         mContentWidget = mContent.Get<Widget>();
+        Motion = new(mContent, mContentWidget);
         Owner.Active = false;
         mEventMask = SceneUi.AddBlocker("PopupMenu Event Mask", Owner);
     }
@@ -157,70 +144,5 @@ public class PopupBoxBase : Component
     {
         mMask.KillTweens();
         mMask.FadeTo(0, duration).Eased(Ease.Linear).Then(() => canClick = true);
-    }
-
-    protected void Show_ScaleOutback(ED_Void completed) => Grow().Then(() => completed());
-
-    protected void Hide_ScaleOutback(ED_Void completed) => Shrink().Then(() => completed());
-
-    protected void Show_ScaleOutbackWithAlpha(ED_Void completed)
-    {
-        Show_ScaleOutback(completed);
-        FadeContent(from: 0, to: 1);
-    }
-
-    protected void Hide_ScaleOutbackWithAlpha(ED_Void completed)
-    {
-        Hide_ScaleOutback(completed);
-        FadeContent(from: null, to: 0);
-    }
-
-    protected void Show_RotateMoveWithAlpha(ED_Void completed)
-    {
-        SwingIn().Then(() => completed());
-        FadeContent(from: 0, to: 1);
-    }
-
-    protected void Hide_RotateMoveWithAlpha(ED_Void completed)
-    {
-        SwingOut().Then(() => completed());
-        FadeContent(from: null, to: 0);
-    }
-
-    Tween Grow()
-    {
-        mContent.LocalScale = new(SmallScale);
-        return mContent.ScaleTo(1, MoveSeconds).Eased(Ease.OutBack);
-    }
-
-    Tween Shrink() => mContent.ScaleTo(SmallScale, MoveSeconds).Eased(Ease.InBack);
-
-    Tween SwingIn()
-    {
-        mContent.LocalAngles = Tilt;
-        mContent.LocalPosition -= Rise;
-        return Swing(Rise, Vector3.Zero);
-    }
-
-    // It is put back once it is out of sight, or every further show would end lower.
-    Tween SwingOut() => Swing(-Rise, Tilt).Then(() => mContent.LocalPosition += Rise);
-
-    Tween Swing(Vector3 by, Vector3 angles)
-    {
-        mContent.MoveBy(by, MoveSeconds).Eased(Ease.InOutSine);
-        return mContent.TurnTo(angles, TurnSeconds).Eased(Ease.InOutSine).After(MoveSeconds - TurnSeconds);
-    }
-
-    void FadeContent(float? from, float to)
-    {
-        if (mContentWidget is not { } widget)
-        {
-            Log.Error("Need ContentWidget!!!!");
-            return;
-        }
-
-        widget.KillTweens();
-        widget.Alpha = from ?? widget.Alpha;
-        widget.FadeTo(to, FadeSeconds).Eased(Ease.Linear);
     }
 }

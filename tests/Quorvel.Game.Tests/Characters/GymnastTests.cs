@@ -133,23 +133,26 @@ public class GymnastTests : HostedWorld
     }
 
     [Fact]
-    public void A_rival_seen_from_afar_wears_the_same_make_up_at_half_the_size()
+    public void A_rival_seen_from_afar_wears_the_same_make_up_leotard_and_legwear_at_half_the_size()
     {
         const int FacePaintSlot = 4;
-        var row = VirtualCharacterTemplate.Dic().Values.First(row => row.makeup_01 != "" && row.makeup_02 != "");
-        var (near, far) = (MadeUp(isSeenFromAfar: false), MadeUp(isSeenFromAfar: true));
-        Assert.Equal([row.makeup_01, row.makeup_02], near.Select(picture => picture.Name));
-        Assert.Equal(near.Select(picture => picture.Name + VessaRole.FromAfar), far.Select(picture => picture.Name));
-        Assert.Equal(near.Select(picture => picture.Width / 2), far.Select(picture => picture.Width));
+        var row = VirtualCharacterTemplate.Dic().Values.First(row => row.makeup_01 != "" && row.makeup_02 != "" && row.dress_03 != "");
+        var (near, far) = (Worn(isSeenFromAfar: false), Worn(isSeenFromAfar: true));
+        Assert.Equal([row.makeup_01, row.makeup_02], near.Take(2).Select(picture => picture.Name));
+        Assert.Equal(near.Take(2).Select(picture => picture.Name + VessaRole.FromAfar), far.Take(2).Select(picture => picture.Name));
+        Assert.Equal(
+            near.Select(picture => (picture.Width / 2, picture.Height / 2)), far.Select(picture => (picture.Width, picture.Height)));
 
-        Texture[] MadeUp(bool isSeenFromAfar)
+        Texture[] Worn(bool isSeenFromAfar)
         {
             var rival = GymnastModel.Build().Add(new ChooseRole { vessKey = row.key, isSeenFromAfar = isSeenFromAfar });
             Tick();
             var (lid, head) = (rival.Owner.Part<MeshRenderer>("eyeshadow_L"), rival.Owner.Part<MeshRenderer>("head"));
-            Texture[] made = [lid.Material.Texture!, head.Materials[FacePaintSlot].Texture!];
+            var clothes = ((string[])["NewClothes", "NewSocks"]).Select(name => rival.Owner.Part(name).GetInTree<MeshRenderer>()!);
+            Texture[] worn =
+                [lid.Material.Texture!, head.Materials[FacePaintSlot].Texture!, .. clothes.Select(piece => piece.Material.Texture!)];
             rival.Owner.DestroyNow();
-            return made;
+            return worn;
         }
     }
 

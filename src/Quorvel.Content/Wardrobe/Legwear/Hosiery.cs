@@ -11,7 +11,10 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
     /// <summary>How much thicker than a sock a leg warmer is, in metres.</summary>
     const float Wool = 0.009f;
 
-    static readonly ConcurrentDictionary<(Hose, Shoe?), Mesh> Shells = new();
+    static readonly ConcurrentDictionary<(Hose, Shoe?, float), Mesh> Shells = new();
+
+    /// <summary>The share of the usual pixels along each side of its painting: less for one that is only ever seen small.</summary>
+    public float Sharpness { get; init; } = 1;
 
     /// <summary>Where the hose begins on the paper doll.</summary>
     public float Top => Hose switch
@@ -35,8 +38,8 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
     {
         var shell = BodyShell.Legs with { Window = new(-170, Top - 40, 170, 1440) };
         var picture = shell.Paint(
-            canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), Top < 1000 ? 0.56f : 0.8f);
-        var mesh = Shells.GetOrAdd((Hose, Shoe), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
+            canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), (Top < 1000 ? 0.56f : 0.8f) * Sharpness);
+        var mesh = Shells.GetOrAdd((Hose, Shoe, Sharpness), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
         return Garment.Of(mesh, BodyShell.Cloth(picture)).Hiding(shell.Hides(picture));
     }
 

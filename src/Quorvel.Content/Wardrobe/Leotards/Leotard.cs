@@ -13,14 +13,17 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     /// <summary>Patterns are widened to reach round her sides, which also makes up for the way that they curve out of sight.</summary>
     const float PatternStretch = 1.12f;
 
-    static readonly ConcurrentDictionary<Cut, Mesh> Shells = new();
+    static readonly ConcurrentDictionary<(Cut, float), Mesh> Shells = new();
+
+    /// <summary>The share of the usual pixels along each side of its painting: less for one that is only ever seen small.</summary>
+    public float Sharpness { get; init; } = 1;
 
     public SceneObject Make()
     {
         float reach = MathF.Max(Cut.Reach, 220) + 24;
         var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
-        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
-        var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
+        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f * Sharpness);
+        var mesh = Shells.GetOrAdd((Cut, Sharpness), _ => shell.Cut(picture));
         var cloth = BodyShell.Cloth(picture);
         (cloth.Gloss, cloth.Flatness) = (0.12f, 0.2f);
         var garment = SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills

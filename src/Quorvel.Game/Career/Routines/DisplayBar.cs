@@ -1,22 +1,26 @@
 namespace Quorvel.Game.Career.Routines;
 
 /// <summary>
-/// The row of slots that a routine is laid in. Its cards stay together at the left, and make room for one that hovers over them.
+/// The row of slots that a routine is laid in. Its cards stay together at the left, and make room for one that hovers over them:
+/// <see cref="BarSlots"/> keeps which card lies where, <see cref="BarMotion"/> slides them there,
+/// <see cref="BarHover"/> follows a card dragged over it, and the bar lays and removes cards.
 /// </summary>
-public sealed partial class DisplayBar : Component
+public sealed class DisplayBar : Component
 {
     public const float INTERVAL = 113;
     public static readonly Vector2 ORIGIN = new(-398, -60);
 
-    /// <summary>What a dragged card is doing over the bar.</summary>
-    public enum CollitionState { NOMARK = 0, WITHMARK = 1, MARKNOTSAME = 2 }
+    public DisplayBar()
+    {
+        Motion = new(this, Slots);
+        Hover = new(this, Slots, Motion);
+    }
 
-    readonly List<BarItem> markList = [];
-    BarItem? currentMark;
-    CollitionState state = CollitionState.NOMARK;
+    internal BarSlots Slots { get; } = new();
 
-    /// <summary>The slot count of the last scan, so that a change of <see cref="currentItemNum"/> scans again.</summary>
-    int lastItemNum = 3;
+    internal BarMotion Motion { get; }
+
+    internal BarHover Hover { get; }
 
     public delegate void ChangeCallBack(int index, bool reset);
 
@@ -24,7 +28,7 @@ public sealed partial class DisplayBar : Component
     public event ChangeCallBack? changeCallBack;
 
     /// <summary>The index of the last slot; the bar is given its eight at start.</summary>
-    public int currentItemNum { get; set; } = 3;
+    public int currentItemNum { get => Slots.currentItemNum; set => Slots.currentItemNum = value; }
 
     public int defaultDepth { get; init; } = 2;
 
@@ -53,59 +57,29 @@ public sealed partial class DisplayBar : Component
         set
         {
             field = value;
-            foreach (var card in Cards) card.SetTouchable(value);
+            foreach (var card in Slots.Cards) card.SetTouchable(value);
         }
     } = true;
 
-    IEnumerable<PlacedCard> Cards => markList.Select(slot => slot.Card).OfType<PlacedCard>();
-
     public static Vector3 PlaceOf(int slot) => new(ORIGIN.X + INTERVAL * slot, ORIGIN.Y, 0);
 
-    public int getCurrentItemNum() => markList.Count(slot => slot.node != null);
+    public int getCurrentItemNum() => Slots.getCurrentItemNum();
 
-    public bool isFull() => getCurrentItemNum() == currentItemNum + 1;
+    public bool isFull() => Slots.isFull();
 
-    public List<int> getOrder() => [.. markList.Where(slot => slot.node != null).Select(slot => slot.type)];
+    public List<int> getOrder() => Slots.getOrder();
 
     /// <summary>The slot that a dragged card is over, if there is room for it. The cards from that slot on stand aside meanwhile.</summary>
-    public BarItem? isCollided()
-    {
-        if (isFull()) return null;
-        var hit = markList.Find(slot => slot.IsUnderFinger);
-        if (hit == null)
-        {
-            if (currentMark != null && state != CollitionState.NOMARK)
-            {
-                setNullMark();
-                runBack();
-            }
-            return null;
-        }
-
-        stopSliderAnimation();
-        if (!Enabled) return markList[getNullIndex(currentItemNum)];
-        if (state is CollitionState.NOMARK or CollitionState.MARKNOTSAME)
-        {
-            runOvalCompareIndex(hit.index);
-            state = CollitionState.WITHMARK;
-        }
-        if (currentMark != null && currentMark != hit)
-        {
-            state = CollitionState.MARKNOTSAME;
-            if (currentMark.index < hit.index) runBack(hit.index);
-        }
-        currentMark = hit;
-        return hit;
-    }
+    public BarItem? isCollided() => Hover.isCollided();
 
     /// <summary>Forgets the slot that a card hovered over.</summary>
-    public void setNullMark() => (currentMark, state) = (null, CollitionState.NOMARK);
+    public void setNullMark() => Hover.setNullMark();
 
     /// <summary>The icon of a card that was tapped pops up in the first empty slot.</summary>
     public void changeItemClick(SceneObject node, int type)
     {
         GameUtils.AddChildToAnotherParent(node, Owner, worldPosStay: true, defaultDepth);
-        runAdjust(node, getNullIndex(currentItemNum), run: false, type);
+        runAdjust(node, Slots.getNullIndex(currentItemNum), run: false, type);
     }
 
     /// <summary>The icon of a card that was dropped slides to a slot, or to the first empty one before that.</summary>
@@ -113,19 +87,16 @@ public sealed partial class DisplayBar : Component
     {
         changeMarkNode(mark.index);
         GameUtils.AddChildToAnotherParent(node, Owner, worldPosStay: true, defaultDepth);
-        runAdjust(node, getNullIndex(mark.index), run: true, type);
+        runAdjust(node, Slots.getNullIndex(mark.index), run: true, type);
     }
 
-    public void stopSliderAnimation()
-    {
-        if (runSliderEffect) markList.ForEach(slot => slot.userData.stopAnimation());
-    }
+    public void stopSliderAnimation() => Motion.stopSliderAnimation();
 
     /// <summary>Throws away a card that was dragged out of the bar.</summary>
     public void DeleteItem(SceneObject node)
     {
         Common.PlaySoundEffect("Common:001");
-        if (SlotOf(node) is { } slot) rearrange(slot.index);
+        if (Slots.SlotOf(node) is { } slot) Slots.rearrange(slot.index);
         node.KillTweens();
         node.Destroy();
         currentSliderDuration = 0;
@@ -134,33 +105,63 @@ public sealed partial class DisplayBar : Component
         GameUtils.Instance?.invokEvent("showNextButton");
     }
 
+    /// <summary>The cross on a card throws it away.</summary>
+    internal void RemoveByClose(SceneObject node)
+    {
+        stopSliderAnimation();
+        if (Slots.SlotOf(node) is { } slot) Slots.rearrange(slot.index);
+        Motion.runBack();
+        node.Destroy();
+        Common.PlaySoundEffect("Common:001");
+        GameUtils.Instance?.invokEvent("showNextButton");
+    }
+
+    /// <summary>A card that was dragged within the bar has landed on a slot.</summary>
+    internal void LandDragged(SceneObject node, BarItem mark)
+    {
+        changeItem(node, mark, tempType);
+        changeCallBack?.Invoke(tempType, reset: true);
+        Common.PlaySoundEffect("Common:012");
+    }
+
     protected override void OnStart()
     {
-        InitMark();
+        Slots.InitMark(Owner, SliderEnded);
         currentItemNum = 7;
     }
 
     protected override void OnUpdate()
     {
-        if (lastItemNum == currentItemNum) return;
-        markList.Clear();
-        InitMark();
+        if (Slots.IsStale) Slots.InitMark(Owner, SliderEnded);
     }
 
     void SliderEnded() => currentSliderDuration = 0;
 
-    void InitMark()
+    /// <summary>Opens a gap at the slot that a card is dropped on, and forgets the hover.</summary>
+    void changeMarkNode(int index)
     {
-        lastItemNum = currentItemNum;
-        for (int i = 0; i <= currentItemNum; i++)
+        setNullMark();
+        Slots.OpenGapAt(index);
+    }
+
+    /// <summary>Lays an icon in a slot, by sliding it there or by popping it up in place.</summary>
+    void runAdjust(SceneObject node, int index, bool run, int type)
+    {
+        node.KillTweens();
+        var card = node.Get<PlacedCard>() ?? node.Add(new PlacedCard(this));
+        var slot = Slots[index];
+        (slot.type, slot.node, slot.value) = (type, node, currentSliderDuration);
+        if (run)
         {
-            var slot = Owner.Part<BarItem>(FormattableString.Invariant($"Item{i + 1}"));
-            slot.index = i;
-            slot.markName = slot.Owner.Name;
-            markList.Add(slot);
-            slot.userData?.endCall -= SliderEnded;
-            slot.userData?.endCall += SliderEnded;
-            GameUtils.ASSERT(slot.userData != null, FormattableString.Invariant($"{i}userdata null"));
+            Motion.runBack();
+            card.SetTouchable(false);
+            Motion.runMove(node, index, () => card.addEvent(scale: false, then: () => Motion.playSliderAnimation(node)));
         }
+        else
+        {
+            node.At(PlaceOf(index));
+            card.addEvent(scale: true, then: () => Motion.playSliderAnimation(node));
+        }
+        card.AddCloseButton(close);
     }
 }

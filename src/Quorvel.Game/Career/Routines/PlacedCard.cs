@@ -68,7 +68,7 @@ public sealed class PlacedCard(DisplayBar bar) : Component
 
     bool OnTouchBegin(DragObject drag)
     {
-        if (bar.SlotOf(Owner) is not { } slot) return false;
+        if (bar.Slots.SlotOf(Owner) is not { } slot) return false;
         Raise("disableScroll");
         Common.PlaySoundEffect("Common:006");
         Owner.Require<BoxCollider>().Enabled = false;
@@ -83,11 +83,10 @@ public sealed class PlacedCard(DisplayBar bar) : Component
     {
         var finger = SceneUi.Camera.ScreenToWorld(TouchRouter.Current!.Position.WithZ());
         drag.GlideTo(Owner.Parent!.ToLocal(finger) with { Z = 0 });
-        if (drag.Tag == InSlot && bar.SlotOf(Owner) is { IsUnderFinger: false } slot)
+        if (drag.Tag == InSlot && bar.Slots.SlotOf(Owner) is { IsUnderFinger: false } slot)
         {
-            bar.rearrange(slot.index);
-            var over = Enumerable.Range(0, bar.currentItemNum + 1).Select(bar.SlotAt).FirstOrDefault(other => other.IsUnderFinger);
-            bar.runBack(over?.index ?? -1);
+            bar.Slots.rearrange(slot.index);
+            bar.Motion.runBack(bar.Slots.UnderFinger()?.index ?? -1);
             drag.Tag = bar.tempType;
         }
         if (drag.Tag != InSlot) collidedMark = bar.isCollided();
@@ -104,7 +103,7 @@ public sealed class PlacedCard(DisplayBar bar) : Component
         if (drag.Tag == InSlot)
         {
             Owner.KillTweens();
-            SlideTo(DisplayBar.PlaceOf(bar.SlotOf(Owner)!.index));
+            SlideTo(DisplayBar.PlaceOf(bar.Slots.SlotOf(Owner)!.index));
             Settle();
         }
         else if (collidedMark != null)

@@ -6,7 +6,7 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
     protected const string Garments = "Entities/DressUp/Prefab/";
     protected const int SkinSlot = 0, BrowSlot = 1, FacePaintSlot = 4, NailSlot = 1;
 
-    /// <summary>Ends the name of a make-up picture painted at half the size, for a face that is never seen up close.</summary>
+    /// <summary>Ends the name of a make-up picture or garment painted at half the size, for a rival who is never seen up close.</summary>
     public const string FromAfar = "_far";
 
     const int HairStyles = 14;
@@ -163,18 +163,22 @@ public class VessaRole : DressableRole<VessaRole.E_DressUpTye>
         : base.Paint(slot, worldPoint);
 
     /// <summary>Dresses her as a rival, without reading or writing anything that is saved.</summary>
-    /// <param name="isSeenFromAfar">Her make-up is the smaller copy, which is all that a distant face shows.</param>
+    /// <param name="isSeenFromAfar">Her make-up, leotard and legwear are the smaller copies, which is all that a distant figure
+    /// shows.</param>
     protected void DressAs(VirtualCharacterTemplate rival, bool isSeenFromAfar = false)
     {
         if (rival.hair_01 != "") PutOnHair(Garments + rival.hair_01);
         if (DressupTemplate.Tem(rival.hair_02) is { } dye) HairCanvas?.Recolour(HairCanvas.StringToColor(dye.ResName));
         foreach (var (slot, garment) in Slots.Zip([rival.dress_01, rival.dress_02, rival.dress_03]))
-            if (garment != "") PutOnGarment(slot, garment);
+            if (garment != "") PutOnGarment(slot, FarCopy(garment, isSeenFromAfar));
         if (rival.makeup_01 != "")
             foreach (string lid in new[] { "eyeshadow_L", "eyeshadow_R" })
                 Owner.Part<MeshRenderer>(lid).Material.Texture = MakeUp(rival.makeup_01, isSeenFromAfar);
         if (rival.makeup_02 != "") mFacePaint.Texture = MakeUp(rival.makeup_02, isSeenFromAfar);
     }
+
+    static string FarCopy(string garment, bool isSeenFromAfar) =>
+        isSeenFromAfar && Assets.Has(Garments + garment + FromAfar) ? garment + FromAfar : garment;
 
     static Texture? MakeUp(string name, bool isSeenFromAfar) =>
         (isSeenFromAfar ? Assets.Load<Texture>(Textures + name + FromAfar) : null) ?? Assets.Load<Texture>(Textures + name);

@@ -9,7 +9,7 @@ namespace Vorla;
 /// </summary>
 public sealed class AssetsBundleUpdater : Component
 {
-    const string Fetched = "_temp_download", Unpacked = "_temp_uncompress";
+    const string Fetched = "_temp_download";
     const int LargestPack = 256 << 20;
 
     readonly LiteSM mFsm = new();
@@ -36,41 +36,6 @@ public sealed class AssetsBundleUpdater : Component
     }
 
     DownloadFile Pack => mFileArray[mFileIndex];
-
-    /// <summary>The packs that are missing or differ; null when there are none.</summary>
-    public static DownloadFile[]? CompareDiff(AssetsBundleManifest manifest)
-    {
-        DownloadFile[] wanted =
-        [
-            .. manifest.ResHashValues.Select(pack => new DownloadFile(pack.Key, Saves.PathOf(pack.Key), pack.Value.size))
-                .Where(pack =>
-                    !Saves.Files.Exists(pack.filePath) || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
-        ];
-        return wanted.Length > 0 ? wanted : null;
-    }
-
-    public static byte[]? ReadAllBytesFromPackagedAssets(string path) =>
-        Saves.Files.Read(Path.Combine(AssetsBundlePathSetting.PackagedPath, path));
-
-    public static bool CopyPackagedAssetsToPersistent(string source, string destination) =>
-        ReadAllBytesFromPackagedAssets(source) is { } bytes && Saves.Files.Write(Saves.PathOf(destination), bytes).Result;
-
-    /// <summary>Unpacks a file in place, if it is packed.</summary>
-    public static void DecompressFile(string filePath)
-    {
-        if (!CryptUtils.IsLZMACompressFile(filePath)) return;
-        CryptUtils.DecompressFileLZMA(filePath, filePath + Unpacked);
-        Saves.Files.MoveNow(filePath + Unpacked, filePath);
-    }
-
-    /// <param name="callback">Gets what went wrong, if anything did. For a file that is not packed it is called at once.</param>
-    public static void DecompressFileAsyn(string filePath, Action<Exception?> callback)
-    {
-        if (!CryptUtils.IsLZMACompressFile(filePath)) callback(null);
-        else CryptUtils.DecompressFileLZMAAsyn(filePath, filePath + Unpacked, "", Move).Owner.SurvivesLoads = true;
-
-        void Move(string key, Exception? error) => callback(error ?? Attempt(() => Saves.Files.MoveNow(filePath + Unpacked, filePath)));
-    }
 
     /// <summary>Ignored while an update is running.</summary>
     public void UpdateBundleFromPackagedAssets(
@@ -100,8 +65,8 @@ public sealed class AssetsBundleUpdater : Component
         AssetsBundlePathSetting.EnsureAllPath();
         foreach (string key in mSourceManifest.ResHashValues.Keys)
         {
-            if (!CopyPackagedAssetsToPersistent(key, key)) throw new IOException(CopyFailed(key));
-            DecompressFile(Saves.PathOf(key));
+            if (!PackFiles.CopyPackagedAssetsToPersistent(key, key)) throw new IOException(CopyFailed(key));
+            PackFiles.DecompressFile(Saves.PathOf(key));
         }
     }
 
@@ -119,11 +84,12 @@ public sealed class AssetsBundleUpdater : Component
     protected override void OnUpdate() => FinishOnError(static updater => updater.mFsm.Update(Clock.Delta));
 
     static string PackagedManifest() => Encoding.UTF8.GetString(
-        ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName) ?? throw new FileNotFoundException("There is no packaged manifest."));
+        PackFiles.ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName)
+            ?? throw new FileNotFoundException("There is no packaged manifest."));
 
     static string CopyFailed(string key) => $"从安装包目录复制 {key} 失败";
 
-    static Exception? Attempt(System.Action work)
+    internal static Exception? Attempt(System.Action work)
     {
         try
         {
@@ -156,7 +122,7 @@ public sealed class AssetsBundleUpdater : Component
     void TakeManifest(string json, UpdaterState fetching)
     {
         mSourceManifest.Serialize(json);
-        (mFileArray, mFileIndex) = (CompareDiff(mSourceManifest) ?? [], -1);
+        (mFileArray, mFileIndex) = (PackFiles.CompareDiff(mSourceManifest) ?? [], -1);
         if (mFileArray.Length > 0) onAssetsPredownload?.Invoke(ref mFileArray);
         NextPack(fetching);
     }
@@ -171,7 +137,7 @@ public sealed class AssetsBundleUpdater : Component
     {
         const UpdaterState Over = UpdaterState.DownloadPackagedAssetsBundleOver;
         Report(BundleUpdateState.begin);
-        if (ReadAllBytesFromPackagedAssets(Pack.key) is { } bytes) Store(bytes, Over);
+        if (PackFiles.ReadAllBytesFromPackagedAssets(Pack.key) is { } bytes) Store(bytes, Over);
         else EndPack(Over, CopyFailed(Pack.key));
     }
 
@@ -202,7 +168,7 @@ public sealed class AssetsBundleUpdater : Component
             else
             {
                 Report(BundleUpdateState.unzip);
-                DecompressFileAsyn(staged, error => FinishOnError(_ => Conclude(error ?? Attempt(Install))));
+                PackFiles.DecompressFileAsyn(staged, error => FinishOnError(_ => Conclude(error ?? Attempt(Install))));
             }
         }));
 

@@ -1,3 +1,8 @@
+using static Quorvel.Game.Framework.TZAds;
+using static Quorvel.Game.Framework.TZDevice;
+using static Quorvel.Game.Framework.TZHostBridge;
+using static Quorvel.Game.Framework.TZReminders;
+using static Quorvel.Game.Framework.TZServices;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Tests.Framework.Host;

@@ -1,5 +1,7 @@
 using Quorvel.Game.Framework.Util;
 using Vorla;
+using static Quorvel.Game.Framework.TZHits;
+using static Quorvel.Game.Framework.TZUnits;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Tests.Framework.Util;

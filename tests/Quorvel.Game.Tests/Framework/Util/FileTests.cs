@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using static Quorvel.Game.Framework.TZFiles;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Tests.Framework.Util;

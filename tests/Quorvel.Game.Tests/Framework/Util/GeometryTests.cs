@@ -1,3 +1,5 @@
+using static Quorvel.Game.Framework.TZGeometry;
+using static Quorvel.Game.Framework.TZPolygons;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Tests.Framework.Util;

@@ -1,4 +1,6 @@
 using Quorvel.Game.Characters.Animation;
+using static Quorvel.Game.Framework.TZHits;
+using static Quorvel.Game.Framework.TZTree;
 using static Quorvel.Game.Framework.TZUtils;
 
 namespace Quorvel.Game.Tests.Framework.Util;

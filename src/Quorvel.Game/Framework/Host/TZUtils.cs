@@ -1,8 +1,39 @@
 namespace Quorvel.Game.Framework;
 
-// The numbers of the host's actions and replies. They are the protocol, and never change.
-public static partial class TZUtils
+/// <summary>
+/// The framework's facade: the host, the scene tree, units, geometry, files and photos. This holds its names and numbers; the
+/// operations of each topic are in a static class of their own that extends it (<see cref="TZHostBridge"/>, <see cref="TZAds"/>,
+/// <see cref="TZServices"/>, <see cref="TZDevice"/>, <see cref="TZReminders"/>, <see cref="TZHostEvents"/>, <see cref="TZCapture"/>,
+/// <see cref="TZTree"/>, <see cref="TZHits"/>, <see cref="TZUnits"/>, <see cref="TZGeometry"/>, <see cref="TZPolygons"/>,
+/// <see cref="TZFiles"/>).
+/// </summary>
+public static class TZUtils
 {
+    public const string ACTION_RESULT_YES = "Y", ACTION_RESULT_NO = "N", ACTION_RESULT_OK = "O";
+
+    public delegate void OnActionCallbackDelegate(int callbackTag, string callbackValue);
+
+    public delegate void OfferwallCallback(int credits);
+
+    public const char ADSIZE_BANNER = '1', ADSIZE_IAB_MRECT = '2', ADSIZE_IAB_BANNER = '3';
+    public const char ADSIZE_IAB_LEADERBOARD = '4', ADSIZE_BANNER_AUTO = '5';
+    public const int ADPOS_X_LEFT = -1, ADPOS_X_CENTER = -2, ADPOS_Y_TOP = -1, ADPOS_Y_BOTTOM = -2, ADWH_AUTO = 0, ADWH_FULLSCREEN = -1;
+    public const char MOREGAME_TEXT_HIDE = '0', MOREGAME_TEXT_COLOR_WHITE = '1', MOREGAME_TEXT_COLOR_BLACK = '2';
+    public const int MOREGAME_BUTTON_POS_X_RIGHT = -1, MOREGAME_BUTTON_POS_Y_BOTTOM = -1;
+
+    public enum ChartboostLocation { Default, Startup, HomeScreen, LevelComplete }
+
+    public enum GDPRConsentStatus { SDK_NOT_INITIALIZED, HAS_USER_CONSENT, NO_USER_CONSENT }
+
+    public const string DEVICE_ORIENTATION_UNKNOWN = "0", DEVICE_ORIENTATION_FACEUP = "1", DEVICE_ORIENTATION_FACEDOWN = "2";
+    public const string DEVICE_ORIENTATION_LandscapeLeft = "3", DEVICE_ORIENTATION_LandscapeRight = "4";
+    public const string DEVICE_ORIENTATION_Portrait = "5", DEVICE_ORIENTATION_PortraitUpsideDown = "6";
+
+    public const string InAppSuffix = "|||1";
+
+    public const string WaterMark3DPath = "Prefabs/WaterMark3D";
+
+    // The numbers of the host's actions and replies. They are the protocol, and never change.
     public const int ACTION_VOID_OPENURL = 1;
     public const int ACTION_VOID_SENDMAIL = 2;
     public const int ACTION_VOID_CALLBACK_DIALOG_YESNO = 3;
