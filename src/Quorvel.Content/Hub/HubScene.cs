@@ -18,6 +18,9 @@ public static class HubScene
     // The UI is seen without perspective, so she is tipped a little to match the town.
     const float GymnastScale = 280, GymnastTip = 12;
 
+    // Where she stands in a window of 16:9; in a narrower one she keeps as far in from the edge.
+    const float FromLeftEdge = 190;
+
     public static void Register()
     {
         SceneLoader.Register(nameof(PageNumber.Main), Build);
@@ -58,7 +61,7 @@ public static class HubScene
     static SceneObject Gymnast(ScrollView3D row)
     {
         var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale)
-            .With<ModelWidget>().Dragging(row);
+            .With<ModelWidget>().Dragging(row).With(new ClearOfEdge(FromLeftEdge));
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }
