@@ -36,7 +36,7 @@ public static class Picker
     {
         float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2, height = HeightOf(cell);
         var pages = tabs.Select(tab => List(tab.Page ?? tab.Type + "Box", new(width, WindowOf(cell)), ScrollAxis.Vertical, cell.Pitch)
-            .With(new WholeRows { Tall = tab.Tall })).ToArray();
+            .With(new WholeRows { Tall = tab.Tall, CellHeight = cell.Height })).ToArray();
         float firstTab = height / 2 - 46;
         var types = TabColumnOf(height + EdgeGap * 2, firstTab).At(x - (width + TabColumn) / 2, Middle)
             .Holding(tabs.Select((tab, i) => TabButton(tab, pages[i]).At(0, firstTab - i * TabPitch)));

@@ -9,8 +9,11 @@ sealed class WholeRows : Component
 {
     bool fitted;
 
-    /// <summary>How tall a row is seen, for art that has room round its card; by default what its card and icon cover.</summary>
+    /// <summary>How tall a row is seen, for art that has room round its card; by default what its card covers.</summary>
     public float? Tall { get; init; }
+
+    /// <summary>How tall the picker's cells are, before the rules scale them.</summary>
+    public float CellHeight { get; init; }
 
     protected override void OnEnabled()
     {
@@ -25,26 +28,26 @@ sealed class WholeRows : Component
         if (rows.Count < 2 || Owner.Get<Panel>() is not { Clip: { } room } panel || Owner.Get<ScrollView>() is not { } view) return;
         fitted = true;
 
-        // The window's edges lie in the middle of the gaps between the rows.
+        // The window's edges lie in the middle of the gaps between the rows, or nearer to the rows where the room is short.
         float pitch = rows[0].Max.Y - rows[1].Max.Y, tall = rows.Max(area => area.Height), gap = MathF.Max(0, pitch - tall);
-        int shown = Math.Clamp((int)MathF.Floor((room.Y - tall - gap) / pitch + 0.001f) + 1, 1, rows.Count);
-        float top = rows[0].Max.Y + gap / 2, height = (shown - 1) * pitch + tall + gap, middle = top - height / 2;
+        int shown = Math.Clamp((int)MathF.Floor((room.Y - tall) / pitch + 0.001f) + 1, 1, rows.Count);
+        float seen = (shown - 1) * pitch + tall, height = MathF.Min(room.Y, seen + gap), edge = (height - seen) / 2;
+        float top = rows[0].Max.Y + edge, middle = top - height / 2;
         Owner.LocalPosition += new Vector3(0, panel.ClipOffset.Y - middle, 0) * Owner.LocalScale.Y;
         (panel.Clip, panel.ClipOffset, view.Pitch) = (room with { Y = height }, panel.ClipOffset with { Y = middle }, pitch);
         var across = Owner.WidgetArea();
-        view.Extent = Area.Between(new(across.X, rows[^1].Min.Y - gap / 2), new(across.Max.X, top));
+        view.Extent = Area.Between(new(across.X, rows[^1].Min.Y - edge), new(across.Max.X, top));
     }
 
-    /// <summary>What a cell's card and icon are seen to cover in the page; or its given height about its middle.</summary>
+    /// <summary>What a cell's card is seen to cover in the page; where the rules have taken the card away, a cell's height about its
+    /// middle; or the given height.</summary>
     Area Seen(SceneObject cell)
     {
-        if (Tall is { } tall)
-            return Area.Around(cell.LocalPosition.XY(), new(0, tall));
-        var parts = new[] { cell.Child("bg"), cell.Child("Icon") }.OfType<SceneObject>().Where(part => part.Active)
-            .Select(part => Card(part.WidgetArea(Owner), part.Name == "bg" ? cell.LocalScale.Y : 0))
-            .Where(area => area.Size != Vector2.Zero).ToList();
-        return parts.Count == 0 ? Area.Around(cell.LocalPosition.XY(), Vector2.Zero)
-            : Area.Between(parts.Select(area => area.Min).Aggregate(Vector2.Min), parts.Select(area => area.Max).Aggregate(Vector2.Max));
+        var middle = cell.LocalPosition.XY();
+        if (Tall is { } tall) return Area.Around(middle, new(0, tall));
+        if (cell.Child("bg") is { Active: true } card && card.Exists() && card.WidgetArea(Owner) is { Height: > 0 } picture)
+            return Card(picture, cell.LocalScale.Y);
+        return Area.Around(middle, new(0, CellHeight * cell.LocalScale.Y));
     }
 
     /// <summary>A card's picture has room round it for its shadow, at the cell's scale.</summary>
