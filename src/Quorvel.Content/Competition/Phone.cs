@@ -64,7 +64,7 @@ static class Phone
         var flier = Still("FlyTexture").Holding(Kit.Picture("Frame", Frame)).At(-260, -200);
         foreach (var widget in flier.GetAllInTree<Widget>()) widget.Panel = air.Require<Panel>();
 
-        var list = Picker.List("ItemsList", new(ScreenWidth, ListHeight), ScrollAxis.Vertical)
+        var list = Picker.List("ItemsList", new(ScreenWidth, ListHeight), ScrollAxis.Vertical, PhoneWindow.RowPitch)
             .At(-PhoneWindow.TopRow.X, ListTop - ListMargin - PhoneWindow.TopRow.Y)
             .Holding(
                 Row("videoItem_null01", new()).At(PhoneWindow.TopRow - new Vector3(0, PhoneWindow.RowPitch, 0)),

@@ -29,6 +29,9 @@ public sealed record Cell(string Atlas, float Width = Cell.Paired, float Height 
     /// <summary>The colour of the cushion that they lie on.</summary>
     public Colour Colour { get; init; } = Palette.Blush;
 
+    /// <summary>Whether a faint copy of its icon stays in the cell while the icon is held out of it.</summary>
+    public bool ShadesHeldIcon { get; init; }
+
     /// <summary>Adds to, or changes, each cell as it is built.</summary>
     public Action<SceneObject>? Trim { get; init; }
 
@@ -38,13 +41,16 @@ public sealed record Cell(string Atlas, float Width = Cell.Paired, float Height 
         var icon = Kit.Picture("Icon", Atlas).Holding(new SceneObject("Offset"), new SceneObject("Collision"))
             .With(new BoxCollider(Width + Gap, Height + Gap), new DragObject(), new ScrollHandle());
         icon.Require<Sprite>().Depth = IconDepth;
-        var cell = Kit.Group(name,
+        SceneObject[] shade = ShadesHeldIcon ? [IconShade.Build(IconDepth)] : [];
+        var cell = Kit.Group(name, [
             Swappable("bg", Grounds.Cell(Width, Height, Colour)),
+            .. shade,
             icon,
             Badge(Swappable("Selected", Grounds.Chosen(Width, Height))),
             Badge(Kit.Picture("New", Faces.Charm(Shapes.Star, Palette.Gold, 36))).At(-corner.X, corner.Y),
             Badge(Kit.Picture("Level", Faces.Round(Glyphs.Lock, Palette.Violet, 40))).At(corner.X, corner.Y)
-                .Holding(Badge(Kit.Title("LevelLab", "", Palette.Violet, size: 20)).At(-46, 0)));
+                .Holding(Badge(Kit.Title("LevelLab", "", Palette.Violet, size: 20)).At(-46, 0)),
+        ]);
         Trim?.Invoke(cell);
         return cell.OnLayer(Layers.Ui);
     }

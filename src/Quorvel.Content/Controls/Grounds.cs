@@ -7,8 +7,11 @@ public static class Grounds
 {
     public const float CellCorner = 24;
 
+    /// <summary>How much larger the picture of a <see cref="Cell"/> is than its card, for the shadow.</summary>
+    public const float CellRoom = 12;
+
     /// <summary>A small white card: a list's row, a place for a picture.</summary>
-    public static Drawing Cell(float width, float height, Colour tint) => Art.Centred(width + 12, height + 12, canvas =>
+    public static Drawing Cell(float width, float height, Colour tint) => Art.Centred(width + CellRoom, height + CellRoom, canvas =>
     {
         var card = Shape.Box(0, 0, width, height, Math.Min(CellCorner, height / 2));
         canvas.Fill(card.At(0, 4), tint.Darker(0.2f).WithAlpha(0.55f));

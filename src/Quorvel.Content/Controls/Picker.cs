@@ -3,7 +3,8 @@ namespace Quorvel.Content.Controls;
 /// <summary>A tab of a picker.</summary>
 /// <param name="Type">The catalogue's type of the items on its page.</param>
 /// <param name="Page">The page's name, where the rules look for it; otherwise the type and "Box".</param>
-public sealed record Tab(string Type, Shape Glyph, string? Page = null);
+/// <param name="Tall">How tall a row of its page is seen, where the rules give its cells art with room round the card.</param>
+public sealed record Tab(string Type, Shape Glyph, string? Page = null, float? Tall = null);
 
 /// <summary>
 /// The lists that items are picked from, each with a hint hand "finger". An upright one is built to be <c>Pinned(Side.Right)</c>, and
@@ -34,10 +35,11 @@ public static class Picker
     public static SceneObject Tabbed(string name, Cell cell, bool twoColumns, params Tab[] tabs)
     {
         float width = WidthOf(cell, twoColumns), x = -EdgeGap - width / 2, height = HeightOf(cell);
-        var pages = tabs.Select(tab => List(tab.Page ?? tab.Type + "Box", new(width, WindowOf(cell)), ScrollAxis.Vertical, cell.Pitch))
-            .ToArray();
-        var types = List("Types", new(TabColumn + 20, height + EdgeGap * 2), ScrollAxis.Vertical).At(x - (width + TabColumn) / 2, Middle)
-            .Holding(tabs.Select((tab, i) => TabButton(tab, pages[i]).At(0, height / 2 - 46 - i * TabPitch)));
+        var pages = tabs.Select(tab => List(tab.Page ?? tab.Type + "Box", new(width, WindowOf(cell)), ScrollAxis.Vertical, cell.Pitch)
+            .With(new WholeRows { Tall = tab.Tall, CellHeight = cell.Height })).ToArray();
+        float firstTab = height / 2 - 46;
+        var types = TabColumnOf(height + EdgeGap * 2, firstTab).At(x - (width + TabColumn) / 2, Middle)
+            .Holding(tabs.Select((tab, i) => TabButton(tab, pages[i]).At(0, firstTab - i * TabPitch)));
         var first = FirstCell(cell, x: twoColumns ? PairShift / 2 : 0);
         return Kit.Group(name,
             Cushion(width, height, cell, null).At(x, Middle),
@@ -112,6 +114,16 @@ public static class Picker
         var first = FirstCell(cell, x: twoColumns ? -PairShift / 2 : 0);
         return Kit.Group(name, Cushion(width, HeightOf(cell), cell, list).At(x, Middle), list, hand.At(x + first.X, Middle + first.Y))
             .OnSheet(Sheets.PulledOut);
+    }
+
+    /// <summary>The scrolling column of tabs: as many whole tabs, with their shadows, as fit in the room, and it rests on whole tabs.</summary>
+    static SceneObject TabColumnOf(float room, float firstTab)
+    {
+        const float Seen = TabSize + Faces.Spill * 2;
+        float height = MathF.Floor((room - Seen) / TabPitch) * TabPitch + Seen;
+        var column = List("Types", new(TabColumn + 20, height), ScrollAxis.Vertical, TabPitch);
+        column.Require<Panel>().ClipOffset = new(0, firstTab + Seen / 2 - height / 2);
+        return column;
     }
 
     static Vector3 FirstCell(Cell cell, float x) => new(x, (WindowOf(cell) - cell.Height) / 2 - Faces.Spill, 0);

@@ -98,9 +98,10 @@ public static class HairScene
         var cell = new Cell(HairIcons.AtlasPath, HairIcons.CardWidth, 102)
         {
             Trim = made => made.Child("Icon")!.Require<BoxCollider>().Size = new(HairIcons.CardWidth, Pitch, 0),
+            ShadesHeldIcon = true,
         };
         var picker = Picker.Tabbed("HairScrollContainer", cell, twoColumns: false,
-            new("Hair", Glyphs.Hair), new("FullColor", Glyphs.Spray), new("ChooseColor", Glyphs.Brush),
+            new("Hair", Glyphs.Hair), new("FullColor", Glyphs.Spray, Tall: HairIcons.DyeCardSeen), new("ChooseColor", Glyphs.Brush),
             new("Headwear", Shapes.Crown.At(0, 0, 0.9f)));
         var list = picker.Require<ScrollContainer>();
         (list.ItemSpace, list.ItemOffset) = (Pitch, list.ItemOffset - Vector3.UnitY * 32);

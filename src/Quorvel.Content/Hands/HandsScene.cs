@@ -97,7 +97,13 @@ public static class HandsScene
     static SceneObject NailPicker()
     {
         // The rules set each row 20 further on than the last, and make the bottles' cells a fifth larger.
-        var cell = new Cell(NailIcons.AtlasPath, Width: 128, Height: 100) { Trim = AddCap, Pitch = 100 + Cell.Gap + 20, Tall = 120 };
+        var cell = new Cell(NailIcons.AtlasPath, Width: 128, Height: 100)
+        {
+            Trim = AddCap,
+            Pitch = 100 + Cell.Gap + 20,
+            Tall = 120,
+            ShadesHeldIcon = true,
+        };
         var picker = Picker.Tabbed("FingernailContainer", cell, twoColumns: false,
             new("Shade", Glyphs.Polish), new("Polish", Glyphs.Paints), new("Chartlet", Shapes.Flower - Shape.Circle(0, 0, 11)),
             new("Shape", Glyphs.Hand));

@@ -18,6 +18,9 @@ public static class HubScene
     // The UI is seen without perspective, so she is tipped a little to match the town.
     const float GymnastScale = 280, GymnastTip = 12;
 
+    // Where she stands in a window of 16:9; in a narrower one she keeps as far in from the edge.
+    const float FromLeftEdge = 190;
+
     public static void Register()
     {
         SceneLoader.Register(nameof(PageNumber.Main), Build);
@@ -41,7 +44,7 @@ public static class HubScene
                 TopBar.Hearts(heartsGoal),
                 Kit.Group("Screen_Center", Gymnast(row).At(-470, -330, 300)),
                 PromotionButton.Build().Pinned(Side.BottomRight, -80, 80),
-                Kit.Group("Guide", Finger()).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
+                Kit.Group("Guide", Finger(row)).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
                 Speech.Window(at: new(190, 120), mouth: new(-160, 70), Speaker()),
                 Kit.Veil("clickChangeSpeak", alpha: 0).With<WidgetEventDelegate>().OnSheet(Sheets.Dialog + 1).Inactive(),
             ]);
@@ -58,7 +61,7 @@ public static class HubScene
     static SceneObject Gymnast(ScrollView3D row)
     {
         var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale)
-            .With<ModelWidget>().Dragging(row);
+            .With<ModelWidget>().Dragging(row).With(new ClearOfEdge(FromLeftEdge));
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }
@@ -70,7 +73,7 @@ public static class HubScene
         Masonry.Egg(0.25f, 0.03f, 0.25f, Gold.Lighter(0.4f), 16).At(0, -0.025f));
 
     /// <summary>It takes the touches of the whole building that it points at.</summary>
-    static SceneObject Finger() => Hand.Tapping().At(0, -60)
+    static SceneObject Finger(ScrollView3D row) => Hand.Tapping().At(0, -60).With(new WithTheStreet(row.Owner, Poster.UnitsPerMetre))
         .With(new Widget { Size = Vector2.Zero }, new BoxCollider(340, 460) { Centre = new(0, 60, 0) }, new WidgetEventDelegate());
 
     static SceneObject Speaker() =>

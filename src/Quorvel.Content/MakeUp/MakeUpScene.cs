@@ -15,6 +15,11 @@ public static class MakeUpScene
     // From each of them her face is in the middle of what the picker leaves free.
     static readonly Vector3 Eye = new(0.125f, 1.5f, -1.72f), AtEyes = new(0.075f, 1.46f, -1.1f), AtMouth = new(0.06f, 1.425f, -0.92f);
 
+    // Her face, about which a close-up is drawn back in a narrow window; how wide her head is with its hair, in metres; the share of
+    // the room beside the picker that it may take; and the UI units that the picker takes at the right.
+    static readonly Vector3 Face = new(0, 0, -0.11f);
+    const float HeadWidth = 0.3f, MostOfRoom = 0.7f, PickerTakes = 300;
+
     static readonly Drawing Beads = Art.Centred(CardWidth, 14, canvas =>
     {
         canvas.Stitch(Shapes.Of("M16 0 H58").Scaled(-1, 1), White, 4, dash: 0, gap: 10);
@@ -30,8 +35,8 @@ public static class MakeUpScene
             [
                 Kit.Group("Art",
                     Skeleton.Camera(fieldOfView: FieldOfView).At(Eye),
-                    new SceneObject("Camera1").At(AtEyes),
-                    new SceneObject("Camera2").At(AtMouth),
+                    new SceneObject("Camera1").At(CloseUp(AtEyes)),
+                    new SceneObject("Camera2").At(CloseUp(AtMouth)),
                     Skeleton.Sun().Turned(16, 14),
                     Wall().At(Eye with { Z = WallBehind }),
                     Effect.InScene("Glitter", 0.45f, Sparks.Twinkles(1500, 760, perSecond: 6)).At(Eye with { Z = 0.6f }),
@@ -45,6 +50,18 @@ public static class MakeUpScene
         MakeUpIcons.Register();
     }
 
+    /// <summary>
+    /// Where a close-up is taken from in this window. A narrower one leaves less room beside the picker, so there the close-up is
+    /// drawn back until her head takes no more of that room than it does in a window of 16:9.
+    /// </summary>
+    static Vector3 CloseUp(Vector3 at)
+    {
+        float room = UiRoot.Width - PickerTakes, halfView = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
+        float nearest = HeadWidth * UiRoot.Height / 2 / (halfView * MostOfRoom * room), distance = at.Z - Face.Z;
+        var drawn = Face + (at - Face) * MathF.Max(1, nearest / -distance);
+        return drawn with { Y = at.Y };
+    }
+
     static SceneObject Wall() => new SceneObject("BackGround").With(
         new Backdrop(VanityRoom.Paint) { StandingHeight = WallHeight },
         new BoxCollider { Size = new(WallHeight * Backdrop.Width / Backdrop.Height, WallHeight, 0.01f) },
@@ -52,7 +69,7 @@ public static class MakeUpScene
 
     static SceneObject Cosmetics()
     {
-        var cell = new Cell(MakeUpIcons.AtlasPath, CardWidth, CardHeight) { Trim = Space, Pitch = Pitch };
+        var cell = new Cell(MakeUpIcons.AtlasPath, CardWidth, CardHeight) { Trim = Space, Pitch = Pitch, ShadesHeldIcon = true };
         var picker = Picker.Tabbed("MakeUpScrollContainer", cell, twoColumns: false,
             new("Facepaint", Shapes.Flower.At(0, 0, 0.9f) - Shape.Circle(0, 0, 11)), new("Eyeshadow", Glyphs.Paints),
             new("Lipgloss", Glyphs.Lipstick), new("Blusher", Glyphs.Brush), new("Eyes", Glyphs.Eye), new("Eyelash", Glyphs.Lashes),

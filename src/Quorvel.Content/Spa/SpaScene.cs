@@ -12,8 +12,9 @@ public static class SpaScene
     const string Templates = "UI/Prefabs/P002/";
     const float FieldOfView = 22, CardSize = 164, SlotPitch = 156, HiddenX = 250;
 
-    // The rules keep the first list this far below its parent.
-    const float FirstListDrop = 500;
+    // The rules keep the first list this far below its parent. Its cards are further apart than any other picker's, so it is the
+    // tallest, and it is lifted to lie as far from the bottom of the screen as from the next button above it.
+    const float FirstListDrop = 500, FirstListLift = 12;
 
     static readonly string[] Treatments = Enum.GetNames<P002Scenes.E_P002State>();
 
@@ -40,7 +41,7 @@ public static class SpaScene
                 Wishes().At(250, 130),
                 .. Stage.Furniture(),
                 Kit.RoundButton("NextSceneBtn01", Glyphs.Next, Mint, 92).Inactive().Pinned(Side.TopRight, -Kit.Corner - 4, -Kit.Corner),
-                Kit.Group("Choice", Tools("ChooseLayer", pitch: 200, Treatments)).Pinned(Side.Right, 0, FirstListDrop),
+                Kit.Group("Choice", Tools("ChooseLayer", pitch: 200, Treatments)).Pinned(Side.Right, 0, FirstListDrop + FirstListLift),
                 Kit.Group("Course", Tools("ChooseLayerSecond", pitch: 180, [.. Treatments.Select((_, i) => $"SpaTool0{i + 1}")])
                     .At(HiddenX, 0)).Pinned(Side.Right),
             ]));

@@ -33,8 +33,14 @@ public sealed class ScrollView : Component
 
     public Panel Panel => Owner.Require<Panel>();
 
+    /// <summary>
+    /// When set, where the content lies in its object's space, in place of all that its widgets cover: for cells whose pictures have
+    /// room round what is seen of them, so that it comes to rest, and stops, on their edges.
+    /// </summary>
+    public Area? Extent { get; set; }
+
     /// <summary>The rectangle that holds its widgets, in its object's space.</summary>
-    public Area ContentArea => Owner.WidgetArea();
+    public Area ContentArea => Extent ?? Owner.WidgetArea();
 
     public bool IsMoving => held != null || speed != 0 || Owner.Get<SpringPosition>() is { Enabled: true };
 
@@ -113,7 +119,7 @@ public sealed class ScrollView : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (ScrollView)source;
-        (Axis, Padding, Pitch) = (from.Axis, from.Padding, from.Pitch);
+        (Axis, Padding, Pitch, Extent) = (from.Axis, from.Padding, from.Pitch, from.Extent);
     }
 
     void Coast()

@@ -64,6 +64,21 @@ public class ScrollViewTests : UiWorld
     }
 
     [Fact]
+    public void An_extent_that_it_is_given_stands_for_its_content_at_both_ends()
+    {
+        var view = List(ScrollAxis.Horizontal, 20);
+        var whole = view.ContentArea;
+        view.Extent = whole with { X = whole.X + 30, Width = whole.Width - 70 };
+        var window = view.Panel.AreaIn(Root);
+
+        view.ResetPosition();
+        Assert.Equal(window.X, view.Owner.LocalPosition.X + view.Extent.Value.X, tolerance: 0.1f);
+        view.MoveBy(new(-9000, 0));
+        view.RestrictToBounds();
+        Assert.Equal(window.Max.X, view.Owner.LocalPosition.X + view.Extent.Value.Max.X, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_wobbly_tap_chooses_a_cell_but_catching_a_fling_does_not()
     {
         var view = List(ScrollAxis.Horizontal, 20);

@@ -11,8 +11,9 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     const float SweepEnd = -1.5f, SweepSeconds = 5, CloseUpSeconds = 1.2f, FlowerSeconds = 8;
     static readonly Vector3 OnPodium = new(0, 0.25f, 0), CloseUp = new(-1.793f, 2.132f, 0);
 
-    // Once the medal is on, the camera draws back until all three drums are in a 4:3 window, which the close-up shows only two of.
-    const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f;
+    // Once the medal is on, the camera draws back until all three drums are in a 16:9 window, which the close-up shows only two of.
+    // A narrower window sees less from side to side, so there it draws back further by as much.
+    const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f, WideShape = 16f / 9;
     static readonly Vector3 PullBack = new(1.4f, -0.25f, 0);
 
     /// <summary>For each place, where its podium is along z, and the seconds that the camera takes to come back to it.</summary>
@@ -45,7 +46,7 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
 
         var cameraAward = mAwards.Child("Camera")!;
         cameraAward.Active = true;
-        wideView = (cameraAward.Position + PullBack) with { Z = 0 };
+        wideView = WideView(cameraAward.Position + PullBack);
         var light = art.Part("Directional lightt");
         light.SetParent(cameraAward);
         (light.LocalPosition, light.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
@@ -72,6 +73,14 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
             gymnast.PlayAnimation(DirectorBase.Parameter, DirectorBase.Neutral);
             then();
         });
+    }
+
+    /// <summary>The camera looks along x at the drums, and in a narrow window stands further back on that line.</summary>
+    Vector3 WideView(Vector3 inWideWindow)
+    {
+        float shape = (float)Display.Width / Display.Height, drums = podium_01.Position.X;
+        float back = (drums - inWideWindow.X) * MathF.Max(1, WideShape / shape);
+        return inWideWindow with { X = drums - back, Z = 0 };
     }
 
     void OfferMedal(int place, Camera camera)

@@ -32,6 +32,21 @@ public sealed class GuideTests : HubWorld
     }
 
     [Fact]
+    public void The_finger_goes_along_with_the_street_when_it_is_dragged()
+    {
+        Enter(TitleCg, isFirstRun: true);
+        PlayUntil(() => Hub.Guide!.IsPointing, mostSeconds: 25);
+        float before = RowX;
+        var aside = new Vector2(Display.Width - 80, Display.Height / 2f);
+        Finger.Drag(aside, aside - new Vector2(320, 0));
+        Play(2);
+
+        Assert.True(MathF.Abs(RowX - before) > 0.3f);
+        var tip = SceneUi.Camera.WorldToScreen(Ui("Guide").Part("finger").Position).XY();
+        Assert.Equal(P004, SeenAt(tip));
+    }
+
+    [Fact]
     public void No_other_building_opens_during_the_tour()
     {
         Enter(TitleCg, isFirstRun: true);
