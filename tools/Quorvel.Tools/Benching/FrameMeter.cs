@@ -8,19 +8,24 @@ sealed class FrameMeter
 {
     public OrderedDictionary<string, Readings> Scenes { get; } = [];
 
+    /// <summary>Every frame in order, under the name of the scene that it ended in, with whether it was the one that built it.</summary>
+    public List<(string Scene, bool IsLoad, FrameCost Cost)> Frames { get; } = [];
+
     public void Frame(World world)
     {
         string before = SceneLoader.Current;
-        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        var counters = FrameCost.Now();
+        long start = Stopwatch.GetTimestamp();
         world.Tick();
         double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         OffScreen.Window.Present();
         OffScreen.Window.FinishDrawing();
-        double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var cost = FrameCost.Since(counters, update, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
         if (!Scenes.TryGetValue(SceneLoader.Current, out var readings)) Scenes[SceneLoader.Current] = readings = new();
-        if (SceneLoader.Current != before) readings.Loads.Add(frame);
-        else if (!LoadingScene.IsLoading) readings.Add(update, frame, bytes);
+        bool isLoad = SceneLoader.Current != before;
+        Frames.Add((SceneLoader.Current, isLoad, cost));
+        if (isLoad) readings.Loads.Add(cost);
+        else if (!LoadingScene.IsLoading) readings.Add(cost);
     }
 }
