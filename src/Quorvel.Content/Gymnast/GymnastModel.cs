@@ -16,7 +16,7 @@ public static class GymnastModel
 
     public static void Register()
     {
-        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => BodyPaint.Skin(tone), keep: true);
+        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => BodyPaint.Skins.Take(tone), keep: true);
         Assets.Register(CleanNail, () => BodyPaint.Nail(isClean: true));
         Assets.Register(DullNail, () => BodyPaint.Nail(isClean: false));
         Assets.Register(Textures + "shadow", BodyPaint.Shadow);

@@ -11,9 +11,12 @@ sealed class Cutout(Drawing drawing) : Drawable
     readonly Mesh quad = Mesh.Quad(drawing.Width, drawing.Height);
     readonly Material material = new(Shaders.Transparent);
     float pixelsPerUnit;
-    Rasterising? ahead = new(drawing, Wanted);
+    Rasterising? ahead = Rasterising.For(drawing, drawing, Wanted);
 
     public static SceneObject Of(string name, Drawing drawing) => new SceneObject(name).With(new Cutout(drawing));
+
+    /// <summary>Starts painting it for the window as it is now, for the next cutout that is made of it.</summary>
+    public static void PaintEarly(Drawing drawing) => Rasterising.StartEarly(drawing, drawing, Wanted);
 
     protected override void Submit(DrawList list)
     {

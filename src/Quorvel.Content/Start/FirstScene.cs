@@ -15,7 +15,17 @@ static class FirstScene
             new SceneObject("Main Camera").With(new Camera { Background = Palette.Lilac }),
             UiRoot.Create(),
             new SceneObject("Application").With<ApplicationScene>(),
+            new SceneObject("Title ahead").With<TitleAhead>(),
         ]);
         Assets.Register(I18N.WordsPath, () => Words);
+    }
+
+    /// <summary>Has the title started early unless, with a shortcut, the application has asked for another scene already.</summary>
+    sealed class TitleAhead : Component
+    {
+        protected override void OnStart()
+        {
+            if (!SceneLoader.IsLoadPending) TitleScene.StartEarly();
+        }
     }
 }

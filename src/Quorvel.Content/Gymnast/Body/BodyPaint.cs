@@ -9,6 +9,8 @@ static class BodyPaint
 
     static readonly Shape Shorts = "M-240 330 Q-70 330 0 362 Q70 330 240 330 V700 H-240Z";
 
+    public static readonly Premade<SkinTone, Picture> Skins = new(Skin);
+
     public static Picture Skin(SkinTone tone) =>
         BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
 

@@ -15,18 +15,26 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
 
     static readonly ConcurrentDictionary<Cut, Mesh> Shells = new();
 
+    /// <summary>Its painted texture, the mesh that its cut gives, and the triangles of her skin that it hides.</summary>
+    public static readonly Premade<Leotard, (Picture Picture, Mesh Mesh, int[] Hides)> Fabrics = new(leotard => leotard.Fabric());
+
     public SceneObject Make()
     {
-        float reach = MathF.Max(Cut.Reach, 220) + 24;
-        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
-        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
-        var mesh = Shells.GetOrAdd(Cut, _ => shell.Cut(picture));
+        var (picture, mesh, hides) = Fabrics.Take(this);
         var cloth = BodyShell.Cloth(picture);
         (cloth.Gloss, cloth.Flatness) = (0.12f, 0.2f);
         var garment = SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
             ? Garment.Of(mesh.Copy().Add(frills, part: 1), cloth, Ornaments.Satin())
             : Garment.Of(mesh, cloth);
-        return garment.Hiding(shell.Hides(picture));
+        return garment.Hiding(hides);
+    }
+
+    (Picture, Mesh, int[]) Fabric()
+    {
+        float reach = MathF.Max(Cut.Reach, 220) + 24;
+        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
+        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
+        return (picture, Shells.GetOrAdd(Cut, _ => shell.Cut(picture)), shell.Hides(picture));
     }
 
     public SpriteArt Icon() => new(LeotardIcon.Of(this));
