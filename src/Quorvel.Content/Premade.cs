@@ -7,7 +7,7 @@ namespace Quorvel.Content;
 /// scene asks. What is made ahead is handed whole to the first that takes it, who waits for it if it is not done; whoever takes it
 /// after that has it made anew, since a world frees what it was given. A key already taken is not made ahead again.
 /// </summary>
-sealed class Premade<TKey, T>(Func<TKey, T> make) where TKey : notnull
+public sealed class Premade<TKey, T>(Func<TKey, T> make) where TKey : notnull
 {
     /// <summary>A null value: taken before it was made ahead.</summary>
     readonly ConcurrentDictionary<TKey, Lazy<T>?> ahead = new();

@@ -32,6 +32,7 @@ static class Candidates
             BodyPaint.Skins.MakeAhead(tone);
             Complexion.Skins.MakeAhead(tone);
         }
+        BodyPaint.Nails.MakeAhead(true);
         EyeStyle.Irises.MakeAhead(EyeStyle.All[0]);
         LashStyle.Pictures.MakeAhead(LashStyle.All[0]);
         BrowStyle.Pictures.MakeAhead(BrowStyle.All[0]);

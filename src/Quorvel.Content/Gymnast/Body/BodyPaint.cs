@@ -11,6 +11,9 @@ static class BodyPaint
 
     public static readonly Premade<SkinTone, Picture> Skins = new(Skin);
 
+    /// <summary>By whether the nail is clean.</summary>
+    public static readonly Premade<bool, Picture> Nails = new(isClean => Nail(isClean));
+
     public static Picture Skin(SkinTone tone) =>
         BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
 
