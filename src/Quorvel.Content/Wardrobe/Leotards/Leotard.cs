@@ -15,6 +15,9 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
 
     static readonly ConcurrentDictionary<Cut, Mesh> Shells = new();
 
+    /// <summary>What each leotard hides of her skin, which its paint, the same each time, decides.</summary>
+    static readonly ConcurrentDictionary<Leotard, int[]> Hidden = new();
+
     /// <summary>Its painted texture, the mesh that its cut gives, and the triangles of her skin that it hides.</summary>
     public static readonly Premade<Leotard, (Picture Picture, Mesh Mesh, int[] Hides)> Fabrics = new(leotard => leotard.Fabric());
 
@@ -34,7 +37,7 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
         float reach = MathF.Max(Cut.Reach, 220) + 24;
         var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
         var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f);
-        return (picture, Shells.GetOrAdd(Cut, _ => shell.Cut(picture)), shell.Hides(picture));
+        return (picture, Shells.GetOrAdd(Cut, _ => shell.Cut(picture)), Hidden.GetOrAdd(this, _ => shell.Hides(picture)));
     }
 
     public SpriteArt Icon() => new(LeotardIcon.Of(this));
