@@ -48,18 +48,20 @@ static class TitleScene
 
     /// <summary>
     /// Starts, while the splash shows, what the title takes longest to make: its paintings, for the window as it is now, and on a
-    /// thread of its own what its two gymnasts and the moves that they show take longest over, then the third candidate of the choice.
+    /// thread of its own what its two gymnasts and the moves that they show take longest over, then the third candidate of the choice
+    /// if the title leads there. What nobody takes would be kept for the rest of the run.
     /// </summary>
     public static void StartEarly()
     {
         Backdrop.PaintEarly(Fairground.Paint);
         Cutout.PaintEarly(Logo.Local);
         Cutout.PaintEarly(SettingReader.IsChinese ? ChineseStart : EnglishStart);
+        bool leadsToChoice = GameProgressData.EnterMainScence == 0;
         new Thread(() => Log.Guard(() =>
         {
             Candidates.MakeAhead(1, LeftMoves);
             Candidates.MakeAhead(3, RightMoves);
-            Candidates.MakeAhead(2);
+            if (leadsToChoice) Candidates.MakeAhead(2);
         }))
         { IsBackground = true, Name = "Title ahead" }.Start();
     }
