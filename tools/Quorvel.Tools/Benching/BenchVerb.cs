@@ -21,14 +21,20 @@ static class BenchVerb
             Description = "Also writes every frame to this file, one line each, with what the runtime spent in it",
             HelpName = "FILE.csv",
         };
+        var paced = new Option<bool>("--paced")
+        {
+            Description = "Plays in step with the clock, as the window does, and not as fast as it can",
+        };
         var command = new Command("bench", "Measures each scene while it is being played, and prints a JSON line for it")
         {
-            journeys, changes, frames,
+            journeys, changes, frames, paced,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(changes) is > 0 and var count) Console.WriteLine(SceneChanges.Measure(count));
-            else Measure(given.GetValue(journeys) is [_, ..] chosen ? chosen : AllJourneys(), given.GetValue(frames));
+            else
+                Measure(given.GetValue(journeys) is [_, ..] chosen ? chosen : AllJourneys(), given.GetValue(frames),
+                    new() { IsPaced = given.GetValue(paced) });
         });
         return command;
     }
@@ -37,9 +43,8 @@ static class BenchVerb
         ? [.. Directory.GetFiles(JourneyFolder, "*.play").Order(StringComparer.Ordinal)]
         : throw new ToolFailure($"There is no {JourneyFolder} here: run this from the top of the source tree, or name the journeys.");
 
-    static void Measure(string[] files, string? frameFile)
+    static void Measure(string[] files, string? frameFile, FrameMeter meter)
     {
-        var meter = new FrameMeter();
         Play(meter, Journey.Parse(Empty, ["wait 4"]), _ =>
         {
             SceneLoader.Register(Empty, () => [new SceneObject().With<Camera>()]);

@@ -6,6 +6,17 @@ namespace Quorvel.Tools.Benching;
 /// <summary>Runs a tick and shows it, as the window does, and notes what that took under the scene's name.</summary>
 sealed class FrameMeter
 {
+    static readonly TimeSpan OneTick = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan due;
+
+    /// <summary>
+    /// Starts no frame before its time, as the window does, so that work on other threads, such as what the splash's three seconds
+    /// are used for, has the time that it has in play. A late frame is not made up for.
+    /// </summary>
+    public bool IsPaced { get; init; }
+
     public OrderedDictionary<string, Readings> Scenes { get; } = [];
 
     /// <summary>Every frame in order, under the name of the scene that it ended in, with whether it was the one that built it.</summary>
@@ -13,6 +24,11 @@ sealed class FrameMeter
 
     public void Frame(World world)
     {
+        if (IsPaced)
+        {
+            if (clock.Elapsed < due) Thread.Sleep(due - clock.Elapsed);
+            due = (clock.Elapsed > due ? clock.Elapsed : due) + OneTick;
+        }
         string before = SceneLoader.Current;
         var counters = FrameCost.Now();
         long start = Stopwatch.GetTimestamp();
