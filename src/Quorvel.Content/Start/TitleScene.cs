@@ -48,8 +48,8 @@ static class TitleScene
 
     /// <summary>
     /// Starts, while the splash shows, what the title takes longest to make: its paintings, for the window as it is now, and on a
-    /// thread of its own what its two gymnasts and the moves that they show take longest over, then the third candidate of the choice
-    /// if the title leads there. What nobody takes would be kept for the rest of the run.
+    /// thread of its own what its two gymnasts and the moves that they show take longest over, then, if the title leads to the choice,
+    /// its third candidate and its backdrop. What nobody takes would be kept for the rest of the run.
     /// </summary>
     public static void StartEarly()
     {
@@ -57,6 +57,7 @@ static class TitleScene
         Cutout.PaintEarly(Logo.Local);
         Cutout.PaintEarly(SettingReader.IsChinese ? ChineseStart : EnglishStart);
         bool leadsToChoice = GameProgressData.EnterMainScence == 0;
+        if (leadsToChoice) Backdrop.PaintEarly(Theatre.Paint);
         new Thread(() => Log.Guard(() =>
         {
             Candidates.MakeAhead(1, LeftMoves);
