@@ -16,9 +16,9 @@ public static class GymnastModel
 
     public static void Register()
     {
-        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => BodyPaint.Skin(tone), keep: true);
-        Assets.Register(CleanNail, () => BodyPaint.Nail(isClean: true));
-        Assets.Register(DullNail, () => BodyPaint.Nail(isClean: false));
+        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => BodyPaint.Skins.Take(tone), keep: true);
+        Assets.Register(CleanNail, () => BodyPaint.Nails.Take(true));
+        Assets.Register(DullNail, () => BodyPaint.Nails.Take(false));
         Assets.Register(Textures + "shadow", BodyPaint.Shadow);
         Assets.RegisterTemplate(ShadowPath, Shadow);
         for (int role = 1; role <= Roles; role++)

@@ -22,8 +22,11 @@ public sealed class Backdrop() : Drawable
     public Backdrop(Action<SKCanvas> paint) : this()
     {
         painting = Art.Centred(Width, Height, paint);
-        ahead = new(painting, Wanted);
+        ahead = Rasterising.For(paint, painting, Wanted);
     }
+
+    /// <summary>Starts painting it for the window as it is now, for the next backdrop that is made with this art.</summary>
+    public static void PaintEarly(Action<SKCanvas> paint) => Rasterising.StartEarly(paint, Art.Centred(Width, Height, paint), Wanted);
 
     /// <summary>
     /// Null fills the view of whichever camera looks, wherever it moves. With a height in metres it stands at its object like a stage

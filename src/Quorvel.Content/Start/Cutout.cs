@@ -2,7 +2,7 @@ namespace Quorvel.Content.Start;
 
 /// <summary>
 /// A drawing that stands in a scene, facing -z, one of its object's units to each of its own. It is painted on another thread from
-/// the moment that it is made.
+/// the moment that it wakes, so that one that a scene hides at once, as the title hides the other language's, is never painted.
 /// </summary>
 sealed class Cutout(Drawing drawing) : Drawable
 {
@@ -11,9 +11,14 @@ sealed class Cutout(Drawing drawing) : Drawable
     readonly Mesh quad = Mesh.Quad(drawing.Width, drawing.Height);
     readonly Material material = new(Shaders.Transparent);
     float pixelsPerUnit;
-    Rasterising? ahead = new(drawing, Wanted);
+    Rasterising? ahead;
 
     public static SceneObject Of(string name, Drawing drawing) => new SceneObject(name).With(new Cutout(drawing));
+
+    /// <summary>Starts painting it for the window as it is now, for the next cutout that is made of it.</summary>
+    public static void PaintEarly(Drawing drawing) => Rasterising.StartEarly(drawing, drawing, Wanted);
+
+    protected override void OnWake() => ahead ??= Rasterising.For(drawing, drawing, Wanted);
 
     protected override void Submit(DrawList list)
     {

@@ -15,7 +15,22 @@ static class FirstScene
             new SceneObject("Main Camera").With(new Camera { Background = Palette.Lilac }),
             UiRoot.Create(),
             new SceneObject("Application").With<ApplicationScene>(),
+            new SceneObject("Title ahead").With<TitleAhead>(),
         ]);
         Assets.Register(I18N.WordsPath, () => Words);
+    }
+
+    /// <summary>
+    /// Has the title started early unless, with a shortcut, the application has asked for another scene already. It waits until the
+    /// splash has been shown, so as to add nothing to the time that the window takes to show something.
+    /// </summary>
+    sealed class TitleAhead : Component
+    {
+        const float AfterTheFirstFrames = 0.1f;
+
+        protected override void OnStart()
+        {
+            if (!SceneLoader.IsLoadPending) CallLater(TitleScene.StartEarly, AfterTheFirstFrames);
+        }
     }
 }

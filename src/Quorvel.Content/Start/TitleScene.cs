@@ -23,6 +23,8 @@ static class TitleScene
 
     static readonly Drawing EnglishStart = StartFace("PLAY"), ChineseStart = StartFace("开始");
 
+    static readonly string[] LeftMoves = ["Podium_01", "Spec_01", "Podium_02", "Spec_02"], RightMoves = ["Podium_03", "Walk_02", "Podium_01", "Spec_01"];
+
     public static void Register() => SceneLoader.Register(nameof(PageNumber.P022), () =>
     {
         var title = new P022Scenes();
@@ -41,8 +43,29 @@ static class TitleScene
             Cutout.Of("P022_SC_Logo_cn", Logo.Chinese).At(0, 188, 40).Scaled(0.82f).Bobbing(),
             StartButton("P022_SC_Start", EnglishStart),
             StartButton("P022_SC_Start_cn", ChineseStart)).Scaled(MetresPerUnit),
-        Performer(1, side: -1, new(0.6f, "Podium_01", "Spec_01", "Podium_02", "Spec_02")),
-        Performer(3, side: 1, new(2.2f, "Podium_03", "Walk_02", "Podium_01", "Spec_01")));
+        Performer(1, side: -1, new(0.6f, LeftMoves)),
+        Performer(3, side: 1, new(2.2f, RightMoves)));
+
+    /// <summary>
+    /// Starts, while the splash shows, what the title takes longest to make: its paintings, for the window as it is now, and on a
+    /// thread of its own what its two gymnasts and the moves that they show take longest over, then, if the title leads to the choice,
+    /// its third candidate and its backdrop. What nobody takes would be kept for the rest of the run.
+    /// </summary>
+    public static void StartEarly()
+    {
+        Backdrop.PaintEarly(Fairground.Paint);
+        Cutout.PaintEarly(Logo.Local);
+        Cutout.PaintEarly(SettingReader.IsChinese ? ChineseStart : EnglishStart);
+        bool leadsToChoice = GameProgressData.EnterMainScence == 0;
+        if (leadsToChoice) Backdrop.PaintEarly(Theatre.Paint);
+        new Thread(() => Log.Guard(() =>
+        {
+            Candidates.MakeAhead(1, LeftMoves);
+            Candidates.MakeAhead(3, RightMoves);
+            if (leadsToChoice) Candidates.MakeAhead(2);
+        }))
+        { IsBackground = true, Name = "Title ahead" }.Start();
+    }
 
     static SceneObject Performer(int number, int side, Showreel reel) => Candidates.Build(number, null, reel)
         .At(side * Fairground.MatAcross * MetresPerUnit, -Fairground.MatDown * MetresPerUnit).Turned(y: side * 14);

@@ -29,6 +29,12 @@ public static class WardrobeCatalogue
         .. BandBox.All.Select(item => Named($"CH_WristGuard_{item.Key:00}", item.Value)),
     ]);
 
+    /// <summary>Makes ahead, on this thread, what takes longest in putting on the garment of this template, if anything does.</summary>
+    public static void MakeAhead(string name)
+    {
+        if (Garments.GetValueOrDefault(name) is Leotard leotard) Leotard.Fabrics.MakeAhead(leotard);
+    }
+
     public static void Register()
     {
         foreach (var (name, garment) in Garments)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvel.Engine.Rendering;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Quorvel.Engine.Rendering;
 /// </summary>
 public sealed class Rasterising
 {
+    /// <summary>Those started before whatever shows them was made; they outlive worlds, as the art does.</summary>
+    static readonly ConcurrentDictionary<object, Rasterising> Early = new();
+
     readonly Task<Picture> picture;
 
     public Rasterising(Drawing drawing, float pixelsPerUnit)
@@ -15,6 +20,16 @@ public sealed class Rasterising
     }
 
     public float PixelsPerUnit { get; }
+
+    /// <summary>Starts one now for the first that asks <see cref="For"/> with this key, unless one is waiting for it already.</summary>
+    public static void StartEarly(object key, Drawing drawing, float pixelsPerUnit)
+    {
+        if (!Early.ContainsKey(key)) Early.TryAdd(key, new(drawing, pixelsPerUnit));
+    }
+
+    /// <summary>The one started early under this key, whatever its size, or else one started now.</summary>
+    public static Rasterising For(object key, Drawing drawing, float pixelsPerUnit) =>
+        Early.TryRemove(key, out var started) ? started : new(drawing, pixelsPerUnit);
 
     /// <summary>The picture, when it is done; null if the art failed, which whoever paints it again in its own frame will hear of.</summary>
     public Picture? Take()

@@ -138,6 +138,22 @@ public sealed class AnimatorTests : TestWorld
         Assert.Equal(Vector3.One, twin.Descendant("leg")!.LocalPosition);
     }
 
+    [Fact]
+    public async Task A_clip_asked_for_on_several_threads_at_once_is_made_once_and_all_are_given_it()
+    {
+        int made = 0;
+        var state = new AnimatorState("Slow", () =>
+        {
+            Interlocked.Increment(ref made);
+            Thread.Sleep(50);
+            return new MotionClip("Slow", 1);
+        });
+        var clips = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(() => state.Clip)));
+
+        Assert.Equal(1, made);
+        Assert.All(clips, clip => Assert.Same(state.Clip, clip));
+    }
+
     MotionClip Holding(string part, float x, Wrap wrap = Wrap.Once)
     {
         clipsMade++;

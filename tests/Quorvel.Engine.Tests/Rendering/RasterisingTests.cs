@@ -29,4 +29,18 @@ public class RasterisingTests
         Assert.Null(new Rasterising(broken, 1).Take());
         Assert.Throws<InvalidOperationException>(() => broken.Rasterise());
     }
+
+    [Fact]
+    public void One_started_early_is_given_once_to_whoever_asks_with_its_key_and_later_askers_start_their_own()
+    {
+        object key = new();
+        Rasterising.StartEarly(key, RedOverBlue, 2);
+        Rasterising.StartEarly(key, RedOverBlue, 5);
+        var early = Rasterising.For(key, RedOverBlue, 3);
+        var later = Rasterising.For(key, RedOverBlue, 3);
+
+        Assert.Equal((2f, 3f), (early.PixelsPerUnit, later.PixelsPerUnit));
+        Assert.Equal(RedOverBlue.Rasterise(2).Pixels.ToArray(), early.Take()!.Pixels.ToArray());
+        Assert.NotSame(early.Take(), later.Take());
+    }
 }

@@ -9,6 +9,11 @@ static class BodyPaint
 
     static readonly Shape Shorts = "M-240 330 Q-70 330 0 362 Q70 330 240 330 V700 H-240Z";
 
+    public static readonly Premade<SkinTone, Picture> Skins = new(Skin);
+
+    /// <summary>By whether the nail is clean.</summary>
+    public static readonly Premade<bool, Picture> Nails = new(isClean => Nail(isClean));
+
     public static Picture Skin(SkinTone tone) =>
         BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
 

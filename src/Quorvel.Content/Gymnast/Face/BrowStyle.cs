@@ -37,7 +37,9 @@ public sealed record BrowStyle(float Length, float Thickness, float Arch, float 
     /// <summary>Worn at the outer end.</summary>
     public Charm Jewel { get; init; }
 
-    public Material Material() => new(Shaders.LitLayer) { Queue = FaceQueues.Brows, Texture = Patch.Brow.Paint(Paint) };
+    internal static readonly Premade<BrowStyle, Picture> Pictures = new(style => Patch.Brow.Paint(style.Paint));
+
+    public Material Material() => new(Shaders.LitLayer) { Queue = FaceQueues.Brows, Texture = Pictures.Take(this) };
 
     /// <summary>Paints her right brow, as in <see cref="Patch.Brow"/>.</summary>
     public void Paint(SKCanvas canvas)

@@ -3,6 +3,8 @@ namespace Quorvel.Content.Gymnast.Face;
 /// <summary>Paints what is her own: the skin of her face, and her bare lips.</summary>
 static class Complexion
 {
+    public static readonly Premade<SkinTone, Picture> Skins = new(Skin);
+
     public static Picture Skin(SkinTone tone) => (Patch.Face with { PixelsPerMillimetre = 8 / 3f }).Paint(canvas =>
     {
         canvas.Clear(tone.Base);

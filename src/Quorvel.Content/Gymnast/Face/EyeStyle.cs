@@ -35,14 +35,14 @@ public sealed record EyeStyle(Lids Lids, uint Iris, uint Glow, float Size, Charm
         new(Wide, 0x4C70F0, 0xFF8CD0, 22.5f, Charm.Heart),
     ];
 
+    const float Reach = FaceShaders.IrisReach;
+
+    internal static readonly Premade<EyeStyle, Picture> Irises = new(style =>
+        new Patch(-Reach, -Reach, 2 * Reach, 2 * Reach, 192 / Reach).Paint(style.PaintIris));
+
     public Material Material()
     {
-        const float reach = FaceShaders.IrisReach;
-        var material = new Material(FaceShaders.Eyes)
-        {
-            Queue = FaceQueues.Eyes,
-            Texture = new Patch(-reach, -reach, 2 * reach, 2 * reach, 192 / reach).Paint(PaintIris),
-        };
+        var material = new Material(FaceShaders.Eyes) { Queue = FaceQueues.Eyes, Texture = Irises.Take(this) };
         foreach (string name in new[] { FaceShaders.Shape, FaceShaders.RightLids, FaceShaders.LeftLids })
             material.Set(name, Lids.ToVector());
         return material;

@@ -20,7 +20,7 @@ public static class FaceCatalogue
 
     public static void Register()
     {
-        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => Complexion.Skin(tone), keep: true);
+        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => Complexion.Skins.Take(tone), keep: true);
         Assets.Register(Textures + "bare_lips", Complexion.BareLips, keep: true);
         Assets.Register(Textures + "Clean", () => new Picture(4, 4));
         RegisterEach(BrowStyle.All, number => MaterialPath("brow", number), style => style.Material());

@@ -39,8 +39,9 @@ public sealed record LashStyle(int Count, float Spread, float Length, float Widt
 
     public uint Accent { get; init; }
 
-    public Material Material() =>
-        new(Shaders.Transparent) { Queue = FaceQueues.Lashes, Texture = (Patch.Eye with { PixelsPerMillimetre = 8 }).Paint(Paint) };
+    internal static readonly Premade<LashStyle, Picture> Pictures = new(style => (Patch.Eye with { PixelsPerMillimetre = 8 }).Paint(style.Paint));
+
+    public Material Material() => new(Shaders.Transparent) { Queue = FaceQueues.Lashes, Texture = Pictures.Take(this) };
 
     /// <summary>Paints them round <see cref="Lids.Usual"/>, as in <see cref="Patch.Eye"/>.</summary>
     public void Paint(SKCanvas canvas)

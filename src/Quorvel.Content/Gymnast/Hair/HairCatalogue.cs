@@ -22,6 +22,17 @@ public static class HairCatalogue
         foreach (var (index, piece) in Headwear.All.Index()) Assets.RegisterTemplate(HeadwearPath(index + 1), () => Build(piece));
     }
 
+    /// <summary>
+    /// Makes the mesh of a style, by the name of its template, on this thread, and measures it for its headwear; the first to build it
+    /// finds that done.
+    /// </summary>
+    public static void MakeAhead(string name)
+    {
+        if (!int.TryParse(name.AsSpan(name.LastIndexOf('_') + 1), out int number) || number < 1 || number > StyleCount) return;
+        var hair = HairStyles.Numbered(number);
+        foreach (var piece in Headwear.All) Seats.Place(piece.Seat, hair);
+    }
+
     public static string StylePath(int number) => FormattableString.Invariant($"{Folder}CH_Hair_{number:00}");
 
     public static string HeadwearPath(int number) => FormattableString.Invariant($"{Folder}SC_PR_Headwear_{number:00}");

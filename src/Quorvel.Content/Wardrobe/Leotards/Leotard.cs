@@ -18,18 +18,29 @@ sealed record Leotard(Cut Cut, Scheme Scheme, Motif Pattern, Motif? Badge = null
     /// <summary>The share of the usual pixels along each side of its painting: less for one that is only ever seen small.</summary>
     public float Sharpness { get; init; } = 1;
 
+    /// <summary>What each leotard hides of her skin, which its paint, the same each time, decides.</summary>
+    static readonly ConcurrentDictionary<Leotard, int[]> Hidden = new();
+
+    /// <summary>Its painted texture, the mesh that its cut gives, and the triangles of her skin that it hides.</summary>
+    public static readonly Premade<Leotard, (Picture Picture, Mesh Mesh, int[] Hides)> Fabrics = new(leotard => leotard.Fabric());
+
     public SceneObject Make()
     {
-        float reach = MathF.Max(Cut.Reach, 220) + 24;
-        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
-        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f * Sharpness);
-        var mesh = Shells.GetOrAdd((Cut, Sharpness), _ => shell.Cut(picture));
+        var (picture, mesh, hides) = Fabrics.Take(this);
         var cloth = BodyShell.Cloth(picture);
         (cloth.Gloss, cloth.Flatness) = (0.12f, 0.2f);
         var garment = SleeveFrills.Model(Cut.Sleeves, Scheme) is { } frills
             ? Garment.Of(mesh.Copy().Add(frills, part: 1), cloth, Ornaments.Satin())
             : Garment.Of(mesh, cloth);
-        return garment.Hiding(shell.Hides(picture));
+        return garment.Hiding(hides);
+    }
+
+    (Picture, Mesh, int[]) Fabric()
+    {
+        float reach = MathF.Max(Cut.Reach, 220) + 24;
+        var shell = BodyShell.Sleeved with { Window = new(-reach, -70, reach, Cut.Hem + 24) };
+        var picture = shell.Paint(canvas => Paint(canvas, Cut.Front, Badge), PaintBack, pixelsPerMillimetre: 0.56f * Sharpness);
+        return (picture, Shells.GetOrAdd((Cut, Sharpness), _ => shell.Cut(picture)), Hidden.GetOrAdd(this, _ => shell.Hides(picture)));
     }
 
     public SpriteArt Icon() => new(LeotardIcon.Of(this));
