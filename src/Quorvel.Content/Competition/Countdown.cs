@@ -6,7 +6,7 @@ namespace Quorvel.Content.Competition;
 /// <summary>Three, two, one on a rosette, round which a star runs once a second.</summary>
 static class Countdown
 {
-    const float Radius = 150, Track = 124;
+    const float Radius = 150, Track = 124, Aside = 330, Up = 60;
 
     static readonly Drawing Dial = Faces.Spilling(Radius * 2 + 8, Radius * 2 + 8, canvas =>
     {
@@ -21,8 +21,20 @@ static class Countdown
         var (three, two, one) = (Figure("3", Sky), Figure("2", Pink), Figure("1", Gold));
         three.Owner.Scaled(1.2f);
         var ball = Kit.Group("ball", Kit.Picture("Star", Faces.Charm(Shapes.Star, Gold, 62)).At(0, Track)).Spinning(seconds: 1).Inactive();
-        var countdown = new TimeDown { mTime01 = three, mTime02 = two, mTime03 = one, ball = ball.Require<AutoTween>() };
-        return Dialog.Of(countdown, Kit.Picture("Dial", Dial), three.Owner, two.Owner, one.Owner, ball);
+        var dial = Kit.Picture("Dial", Dial);
+        var countdown = new TimeDown
+        {
+            mTime01 = three,
+            mTime02 = two,
+            mTime03 = one,
+            dial = dial.Require<Sprite>(),
+            ball = ball.Require<AutoTween>(),
+        };
+        var dialog = Dialog.Of(countdown, dial, three.Owner, two.Owner, one.Owner, ball);
+
+        // She stands in the middle of the picture, so the dial keeps to the side of her.
+        dialog.Child("content")!.At(Aside, Up);
+        return dialog;
     }
 
     static Sprite Figure(string digit, Colour colour)

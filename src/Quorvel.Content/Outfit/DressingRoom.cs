@@ -3,6 +3,7 @@ using static Quorvel.Content.Painting.Palette;
 namespace Quorvel.Content.Outfit;
 
 /// <summary>The room itself: its wall and floor, the window, and the curtained mirror with its podium.</summary>
+/// <remarks>The wall right of the window stays bare: the picker covers it at a narrow window and cuts across it at a wide one.</remarks>
 static class DressingRoom
 {
     /// <summary>Where she stands, from the middle of the canvas.</summary>
@@ -22,7 +23,6 @@ static class DressingRoom
         using (canvas.At(195, -105)) Window(canvas);
         using (canvas.At(-600, Floor + 22)) Furnishings.Wardrobe(canvas);
         using (canvas.At(-806, Floor + 50)) Furnishings.Plant(canvas);
-        using (canvas.At(690, -70)) Furnishings.TrophyShelves(canvas);
         using (canvas.At(Middle, Floor)) Mirror(canvas);
         using (canvas.At(190, Floor + 70)) Furnishings.Pouffe(canvas);
         using (canvas.At(350, Floor + 26)) Furnishings.Apparatus(canvas);

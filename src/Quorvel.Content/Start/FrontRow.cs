@@ -7,7 +7,7 @@ namespace Quorvel.Content.Start;
 /// <summary>The player's gymnast at the rail of the front row, and what she says there.</summary>
 static class FrontRow
 {
-    const float Across = -270, UnitsPerMetre = 560, Soles = -720, RailWidth = Backdrop.Width + 200, RailHeight = 230;
+    const float Across = -270, UnitsPerMetre = 560, Soles = -720, RailWidth = Backdrop.Width + 200, RailHeight = 230, WidePool = 5f;
 
     static readonly Drawing Rail = Art.Centred(RailWidth, RailHeight, PaintRail);
 
@@ -29,7 +29,8 @@ static class FrontRow
             .With(new ModelWidget(), new CustomAnimator(), new PopoRole());
         var window = Speech.Window(at: new(190, 140), mouth: new(Across + 130, 66));
         window.Require<SpeakWindow>().isDelay = false;
-        window.Part("mask").At(Across, 0);
+        // Her pool of light is wide enough to take in the stands behind her, so that what passes there keeps its colours.
+        window.Part("mask").At(Across, 0).Scaled(WidePool);
 
         // Only the bubble pops up; she and her rail are simply there when the picture cuts to them.
         var confetti = Effect.Of("Confetti", Confetti).With(new ModelWidget { Depth = -1 }).At(0, 400);

@@ -10,6 +10,9 @@ static class Furniture
     static readonly BakedLight Light = new() { From = Vector3.UnitY, Shade = Colour.Hex(0xE2CCE4), Floor = Hall.GroundLevel };
     static readonly Colour Wood = Colour.Hex(0xF0B878), Steel = Colour.Hex(0xF4F0FF);
 
+    /// <summary>A deeper gold than the palette's, with little blue in it, so that the lilac shade leaves it gold rather than tan.</summary>
+    static readonly Colour Bullion = Colour.Hex(0xFFBE1C);
+
     public static SceneObject Build(Hall hall)
     {
         var (mat, trim) = (hall.Boards[1].Lighter(0.2f), hall.Boards[0]);
@@ -53,8 +56,18 @@ static class Furniture
         Surfaces.Stepped(12, new(0.55f, 0), new(0.55f, 0.12f), new(0.4f, 0.16f), new(0.4f, 0.8f), new(0.52f, 0.9f), new(0, 0.9f))
             .Coloured(trim),
         Surfaces.Lathe(12, new(0.24f, 0.9f), new(0.06f, 1.06f), new(0.1f, 1.22f), new(0.28f, 1.42f), new(0.33f, 1.75f))
-            .Graded(Gold, Gold.Lighter(0.5f)),
-        Solids.Ring(0.15f, 0.05f, 10, 4).Turned(x: 90).At(0.38f, 1.52f).Paired().Coloured(Gold));
+            .Coloured(Polished),
+
+        // A lid, for the stands look down on the cup, and into an open one they would see only its shaded inside.
+        Surfaces.Stepped(12, new(0.33f, 1.75f), new(0.3f, 1.8f), new(0, 1.84f)).Coloured(Bullion.Lighter(0.35f)),
+        Solids.Ring(0.15f, 0.05f, 10, 4).Turned(x: 90).At(0.38f, 1.52f).Paired().Coloured(Bullion));
+
+    /// <summary>
+    /// The light sets only how much a face looks up, so the cup is given its roundness here: brightest on the side that faces the floor
+    /// and a little to the left, darker round towards the boards. Its local -z faces the middle of the hall.
+    /// </summary>
+    static Colour Polished(Vector3 point) =>
+        Colour.Blend(Bullion.Darker(0.22f), Bullion.Lighter(0.3f), Scalar.SmoothShare(-0.2f, 0.3f, -point.Z - 0.4f * point.X));
 
     static Mesh Flowers(int tub) => MeshJoining.Merge(
     [

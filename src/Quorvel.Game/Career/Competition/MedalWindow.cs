@@ -3,7 +3,11 @@ namespace Quorvel.Game.Career.Competition;
 /// <summary>Brings in the medal that she has won, for the player to carry to her. Until it is moved, a hand shows the way.</summary>
 public sealed class MedalWindow : PopupBoxBase
 {
-    public static readonly Vector3 MedalRest = new(-300, -255, 0);
+    /// <summary>
+    /// Where the medal waits: up in the clear beside her head, short of the gymnast on her left and well above every drum's badge.
+    /// The close-up keeps the figures at much the same size in any window, so this place holds for all of them.
+    /// </summary>
+    public static readonly Vector3 MedalRest = new(-175, 240, 0);
 
     const float FlightDelay = 0.5f, FlightSeconds = 2, UndimSeconds = 0.2f;
     const float HintDelay = 1, HintPause = 5, GestureSeconds = 2.5f, GestureGap = 0.3f;

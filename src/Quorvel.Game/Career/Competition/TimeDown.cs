@@ -7,7 +7,7 @@ public sealed class TimeDown : PopupBoxBase
 {
     public const string TemplatePath = "UI/Prefabs/P001/TimeDown";
 
-    const float FirstDelay = 0.5f, CountSeconds = 1, PopSeconds = 0.1f, PopScale = 1.2f;
+    const float FirstDelay = 0.5f, CountSeconds = 1, PopSeconds = 0.1f, PopScale = 1.2f, DialSeconds = 0.15f;
 
     bool isSecond;
     ScoreWindow scoreWindow = null!;
@@ -18,6 +18,9 @@ public sealed class TimeDown : PopupBoxBase
     public Sprite mTime02 { get; set; } = null!;
 
     public Sprite mTime03 { get; set; } = null!;
+
+    /// <summary>What the figures stand on. It comes in with the first, so that it is never seen empty.</summary>
+    public Sprite? dial { get; set; }
 
     /// <summary>Goes round once with each figure.</summary>
     public AutoTween ball { get; set; } = null!;
@@ -51,7 +54,12 @@ public sealed class TimeDown : PopupBoxBase
         mMaskAlpha = 0;
         base.SuperAwake();
 
-        var count = new Sequence(this).Wait(FirstDelay).Call(() => mTime01.Alpha = 1);
+        if (dial != null) dial.Alpha = 0;
+        var count = new Sequence(this).Wait(FirstDelay).Call(() =>
+        {
+            mTime01.Alpha = 1;
+            dial?.FadeTo(1, DialSeconds);
+        });
         Hold(count, mTime01);
         foreach (var figure in (Sprite[])[mTime02, mTime03])
         {
@@ -70,9 +78,10 @@ public sealed class TimeDown : PopupBoxBase
 
     static Tween Scale(Sprite figure, float to, float seconds) => figure.Owner.ScaleTo(to, seconds).Eased(Ease.Linear);
 
+    /// <summary>The last figure stays, and goes away with the dial.</summary>
     void Hold(Sequence count, Sprite figure) => count.Call(Tick).Next(Scale(figure, 1, CountSeconds)).Call(() =>
     {
-        figure.Alpha = 0;
+        if (figure != mTime03) figure.Alpha = 0;
         ball.Owner.Active = false;
     });
 
