@@ -19,6 +19,7 @@ public static class ArenaSet
     {
         ArenaEffects.Register();
         Podium.Register();
+        foreach (var shader in new[] { Crowd.Lively, Spotlights.Twinkling, Finery.Floating }) shader.Register();
     }
 
     /// <summary>The yaw with which she stands in a corner, counted from 0.</summary>

@@ -22,15 +22,32 @@ static class FirstScene
 
     /// <summary>
     /// Has the title started early unless, with a shortcut, the application has asked for another scene already. It waits until the
-    /// splash has been shown, so as to add nothing to the time that the window takes to show something.
+    /// splash has been shown, so as to add nothing to the time that the window takes to show something. Then, a few each frame, it
+    /// warms the shaders, which a software renderer would otherwise prepare in the title's first frame.
     /// </summary>
     sealed class TitleAhead : Component
     {
         const float AfterTheFirstFrames = 0.1f;
 
+        // Enough for one or two shaders a frame, which the splash, a still picture, does not show.
+        static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(12);
+
+        ShaderWarmer? warmer;
+
         protected override void OnStart()
         {
-            if (!SceneLoader.IsLoadPending) CallLater(TitleScene.StartEarly, AfterTheFirstFrames);
+            if (!SceneLoader.IsLoadPending) CallLater(Begin, AfterTheFirstFrames);
+        }
+
+        protected override void OnUpdate()
+        {
+            if (warmer is { IsDone: false }) warmer.Step(WarmingPerFrame);
+        }
+
+        void Begin()
+        {
+            TitleScene.StartEarly();
+            warmer = new(ShaderWarmer.Known());
         }
     }
 }

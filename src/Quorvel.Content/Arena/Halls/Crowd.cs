@@ -22,7 +22,7 @@ static class Crowd
     });
 
     /// <summary>A card's normal holds its own chance, its bearing in radians, and 1 at its top.</summary>
-    static readonly Shader Lively = new("Crowd", """
+    internal static readonly Shader Lively = new("Crowd", """
         uniform vec4 _Air;
         void main() {
             vec4 colour = texture(_MainTex, uv) * tint;

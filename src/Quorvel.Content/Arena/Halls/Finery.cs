@@ -34,7 +34,7 @@ static class Finery
     });
 
     /// <summary>Bends each card in a draught, more the higher its picture goes.</summary>
-    static readonly Shader Floating = new("Floating", Shaders.Transparent.Fragment)
+    internal static readonly Shader Floating = new("Floating", Shaders.Transparent.Fragment)
     {
         Queue = Cards.FrontQueue - 1,
         Vertex = """

@@ -13,7 +13,7 @@ static class Spotlights
         canvas.Fill(Shapes.Sparkle.At(0, 0, 0.6f), Palette.White);
     });
 
-    static readonly Shader Twinkling = new("Twinkling", Shaders.Glow.Fragment)
+    internal static readonly Shader Twinkling = new("Twinkling", Shaders.Glow.Fragment)
     {
         Vertex = "void main() { place(position); tint *= smoothstep(.3, 1., sin(time * 1.6 + normal.x)); }",
     };

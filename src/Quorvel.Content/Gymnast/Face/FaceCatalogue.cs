@@ -23,6 +23,8 @@ public static class FaceCatalogue
         foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => Complexion.Skins.Take(tone), keep: true);
         Assets.Register(Textures + "bare_lips", Complexion.BareLips, keep: true);
         Assets.Register(Textures + "Clean", () => new Picture(4, 4));
+        FaceShaders.Eyes.Register();
+        FaceShaders.Opening.Register();
         RegisterEach(BrowStyle.All, number => MaterialPath("brow", number), style => style.Material());
         RegisterEach(EyeStyle.All, number => MaterialPath("eyes", number), style => style.Material());
         RegisterEach(LashStyle.All, number => MaterialPath("eyelash", number), style => style.Material());
