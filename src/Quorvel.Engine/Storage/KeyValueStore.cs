@@ -16,6 +16,12 @@ public sealed class KeyValueStore
 
     public IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>
+    /// Raised on the thread that saves, as each write is queued, while the store holds just what that write takes; so a watcher knows
+    /// every state that may reach the disk, even one saved in the middle of a tick.
+    /// </summary>
+    public event Action? Writing;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The fallback is also given when the key holds a text.</summary>
@@ -61,6 +67,7 @@ public sealed class KeyValueStore
     Task<bool> Write()
     {
         hasChanges = false;
+        Writing?.Invoke();
         return lastWrite = file.Save([.. values]);
     }
 

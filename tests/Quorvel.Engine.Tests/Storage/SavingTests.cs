@@ -66,6 +66,20 @@ public class SavingTests : TestWorld
     }
 
     [Fact]
+    public void Each_write_is_told_as_it_is_queued_with_what_it_takes()
+    {
+        var told = new List<int>();
+        Saves.Store.Writing += () => told.Add(Saves.Store.GetInt("Hearts"));
+        Saves.Store.SetInt("Hearts", 3);
+        Saves.Store.Save();
+        Saves.Store.SetInt("Hearts", 4);
+        Saves.Store.Save();
+        Saves.Store.Save();
+        Play(1);
+        Assert.Equal([3, 4], told);
+    }
+
+    [Fact]
     public void What_leads_to_a_new_scene_is_on_the_disk_before_the_scene_is_built()
     {
         string? seen = null;

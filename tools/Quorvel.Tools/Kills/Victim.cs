@@ -28,8 +28,9 @@ sealed class Victim : IDisposable
         rehearsal = new(WindowSize.Usual, seed, data, TimeProvider.System) { Ticker = Tick };
         Report(Loaded);
 
-        // The store may be saved halfway through a tick, before a scene is built, and that must be told too.
-        World.On(Phase.Animation, () => Report(Held));
+        // The game saves as soon as it changes something, often halfway through a tick or while a scene is built, and a kill may
+        // come before the tick ends: so what each write takes is told as it is queued, and then what each tick leaves.
+        Saves.Store.Writing += () => Report(Held);
     }
 
     public void Play()
