@@ -17,7 +17,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
     PowerUps powerUps = null!;
     RunnerShadow shadow = null!;
     RigidBody mRig = null!;
-    bool IsGuide, CanGuideClickJump;
+    JumpGuide guide = null!;
 
     /// <summary>The move that she makes as she collects hearts, by the name of its state.</summary>
     public enum ActionType { Run_02 = 2, Run_03, Run_04 }
@@ -79,10 +79,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
     public void OnTriggerLeft(Collider other)
     {
-        if (other.Owner.Name == RoadSpawn.BarsGuide) signs.ShowsFinger = false;
-        if (other.Owner.Name != RoadSpawn.JumpGuide || P006Scenes.IsGameOver || P006Scenes.IsPause) return;
-        (IsGuide, CanGuideClickJump, signs.ShowsFinger) = (false, true, true);
-        OnJumpGuideTriggerExit?.Invoke();
+        if (guide.Leave(other.Owner)) OnJumpGuideTriggerExit?.Invoke();
     }
 
     public void OnContactBegan(Collider other)
@@ -112,6 +109,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         var art = SceneTree.Find("Art")!;
         scroll = new(art.Part<RoadRootMove>("RoadRoot"), art.Part<BackGroundMove>("BackGround"));
         signs = new(art, Owner);
+        guide = new(signs);
         powerUps = new(art, Owner, scroll.Track, scroll.Park);
         HeartCount = 0;
         (OldAnimatorEntity, mRig) = (Owner.Add<AnimatorEntity>(), Owner.Require<RigidBody>());
@@ -155,10 +153,9 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
     void OnClickJump(WidgetEventDelegate sender)
     {
-        if (P006Scenes.IsPause || IsGuide)
+        if (P006Scenes.IsPause || guide.IsGuide)
         {
-            if (!CanGuideClickJump) return;
-            CanGuideClickJump = signs.ShowsFinger = false;
+            if (!guide.TakeTap()) return;
             OnClickGuide?.Invoke();
         }
         else if (!CanJump || P006Scenes.IsGameOver)
@@ -197,10 +194,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
     void Pass(SceneObject place)
     {
         if (place.Name == "MostDistance") signs.CheerRecord();
-        if (place.Name == RoadSpawn.BarsGuide) signs.ShowsFinger = true;
-        if (place.Name != RoadSpawn.JumpGuide || place.Position.X <= Owner.Position.X) return;
-        (IsGuide, CanGuideClickJump) = (true, false);
-        OnJumpGuideTriggerEnter?.Invoke();
+        if (guide.Enter(place, Owner)) OnJumpGuideTriggerEnter?.Invoke();
     }
 
     void Collect(ParkourItem heart)
