@@ -26,8 +26,8 @@ public static class PackFiles
         }
 
         /// <summary>The manifest of the packaged copies, which must be there.</summary>
-        public static string PackagedManifest() => Encoding.UTF8.GetString(
-            ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName) ?? throw new FileNotFoundException("There is no packaged manifest."));
+        public static string PackagedManifest() => Encoding.UTF8.GetString(ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName)
+            ?? throw new FileNotFoundException("There is no packaged manifest."));
 
         /// <summary>What is reported of a packaged copy that could not be copied.</summary>
         public static string CopyFailed(string key) => $"从安装包目录复制 {key} 失败";

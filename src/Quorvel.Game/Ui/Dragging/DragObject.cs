@@ -75,23 +75,11 @@ public class DragObject : Component, ITouchable
     /// <inheritdoc cref="Tag"/>
     public SceneObject? TagGo { get; set; }
 
-    public Vector3 StartPos
-    {
-        get => home.mStartPos;
-        set => SetStartTransform(value, home.HasStart ? home.mStartRotation : Quaternion.Identity, home.mStartScale);
-    }
+    public Vector3 StartPos { get => home.mStartPos; set => SetStartTransform(value, home.KeptRotation, home.mStartScale); }
 
-    public Quaternion StartRotation
-    {
-        get => home.mStartRotation;
-        set => SetStartTransform(home.mStartPos, value, home.mStartScale);
-    }
+    public Quaternion StartRotation { get => home.mStartRotation; set => SetStartTransform(home.mStartPos, value, home.mStartScale); }
 
-    public Vector3 StartScale
-    {
-        get => home.mStartScale;
-        set => SetStartTransform(home.mStartPos, home.HasStart ? home.mStartRotation : Quaternion.Identity, value);
-    }
+    public Vector3 StartScale { get => home.mStartScale; set => SetStartTransform(home.mStartPos, home.KeptRotation, value); }
 
     /// <summary>The point from which smooth moving goes on.</summary>
     protected Vector3 mRealPosition { get => follow.Real; set => follow.Real = value; }
@@ -253,7 +241,7 @@ public class DragObject : Component, ITouchable
     protected virtual void OnNotifyDrag(Vector2 delta, bool is2D)
     {
         if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !home.mIsGobackEnd) return;
-        follow.Step(Owner, delta, TouchPosition, IsSmoothMove);
+        follow.Step(Owner, is2D ? delta.WithZ() : null, TouchPosition, IsSmoothMove);
     }
 
     protected virtual void OnNotifyDragEnd() => OnMoveEnd?.Invoke(this);

@@ -27,13 +27,14 @@ sealed class FingerFollow
     /// <summary>Smooth moving starts from where the thing is.</summary>
     public void Begin(SceneObject carried) => Real = IsIn2D(carried) ? carried.LocalPosition : carried.Position;
 
-    /// <summary>Follows one move of the finger, of <paramref name="delta"/> UI units, now at <paramref name="touch"/>.</summary>
-    public void Step(SceneObject carried, Vector2 delta, Vector2 touch, bool smooth)
+    /// <summary>Follows one move of the finger, now at <paramref name="touch"/>.</summary>
+    /// <param name="uiStep">The move in UI units, for a thing of the UI; null for a thing of the scene, which goes over the
+    /// surfaces.</param>
+    public void Step(SceneObject carried, Vector3? uiStep, Vector2 touch, bool smooth)
     {
-        bool is2D = IsIn2D(carried);
-        if ((is2D ? delta.WithZ() : surface.Step(touch, carried)) is not { } step) return;
+        if ((uiStep ?? surface.Step(touch, carried)) is not { } step) return;
         if (smooth) GlideTo(carried, Real + step);
-        else if (is2D) carried.LocalPosition += step;
+        else if (uiStep != null) carried.LocalPosition += step;
         else carried.Position += step;
     }
 
