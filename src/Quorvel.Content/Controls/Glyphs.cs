@@ -34,7 +34,6 @@ public static class Glyphs
     public static readonly Shape SoundOff = Speaker + Cross.At(34, 0, 0.46f);
     public static readonly Shape Music =
         Of("M-20 28 V-34 L40 -48 V18 H28 V-20 L-8 -12 V28Z").Rounded(3) + Oval(-27, 30, 19, 16) + Oval(21, 20, 19, 16);
-    public static readonly Shape MusicOff = Music - Line(-42, -42, 42, 42).Stroked(26) + Line(-42, -42, 42, 42).Stroked(12);
     public static readonly Shape Camera = Box(0, 6, 100, 68, 15) + Box(0, -28, 42, 26, 9) - Circle(0, 6, 24) + Circle(0, 6, 13);
     public static readonly Shape Video = Box(-15, 0, 70, 64, 15) + Of("M16 0 L52 -32 V32Z").Rounded(7);
     public static readonly Shape Album = Box(0, 0, 98, 80, 14) - Of("M-38 28 L-14 -8 L4 14 L17 1 L38 28Z").Rounded(4) - Circle(22, -19, 10);
@@ -50,7 +49,6 @@ public static class Glyphs
     public static readonly Shape Share =
         Of("M26 -31 L-28 0 L26 31").Stroked(11) + Circle(26, -31, 18) + Circle(-28, 0, 18) + Circle(26, 31, 18);
     public static readonly Shape Chat = Box(0, -8, 98, 70, 28) + Of("M-26 20 L-32 50 L6 22Z").Rounded(4) - Heart.At(0, -7, 0.42f);
-    public static readonly Shape Globe = Circle(0, 0, 48) - Oval(0, 0, 20, 50).Stroked(7) - Of("M-50 -16 H50 M-50 16 H50").Stroked(7);
     public static readonly Shape Gift = Box(0, 20, 76, 54, 8) + Box(0, -14, 92, 22, 7) - Box(0, 12, 12, 80) + BowLoops.At(0, -27, 0.58f);
     public static readonly Shape Friends = Circle(24, -20, 17).Paired() + Of("M1 40 V24 A23 22 0 0 1 49 24 V40Z").Paired();
     public static readonly Shape Flag = Line(-36, -42, -36, 44).Stroked(12) + "M-36 -38 C-10 -54 14 -22 46 -38 V12 C14 28 -10 -4 -36 12Z";

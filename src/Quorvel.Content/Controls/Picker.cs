@@ -3,7 +3,7 @@ namespace Quorvel.Content.Controls;
 /// <summary>A tab of a picker.</summary>
 /// <param name="Type">The catalogue's type of the items on its page.</param>
 /// <param name="Page">The page's name, where the rules look for it; otherwise the type and "Box".</param>
-/// <param name="Tall">How tall a row of its page is seen, where the rules give its cells art with room round the card.</param>
+/// <param name="Tall">How tall the card of a row of its page is painted, where the rules give its cells art with more room round it.</param>
 public sealed record Tab(string Type, Shape Glyph, string? Page = null, float? Tall = null);
 
 /// <summary>

@@ -9,7 +9,8 @@ sealed class WholeRows : Component
 {
     bool fitted;
 
-    /// <summary>How tall a row is seen, for art that has room round its card; by default what its card covers.</summary>
+    /// <summary>How tall a row's card is painted, before the rules scale the cell, for art with more room round its card than a
+    /// cell's; by default what its card covers.</summary>
     public float? Tall { get; init; }
 
     /// <summary>How tall the picker's cells are, before the rules scale them.</summary>
@@ -39,12 +40,12 @@ sealed class WholeRows : Component
         view.Extent = Area.Between(new(across.X, rows[^1].Min.Y - edge), new(across.Max.X, top));
     }
 
-    /// <summary>What a cell's card is seen to cover in the page; where the rules have taken the card away, a cell's height about its
-    /// middle; or the given height.</summary>
+    /// <summary>What a cell's card is seen to cover in the page, at the scale that the rules give the cell: the given height about the
+    /// cell's middle, or the card's picture less its room, or where the rules have taken the card away, a cell's height.</summary>
     Area Seen(SceneObject cell)
     {
         var middle = cell.LocalPosition.XY();
-        if (Tall is { } tall) return Area.Around(middle, new(0, tall));
+        if (Tall is { } tall) return Area.Around(middle, new(0, tall * cell.LocalScale.Y));
         if (cell.Child("bg") is { Active: true } card && card.Exists() && card.WidgetArea(Owner) is { Height: > 0 } picture)
             return Card(picture, cell.LocalScale.Y);
         return Area.Around(middle, new(0, CellHeight * cell.LocalScale.Y));

@@ -13,8 +13,8 @@ static class HairIcons
     public const float CardWidth = 136;
     const float CardHeight = 134, DyeWidth = 160, DyeHeight = 206;
 
-    /// <summary>How tall a dye's card is seen in its list, with its shadow: the rules show it at 0.85 of its size.</summary>
-    public const float DyeCardSeen = (DyeHeight + 6) * 0.85f;
+    /// <summary>How tall a dye's card is painted, inside a picture with more room below it for the rules' lift.</summary>
+    public const float DyeCardSeen = DyeHeight;
 
     static readonly Shape Lock = "M-14 -70 C-58 -30 -52 10 -26 40 Q-10 62 -30 84 Q10 76 14 52 Q24 68 18 82 C66 40 44 -20 14 -70Z";
     static readonly Shape Bristles = "M20 -14 Q-6 -30 -24 -4 Q-10 24 20 16Z";

@@ -35,9 +35,6 @@ public static class Distance
         return MathF.Min(a, b) - overlap * overlap * softness / 4;
     }
 
-    /// <summary>The first shape without the second.</summary>
-    public static float Carve(float a, float b, float softness) => -Join(-a, b, softness);
-
     /// <param name="span">A wider one smooths small bumps away.</param>
     public static Vector3 Normal(this Field field, Vector3 point, float span = 0.001f)
     {
@@ -50,17 +47,5 @@ public static class Distance
     {
         for (int round = 0; round < 4; round++) point -= field.Normal(point, span) * field(point);
         return point;
-    }
-
-    /// <summary>Where the line from a point inside to a point outside crosses the surface.</summary>
-    public static Vector3 Crossing(this Field field, Vector3 inside, Vector3 outside)
-    {
-        for (int round = 0; round < 14; round++)
-        {
-            var middle = (inside + outside) / 2;
-            if (field(middle) < 0) inside = middle;
-            else outside = middle;
-        }
-        return (inside + outside) / 2;
     }
 }

@@ -5,9 +5,6 @@ namespace Quorvel.Content.Shell;
 /// <summary>What stands along the top of a stage, and the star that rewards it.</summary>
 public static class Stage
 {
-    /// <summary>From the top of the screen to the room that is left below the buttons and the bar.</summary>
-    public const float TopStrip = 124;
-
     const float BarWidth = 360, BubbleSize = 96, PhoneShift = 150;
 
     // The rules send the star home 2.6 s after they activate the reward, and it arrives 1.3 s later.

@@ -10,8 +10,6 @@ public static class Vectors
 
     public static Vector2 Unit(this Vector2 v) => v.Length() is var length && length > Tiny ? v / length : Vector2.Zero;
 
-    public static bool IsNear(this Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Tiny * Tiny;
-
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);

@@ -4,7 +4,7 @@ namespace Quorvel.Engine.Scenes;
 public sealed class Routine
 {
     readonly IEnumerator<Wait> steps;
-    (long Tick, double Time, double RealTime) since;
+    (long Tick, double Time) since;
     bool isStopped;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
@@ -25,7 +25,7 @@ public sealed class Routine
         {
             if (IsDone || !(isFirstStep || IsWaitOver())) return;
             if (!steps.MoveNext()) Stop();
-            since = (Clock.Ticks, Clock.Time, Clock.RealTime);
+            since = (Clock.Ticks, Clock.Time);
         }
         catch (Exception error)
         {
@@ -41,5 +41,5 @@ public sealed class Routine
         return IsDone;
     }
 
-    bool IsWaitOver() => Clock.Ticks > since.Tick && steps.Current.IsOver(since.Time, since.RealTime);
+    bool IsWaitOver() => Clock.Ticks > since.Tick && steps.Current.IsOver(since.Time);
 }

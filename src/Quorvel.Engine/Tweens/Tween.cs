@@ -41,8 +41,6 @@ public abstract class Tween
 
     internal Action? Began { get; set; }
 
-    internal Action? Stepped { get; set; }
-
     internal Action? Ended { get; set; }
 
     /// <summary>Seconds, with the delay and all laps.</summary>
@@ -101,7 +99,6 @@ public abstract class Tween
         while (lap < lapNow && IsRunning) FinishLap();
         if (!IsRunning) return;
         ShowLap(isAtEnd ? 1 : (float)(lapsRun - lap));
-        if (IsRunning) Log.Guard(Stepped);
         if (isAtEnd && !hasEnded && IsRunning) End();
     }
 

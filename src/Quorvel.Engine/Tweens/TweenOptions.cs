@@ -52,13 +52,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Calls after each value that it writes.</summary>
-    public static T EachStep<T>(this T tween, Action? call) where T : Tween
-    {
-        tween.Stepped += call;
-        return tween;
-    }
-
     /// <summary>Calls when it has finished or is completed, but not when it is killed.</summary>
     public static T Then<T>(this T tween, Action? call) where T : Tween
     {

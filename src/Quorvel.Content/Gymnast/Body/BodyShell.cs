@@ -7,9 +7,6 @@ namespace Quorvel.Content.Gymnast.Body;
 /// <param name="Lift">How far it lies above her skin, in metres. The shell with more lift is the outer one.</param>
 public sealed record BodyShell(SKRect Window, float Lift)
 {
-    /// <summary>The trunk and the thighs, with room for cap sleeves.</summary>
-    public static readonly BodyShell Sleeveless = new(new(-230, -70, 230, 660), 0.003f);
-
     public static readonly BodyShell Sleeved = new(new(-610, -70, 610, 660), 0.003f);
 
     public static readonly BodyShell Legs = new(new(-200, 400, 200, 1440), 0.0015f);

@@ -18,7 +18,5 @@ public readonly record struct HandShape(float Thumb, float Index, float Middle, 
 
     public static readonly HandShape Fist = new(0.9f, 1, 1, 1, 1);
 
-    public static readonly HandShape ThumbUp = Fist with { Thumb = -0.4f };
-
     internal float this[int digit] => digit switch { 0 => Thumb, 1 => Index, 2 => Middle, 3 => Ring, _ => Little };
 }

@@ -12,9 +12,11 @@ public abstract class DirectorBase : Component
     public const string Parameter = "dance", StartMark = "GameBegin", ShowMark = "ShowBegin";
     public const int Neutral = 100;
 
-    const int WalkIn = 21, FirstPresentation = 22, Presentations = 3, FirstEnding = 25, Endings = 2, FirstIntroShot = -2, IntroShots = 2;
-    const float Beat = 0.1f, ChalkSeconds = 3, WalkSeconds = 3.5f;
-    const float FirstChalk = 1.792f, SecondChalk = 3.458f;
+    const int FirstEnding = 25, Endings = 2;
+    const float WalkSeconds = 3.5f;
+
+    readonly RoutineMusic music = new();
+    WalkIn walkIn = null!;
 
     public UserControlAI mRole { get; set; } = null!;
 
@@ -60,7 +62,7 @@ public abstract class DirectorBase : Component
 
     protected TapEffects Effects { get; private set; } = null!;
 
-    protected string? curSoundEffect { get; private set; }
+    protected string? curSoundEffect => music.Playing;
 
     protected List<int> Order => roleXML.savedType.orderList;
 
@@ -119,27 +121,13 @@ public abstract class DirectorBase : Component
         (beginParticlePos01, beginParticlePos02) = (Art.Part("BeginParticlePos").Child("pos01")!, Art.Part("BeginParticlePos").Child("pos02")!);
         Crew.ResetCameraIdle();
         Effects = new(mRole!.role, Art.Part("bodyParticlePos"), Crew);
+        walkIn = new(this, cameraScene, beginParticlePos01, beginParticlePos02);
     }
 
     protected void After(float seconds, Action call) => Schedule.scheduleOnce(Owner, _ => call(), seconds);
 
-    /// <summary>Brings her from the edge of the floor to her presentation, filmed by the scene's own camera.</summary>
-    protected void PlayIntro()
-    {
-        TurnToNormal();
-        PlaceAt(StartMark);
-        After(Beat, () =>
-        {
-            Gymnast.PlayAnimation(Parameter, WalkIn, TurnToPrincess);
-            After(FirstChalk, () => Common.ShowParticles(TapEffects.Folder + "Chalk", beginParticlePos01, ChalkSeconds));
-            After(SecondChalk, () => Common.ShowParticles(TapEffects.Folder + "Chalk_01", beginParticlePos02, ChalkSeconds));
-
-            Crew.cusAnimator.Owner.Active = false;
-            cameraScene.Owner.Active = true;
-            Crew.SetLightRoleParent(cameraScene.Owner);
-            cameraScene.PlayAnimation(CameraCrew.Parameter, FirstIntroShot + TZUtils.RandomInt(IntroShots), _ => CutToRig());
-        });
-    }
+    /// <inheritdoc cref="Routines.WalkIn"/>
+    protected void PlayIntro() => walkIn.Play();
 
     /// <summary>False for an empty routine, which is over at once.</summary>
     protected bool StartClock(IReadOnlyList<int> routine)
@@ -154,18 +142,9 @@ public abstract class DirectorBase : Component
     protected bool CanPerform(int entry) =>
         GameUtils.ASSERT(Moves.IsEntry(entry) && Moves.ClipIndex(entry) < clipList.Count, "out of list,no animation");
 
-    protected void PlayMusic(int move)
-    {
-        StopMusic();
-        if (Moves.MusicKey(move) is not { } key) return;
-        Common.PlaySoundEffect(key);
-        curSoundEffect = key;
-    }
+    protected void PlayMusic(int move) => music.Play(move);
 
-    protected void StopMusic()
-    {
-        if (curSoundEffect != null && Common.IsPlaySoundEffect(curSoundEffect)) Common.StopSoundEffect(curSoundEffect);
-    }
+    protected void StopMusic() => music.Stop();
 
     /// <summary>Returns whether it cut to a rig.</summary>
     protected bool SetCameraActive(int move)
@@ -191,35 +170,12 @@ public abstract class DirectorBase : Component
     });
 
     /// <summary>Unlike <see cref="Reset"/>, it cancels whatever waits for the end of her present state.</summary>
-    protected void TurnToNormal() => Gymnast.PlayAnimation(Parameter, Neutral);
+    protected internal void TurnToNormal() => Gymnast.PlayAnimation(Parameter, Neutral);
 
     protected void Reset()
     {
         Gymnast.animator?.Set(Parameter, Neutral);
         Gymnast.animator?.Play("Idle");
-    }
-
-    void TurnToPrincess(CustomAnimator gymnast)
-    {
-        PlaceAt(ShowMark);
-        gymnast.PlayAnimation(Parameter, FirstPresentation + TZUtils.RandomInt(Presentations), _ =>
-        {
-            TurnToNormal();
-            StartDance();
-        });
-    }
-
-    void CutToRig()
-    {
-        var rig = Crew.cusAnimator.Owner;
-        Log.Info("  CusAnimatorCamera: " + rig.Name);
-        cameraScene.Owner.Active = false;
-        rig.Active = true;
-        Crew.SetLightRoleParent(rig);
-
-        // A preview may have left it anywhere, and that must not be seen even for a moment.
-        Crew.ResetCameraIdle();
-        Crew.ResetCameraPosition();
     }
 
     /// <summary>Performs the next entry that can be performed, or else the ending.</summary>

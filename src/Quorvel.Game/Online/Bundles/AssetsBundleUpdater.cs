@@ -1,4 +1,3 @@
-using System.Text;
 using Quorvel.Engine.Web;
 
 namespace Vorla;
@@ -9,7 +8,6 @@ namespace Vorla;
 /// </summary>
 public sealed class AssetsBundleUpdater : Component
 {
-    const string Fetched = "_temp_download";
     const int LargestPack = 256 << 20;
 
     readonly LiteSM mFsm = new();
@@ -60,12 +58,12 @@ public sealed class AssetsBundleUpdater : Component
     /// <summary>Replaces every pack by its packaged copy, at once. Errors are raised; a bad manifest changes nothing.</summary>
     public void ForceReplaceBundleFromPackagedAssets()
     {
-        mSourceManifest.Serialize(PackagedManifest());
+        mSourceManifest.Serialize(PackFiles.PackagedManifest());
         Saves.Files.Delete(AssetsBundlePathSetting.AssetsBundleRootPath).Wait();
         AssetsBundlePathSetting.EnsureAllPath();
         foreach (string key in mSourceManifest.ResHashValues.Keys)
         {
-            if (!PackFiles.CopyPackagedAssetsToPersistent(key, key)) throw new IOException(CopyFailed(key));
+            if (!PackFiles.CopyPackagedAssetsToPersistent(key, key)) throw new IOException(PackFiles.CopyFailed(key));
             PackFiles.DecompressFile(Saves.PathOf(key));
         }
     }
@@ -73,7 +71,7 @@ public sealed class AssetsBundleUpdater : Component
     protected override void OnWake()
     {
         AddState(UpdaterState.DownloadPackagedAssetsManifest, () =>
-            TakeManifest(PackagedManifest(), UpdaterState.DownloadPackagedAssetsBundle));
+            TakeManifest(PackFiles.PackagedManifest(), UpdaterState.DownloadPackagedAssetsBundle));
         AddState(UpdaterState.DownloadPackagedAssetsBundle, CopyPack);
         AddState(UpdaterState.DownloadPackagedAssetsBundleOver, () => NextPack(UpdaterState.DownloadPackagedAssetsBundle));
         AddState(UpdaterState.DownloadWebServiceManifest, () => Fetch(AssetsBundleManifest.FileName, TakeWebManifest));
@@ -82,25 +80,6 @@ public sealed class AssetsBundleUpdater : Component
     }
 
     protected override void OnUpdate() => FinishOnError(static updater => updater.mFsm.Update(Clock.Delta));
-
-    static string PackagedManifest() => Encoding.UTF8.GetString(
-        PackFiles.ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName)
-            ?? throw new FileNotFoundException("There is no packaged manifest."));
-
-    static string CopyFailed(string key) => $"从安装包目录复制 {key} 失败";
-
-    internal static Exception? Attempt(System.Action work)
-    {
-        try
-        {
-            work();
-            return null;
-        }
-        catch (Exception error)
-        {
-            return error;
-        }
-    }
 
     void AddState(UpdaterState state, System.Action enter, System.Action? update = null) =>
         mFsm.Add(state.ToString(), _ => enter(), _ => update?.Invoke(), null);
@@ -138,7 +117,7 @@ public sealed class AssetsBundleUpdater : Component
         const UpdaterState Over = UpdaterState.DownloadPackagedAssetsBundleOver;
         Report(BundleUpdateState.begin);
         if (PackFiles.ReadAllBytesFromPackagedAssets(Pack.key) is { } bytes) Store(bytes, Over);
-        else EndPack(Over, CopyFailed(Pack.key));
+        else EndPack(Over, PackFiles.CopyFailed(Pack.key));
     }
 
     void FetchPack()
@@ -159,31 +138,28 @@ public sealed class AssetsBundleUpdater : Component
 
     void Store(byte[] bytes, UpdaterState over)
     {
-        var pack = Pack;
-        string staged = pack.filePath + Fetched;
-        var written = Saves.Files.Write(staged, bytes);
+        string key = Pack.key;
+        var staged = new StagedPack(Pack, mSourceManifest);
+        var written = staged.Write(bytes);
         Run(After(written, () =>
         {
-            if (!written.Result) Conclude(new IOException($"\"{pack.key}\" could not be stored."));
+            if (!written.Result) Conclude(new IOException($"\"{key}\" could not be stored."));
             else
             {
                 Report(BundleUpdateState.unzip);
-                PackFiles.DecompressFileAsyn(staged, error => FinishOnError(_ => Conclude(error ?? Attempt(Install))));
+                staged.Install(error => FinishOnError(_ => Conclude(error)));
             }
         }));
 
-        void Install()
-        {
-            if (!CryptUtils.Md5FromFile(staged).Equals(mSourceManifest.ResHashValues[pack.key].hash, StringComparison.OrdinalIgnoreCase))
-                throw new InvalidDataException($"\"{pack.key}\" is not the pack that the manifest lists.");
-            Saves.Files.MoveNow(staged, pack.filePath);
-        }
-
         void Conclude(Exception? error)
         {
-            if (error != null) Saves.Files.Delete(staged);
-            if (error != null) Finish(false, error.Message);
-            else EndPack(over);
+            if (error == null)
+            {
+                EndPack(over);
+                return;
+            }
+            staged.Discard();
+            Finish(false, error.Message);
         }
     }
 

@@ -1,8 +1,10 @@
+using System.Text;
+
 namespace Vorla;
 
 /// <summary>
 /// The pack files on their own, reached as <see cref="AssetsBundleUpdater"/>'s own: which stored packs differ from a manifest, the
-/// packaged copies, and unpacking in place.
+/// packaged copies and their manifest, and unpacking in place.
 /// </summary>
 public static class PackFiles
 {
@@ -21,6 +23,27 @@ public static class PackFiles
                         || CryptUtils.Md5FromFile(pack.filePath) != manifest.ResHashValues[pack.key].hash),
             ];
             return wanted.Length > 0 ? wanted : null;
+        }
+
+        /// <summary>The manifest of the packaged copies, which must be there.</summary>
+        public static string PackagedManifest() => Encoding.UTF8.GetString(ReadAllBytesFromPackagedAssets(AssetsBundleManifest.FileName)
+            ?? throw new FileNotFoundException("There is no packaged manifest."));
+
+        /// <summary>What is reported of a packaged copy that could not be copied.</summary>
+        public static string CopyFailed(string key) => $"从安装包目录复制 {key} 失败";
+
+        /// <summary>Runs the work and gives what it threw, or null.</summary>
+        internal static Exception? Attempt(System.Action work)
+        {
+            try
+            {
+                work();
+                return null;
+            }
+            catch (Exception error)
+            {
+                return error;
+            }
         }
 
         public static byte[]? ReadAllBytesFromPackagedAssets(string path) =>
@@ -44,7 +67,7 @@ public static class PackFiles
             else CryptUtils.DecompressFileLZMAAsyn(filePath, filePath + Unpacked, "", Move).Owner.SurvivesLoads = true;
 
             void Move(string key, Exception? error) =>
-                callback(error ?? AssetsBundleUpdater.Attempt(() => Saves.Files.MoveNow(filePath + Unpacked, filePath)));
+                callback(error ?? PackFiles.Attempt(() => Saves.Files.MoveNow(filePath + Unpacked, filePath)));
         }
     }
 }

@@ -6,9 +6,8 @@ namespace Quorvel.Game.Stages.Runner;
 /// <summary>The gymnast on the track. She keeps her place and only rises and falls, while the track and the park scroll past.</summary>
 public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 {
-    const float BarsReach = 2.5f, PastTheHorse = 0.15f, HighestStep = 0.2f;
+    const float BarsReach = 2.5f, PastTheHorse = 0.15f;
 
-    readonly List<RayHit> underfoot = [];
     readonly Vector3 gravityElsewhere = RigidBody.Gravity;
     RoadSpawn mSpawn = null!;
     Scrollers scroll = null!;
@@ -17,7 +16,8 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
     PowerUps powerUps = null!;
     RunnerShadow shadow = null!;
     RigidBody mRig = null!;
-    bool IsGuide, CanGuideClickJump;
+    JumpGuide guide = null!;
+    Footing footing = null!;
 
     /// <summary>The move that she makes as she collects hearts, by the name of its state.</summary>
     public enum ActionType { Run_02 = 2, Run_03, Run_04 }
@@ -79,27 +79,10 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
     public void OnTriggerLeft(Collider other)
     {
-        if (other.Owner.Name == RoadSpawn.BarsGuide) signs.ShowsFinger = false;
-        if (other.Owner.Name != RoadSpawn.JumpGuide || P006Scenes.IsGameOver || P006Scenes.IsPause) return;
-        (IsGuide, CanGuideClickJump, signs.ShowsFinger) = (false, true, true);
-        OnJumpGuideTriggerExit?.Invoke();
+        if (guide.Leave(other.Owner)) OnJumpGuideTriggerExit?.Invoke();
     }
 
-    public void OnContactBegan(Collider other)
-    {
-        if (other.Owner.Tag != "Plank") return;
-        if (other.Owner.Position.Y - Owner.Position.Y > HighestStep)
-        {
-            other.Enabled = false;
-            scroll.StopMove();
-        }
-        else if (moves.IsThrown && mRig.Velocity.Y <= 0)
-        {
-            // On a fast track she is down before her flight has been played, and may have to jump at once.
-            moves.GoBackRun();
-        }
-        signs.ShowsFinger = other.Owner.Get<StealthRoad>() != null;
-    }
+    public void OnContactBegan(Collider other) => footing.Meet(other);
 
     protected override void SuperStart()
     {
@@ -112,11 +95,13 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
         var art = SceneTree.Find("Art")!;
         scroll = new(art.Part<RoadRootMove>("RoadRoot"), art.Part<BackGroundMove>("BackGround"));
         signs = new(art, Owner);
+        guide = new(signs);
         powerUps = new(art, Owner, scroll.Track, scroll.Park);
         HeartCount = 0;
         (OldAnimatorEntity, mRig) = (Owner.Add<AnimatorEntity>(), Owner.Require<RigidBody>());
         moves = new(this, mRig, Owner.Require<Animator>(), scroll);
         moves.Begin();
+        footing = new(Owner, mRig, moves, scroll, signs);
         mSpawn = new(Owner, scroll.Track.Owner, art.Part("FirstRoad"));
         art.Part<WidgetEventDelegate>("ClickEvent").OnTouchBegin += OnClickJump;
         art.Part(RoadSpawn.BarsGuide).Active = art.Part(RoadSpawn.JumpGuide).Active = GameProgressData.IsFirstRunParkour;
@@ -145,20 +130,15 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
 
     void CheckJumpEnable()
     {
-        CanJump = false;
-        foreach (var hit in Rays.CastAll(new(Owner.Position + Vector3.UnitY * 0.1f, -Vector3.UnitY), underfoot, length: 0.2f))
-        {
-            CanJump |= RunnerShadow.IsGround(hit.Collider);
-            if (hit.Collider.Owner.Name == "GoDie" && !P006Scenes.IsGameOver) GameOver("P006:010", "Run_10", "DieinGym_Track");
-        }
+        CanJump = footing.IsOnRoad(out bool isOverPit);
+        if (isOverPit && !P006Scenes.IsGameOver) GameOver("P006:010", "Run_10", "DieinGym_Track");
     }
 
     void OnClickJump(WidgetEventDelegate sender)
     {
-        if (P006Scenes.IsPause || IsGuide)
+        if (P006Scenes.IsPause || guide.IsGuide)
         {
-            if (!CanGuideClickJump) return;
-            CanGuideClickJump = signs.ShowsFinger = false;
+            if (!guide.TakeTap()) return;
             OnClickGuide?.Invoke();
         }
         else if (!CanJump || P006Scenes.IsGameOver)
@@ -197,10 +177,7 @@ public sealed class P006Role : VessaRole, ITriggerListener, IContactListener
     void Pass(SceneObject place)
     {
         if (place.Name == "MostDistance") signs.CheerRecord();
-        if (place.Name == RoadSpawn.BarsGuide) signs.ShowsFinger = true;
-        if (place.Name != RoadSpawn.JumpGuide || place.Position.X <= Owner.Position.X) return;
-        (IsGuide, CanGuideClickJump) = (true, false);
-        OnJumpGuideTriggerEnter?.Invoke();
+        if (guide.Enter(place, Owner)) OnJumpGuideTriggerEnter?.Invoke();
     }
 
     void Collect(ParkourItem heart)

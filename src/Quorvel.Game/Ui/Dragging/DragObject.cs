@@ -8,16 +8,13 @@ public class DragObject : Component, ITouchable
 {
     public const int NoTouch = int.MinValue;
 
-    const float GlideSeconds = 0.15f;
-
     protected int mTouchID = NoTouch;
-    protected Vector3 mRealPosition;
 
-    readonly SurfaceDrag surface = new();
+    readonly FingerFollow follow = new();
     readonly ReturnFlight home = new();
+    PressEffect effect = new();
 
     Gesture? held;
-    Tween? glide;
 
     public delegate bool EventTouchBegin(DragObject sender);
 
@@ -51,13 +48,13 @@ public class DragObject : Component, ITouchable
     /// <summary>Follows <see cref="OnTouchEnd"/> when the finger is lifted over the object, also after a drag.</summary>
     public event EventClick? OnClick;
 
-    public Vector3 TouchEffectPositionBy { get; set; }
+    public Vector3 TouchEffectPositionBy { get => effect.PositionBy; set => effect.PositionBy = value; }
 
-    public Vector3 TouchEffectScaleBy { get; set; } = new(0.1f, 0.1f, 0);
+    public Vector3 TouchEffectScaleBy { get => effect.ScaleBy; set => effect.ScaleBy = value; }
 
-    public Vector3 TouchEffectRotationBy { get; set; }
+    public Vector3 TouchEffectRotationBy { get => effect.RotationBy; set => effect.RotationBy = value; }
 
-    public Ease TouchEffectEaseType { get; set; } = Ease.Linear;
+    public Ease TouchEffectEaseType { get => effect.Easing; set => effect.Easing = value; }
 
     public bool NoTouchEffect { get; set; }
 
@@ -78,27 +75,18 @@ public class DragObject : Component, ITouchable
     /// <inheritdoc cref="Tag"/>
     public SceneObject? TagGo { get; set; }
 
-    public Vector3 StartPos
-    {
-        get => home.mStartPos;
-        set => SetStartTransform(value, home.HasStart ? home.mStartRotation : Quaternion.Identity, home.mStartScale);
-    }
+    public Vector3 StartPos { get => home.mStartPos; set => SetStartTransform(value, home.KeptRotation, home.mStartScale); }
 
-    public Quaternion StartRotation
-    {
-        get => home.mStartRotation;
-        set => SetStartTransform(home.mStartPos, value, home.mStartScale);
-    }
+    public Quaternion StartRotation { get => home.mStartRotation; set => SetStartTransform(home.mStartPos, value, home.mStartScale); }
 
-    public Vector3 StartScale
-    {
-        get => home.mStartScale;
-        set => SetStartTransform(home.mStartPos, home.HasStart ? home.mStartRotation : Quaternion.Identity, value);
-    }
+    public Vector3 StartScale { get => home.mStartScale; set => SetStartTransform(home.mStartPos, home.KeptRotation, value); }
 
-    bool Is2D => Owner.Parent?.GetAbove<UiRoot>() != null;
+    /// <summary>The point from which smooth moving goes on.</summary>
+    protected Vector3 mRealPosition { get => follow.Real; set => follow.Real = value; }
 
-    Camera? Eye => Is2D ? TZUtils.QueryCamera(Owner) : Camera.Main;
+    bool Is2D => FingerFollow.IsIn2D(Owner);
+
+    Camera? Eye => FingerFollow.EyeOf(Owner);
 
     Vector2 TouchPosition => (TouchRouter.Current ?? held)?.Position ?? Touches.Pointer;
 
@@ -114,21 +102,10 @@ public class DragObject : Component, ITouchable
     public void SetRealPos(Vector3 pos) => mRealPosition = pos;
 
     /// <summary>Like <see cref="SetRealPos"/>, but sets off without waiting for the finger to move again.</summary>
-    public void GlideTo(Vector3 pos)
-    {
-        mRealPosition = pos;
-        glide?.Kill();
-        glide = Is2D ? Owner.MoveTo(pos, GlideSeconds) : Owner.MoveWorldTo(pos, GlideSeconds);
-    }
+    public void GlideTo(Vector3 pos) => follow.GlideTo(Owner, pos);
 
     /// <summary>Like <see cref="GlideTo"/>, but there at once, for a tool that must be exactly under the finger.</summary>
-    public void JumpTo(Vector3 pos)
-    {
-        mRealPosition = pos;
-        glide?.Kill();
-        if (Is2D) Owner.LocalPosition = pos;
-        else Owner.Position = pos;
-    }
+    public void JumpTo(Vector3 pos) => follow.JumpTo(Owner, pos);
 
     public void GoBack(bool isRemoveEf) => GoBack(EffectDuration, 0, isRemoveEf);
 
@@ -229,8 +206,7 @@ public class DragObject : Component, ITouchable
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (DragObject)source;
-        (TouchEffectPositionBy, TouchEffectScaleBy) = (from.TouchEffectPositionBy, from.TouchEffectScaleBy);
-        (TouchEffectRotationBy, TouchEffectEaseType) = (from.TouchEffectRotationBy, from.TouchEffectEaseType);
+        effect = from.effect with { };
         (NoTouchEffect, EffectDuration, TouchIncreaseZorder) = (from.NoTouchEffect, from.EffectDuration, from.TouchIncreaseZorder);
         (CanDragMove, IsSmoothMove, Tag, TagGo) = (from.CanDragMove, from.IsSmoothMove, from.Tag, copies.Of(from.TagGo));
     }
@@ -259,16 +235,13 @@ public class DragObject : Component, ITouchable
     {
         MeasureIn3D();
         OnMoveBegin?.Invoke(this);
-        if (IsSmoothMove) mRealPosition = Is2D ? Owner.LocalPosition : Owner.Position;
+        if (IsSmoothMove) follow.Begin(Owner);
     }
 
     protected virtual void OnNotifyDrag(Vector2 delta, bool is2D)
     {
         if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !home.mIsGobackEnd) return;
-        if ((is2D ? delta.WithZ() : surface.Step(TouchPosition, Owner)) is not { } step) return;
-        if (IsSmoothMove) GlideTo(mRealPosition + step);
-        else if (is2D) Owner.LocalPosition += step;
-        else Owner.Position += step;
+        follow.Step(Owner, is2D ? delta.WithZ() : null, TouchPosition, IsSmoothMove);
     }
 
     protected virtual void OnNotifyDragEnd() => OnMoveEnd?.Invoke(this);
@@ -281,17 +254,11 @@ public class DragObject : Component, ITouchable
     protected virtual void OnNotifyGoBack() => OnGoBack?.Invoke(this);
 
     /// <inheritdoc cref="SurfaceDrag.ShareFrom"/>
-    protected float CalcObjectScaleFactorIn3D() => surface.ShareFrom(TouchPosition, Owner);
+    protected float CalcObjectScaleFactorIn3D() => follow.ShareFrom(TouchPosition, Owner);
 
     protected Vector3 CalculateTouchPointInWorld(out bool isHit) => SurfaceDrag.PointUnder(TouchPosition, Owner, out isHit);
 
-    protected void DoTouchToolEffect()
-    {
-        float seconds = EffectDuration / 2;
-        if (TouchEffectPositionBy != Vector3.Zero) Owner.MoveBy(TouchEffectPositionBy, seconds).Eased(TouchEffectEaseType);
-        if (TouchEffectRotationBy != Vector3.Zero) Owner.SpinBy(TouchEffectRotationBy, seconds).Eased(TouchEffectEaseType);
-        Owner.ScaleBy(TouchEffectScaleBy, seconds).Eased(TouchEffectEaseType);
-    }
+    protected void DoTouchToolEffect() => effect.Play(Owner, EffectDuration / 2);
 
     protected void OnToolGoback()
     {
@@ -339,7 +306,7 @@ public class DragObject : Component, ITouchable
 
     void MeasureIn3D()
     {
-        if (!Is2D && CanDragMove) surface.Measure(CalcObjectScaleFactorIn3D());
+        if (!Is2D && CanDragMove) follow.Measure(CalcObjectScaleFactorIn3D());
     }
 
     void FinishTweens()

@@ -15,6 +15,9 @@ sealed class ReturnFlight
     /// <summary>It was picked up, or was given a place to go back to.</summary>
     public bool HasStart { get; private set; }
 
+    /// <summary>The rotation to go back to, which is none until one is given.</summary>
+    public Quaternion KeptRotation => HasStart ? mStartRotation : Quaternion.Identity;
+
     /// <summary>False while it is on its way back.</summary>
     public bool mIsGobackEnd = true;
 

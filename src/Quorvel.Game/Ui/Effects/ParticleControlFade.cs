@@ -17,8 +17,6 @@ public sealed class ParticleControlFade : Component
     /// <summary>A fade has been started at some time.</summary>
     public bool fadeOuted { get; private set; }
 
-    public bool IsFading => fades.Count > 0;
-
     public void FadeOut(ED_Void? call = null)
     {
         fadeOuted = true;
