@@ -9,7 +9,10 @@ public sealed class ShowingOffTests : IDisposable
     // Pixels kept between an ankle or a wrist and the edge, for a pointed foot or the fingers beyond it.
     static readonly Dictionary<string, float> Room = new()
     {
-        ["Bip001_L_Foot"] = 50, ["Bip001_R_Foot"] = 50, ["Bip001_L_Hand"] = 25, ["Bip001_R_Hand"] = 25,
+        ["Bip001_L_Foot"] = 50,
+        ["Bip001_R_Foot"] = 50,
+        ["Bip001_L_Hand"] = 25,
+        ["Bip001_R_Hand"] = 25,
     };
 
     Rehearsal? rehearsal;
