@@ -68,13 +68,16 @@ public static class RunnerScene
         Stage.Reward(),
     ];
 
-    /// <summary>The heart rides over the stars: the first lies under it at the start, and is not drawn on top of it.</summary>
+    /// <summary>
+    /// The heart rides over the stars, and the goal's star lies over the last: the first star lies under the heart at the start and the
+    /// last at the goal, and neither is drawn on top of them.
+    /// </summary>
     static SceneObject BarWithCheckpoints()
     {
         var bar = Stage.HeartBar(playsSound: false);
         var checkpoints = Checkpoints();
         bar.Holding(checkpoints);
-        checkpoints.SiblingIndex = bar.Child("Heart")!.SiblingIndex;
+        checkpoints.SiblingIndex = bar.Child("Goal")!.SiblingIndex;
         return bar;
     }
 
