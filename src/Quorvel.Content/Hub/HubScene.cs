@@ -35,7 +35,8 @@ public static class HubScene
         camera.At(new Vector3(HighStreet.Middle, LookHeight, 0) - camera.Forward * Distance);
         var heartsGoal = new SceneObject("starBarPos").At(SeenAt(camera, TopBar.HeartPlace));
         var hub = new P021Scenes { scroll = row, HeartTemplate = HubEffects.FlyingHeart };
-        var gymnast = Gymnast(row, camera, heartsGoal);
+        // The ends of the street and its middle line go along with the camera, so that the view reaches both ends as before.
+        var gymnast = Gymnast(row, [camera, heartsGoal, .. new[] { "start", "end", "midLine" }.Select(name => town.Child(name)!)]);
         return Skeleton.Scene(
             controller: [hub],
             world: [Kit.Group("Art", camera, Skeleton.Sun(), Skeleton.Backdrop(TownSky.Paint), town, heartsGoal)],
@@ -62,7 +63,7 @@ public static class HubScene
     static SceneObject Gymnast(ScrollView3D row, params SceneObject[] lens)
     {
         var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale)
-            .With<ModelWidget>().Dragging(row).With(new ClearOfEdge(FromLeftEdge, Across, Poster.UnitsPerMetre, lens));
+            .With<ModelWidget>().Dragging(row).With(new ClearOfEdge(FromLeftEdge, Across, Poster.UnitsPerMetre, row, lens));
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }
