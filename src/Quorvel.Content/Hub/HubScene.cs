@@ -18,8 +18,8 @@ public static class HubScene
     // The UI is seen without perspective, so she is tipped a little to match the town.
     const float GymnastScale = 280, GymnastTip = 12;
 
-    // Where she stands in a window of 16:9; in a narrower one she keeps as far in from the edge.
-    const float FromLeftEdge = 190;
+    // Where she stands in a window of 16:9; in a narrower one she keeps as far in from the edge, which her arabesque's toe stays within.
+    const float FromLeftEdge = 280, Across = -470;
 
     public static void Register()
     {
@@ -35,6 +35,8 @@ public static class HubScene
         camera.At(new Vector3(HighStreet.Middle, LookHeight, 0) - camera.Forward * Distance);
         var heartsGoal = new SceneObject("starBarPos").At(SeenAt(camera, TopBar.HeartPlace));
         var hub = new P021Scenes { scroll = row, HeartTemplate = HubEffects.FlyingHeart };
+        // The ends of the street and its middle line go along with the camera, so that the view reaches both ends as before.
+        var gymnast = Gymnast(row, [camera, heartsGoal, .. new[] { "start", "end", "midLine" }.Select(name => town.Child(name)!)]);
         return Skeleton.Scene(
             controller: [hub],
             world: [Kit.Group("Art", camera, Skeleton.Sun(), Skeleton.Backdrop(TownSky.Paint), town, heartsGoal)],
@@ -42,9 +44,9 @@ public static class HubScene
             [
                 TopBar.Buttons().OnClick(hub.OnButtonClick),
                 TopBar.Hearts(heartsGoal),
-                Kit.Group("Screen_Center", Gymnast(row).At(-470, -330, 300)),
+                Kit.Group("Screen_Center", gymnast.At(Across, -330, 300)),
                 PromotionButton.Build().Pinned(Side.BottomRight, -80, 80),
-                Kit.Group("Guide", Finger(row)).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
+                Kit.Group("Guide", Finger(row, gymnast.Require<ClearOfEdge>())).At(35, 0).OnSheet(Sheets.Hint).Inactive(),
                 Speech.Window(at: new(190, 120), mouth: new(-160, 70), Speaker()),
                 Kit.Veil("clickChangeSpeak", alpha: 0).With<WidgetEventDelegate>().OnSheet(Sheets.Dialog + 1).Inactive(),
             ]);
@@ -58,10 +60,10 @@ public static class HubScene
     }
 
     // She stands well back, because she steps forward for a photo.
-    static SceneObject Gymnast(ScrollView3D row)
+    static SceneObject Gymnast(ScrollView3D row, params SceneObject[] lens)
     {
         var gymnast = GymnastModel.Build().Holding(WaterLily().Scaled(1.15f, 1, 1.1f)).Scaled(GymnastScale)
-            .With<ModelWidget>().Dragging(row).With(new ClearOfEdge(FromLeftEdge));
+            .With<ModelWidget>().Dragging(row).With(new ClearOfEdge(FromLeftEdge, Across, Poster.UnitsPerMetre, row, lens));
         gymnast.LocalRotation = Rotations.FromAngles(-GymnastTip, 0, 0) * Rotations.FromAngles(0, 168, 0);
         return gymnast;
     }
@@ -73,7 +75,8 @@ public static class HubScene
         Masonry.Egg(0.25f, 0.03f, 0.25f, Gold.Lighter(0.4f), 16).At(0, -0.025f));
 
     /// <summary>It takes the touches of the whole building that it points at.</summary>
-    static SceneObject Finger(ScrollView3D row) => Hand.Tapping().At(0, -60).With(new WithTheStreet(row.Owner, Poster.UnitsPerMetre))
+    static SceneObject Finger(ScrollView3D row, ClearOfEdge shift) =>
+        Hand.Tapping().At(0, -60).With(new WithTheStreet(row.Owner, Poster.UnitsPerMetre, shift))
         .With(new Widget { Size = Vector2.Zero }, new BoxCollider(340, 460) { Centre = new(0, 60, 0) }, new WidgetEventDelegate());
 
     static SceneObject Speaker() =>

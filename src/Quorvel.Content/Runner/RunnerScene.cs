@@ -51,7 +51,7 @@ public static class RunnerScene
 
     static SceneObject[] Screen() =>
     [
-        Stage.HeartBar(playsSound: false).Holding(Checkpoints()).Pinned(Side.Top, -90, -Kit.Corner),
+        BarWithCheckpoints().Pinned(Side.Top, -90, -Kit.Corner),
         Kit.RoundButton("PauseButton", Glyphs.Pause, Violet).Pinned(Side.TopLeft, Kit.Corner, -Kit.Corner),
         Kit.Group("Hearts",
             Kit.Picture("Plate", Faces.Pill(Violet, 170, 56)).At(52, 0),
@@ -67,6 +67,19 @@ public static class RunnerScene
         Stage.NextButton(),
         Stage.Reward(),
     ];
+
+    /// <summary>
+    /// The heart rides over the stars, and the goal's star lies over the last: the first star lies under the heart at the start and the
+    /// last at the goal, and neither is drawn on top of them.
+    /// </summary>
+    static SceneObject BarWithCheckpoints()
+    {
+        var bar = Stage.HeartBar(playsSound: false);
+        var checkpoints = Checkpoints();
+        bar.Holding(checkpoints);
+        checkpoints.SiblingIndex = bar.Child("Goal")!.SiblingIndex;
+        return bar;
+    }
 
     /// <summary>
     /// The rules spread the stars from -90 to 160, 20 below the bar's line; their holder stretches that over the bar and lifts them

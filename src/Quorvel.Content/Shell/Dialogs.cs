@@ -31,7 +31,7 @@ public static class Dialogs
         var board = Dialog.Board(540, 320, Kit.Words("Title_004"),
             Kit.Row(200,
                 Kit.RoundButton("Btn_Home", Glyphs.Home, Violet, Kit.Large),
-                Kit.RoundButton("Btn_Goon", Glyphs.Play, Mint, Kit.Large)).At(0, -14));
+                Kit.RoundButton("Btn_Goon", Glyphs.Play, Mint, Kit.Large).Pulsing(0.05f)).At(0, -14));
         dialog.title = board.Descendant("title")!.Require<Label>();
         return Dialog.Of(dialog, board.Closable("Btn_Close")).OnClick(dialog.OnButtonClick);
     }

@@ -71,7 +71,13 @@ public static class SpaScene
 
     static SceneObject Tools(string name, float pitch, string[] keys)
     {
-        var cell = new Cell(SpaTools.AtlasPath, CardSize, CardSize) { Colour = Mint.Lighter(0.35f), Trim = Furnish, Pitch = pitch };
+        var cell = new Cell(SpaTools.AtlasPath, CardSize, CardSize)
+        {
+            Colour = Mint.Lighter(0.35f),
+            Trim = Furnish,
+            Pitch = pitch,
+            ShadesHeldIcon = true,
+        };
         var picker = Picker.Nine(name, cell, twoColumns: false, keys);
         picker.Require<ChooseLayer>().ItemSpace = pitch;
         return picker;

@@ -49,6 +49,21 @@ public class ShellTemplateTests : KitWorld
     }
 
     [Fact]
+    public void The_button_that_plays_on_beckons_in_every_pause()
+    {
+        Enter(1024);
+        foreach (var open in new Action[] { () => PauseDialog.ShowDialog(Game, null), () => PauseGame.ShowPauseGame(Game, false, null) })
+        {
+            open();
+            Play(1.5f);
+            var goOn = SceneTree.Find("Btn_Goon")!;
+            Assert.NotNull(goOn.Get<AutoTween>());
+            Finger.Tap("Btn_Goon");
+            Play(1);
+        }
+    }
+
+    [Fact]
     public void The_information_dialog_offers_no_link_that_leads_nowhere()
     {
         Enter(1024);

@@ -17,11 +17,12 @@ public sealed class HubTests : HubWorld
     [InlineData("Restaurant", P009)]
     public void Each_building_can_be_dragged_into_a_narrow_window_and_stirs_and_opens_its_stage(string name, PageNumber stage)
     {
+        // The gymnast, who takes her own taps, stands up to about 400 pixels in from the left edge.
         Settle(width: 1024);
         var building = SceneTree.Find("Street/" + name)!;
-        for (int drags = 0; drags < 20 && Aim.Middle(building).X is var x and (< 300 or > 900); drags++)
+        for (int drags = 0; drags < 20 && Aim.Middle(building).X is var x and (< 400 or > 900); drags++)
         {
-            Finger.Drag(new Vector2(512, 620), new Vector2(x < 300 ? 912 : 112, 620), ticks: 30);
+            Finger.Drag(new Vector2(512, 620), new Vector2(x < 400 ? 912 : 112, 620), ticks: 30);
             Play(0.6f);
         }
 
