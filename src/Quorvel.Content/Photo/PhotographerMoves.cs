@@ -61,12 +61,20 @@ static class PhotographerMoves
     }
 
     /// <summary>
-    /// Two skips while the rules carry her in from her right, turned the way she goes: she is in the air for most of the way, so
-    /// that her feet are not seen to slide. Then she turns to the front.
+    /// Three skips while the rules carry her in from her right, turned the way she goes, turning to the front in the last. Each
+    /// lands where the one before took off from, and the tween is taken off her bones, so her feet keep their places on the floor.
     /// </summary>
     static Move Arrive()
     {
-        const float Sideways = 90, Crouch = 0.1f, Rise = 0.18f, Fall = 0.17f;
+        const int Skips = 3;
+        const float TakeOff = 0.1f, Settle = 0.35f;
+        float flight = (MagazineContainer.ArrivalSeconds - TakeOff) / Skips, metres = MagazineContainer.ArrivalDistance / Photographer.Scale;
+
+        // The rules move her to the left of the screen; in her own space that is mostly to her right.
+        var way = Rotations.FromAngles(0, -Photographer.Facing, 0).Apply(-Vector3.UnitX);
+        float heading = MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;
+        float Gone(float time) => metres * Ease.OutQuad.At(Scalar.Clamp01(time / MagazineContainer.ArrivalSeconds));
+
         var landed = Holding with { Sink = 0.05f, Spine = new(6), Face = Expression.Beaming };
         var skip = Holding with
         {
@@ -76,11 +84,14 @@ static class PhotographerMoves
             Head = new(-4, 0, -20),
             Face = Expression.Beaming,
         };
-        return new Move(Holding).Turn(Sideways).To(Crouch, landed)
-            .Jump().To(Rise, skip).Land(Fall, landed)
-            .Jump().To(Rise, skip.Mirrored).Land(Fall, landed)
-            .Turn(-Sideways).To(0.35f, Holding with { Head = new(2, 6, 4), Face = Expression.Beaming })
-            .To(0.3f, Holding);
+        var move = new Move(Holding) { CarriedAlong = time => way * Gone(time) }.Turn(heading).To(TakeOff, landed);
+        for (int step = 1; step <= Skips; step++)
+        {
+            move.Jump().To(flight / 2, step % 2 == 1 ? skip : skip.Mirrored).Go(metres / Skips);
+            if (step == Skips) move.Turn(-heading);
+            move.Land(flight / 2, landed);
+        }
+        return move.To(Settle, Holding with { Head = new(2, 6, 4), Face = Expression.Beaming }).To(0.3f, Holding);
     }
 
     static Move Wave()
