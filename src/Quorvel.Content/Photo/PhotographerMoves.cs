@@ -24,8 +24,11 @@ static class PhotographerMoves
     /// <summary>A wrist's place, given on her right, at one end of the camera held before her chest.</summary>
     static Arm AtChest(float x) => Arm.Reaching(Rig.Chest, x, 1.04f, 0.2f) with { Aim = Grip, Hand = HandShape.Grip };
 
-    /// <summary>The same, with the camera raised to her face: she peeks over it, so that a child still sees her eyes.</summary>
-    static Arm AtFace(float x) => Arm.Reaching(Rig.Head, x, 1.27f, 0.22f, roll: 60) with { Aim = Grip, Hand = HandShape.Grip };
+    /// <summary>
+    /// The same, with the camera raised before her chin and tipped: she peeks over it, so that a child still sees her eyes and her
+    /// smile.
+    /// </summary>
+    static Arm AtFace(float x, float y) => Arm.Reaching(Rig.Head, x, y, 0.24f, roll: 60) with { Aim = Grip, Hand = HandShape.Grip };
 
     static Pose Holding => Stand with
     {
@@ -40,7 +43,8 @@ static class PhotographerMoves
         Shift = new(0.02f, 0),
         Spine = new(-3, 0, -3),
         Head = new(2, 0, -4),
-        Arms = AtFace(0.1f),
+        RightArm = AtFace(0.1f, 1.225f),
+        LeftArm = AtFace(0.1f, 1.2f),
         Face = Expression.Winking,
     };
 

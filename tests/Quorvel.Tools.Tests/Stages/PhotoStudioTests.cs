@@ -118,6 +118,25 @@ public sealed class PhotoStudioTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_photographer_raises_her_camera_no_higher_than_her_chin_so_that_her_smile_shows()
+    {
+        Arrive(fitness: 0);
+        var cameraman = SceneUi.Root.Part("cameraman");
+        var (camera, head) = (cameraman.Part("Camera"), cameraman.Part("Bip001_Head"));
+        float top = camera.Require<MeshRenderer>().Mesh!.Bounds.Max.Y;
+
+        // Her lips are 66 mm below the middle of her skull, which is 92 mm above her head bone, and 0.1 m before it.
+        var gaps = new List<float>();
+        for (int step = 0; step < 100; step++)
+        {
+            Play("wait 0.1");
+            gaps.Add(head.ToWorld(new(0, 0.026f, 0.1f)).Y - camera.ToWorld(new(0, top, 0)).Y);
+        }
+        Assert.InRange(gaps.Min(), 0, float.MaxValue);
+        Assert.InRange(gaps.Min(), 0, 0.6f * gaps.Max());
+    }
+
     void Arrive(int fitness) => Play($"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
 
     void Play(string steps)
