@@ -26,12 +26,21 @@ static class Suds
 
     public static string Name(int scent) => FormattableString.Invariant($"hair_bubble_{scent + 1:00}");
 
+    /// <summary>The foam that a shampoo paints on her hair, as fine all over as a bubble's is: the rules add this to its name.</summary>
+    public const string OnHair = "_on_hair";
+
+    // Puffs of foam on her hair: a jittered grid over the whole picture, which the foam's sheet stretches over all of her hair.
+    const int Side = 512, Grid = 26;
+
     public static void Register()
     {
         // A bubble shows it at its own size, and the foam painted on her hair stretches it over all of her hair.
         foreach (var (index, scent) in Scents.Index())
+        {
             Assets.Register("Entities/Item/Texture/Hair/" + Name(index), () =>
                 Art.Centred(Size, Size, it => Lather(it, scent)).Rasterise(FoamSharpness));
+            Assets.Register("Entities/Item/Texture/Hair/" + Name(index) + OnHair, () => Picture.Paint(Side, Side, it => Heap(it, scent)));
+        }
     }
 
     /// <summary>Foam heaped to the edges of a rounded square, so that it covers whatever it is stretched over.</summary>
@@ -53,6 +62,22 @@ static class Suds
         }
         foreach (var (x, y, radius) in new[] { (40, -40, 5), (-22, 16, 4), (-48, -30, 3), (30, 44, 4), (-38, 46, 5), (6, -52, 3) })
             canvas.Jelly(Shape.Circle(x, y, radius), scent.Lighter(0.6f));
+    }
+
+    static void Heap(SKCanvas canvas, Colour scent)
+    {
+        var chance = new Random(Grid);
+        const float Cell = (float)Side / Grid;
+        var puffs = Enumerable.Range(0, Grid * Grid).Select(cell => new Vector2(cell % Grid + chance.NextSingle(), cell / Grid + chance.NextSingle()) * Cell)
+            .OrderBy(_ => chance.Next()).ToList();
+        foreach (var (index, place) in puffs.Index())
+        {
+            var ball = Shape.Circle(place.X, place.Y, 10 + index * 7 % 6);
+            canvas.Fill(ball, Ink.Radial(White, White, scent.Lighter(0.72f)));
+            canvas.Stroke(ball, scent.Lighter(0.45f).WithAlpha(0.6f), 1);
+        }
+        for (int glint = 0; glint < 40; glint++)
+            canvas.Jelly(Shape.Circle(chance.NextSingle() * Side, chance.NextSingle() * Side, 4 + glint % 4), scent.Lighter(0.6f));
     }
 
     public static void Paint(SKCanvas canvas, Colour scent)
