@@ -18,11 +18,12 @@ static class FoamCap
     /// Half the width of her hair at each height, as the camera sees it in the basin, a few millimetres inside its edge: foam is
     /// laid only on her hair, and never stands out beside or above it.
     /// </summary>
-    public static readonly (float Y, float Half)[] Outline =
+    static readonly (float Y, float Half)[] Outline =
     [
         (Bottom, 236), (-196, 235), (-166, 229), (-136, 221), (-106, 220), (-86, 214), (-46, 199), (-6, 188), (34, 181), (74, 175),
         (114, 164), (134, 154), (154, 142), (174, 121), (194, 91), (204, 66), (Top, 0),
     ];
+
     const float Lift = 0.1f;
 
     // Her hair lies inside the middle of the foam picture, away from its uneven edges.
@@ -74,7 +75,7 @@ static class FoamCap
     }
 
     /// <summary>Half the width of her hair at a height above her eyes, in millimetres; 0 above it.</summary>
-    public static float Edge(float y)
+    static float Edge(float y)
     {
         int above = Array.FindIndex(Outline, point => point.Y >= y);
         if (above <= 0) return above == 0 ? Outline[0].Half : 0;

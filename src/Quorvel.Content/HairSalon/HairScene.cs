@@ -36,6 +36,7 @@ public static class HairScene
     static SceneObject[] Build()
     {
         LooseHair.Prepare();
+        Suds.Prepare();
         var atBasin = new SceneObject("HairPosition").At(EyesAtBasin + Crown);
         var atMirror = new SceneObject("ChairHairPosition").At(EyesAtMirror);
         var secondCamera = Skeleton.Camera("Camera02", FieldOfView).At(EyesAtMirror + Aside + Back);

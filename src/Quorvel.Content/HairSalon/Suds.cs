@@ -27,7 +27,7 @@ static class Suds
     public static string Name(int scent) => FormattableString.Invariant($"hair_bubble_{scent + 1:00}");
 
     /// <summary>The foam that a shampoo paints on her hair, as fine all over as a bubble's is: the rules add this to its name.</summary>
-    public const string OnHair = "_on_hair";
+    const string OnHair = "_on_hair";
 
     // Puffs of foam on her hair: a jittered grid over the whole picture, which the foam's sheet stretches over all of her hair.
     const int Side = 512, Grid = 26;
@@ -39,9 +39,12 @@ static class Suds
         {
             Assets.Register("Entities/Item/Texture/Hair/" + Name(index), () =>
                 Art.Centred(Size, Size, it => Lather(it, scent)).Rasterise(FoamSharpness));
-            Assets.Register("Entities/Item/Texture/Hair/" + Name(index) + OnHair, () => Picture.Paint(Side, Side, it => Heap(it, scent)));
+            Assets.Register("Entities/Item/Texture/Hair/" + Name(index) + OnHair, () => World.State<Heaps>().OnHair[index].Result);
         }
     }
+
+    /// <summary>Begins to paint the foam for her hair on other threads, while the rest of the salon is built: each takes a few frames.</summary>
+    public static void Prepare() => World.State<Heaps>();
 
     /// <summary>Foam heaped to the edges of a rounded square, so that it covers whatever it is stretched over.</summary>
     static void Lather(SKCanvas canvas, Colour scent)
@@ -64,6 +67,7 @@ static class Suds
             canvas.Jelly(Shape.Circle(x, y, radius), scent.Lighter(0.6f));
     }
 
+    /// <summary>Puffs all over, evenly but not in rows, with a few glints: it has no edge, for the sheet's outline is its edge.</summary>
     static void Heap(SKCanvas canvas, Colour scent)
     {
         var chance = new Random(Grid);
@@ -91,5 +95,10 @@ static class Suds
         }
         foreach (var (x, y, radius) in new[] { (44, -44, 13), (-22, 16, 9), (-52, -38, 7) })
             canvas.Jelly(Shape.Circle(x, y, radius), scent.Lighter(0.6f));
+    }
+
+    sealed class Heaps
+    {
+        public Task<Picture>[] OnHair { get; } = [.. Scents.Select(scent => Task.Run(() => Picture.Paint(Side, Side, canvas => Heap(canvas, scent))))];
     }
 }
