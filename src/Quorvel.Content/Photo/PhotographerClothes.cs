@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvel.Content.Gymnast.Body;
 using Quorvel.Content.Wardrobe;
 using Quorvel.Content.Wardrobe.Legwear;
@@ -23,6 +24,10 @@ static class PhotographerClothes
     static readonly Hosiery Legs = new(Hose.Leggings, Jersey, Shoe.Trainer, Scheme.Navy) { Hem = PaperDoll.Ankle.Y - 95 };
 
     static readonly Lazy<(Mesh Mesh, Picture Top, Picture Hem, int[] Hides)> Smock = new(MakeSmock);
+
+    // The knit's repeat, in the paper doll's millimetres: six ribs across.
+    const int KnitWidth = 42, KnitHeight = 60;
+    static readonly ConcurrentDictionary<Scheme, SKImage> Knits = new();
 
     public static IEnumerable<SceneObject> Make()
     {
@@ -58,14 +63,28 @@ static class PhotographerClothes
     /// </summary>
     static void Jersey(SKCanvas canvas, SKRect area, Scheme scheme)
     {
-        for (float x = area.Left; x < area.Right; x += 7) canvas.Fill(Shape.Rect(x, area.Top, 2.5f, area.Height), scheme.Line.WithAlpha(0.14f));
-        var scatter = new Random(7);
-        for (int fleck = 0; fleck < 2400; fleck++)
-        {
-            float x = area.Left + area.Width * scatter.NextSingle(), y = area.Top + area.Height * scatter.NextSingle();
-            canvas.Fill(Shape.Rect(x, y, 2, 4), (fleck % 2 == 0 ? scheme.Light : scheme.Line).WithAlpha(0.08f));
-        }
+        using var knit = Knits.GetOrAdd(scheme, Knit).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+        using var paint = new SKPaint { Shader = knit };
+        canvas.DrawRect(area, paint);
         canvas.Stroke(Shape.Line(area.Right - 8, area.Top, area.Right - 8, area.Bottom), scheme.Deep, 2.5f);
+    }
+
+    /// <summary>A tile of the knit, made once: flecking the whole leg afresh for every copy of her took a tenth of a second.</summary>
+    static SKImage Knit(Scheme scheme)
+    {
+        var tile = Picture.Paint(KnitWidth, KnitHeight, canvas =>
+        {
+            for (float x = 0; x < KnitWidth; x += KnitWidth / 6f) canvas.Fill(Shape.Rect(x, 0, 2.5f, KnitHeight), scheme.Line.WithAlpha(0.14f));
+            var scatter = new Random(7);
+            for (int fleck = 0; fleck < 36; fleck++)
+            {
+                var colour = (fleck % 2 == 0 ? scheme.Light : scheme.Line).WithAlpha(0.08f);
+                canvas.Fill(Shape.Rect(scatter.NextSingle() * (KnitWidth - 2), scatter.NextSingle() * (KnitHeight - 4), 2, 4), colour);
+            }
+        });
+        var image = tile.ToImage();
+        tile.Destroy();
+        return image;
     }
 
     /// <summary>Stripes round her body and round her sleeves, a rounded collar, and rolled-back cuffs.</summary>
