@@ -10,8 +10,20 @@ static class FoamCap
 {
     public const string Name = "hairPopo";
 
-    // Millimetres from the middle of her face, upwards: as high as her hair, as wide, down to below the cape's edge, and her face.
-    const float Top = 214, Width = 226, RoundFrom = 56, Bottom = -232, FaceWidth = 138, FaceMiddle = -20, FaceTop = 92, Shift = 8;
+    // Millimetres from the middle of her face, upwards: as high as her hair, down to below the cape's edge, and her face; her hair
+    // lies a little to her left of it. Its texture is laid on as wide as the widest of her hair.
+    const float Top = 210, Width = 226, Bottom = -232, FaceWidth = 138, FaceMiddle = -20, FaceTop = 92, Shift = 8;
+
+    /// <summary>
+    /// Half the width of her hair at each height, as the camera sees it in the basin, a few millimetres inside its edge: foam is
+    /// laid only on her hair, and never stands out beside or above it.
+    /// </summary>
+    static readonly (float Y, float Half)[] Outline =
+    [
+        (Bottom, 236), (-196, 235), (-166, 229), (-136, 221), (-106, 220), (-86, 214), (-46, 199), (-6, 188), (34, 181), (74, 175),
+        (114, 164), (134, 154), (154, 142), (174, 121), (194, 91), (204, 66), (Top, 0),
+    ];
+
     const float Lift = 0.1f;
 
     // Her hair lies inside the middle of the foam picture, away from its uneven edges.
@@ -62,7 +74,14 @@ static class FoamCap
         return mesh;
     }
 
-    static float Edge(float y) => y < RoundFrom ? Width : Width * MathF.Sqrt(Math.Max(0, 1 - Square((y - RoundFrom) / (Top - RoundFrom))));
+    /// <summary>Half the width of her hair at a height above her eyes, in millimetres; 0 above it.</summary>
+    static float Edge(float y)
+    {
+        int above = Array.FindIndex(Outline, point => point.Y >= y);
+        if (above <= 0) return above == 0 ? Outline[0].Half : 0;
+        var (low, high) = (Outline[above - 1], Outline[above]);
+        return float.Lerp(low.Half, high.Half, (y - low.Y) / (high.Y - low.Y));
+    }
 
     static float FaceEdge(float y) =>
         y < FaceMiddle ? FaceWidth : FaceWidth * MathF.Sqrt(Math.Max(0, 1 - Square((y - FaceMiddle) / (FaceTop - FaceMiddle))));

@@ -18,8 +18,10 @@ public static class HairScene
     // The basin and the mirror leave the trays only their bottom right corner on a narrow screen.
     const float AtFourThirds = 0.72f;
 
-    static readonly Vector2[] FoamPlaces =
-        [new(0, 195), new(85, 175), new(150, 115), new(180, 35), new(195, -50), new(205, -130), new(55, 125)];
+    // Puffs of foam along her hair, on her right and mirrored, each as large as the hair leaves room for between her face and its
+    // edge: its picture is foamy out to 0.6 of its width from the middle.
+    static readonly (Vector2 At, float Size)[] FoamPlaces =
+        [(new(0, 152), 92), (new(80, 140), 83), (new(140, 90), 58), (new(160, 20), 50), (new(168, -60), 53), (new(178, -122), 66)];
 
     public static void Register()
     {
@@ -34,6 +36,7 @@ public static class HairScene
     static SceneObject[] Build()
     {
         LooseHair.Prepare();
+        Suds.Prepare();
         var atBasin = new SceneObject("HairPosition").At(EyesAtBasin + Crown);
         var atMirror = new SceneObject("ChairHairPosition").At(EyesAtMirror);
         var secondCamera = Skeleton.Camera("Camera02", FieldOfView).At(EyesAtMirror + Aside + Back);
@@ -89,9 +92,10 @@ public static class HairScene
     }
 
     // They are unseen until they are found, so each is found from well outside its picture.
-    static IEnumerable<SceneObject> Foam() => FoamPlaces.SelectMany(place => new[] { place, place with { X = -place.X } }).Distinct()
-        .Select((place, index) => new SceneObject("bubble") { Tag = "bubble" }.At(place.X, place.Y).Turned(z: index * 67)
-            .With(new TextureWidget { Size = new(Suds.Size), Alpha = 0 }, new BoxCollider(170, 170)));
+    static IEnumerable<SceneObject> Foam() => FoamPlaces
+        .SelectMany(place => new[] { place, place with { At = place.At with { X = -place.At.X } } }).Distinct()
+        .Select((place, index) => new SceneObject("bubble") { Tag = "bubble" }.At(place.At.X, place.At.Y).Turned(z: index * 67)
+            .With(new TextureWidget { Size = new(place.Size), Alpha = 0 }, new BoxCollider(170, 170)));
 
     static SceneObject Choices()
     {

@@ -26,13 +26,25 @@ static class Suds
 
     public static string Name(int scent) => FormattableString.Invariant($"hair_bubble_{scent + 1:00}");
 
+    /// <summary>The foam that a shampoo paints on her hair, as fine all over as a bubble's is: the rules add this to its name.</summary>
+    const string OnHair = "_on_hair";
+
+    // Puffs of foam on her hair: a jittered grid over the whole picture, which the foam's sheet stretches over all of her hair.
+    const int Side = 512, Grid = 26;
+
     public static void Register()
     {
         // A bubble shows it at its own size, and the foam painted on her hair stretches it over all of her hair.
         foreach (var (index, scent) in Scents.Index())
+        {
             Assets.Register("Entities/Item/Texture/Hair/" + Name(index), () =>
                 Art.Centred(Size, Size, it => Lather(it, scent)).Rasterise(FoamSharpness));
+            Assets.Register("Entities/Item/Texture/Hair/" + Name(index) + OnHair, () => World.State<Heaps>().OnHair[index].Result);
+        }
     }
+
+    /// <summary>Begins to paint the foam for her hair on other threads, while the rest of the salon is built: each takes a few frames.</summary>
+    public static void Prepare() => World.State<Heaps>();
 
     /// <summary>Foam heaped to the edges of a rounded square, so that it covers whatever it is stretched over.</summary>
     static void Lather(SKCanvas canvas, Colour scent)
@@ -55,6 +67,23 @@ static class Suds
             canvas.Jelly(Shape.Circle(x, y, radius), scent.Lighter(0.6f));
     }
 
+    /// <summary>Puffs all over, evenly but not in rows, with a few glints: it has no edge, for the sheet's outline is its edge.</summary>
+    static void Heap(SKCanvas canvas, Colour scent)
+    {
+        var chance = new Random(Grid);
+        const float Cell = (float)Side / Grid;
+        var puffs = Enumerable.Range(0, Grid * Grid).Select(cell => new Vector2(cell % Grid + chance.NextSingle(), cell / Grid + chance.NextSingle()) * Cell)
+            .OrderBy(_ => chance.Next()).ToList();
+        foreach (var (index, place) in puffs.Index())
+        {
+            var ball = Shape.Circle(place.X, place.Y, 10 + index * 7 % 6);
+            canvas.Fill(ball, Ink.Radial(White, White, scent.Lighter(0.72f)));
+            canvas.Stroke(ball, scent.Lighter(0.45f).WithAlpha(0.6f), 1);
+        }
+        for (int glint = 0; glint < 40; glint++)
+            canvas.Jelly(Shape.Circle(chance.NextSingle() * Side, chance.NextSingle() * Side, 4 + glint % 4), scent.Lighter(0.6f));
+    }
+
     public static void Paint(SKCanvas canvas, Colour scent)
     {
         for (int puff = 7; puff >= 0; puff--)
@@ -66,5 +95,10 @@ static class Suds
         }
         foreach (var (x, y, radius) in new[] { (44, -44, 13), (-22, 16, 9), (-52, -38, 7) })
             canvas.Jelly(Shape.Circle(x, y, radius), scent.Lighter(0.6f));
+    }
+
+    sealed class Heaps
+    {
+        public Task<Picture>[] OnHair { get; } = [.. Scents.Select(scent => Task.Run(() => Picture.Paint(Side, Side, canvas => Heap(canvas, scent))))];
     }
 }

@@ -11,7 +11,10 @@ namespace Quorvel.Content.Photo;
 static class Photographer
 {
     /// <summary>UI units to the metre, and so her height on the screen.</summary>
-    const float Scale = 285;
+    public const float Scale = 285;
+
+    /// <summary>Her turn among the widgets, in degrees: towards the player and a little towards the gymnast.</summary>
+    public const float Facing = 196;
 
     /// <summary>A grown-up's head is smaller for her height than a girl's.</summary>
     const float HeadScale = 0.88f;
@@ -35,7 +38,7 @@ static class Photographer
 
     /// <param name="bubble">What she says. It is unseen until the rules blow it up.</param>
     public static SceneObject Build(SceneObject bubble) =>
-        Kit.Group("cameraman", Figure().At(0, Feet).Turned(y: 196).Scaled(Scale).With<ModelWidget>(), bubble.Scaled(0));
+        Kit.Group("cameraman", Figure().At(0, Feet).Turned(y: Facing).Scaled(Scale).With<ModelWidget>(), bubble.Scaled(0));
 
     static SceneObject Figure()
     {

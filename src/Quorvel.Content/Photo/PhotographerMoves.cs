@@ -24,8 +24,11 @@ static class PhotographerMoves
     /// <summary>A wrist's place, given on her right, at one end of the camera held before her chest.</summary>
     static Arm AtChest(float x) => Arm.Reaching(Rig.Chest, x, 1.04f, 0.2f) with { Aim = Grip, Hand = HandShape.Grip };
 
-    /// <summary>The same, with the camera raised to her face: she peeks over it, so that a child still sees her eyes.</summary>
-    static Arm AtFace(float x) => Arm.Reaching(Rig.Head, x, 1.27f, 0.22f, roll: 60) with { Aim = Grip, Hand = HandShape.Grip };
+    /// <summary>
+    /// The same, with the camera raised before her chin and tipped: she peeks over it, so that a child still sees her eyes and her
+    /// smile.
+    /// </summary>
+    static Arm AtFace(float x, float y) => Arm.Reaching(Rig.Head, x, y, 0.24f, roll: 60) with { Aim = Grip, Hand = HandShape.Grip };
 
     static Pose Holding => Stand with
     {
@@ -40,7 +43,8 @@ static class PhotographerMoves
         Shift = new(0.02f, 0),
         Spine = new(-3, 0, -3),
         Head = new(2, 0, -4),
-        Arms = AtFace(0.1f),
+        RightArm = AtFace(0.1f, 1.225f),
+        LeftArm = AtFace(0.1f, 1.2f),
         Face = Expression.Winking,
     };
 
@@ -61,12 +65,20 @@ static class PhotographerMoves
     }
 
     /// <summary>
-    /// Two skips while the rules carry her in from her right, turned the way she goes: she is in the air for most of the way, so
-    /// that her feet are not seen to slide. Then she turns to the front.
+    /// Three skips while the rules carry her in from her right, turned the way she goes, turning to the front in the last. Each
+    /// lands where the one before took off from, and the tween is taken off her bones, so her feet keep their places on the floor.
     /// </summary>
     static Move Arrive()
     {
-        const float Sideways = 90, Crouch = 0.1f, Rise = 0.18f, Fall = 0.17f;
+        const int Skips = 3;
+        const float TakeOff = 0.1f, Settle = 0.35f;
+        float flight = (MagazineContainer.ArrivalSeconds - TakeOff) / Skips, metres = MagazineContainer.ArrivalDistance / Photographer.Scale;
+
+        // The rules move her to the left of the screen; in her own space that is mostly to her right.
+        var way = Rotations.FromAngles(0, -Photographer.Facing, 0).Apply(-Vector3.UnitX);
+        float heading = MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;
+        float Gone(float time) => metres * Ease.OutQuad.At(Scalar.Clamp01(time / MagazineContainer.ArrivalSeconds));
+
         var landed = Holding with { Sink = 0.05f, Spine = new(6), Face = Expression.Beaming };
         var skip = Holding with
         {
@@ -76,11 +88,14 @@ static class PhotographerMoves
             Head = new(-4, 0, -20),
             Face = Expression.Beaming,
         };
-        return new Move(Holding).Turn(Sideways).To(Crouch, landed)
-            .Jump().To(Rise, skip).Land(Fall, landed)
-            .Jump().To(Rise, skip.Mirrored).Land(Fall, landed)
-            .Turn(-Sideways).To(0.35f, Holding with { Head = new(2, 6, 4), Face = Expression.Beaming })
-            .To(0.3f, Holding);
+        var move = new Move(Holding) { CarriedAlong = time => way * Gone(time) }.Turn(heading).To(TakeOff, landed);
+        for (int step = 1; step <= Skips; step++)
+        {
+            move.Jump().To(flight / 2, step % 2 == 1 ? skip : skip.Mirrored).Go(metres / Skips);
+            if (step == Skips) move.Turn(-heading);
+            move.Land(flight / 2, landed);
+        }
+        return move.To(Settle, Holding with { Head = new(2, 6, 4), Face = Expression.Beaming }).To(0.3f, Holding);
     }
 
     static Move Wave()

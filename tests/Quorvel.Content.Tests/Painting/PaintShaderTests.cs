@@ -25,4 +25,25 @@ public class PaintShaderTests : TestWorld
         Near.Equal(target, canvas.ToPicture()[1, 4].ToColour());
         Near.Equal(old, canvas.ToPicture()[6, 4].ToColour());
     }
+
+    [Fact]
+    public void The_soft_edge_of_a_rinse_leaves_foam_whole_or_gone_and_never_a_see_through_film()
+    {
+        PaintShaders.Register();
+        const int Side = 20;
+
+        // A board painted from nothing at the left to all at the right, as the edge of a soft brush.
+        var edge = new Picture(Side, 1);
+        for (int x = 0; x < Side; x++) edge[x, 0] = Colour.White.WithAlpha(x / (Side - 1f)).ToPixel();
+        var foam = new Material(PaintShaders.Foam) { Texture = Picture.White };
+        foam.Set("_DrawTex", edge);
+        foam.Set("_TargetTex", Picture.Clear);
+        foam.Set("_BeginDraw", 1);
+        var seen = new RenderTexture(Side, 1);
+        using (Immediate.Into(seen)) Immediate.DrawTexture(new(0, 0, Side, 1), Picture.White, foam);
+
+        var alphas = Enumerable.Range(0, Side).Select(x => seen.ToPicture()[x, 0].A).ToList();
+        Assert.All(alphas.Take(Side / 3), alpha => Assert.True(alpha > 250, $"Foam that was hardly rinsed shows {alpha} of 255."));
+        Assert.All(alphas.Skip(Side - Side / 3), alpha => Assert.True(alpha < 5, $"Foam that was mostly rinsed shows {alpha} of 255."));
+    }
 }

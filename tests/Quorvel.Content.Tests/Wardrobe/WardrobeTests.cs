@@ -35,6 +35,20 @@ public class WardrobeTests : TestWorld
     }
 
     [Fact]
+    public void The_photographers_cropped_leggings_bare_her_ankles_and_leggings_to_the_ankle_still_cover_them_after_hers()
+    {
+        // Hers are made first: trainers under leggings, as on the wardrobe's 20.
+        var hers = Assets.Require<Template>("UI/Prefabs/P008/cameraman").Instantiate().GetAllInTree<SkinCover>()
+            .Select(cover => (Cloth: cover.Owner.Require<SkinnedRenderer>(), cover.Hidden.Length))
+            .Single(legs => legs.Cloth.Mesh!.Bounds.Min.Y < 0.05f);
+        var wardrobe = Put("CH_Socks_20");
+        int hidden = wardrobe.Owner.Require<SkinCover>().Hidden.Length;
+
+        Assert.True(wardrobe.Mesh!.Positions.Count > hers.Cloth.Mesh!.Positions.Count, "The full leggings took the cropped ones' shell.");
+        Assert.True(hidden > hers.Length, "Her cropped leggings hide the skin of her ankles.");
+    }
+
+    [Fact]
     public void Every_leotard_hides_her_practice_leotard_front_and_back()
     {
         using var practice = PaperDoll.Practice.ToPath();

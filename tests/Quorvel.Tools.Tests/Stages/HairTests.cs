@@ -56,7 +56,7 @@ public sealed class HairTests : IDisposable
     {
         Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
         var foam = SceneTree.Find("hairPopo")!.Require<KDCanvas>();
-        Play("until touchable hair_bubble_01; wait 1; press hair_bubble_01; move 0.29,0.57 1; rub 0.29,0.57 0.5");
+        Play("until touchable hair_bubble_01; wait 1; press hair_bubble_01; move 0.32,0.57 1; rub 0.32,0.57 0.5");
         var lathered = Under("hair_bubble_01");
         Play("release; wait 1");
         Assert.True(Shown(foam, lathered) > 200);
@@ -74,6 +74,59 @@ public sealed class HairTests : IDisposable
 
         Use("shower", Sweep, leaves: Step.Hairdryer);
         Assert.DoesNotContain(Baked(foam).Pixels.ToArray(), pixel => pixel.A > 0);
+    }
+
+    [Fact]
+    public void Foam_lies_on_her_hair_neither_above_nor_beside_it()
+    {
+        Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
+        Use("hair_bubble_01", Sweep, leaves: Step.WashClean);
+        Play("wait 2");
+        var washing = SceneTree.FindAll<Camera>().Single(camera => camera.Owner.Name == "Camera01");
+
+        // Her hair, row by row of the screen, as the camera at the basin sees it.
+        const int Row = 8;
+        var hair = new Dictionary<int, (float Left, float Right)>();
+        foreach (var locks in SceneTree.Find("CH_Hair_Blow01(Clone)")!.GetAllInTree<MeshRenderer>())
+        {
+            var shape = locks.Shape!;
+            var seen = shape.Positions.Select(point => washing.WorldToScreen(locks.Owner.ToWorld(point)).XY()).ToArray();
+            foreach (var triangle in shape.Triangles.Chunk(3))
+            {
+                var corners = Array.ConvertAll(triangle, corner => seen[corner]);
+                var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+                for (int row = (int)MathF.Floor(low.Y / Row); row <= (int)MathF.Floor(high.Y / Row); row++)
+                    hair[row] = hair.TryGetValue(row, out var span) ? (Math.Min(span.Left, low.X), Math.Max(span.Right, high.X)) : (low.X, high.X);
+            }
+        }
+        Assert.True(hair.Count > 20, "Her hair was not found.");
+        float top = (hair.Keys.Max() + 1) * Row;
+
+        // Every bubble's foam, and the sheet on which foam is painted.
+        var foam = SceneTree.FindAll<TextureWidget>().Where(bubble => bubble.Owner.Tag == "bubble").SelectMany(Painted).ToList();
+        var sheet = SceneTree.Find("hairPopo")!;
+        foam.AddRange(sheet.Require<MeshRenderer>().Mesh!.Positions.Select(point => washing.WorldToScreen(sheet.ToWorld(point)).XY()));
+        const float Spill = 10;
+        Assert.All(foam, point =>
+        {
+            Assert.InRange(point.Y, 0, top + Spill);
+            int row = (int)MathF.Floor(point.Y / Row);
+            var near = Enumerable.Range(row - 1, 3).Where(hair.ContainsKey).Select(key => hair[key]).ToList();
+            if (near.Count == 0) return;    // below her hair, under the cape
+            Assert.InRange(point.X, near.Min(span => span.Left) - Spill, near.Max(span => span.Right) + Spill);
+        });
+
+        // The painted pixels of a bubble, where they are on the screen.
+        static IEnumerable<Vector2> Painted(TextureWidget bubble)
+        {
+            var picture = (Picture)bubble.Texture!;
+            var area = bubble.Area;
+            for (int y = 0; y < picture.Height; y += 4)
+                for (int x = 0; x < picture.Width; x += 4)
+                    if (picture[x, y].A > 128)
+                        yield return SceneUi.Camera.WorldToScreen(bubble.Owner.ToWorld(
+                            (area.Min + new Vector2((x + 0.5f) / picture.Width, (y + 0.5f) / picture.Height) * area.Size).WithZ())).XY();
+        }
     }
 
     [Fact]

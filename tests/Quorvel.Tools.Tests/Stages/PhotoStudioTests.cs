@@ -87,6 +87,56 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.True(left.Position.Y > camera.Position.Y + 0.3f * metre, "Her free hand should be up, waving.");
     }
 
+    [Fact]
+    public void The_photographer_skips_in_without_her_feet_sliding_and_then_keeps_them_where_she_landed()
+    {
+        Play("given IsFirstRunMainScene 0; given Body 0; start P008");
+        var ticks = new List<(float Group, Vector3 Right, Vector3 Left)>();
+        for (int tick = 0; tick < 7 * Clock.TicksPerSecond; tick++)
+        {
+            Play("wait 0.016");
+            if (SceneUi.Root.Descendant("cameraman") is not { Parent: { } stage } cameraman) continue;
+            Vector3 Toe(string side) => stage.ToLocal(cameraman.Part($"Bip001_{side}_Toe0").Position);
+            ticks.Add((cameraman.LocalPosition.X, Toe("R"), Toe("L")));
+        }
+        // She lands as the tween ends: her animator runs a tick behind it.
+        int rest = ticks.FindIndex(tick => tick.Group == ticks[^1].Group);
+        Assert.InRange(rest, 60, ticks.Count - 60);
+        float floor = ticks[^1].Right.Y;
+
+        // In units of the UI, where a metre of her is 285: a toe within a centimetre of the floor, in the widest window.
+        foreach (var toe in new Func<(float, Vector3 Right, Vector3 Left), Vector3>[] { tick => tick.Right, tick => tick.Left })
+        {
+            var places = ticks.Select(toe).ToList();
+            Assert.All(places[(rest + 1)..], place => Assert.InRange(Vector3.Distance(place, places[^1]), 0, 0.5f));
+            for (int tick = 1; tick < places.Count; tick++)
+            {
+                var (before, now) = (places[tick - 1], places[tick]);
+                if (before.Y > floor + 3 || now.Y > floor + 3 || Math.Abs(now.X) > 845) continue;
+                Assert.True(Vector3.Distance(before, now) < 3, $"A toe on the floor slid {Vector3.Distance(before, now):0.0} at tick {tick}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_photographer_raises_her_camera_no_higher_than_her_chin_so_that_her_smile_shows()
+    {
+        Arrive(fitness: 0);
+        var cameraman = SceneUi.Root.Part("cameraman");
+        var (camera, head) = (cameraman.Part("Camera"), cameraman.Part("Bip001_Head"));
+        float top = camera.Require<MeshRenderer>().Mesh!.Bounds.Max.Y;
+
+        // Her lips are 66 mm below the middle of her skull, which is 92 mm above her head bone, and 0.1 m before it.
+        var gaps = new List<float>();
+        for (int step = 0; step < 100; step++)
+        {
+            Play("wait 0.1");
+            gaps.Add(head.ToWorld(new(0, 0.026f, 0.1f)).Y - camera.ToWorld(new(0, top, 0)).Y);
+        }
+        Assert.InRange(gaps.Min(), 0, float.MaxValue);
+        Assert.InRange(gaps.Min(), 0, 0.6f * gaps.Max());
+    }
+
     void Arrive(int fitness) => Play($"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
 
     void Play(string steps)

@@ -4,7 +4,10 @@ using static Quorvel.Content.Painting.Palette;
 
 namespace Quorvel.Content.Moves.Floor;
 
-/// <summary>The cards from which a routine is built: each move's key pose, seen from the side as in a coaching chart.</summary>
+/// <summary>
+/// The cards from which a routine is built: each move's key pose, seen from the side as in a coaching chart. The figure is no one
+/// in particular, drawn in shades of the card's colour, so that the chart fits whichever gymnast was chosen.
+/// </summary>
 static class MoveCards
 {
     const float Size = 104, Window = 94, MatTop = 41;
@@ -62,12 +65,12 @@ static class MoveCards
             using var centred = canvas.At(width / 2f, height / 2f, width / Size);
             PaintGround(canvas, colour);
             PaintHint(canvas, card, colour.Darker(0.1f));
-            PaintOutlined(canvas, figure, SKRect.Create(-side / 2, middle - side / 2, side, side));
+            PaintOutlined(canvas, figure, SKRect.Create(-side / 2, middle - side / 2, side, side), colour);
         });
     }
 
     /// <summary>On so small a card her arms and legs would be lost without a line round them.</summary>
-    static void PaintOutlined(SKCanvas canvas, SKImage figure, SKRect place)
+    static void PaintOutlined(SKCanvas canvas, SKImage figure, SKRect place, Colour colour)
     {
         const float Line = 0.8f;
         using var plum = SKColorFilter.CreateBlendMode(Plum, SKBlendMode.SrcIn);
@@ -77,7 +80,25 @@ static class MoveCards
             using var aside = canvas.At(Line * Scalar.Cos(degrees), Line * Scalar.Sin(degrees));
             canvas.DrawImage(figure, place, Smoothly, silhouette);
         }
-        canvas.DrawImage(figure, place, Smoothly);
+        using var chart = Shades(colour);
+        using var shaded = new SKPaint { ColorFilter = chart };
+        canvas.DrawImage(figure, place, Smoothly, shaded);
+    }
+
+    /// <summary>
+    /// Her lightness, stretched from that of her shadows to that of her lit skin, runs from a deep shade of the card's colour to a
+    /// light one: darker than the card's window, so that she stands out from it as a figure on a chart does.
+    /// </summary>
+    static SKColorFilter Shades(Colour colour)
+    {
+        const float Shadow = 0.3f, Lit = 0.92f;
+        var (deep, light) = (colour.Darker(0.6f), colour.Lighter(0.2f));
+        float[] Channel(float dark, float light)
+        {
+            float scale = (light - dark) / (Lit - Shadow);
+            return [0.3f * scale, 0.59f * scale, 0.11f * scale, 0, dark - Shadow * scale];
+        }
+        return SKColorFilter.CreateColorMatrix([.. Channel(deep.R, light.R), .. Channel(deep.G, light.G), .. Channel(deep.B, light.B), 0, 0, 0, 1, 0]);
     }
 
     /// <summary>The share of a picture's height that is empty under her.</summary>

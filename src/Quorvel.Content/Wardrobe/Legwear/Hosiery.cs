@@ -11,10 +11,13 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
     /// <summary>How much thicker than a sock a leg warmer is, in metres.</summary>
     const float Wool = 0.009f;
 
-    static readonly ConcurrentDictionary<(Hose, Shoe?, float), Mesh> Shells = new();
+    static readonly ConcurrentDictionary<(Hose, Shoe?, float, float?), Mesh> Shells = new();
 
     /// <summary>The share of the usual pixels along each side of its painting: less for one that is only ever seen small.</summary>
     public float Sharpness { get; init; } = 1;
+
+    /// <summary>Where footless hose ends on the paper doll, when that is above her ankle: cropped leggings.</summary>
+    public float? Hem { get; init; }
 
     /// <summary>Where the hose begins on the paper doll.</summary>
     public float Top => Hose switch
@@ -39,7 +42,7 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
         var shell = BodyShell.Legs with { Window = new(-170, Top - 40, 170, 1440) };
         var picture = shell.Paint(
             canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), (Top < 1000 ? 0.56f : 0.8f) * Sharpness);
-        var mesh = Shells.GetOrAdd((Hose, Shoe, Sharpness), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
+        var mesh = Shells.GetOrAdd((Hose, Shoe, Sharpness, Hem), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
         return Garment.Of(mesh, BodyShell.Cloth(picture)).Hiding(shell.Hides(picture));
     }
 
@@ -89,7 +92,7 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
     {
         using var leg = canvas.At(PaperDoll.Knee.X, 0);
         canvas.ClipRect(new(-PaperDoll.Knee.X - 1, 0, 120, 1450));
-        PaintHose(canvas, new(-90, Top, 120, 1450), PaperDoll.Ankle.Y);
+        PaintHose(canvas, new(-90, Top, 120, 1450), Hem ?? PaperDoll.Ankle.Y);
         if (isFront) PaintBadge(canvas, Top, size: 0.68f);
         canvas.Translate(0, PaperDoll.Ankle.Y);
         if (Shoe != null) (isFront ? Shoe.Above : Shoe.Below)(canvas, Leather);

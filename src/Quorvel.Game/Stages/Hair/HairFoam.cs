@@ -6,10 +6,11 @@ namespace Quorvel.Game.Stages.Hair;
 /// </summary>
 sealed class HairFoam
 {
-    const string Textures = "Entities/Item/Texture/Hair/";
+    // A shampoo's foam on her hair is its bubble's, spread finely over all of it.
+    const string Textures = "Entities/Item/Texture/Hair/", OnHair = "_on_hair";
 
     // The share of a brush stamp: a dab of foam is about as wide as a bottle, and the shower rinses a wider band.
-    static readonly Vector2 LatherScale = new(0.6f), RinseScale = new(0.8f);
+    static readonly Vector2 LatherScale = new(0.75f), RinseScale = new(0.8f);
 
     readonly Camera eye;
     readonly BrushStroke stroke = new();
@@ -42,7 +43,7 @@ sealed class HairFoam
     public void Uncover() => hairPopo.Require<MeshCollider>().Enabled = true;
 
     /// <summary>A shampoo is picked up: its foam goes on over what is there.</summary>
-    public void TakeUp(string shampoo) => Begin(() => mHairPopoCanvas.SetTargetTexture(Textures + shampoo));
+    public void TakeUp(string shampoo) => Begin(() => mHairPopoCanvas.SetTargetTexture(Textures + shampoo + OnHair));
 
     /// <summary>The shower is picked up: where it goes, her hair shows through again.</summary>
     public void TakeUpShower() => Begin(() => Material.Set(PaintCanvas.TargetTexture, Picture.Clear));

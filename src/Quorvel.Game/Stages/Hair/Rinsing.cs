@@ -3,7 +3,8 @@ namespace Quorvel.Game.Stages.Hair;
 /// <summary>The shower melts the foam away.</summary>
 sealed class Rinsing : ToolStep
 {
-    const float SwellSeconds = 0.8f, MeltSeconds = 1.6f;
+    // A bubble that is rinsed shrinks away, rather than fading into a see-through film on her hair.
+    const float ShrinkSeconds = 0.35f, MeltSeconds = 1.6f;
 
     public Rinsing(Salon salon, TrayContainer tray)
         : base(salon, tray) => tray.Listen(OnWashCleanTouchBegin, OnWashCleanMoving, OnWashCleanTouchEnd, OnWashCleanGoBack);
@@ -31,8 +32,8 @@ sealed class Rinsing : ToolStep
             Salon.StirWetHair();
             PlayIfSilent(Wetting.WaterSound);
             if (!Salon.Foam.Remove(hit.Owner)) continue;
-            Swell(hit.Owner, SwellSeconds);
-            hit.Owner.Require<TextureWidget>().FadeTo(0, MeltSeconds);
+            hit.Owner.KillTweens();
+            hit.Owner.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack);
         }
         if (Tray.mIsFinish || Salon.Foam.Count > 0) return;
         Tray.mIsFinish = true;

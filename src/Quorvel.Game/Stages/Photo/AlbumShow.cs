@@ -11,10 +11,10 @@ sealed class AlbumShow(PBase scene, SceneObject mProductionShow, IReadOnlyList<S
     public const float ThreeTurns = 1080;
 
     const float Delay = 0.2f, DimSeconds = 0.3f, ShelfY = -290, ShelfSeconds = 1.3f, FirstSlotWait = 2, Speed = 600;
-    const float PulseScale = 1.1f, PulseSeconds = 0.15f, CameramanX = 360, WalkSeconds = 0.8f, BubbleSeconds = 0.5f;
+    const float PulseScale = 1.1f, PulseSeconds = 0.15f, CameramanX = 360, BubbleSeconds = 0.5f;
     const int Pulses = 10;
 
-    static readonly Vector3 CameramanStart = new(860, -123, 0);
+    static readonly Vector3 CameramanStart = new(CameramanX + MagazineContainer.ArrivalDistance, -123, 0);
 
     SceneObject? customPciture;
 
@@ -37,7 +37,7 @@ sealed class AlbumShow(PBase scene, SceneObject mProductionShow, IReadOnlyList<S
     {
         var cameraman = SceneUi.Add("UI/Prefabs/P008/cameraman").At(CameramanStart);
         cameraman.GetInTree<Animator>()?.Set(MagazineContainer.Arriving, 1);
-        cameraman.MoveXTo(CameramanX, WalkSeconds).Then(() =>
+        cameraman.MoveXTo(CameramanX, MagazineContainer.ArrivalSeconds).Then(() =>
         {
             cameraman.Part("bubble").ScaleTo(1, BubbleSeconds).Eased(Ease.InOutSine);
             cameraman.GetInTree<Animator>()?.Set(MagazineContainer.Pleased, 1);

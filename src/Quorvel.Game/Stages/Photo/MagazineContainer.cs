@@ -10,7 +10,13 @@ public sealed class MagazineContainer : PopupBoxBase
     /// <summary>The photographer's animator parameters, each at 1: as she is brought in, and for a cover chosen or the photos.</summary>
     public const string Arriving = "arrive", Pleased = "pleased";
 
-    const float CoversAside = 1000, PhotoManAside = 800, SlideSeconds = 0.5f, WalkSeconds = 0.8f, DimSeconds = 6, PauseAfterChoice = 0.8f;
+    /// <summary>
+    /// How far the photographer is brought in from her right, in units of the UI, and in what time, eased out as tweens are: her
+    /// skips are timed to it, so that her feet keep their places on the floor.
+    /// </summary>
+    public const float ArrivalDistance = 800, ArrivalSeconds = 1;
+
+    const float CoversAside = 1000, SlideSeconds = 0.5f, DimSeconds = 6, PauseAfterChoice = 0.8f;
     const int TopLevel = 30;
     const string Greeting = "Chatbubble_023";
 
@@ -40,7 +46,7 @@ public sealed class MagazineContainer : PopupBoxBase
         Common.PlaySoundEffect("Common:012");
         photoMan = Owner.Part("cameraman");
         photoManPos = photoMan.LocalPosition;
-        photoMan.LocalPosition += Vector3.UnitX * PhotoManAside;
+        photoMan.LocalPosition += Vector3.UnitX * ArrivalDistance;
         mFingerTip = Owner.Part<FingerTip>("finger");
         magazineList = [.. Owner.Part("List").Children.Where(child => child.Name.StartsWith("magazine", StringComparison.Ordinal))];
         magazinePosition = [.. magazineList.Select(cover => cover.LocalPosition)];
@@ -67,9 +73,9 @@ public sealed class MagazineContainer : PopupBoxBase
             cover.MoveXTo(magazinePosition[index].X, SlideSeconds).Eased(Ease.InOutSine)
                 .After((magazineList.Length - index) * SlideSeconds).AtStart(() => Common.PlaySoundEffect("Common:014"));
         float coversIn = (magazineList.Length + 1) * SlideSeconds;
-        photoMan.MoveXTo(photoManPos.X, WalkSeconds).After(coversIn)
+        photoMan.MoveXTo(photoManPos.X, ArrivalSeconds).After(coversIn)
             .AtStart(() => photoMan.GetInTree<Animator>()?.Set(Arriving, 1));
-        Schedule.scheduleOnce(Owner, _ => Greet(), coversIn + WalkSeconds);
+        Schedule.scheduleOnce(Owner, _ => Greet(), coversIn + ArrivalSeconds);
     }
 
     void InitLock()
