@@ -39,6 +39,29 @@ public class LeavingTests : BodyWorld
         Assert.Equal(before, Unloaded());
     }
 
+    [Fact]
+    public void Art_shared_while_used_is_made_once_while_held_and_anew_once_destroyed_or_let_go()
+    {
+        int made = 0;
+        var shared = new WhileUsed<Picture>(() => new Picture(++made, 1));
+        var held = shared.Value;
+        Assert.Same(held, shared.Value);
+        held.Destroy();
+        Assert.Equal(2, shared.Value.Width);
+        Assert.Equal(3, WidthAfterLettingGo(shared));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static int WidthAfterLettingGo(WhileUsed<Picture> shared)
+        {
+            LetGo(shared);
+            GC.Collect();
+            return shared.Value.Width;
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void LetGo(WhileUsed<Picture> shared) => _ = shared.Value;
+    }
+
     /// <summary>Enters the gym, lets the crate land and the gate notice it, draws, and goes to the hall.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference Visit()
