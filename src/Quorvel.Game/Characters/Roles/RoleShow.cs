@@ -56,7 +56,8 @@ public sealed class RoleShow : VessaRole
         if (isPlayer) ShowPlayer();
         else
         {
-            DressAs(vct);
+            // The podium of the hall of fame is small on the screen: a rival's face there is smaller than on the arena's.
+            DressAs(vct, isSeenFromAfar: true);
             FillCard(vct.LocalName, vct.fans, vct.country);
         }
         RandomAnimator();
