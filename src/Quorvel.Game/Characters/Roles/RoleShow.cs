@@ -56,7 +56,7 @@ public sealed class RoleShow : VessaRole
         if (isPlayer) ShowPlayer();
         else
         {
-            // The podium of the hall of fame is small on the screen: a rival's face there is smaller than on the arena's.
+            // She stands about 300 of the UI's 768 units tall, and her face covers far fewer pixels than full-size make-up has.
             DressAs(vct, isSeenFromAfar: true);
             FillCard(vct.LocalName, vct.fans, vct.country);
         }
