@@ -33,6 +33,10 @@ public static class Assets
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 
+    /// <summary>How many registered resources are made and held, and how many have been let go and are still alive.</summary>
+    public static (int Held, int Lingering) Census() =>
+        (Entries.Values.Count(entry => entry.IsHeld), Entries.Values.Count(entry => entry.IsLingering));
+
     /// <summary>Frees the memory, on the graphics card too, of everything that neither a scene nor a static still holds.</summary>
     public static void UnloadUnused()
     {
@@ -54,6 +58,10 @@ public static class Assets
         object? held;
 
         public Type Type => type;
+
+        public bool IsHeld => held != null;
+
+        public bool IsLingering => held == null && loose?.IsAlive == true;
 
         public object Load()
         {

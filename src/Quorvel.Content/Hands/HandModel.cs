@@ -66,7 +66,7 @@ static class HandModel
     static Picture Painted(string name, SKRect area, Action<SKCanvas> paint, float sharpness)
     {
         var paintings = World.State<Paintings>();
-        if (paintings.ByName.TryGetValue(name, out var picture) && picture.Exists()) return picture;
+        if (paintings.ByName.TryGetValue(name, out var shared) && shared.TryGetTarget(out var picture) && picture.Exists()) return picture;
         var drawing = new Drawing(area.Width, area.Height, canvas =>
         {
             canvas.Translate(-area.Left, -area.Top);
@@ -78,7 +78,8 @@ static class HandModel
             drawing.Rasterise(sharpness).Pixels.CopyTo(picture.Pixels);
             picture.Changed();
         }));
-        return paintings.ByName[name] = picture;
+        paintings.ByName[name] = new(picture);
+        return picture;
     }
 
     // As many as a drawing is rasterised into.
@@ -163,7 +164,8 @@ static class HandModel
 
     sealed class Paintings
     {
-        public Dictionary<string, Picture> ByName { get; } = [];
+        /// <summary>Weakly, so that the paintings go with the hands that show them and are not carried into the other scenes.</summary>
+        public Dictionary<string, WeakReference<Picture>> ByName { get; } = [];
 
         public List<Task> Unfinished { get; } = [];
     }

@@ -60,5 +60,20 @@ public class RankingTests : HostedWorld
         PlayUntil(() => SceneTree.Find<DirectorAuto>() is { animatorIndex: 0 } director && director.roleXML.savedType.orderList.Count == moves);
     }
 
+    [Fact]
+    public void The_rivals_on_the_podium_wear_the_small_copies_of_their_make_up()
+    {
+        GameProgressData.Instance.DisenableFirstRunMainScene();
+        ApplicationScene.Begin(nameof(PageNumber.P013));
+        PlayUntil(() => PBase.Instance is P013Scene { IsSceneTouchEnabled: true }, 20);
+        var rivals = SceneTree.FindAll<RoleShow>().Where(champion => !champion.isPlayer).ToList();
+        Assert.Equal(3, rivals.Count);
+        var lids = rivals.Select(rival => VirtualCharacterTemplate.Tem(rival.vessKey)!)
+            .Zip(rivals, (row, rival) => (row.makeup_01, rival.Owner.Part<MeshRenderer>("eyeshadow_L").Material.Texture!.Name))
+            .Where(pair => pair.makeup_01 != "").ToList();
+        Assert.NotEmpty(lids);
+        Assert.All(lids, pair => Assert.Equal(pair.makeup_01 + VessaRole.FromAfar, pair.Name));
+    }
+
     static RankRoleItem? OwnRow() => SceneTree.FindAll<RankRoleItem>().Find(row => row.isSelf && row.Owner.ActiveInTree);
 }

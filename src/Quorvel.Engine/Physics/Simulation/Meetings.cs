@@ -35,6 +35,7 @@ sealed class Meetings
             foreach (RigidBodyShape other in nearby)
                 if (other.RigidBody != twin.Solid && Touch(shape, other)) Note(Twin.SourceOf(shape), Twin.SourceOf(other));
         }
+        nearby.Clear();
     }
 
     /// <summary>Tells the listeners, once the step is over and they may change anything.</summary>
@@ -47,7 +48,17 @@ sealed class Meetings
         present.Clear();
     }
 
-    public void Forget() => past.Clear();
+    /// <summary>
+    /// Lets go of every collider and listener, which would otherwise keep a scene that has gone, and all that it holds, alive for as
+    /// long as the world.
+    /// </summary>
+    public void Forget()
+    {
+        past.Clear();
+        present.Clear();
+        nearby.Clear();
+        audience.Clear();
+    }
 
     static bool Touch(RigidBodyShape shapeA, RigidBodyShape shapeB)
     {
@@ -69,6 +80,7 @@ sealed class Meetings
         int firstSide = audience.Count;
         Gather(pair.B);
         for (int i = 0; i < audience.Count; i++) Log.Guard(Deliver, (audience[i], i < firstSide ? pair.B : pair.A, pair.IsTrigger, news));
+        audience.Clear();
     }
 
     void Gather(Collider collider)

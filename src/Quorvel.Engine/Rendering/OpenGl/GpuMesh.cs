@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -61,6 +62,7 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[slot].Id);
         var usage = version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         Gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(values), usage);
+        buffers[slot].Weigh((long)values.Count * Unsafe.SizeOf<T>());
         Gl.EnableVertexAttribArray(slot);
         Gl.VertexAttribPointer(slot, channels, type, normalized: type != VertexAttribPointerType.Float, 0, null);
     }
@@ -76,6 +78,7 @@ sealed unsafe class GpuMesh : IDisposable
         }
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Id);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(total * sizeof(int)), null, BufferUsageARB.DynamicDraw);
+        indices.Weigh((long)total * sizeof(int));
         for (int i = 0; i < parts.Count; i++)
             Gl.BufferSubData<int>(
                 BufferTargetARB.ElementArrayBuffer, parts[i].First * sizeof(int), CollectionsMarshal.AsSpan(mesh.Parts[i]));

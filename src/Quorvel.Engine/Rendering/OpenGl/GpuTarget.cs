@@ -131,7 +131,9 @@ sealed unsafe class GpuTarget : IDisposable
 
     void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
-        uint buffer = Own(GpuHandle.Renderbuffer()).Id;
+        var handle = Own(GpuHandle.Renderbuffer());
+        handle.Weigh(4L * width * height * Math.Max(1, samples));
+        uint buffer = handle.Id;
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)width, (uint)height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
@@ -143,6 +145,7 @@ sealed unsafe class GpuTarget : IDisposable
         var gl = GpuTextures.Bind(handle);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        handle.Weigh(4L * width * height);
         foreach (var (name, value) in new[]
         {
             (TextureParameterName.TextureMinFilter, GLEnum.Nearest), (TextureParameterName.TextureMagFilter, GLEnum.Nearest),

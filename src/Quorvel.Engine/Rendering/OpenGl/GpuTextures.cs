@@ -23,6 +23,10 @@ static unsafe class GpuTextures
 
         // Leaning towards the larger mipmap keeps eyes and patterns crisp.
         if (hasMipmaps) gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.5f);
+
+        // Four bytes a pixel, and a third more for the smaller copies.
+        long bytes = 4L * width * height;
+        handle.Weigh(hasMipmaps ? bytes * 4 / 3 : bytes);
         return handle;
     }
 

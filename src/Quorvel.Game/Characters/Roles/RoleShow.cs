@@ -56,7 +56,8 @@ public sealed class RoleShow : VessaRole
         if (isPlayer) ShowPlayer();
         else
         {
-            DressAs(vct);
+            // She stands about 300 of the UI's 768 units tall, and her face covers far fewer pixels than full-size make-up has.
+            DressAs(vct, isSeenFromAfar: true);
             FillCard(vct.LocalName, vct.fans, vct.country);
         }
         RandomAnimator();
