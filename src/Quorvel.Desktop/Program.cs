@@ -12,6 +12,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        HeapLimit.StartWithinIt();
         var data = new Option<string>(
             "--data")
         { Description = "The folder for saved games and photos, in place of the usual ones", HelpName = "DIR" };

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Quorvel.Tools;
 
+// Measured and played as the game itself runs.
+Quorvel.Engine.Platform.HeapLimit.StartWithinIt();
+
 RootCommand tools = new("Quorvel's workshop: plays, examines and makes the game's content.")
 {
     Quorvel.Tools.Journeys.PlayVerb.Command(),
