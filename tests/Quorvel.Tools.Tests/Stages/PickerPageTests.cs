@@ -1,23 +1,13 @@
 using Quorvel.Content.Controls;
 using Quorvel.Desktop;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The tabbed pickers of the real stages, whose rules space and scale the cells of some pages unlike the others.</summary>
-public sealed class PickerPageTests : IDisposable
+public sealed class PickerPageTests : PlayedInWindow
 {
     // Units of a card that may lie beyond its window, for rounding and the softness of its edge.
     const float Margin = 1.5f;
-
-    Rehearsal? rehearsal;
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal?.Errors ?? []];
-        rehearsal?.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Theory]
     [InlineData("P005", "Facepaint_02", 1024)]
@@ -25,9 +15,7 @@ public sealed class PickerPageTests : IDisposable
     [InlineData("P004", "Clothes01", 1024)]
     public void Every_page_and_the_tabs_show_whole_cards_at_rest_also_after_a_scroll(string stage, string firstItem, int width)
     {
-        rehearsal = new(new WindowSize(width, 768));
-        var player = new Player(rehearsal, Launch.Game);
-        Play(player, $"given IsFirstRunMainScene 0; start {stage}; until touchable item:{firstItem}; wait 1");
+        Start(new WindowSize(width, 768), $"given IsFirstRunMainScene 0; start {stage}; until touchable item:{firstItem}; wait 1");
         var picker = SceneTree.FindAll<ScrollContainer>().Single();
 
         foreach (var (type, tab) in picker.mLocationCheckBoxes)
@@ -38,7 +26,7 @@ public sealed class PickerPageTests : IDisposable
             {
                 page.MoveBy(new(0, scroll));
                 page.Release();
-                Play(player, "wait 3");
+                Play("wait 3");
                 var cards = page.Owner.Children.Where(cell => cell.Active && cell.Get<ScrollItem>() != null)
                     .Select(cell => (cell.Child("bg")!, Grounds.CellRoom / 2 * cell.LocalScale.Y));
                 AssertWhole(page, cards, $"{type} after {scroll}");
@@ -59,10 +47,5 @@ public sealed class PickerPageTests : IDisposable
             float seen = MathF.Max(0, MathF.Min(area.Max.Y, window.Max.Y) - MathF.Max(area.Y, window.Y));
             Assert.True(seen < Margin || seen > area.Height - Margin, $"{what}: {card.Parent!.Name} shows {seen} of {area.Height}");
         }
-    }
-
-    static void Play(Player player, string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
     }
 }

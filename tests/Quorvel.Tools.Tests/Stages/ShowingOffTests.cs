@@ -1,10 +1,9 @@
 using Quorvel.Desktop;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The gymnasts who show off by themselves on the title and in the town stay on the screen at every window shape.</summary>
-public sealed class ShowingOffTests : IDisposable
+public sealed class ShowingOffTests : PlayedInWindow
 {
     // Pixels kept between an ankle or a wrist and the edge, for a pointed foot or the fingers beyond it.
     static readonly Dictionary<string, float> Room = new()
@@ -15,15 +14,6 @@ public sealed class ShowingOffTests : IDisposable
         ["Bip001_R_Hand"] = 25,
     };
 
-    Rehearsal? rehearsal;
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal?.Errors ?? []];
-        rehearsal?.Dispose();
-        Assert.Empty(errors);
-    }
-
     [Theory]
     [InlineData("P022", "", 1024)]
     [InlineData("P022", "", 1690)]
@@ -32,14 +22,12 @@ public sealed class ShowingOffTests : IDisposable
     [InlineData("Main", "tap 0.22,0.5", 1690)]
     public void Her_hands_and_feet_stay_on_the_screen_through_every_move(string scene, string nudge, int width)
     {
-        rehearsal = new(new WindowSize(width, 768));
-        var player = new Player(rehearsal, Launch.Game);
-        Play(player, $"given IsFirstRunMainScene 0; given EnterMainScence 1; start {scene}; wait 4");
+        Start(new WindowSize(width, 768), $"given IsFirstRunMainScene 0; given EnterMainScence 1; start {scene}; wait 4");
         // In the town she shows off at a tap, in one of her two moves at random, so she is tapped again after each.
         var (worst, by) = (float.MaxValue, "");
         for (int sample = 0; sample < 400; sample++)
         {
-            Play(player, nudge != "" && sample % 40 == 0 ? nudge : "wait 0.1");
+            Play(nudge != "" && sample % 40 == 0 ? nudge : "wait 0.1");
             foreach (var end in SceneTree.ActiveObjects().Where(node => Room.ContainsKey(node.Name)))
             {
                 var camera = end.GetAbove<UiRoot>() != null ? UiCamera.Main! : Camera.Main!;
@@ -49,10 +37,5 @@ public sealed class ShowingOffTests : IDisposable
             }
         }
         Assert.True(worst >= 0, $"{scene}: {by}");
-    }
-
-    static void Play(Player player, string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
     }
 }

@@ -1,23 +1,13 @@
 using Quorvel.Desktop;
 using Quorvel.Game.Career.Hub;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The gymnast in the town, in front of the street, at the window shapes that the game is played in.</summary>
-public sealed class TownLayoutTests : IDisposable
+public sealed class TownLayoutTests : PlayedInWindow
 {
     // Units of the screen: how far her arabesque reaches out to her right, and how far her arms and a signpost reach across.
     const float ArabesqueReach = 270, HerHalfWidth = 85, SignHalfWidth = 35;
-
-    Rehearsal? rehearsal;
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal?.Errors ?? []];
-        rehearsal?.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Theory]
     [InlineData(1024)]
@@ -25,9 +15,7 @@ public sealed class TownLayoutTests : IDisposable
     [InlineData(1690)]
     public void She_leaves_room_for_her_arabesque_and_hides_no_signpost_at_the_stops_of_the_street(int width)
     {
-        rehearsal = new(new WindowSize(width, 768));
-        var player = new Player(rehearsal, Launch.Game);
-        Play(player, "given IsFirstRunMainScene 0; start Main; wait 4");
+        Start(new WindowSize(width, 768), "given IsFirstRunMainScene 0; start Main; wait 4");
         var her = SceneTree.Find("Screen_Center")!.Children.Single();
         float herX = UiRoot.Width / 2 + her.LocalPosition.X;
         Assert.True(herX >= ArabesqueReach, $"she stands {herX} from the left edge");
@@ -48,9 +36,4 @@ public sealed class TownLayoutTests : IDisposable
     /// <summary>Each building's plot holds its body, then its signpost, then its shade.</summary>
     static IEnumerable<SceneObject> Signposts() =>
         SceneTree.Find("Street")!.Children.Select(building => building.Child("Plot")).OfType<SceneObject>().Select(plot => plot.Children[1]);
-
-    static void Play(Player player, string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
-    }
 }
