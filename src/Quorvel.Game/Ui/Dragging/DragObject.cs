@@ -2,12 +2,13 @@ namespace Quorvel.Game.Ui.Dragging;
 
 /// <summary>
 /// Lets one finger pick its object up and carry it, in the UI or over a drag surface of the scene. Let go, it flies back to where it was
-/// picked up. Of several handlers of an event, the answer of the last counts.
+/// picked up. Of several handlers of an event, the answer of the last counts. Here are its events and the steps that they can replace;
+/// what a scene sets, the touch that holds it and its way back are in <see cref="DragSettings"/>, <see cref="DragTouch"/> and
+/// <see cref="DragReturn"/>.
 /// </summary>
-public class DragObject : DragTouch
+public class DragObject : DragReturn
 {
     readonly FingerFollow follow = new();
-    readonly ReturnFlight home = new();
 
     public delegate bool EventTouchBegin(DragObject sender);
 
@@ -41,25 +42,12 @@ public class DragObject : DragTouch
     /// <summary>Follows <see cref="OnTouchEnd"/> when the finger is lifted over the object, also after a drag.</summary>
     public event EventClick? OnClick;
 
-    public Vector3 StartPos { get => home.mStartPos; set => SetStartTransform(value, home.KeptRotation, home.mStartScale); }
-
-    public Quaternion StartRotation { get => home.mStartRotation; set => SetStartTransform(home.mStartPos, value, home.mStartScale); }
-
-    public Vector3 StartScale { get => home.mStartScale; set => SetStartTransform(home.mStartPos, home.KeptRotation, value); }
-
     /// <summary>The point from which smooth moving goes on.</summary>
     protected Vector3 mRealPosition { get => follow.Real; set => follow.Real = value; }
 
     bool Is2D => FingerFollow.IsIn2D(Owner);
 
     Camera? Eye => FingerFollow.EyeOf(Owner);
-
-    public override bool IsGoback() => home.mIsGobackEnd;
-
-    public void SaveCurrentTransform() => SetStartTransform(Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
-
-    public void SetStartTransform(Vector3 startPos, Quaternion startRotation, Vector3 startScale) =>
-        home.Set(startPos, startRotation, startScale);
 
     /// <summary>Sets the point from which smooth moving goes on: local in the UI, of the world in the scene.</summary>
     public void SetRealPos(Vector3 pos) => mRealPosition = pos;
@@ -69,17 +57,6 @@ public class DragObject : DragTouch
 
     /// <summary>Like <see cref="GlideTo"/>, but there at once, for a tool that must be exactly under the finger.</summary>
     public void JumpTo(Vector3 pos) => follow.JumpTo(Owner, pos);
-
-    public void GoBack(bool isRemoveEf) => GoBack(EffectDuration, 0, isRemoveEf);
-
-    /// <summary>Flies back to the start transform. What was never picked up, nor given one, has nowhere to go and stays.</summary>
-    /// <param name="isRemoveEf">Also lets go of the touch.</param>
-    public void GoBack(float duration, float delay, bool isRemoveEf)
-    {
-        if (home.HasStart) FinishTweens();
-        home.Fly(Owner, duration, delay, OnToolGoback);
-        if (isRemoveEf) RemoveEventFocus();
-    }
 
     /// <summary>Slides away by an offset while it fades, and is destroyed.</summary>
     public void RemoveSelf(Vector3 offset = default)
@@ -97,9 +74,6 @@ public class DragObject : DragTouch
         SetPressFalse();
         OnTouchEnd?.Invoke(this);
     }
-
-    public void IncreaseZorder(SceneObject go, bool isPositive) =>
-        TZWidgetTools.SetChildrenZOrder(go, isPositive ? TouchIncreaseZorder : -TouchIncreaseZorder);
 
     /// <summary>The nearest point of any collider under the finger; the origin without one.</summary>
     public Vector3 CalcHitPosInWorld() =>
@@ -129,7 +103,7 @@ public class DragObject : DragTouch
         else if (OnTouchEnd?.Invoke(this) != true)
         {
             // A return that is cut short would leave its depth raise behind, so that one is always finished.
-            if (!IsSmoothMove || !home.mIsGobackEnd) Owner.CompleteTweens();
+            if (!IsSmoothMove || !IsGoback()) Owner.CompleteTweens();
             Owner.KillTweens();
             GoBack(isRemoveEf: true);
         }
@@ -144,7 +118,7 @@ public class DragObject : DragTouch
 
     protected override void OnNotifyDrag(Vector2 delta, bool is2D)
     {
-        if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !home.mIsGobackEnd) return;
+        if (OnMoving?.Invoke(this, delta) == true || !CanDragMove || !IsGoback()) return;
         follow.Step(Owner, is2D ? delta.WithZ() : null, TouchPosition, IsSmoothMove);
     }
 
@@ -155,27 +129,12 @@ public class DragObject : DragTouch
         if (OnClick != null && TZUtils.IsScreenPointHitObject(TouchPosition, Owner, Eye, rayCastAll: true)) OnClick(this);
     }
 
-    protected virtual void OnNotifyGoBack() => OnGoBack?.Invoke(this);
+    protected override void OnNotifyGoBack() => OnGoBack?.Invoke(this);
 
     /// <inheritdoc cref="SurfaceDrag.ShareFrom"/>
     protected float CalcObjectScaleFactorIn3D() => follow.ShareFrom(TouchPosition, Owner);
 
     protected Vector3 CalculateTouchPointInWorld(out bool isHit) => SurfaceDrag.PointUnder(TouchPosition, Owner, out isHit);
-
-    protected void OnToolGoback()
-    {
-        if (home.Land()) IncreaseZorder(Owner, isPositive: false);
-        OnNotifyGoBack();
-    }
-
-    protected override void PickUp(bool again)
-    {
-        home.mIsGobackEnd = true;
-        if (again) return;
-        SaveCurrentTransform();
-        home.Raise();
-        IncreaseZorder(Owner, isPositive: true);
-    }
 
     void MeasureIn3D()
     {
