@@ -1,33 +1,18 @@
 using Quorvel.Desktop;
 using Quorvel.Game.Stages.Hair;
-using Quorvel.Tools.Journeys;
 using Step = Quorvel.Game.Stages.Hair.P003Scenes.E_P003State;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The hair salon, played by touches in the real game.</summary>
-public sealed class HairTests : IDisposable
+public sealed class HairTests : PlayedInWindow
 {
     const string Sweep = "move 0.18,0.76 1; move 0.32,0.76 0.3; move 0.25,0.4 0.3; move 0.42,0.3 0.3; move 0.56,0.4 0.3; "
         + "move 0.58,0.72 0.3; move 0.54,0.72 0.3; move 0.54,0.34 0.3; move 0.34,0.34 0.3; move 0.32,0.74 0.3";
 
-    readonly Rehearsal rehearsal = new(WindowSize.Usual);
-    readonly Player player;
-
-    public HairTests()
-    {
-        player = new(rehearsal, Launch.Game);
-        Play("given IsFirstRunMainScene 0; start P003");
-    }
+    public HairTests() => Start(WindowSize.Usual, "given IsFirstRunMainScene 0; start P003");
 
     static P003Role Role => SceneTree.FindAll<P003Role>().Single();
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal.Errors];
-        rehearsal.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Fact]
     public void A_step_ends_only_when_its_own_work_is_done_and_headwear_outlasts_a_change_of_style()
@@ -168,10 +153,5 @@ public sealed class HairTests : IDisposable
     {
         Play($"until touchable {tool}; wait 1; press {tool}; {strokes}; release; wait 1.5");
         Assert.Equal(leaves, SceneTree.FindAll<P003Scenes>().Single().mCurState);
-    }
-
-    void Play(string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
     }
 }

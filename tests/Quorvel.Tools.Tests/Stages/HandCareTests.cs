@@ -1,11 +1,10 @@
 using Quorvel.Desktop;
 using Quorvel.Game.Stages.Hands;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The hand-care stage, played by touches in the real game.</summary>
-public sealed class HandCareTests : IDisposable
+public sealed class HandCareTests : PlayedInWindow
 {
     // Where a finger holds a brush, or a shape, to put it on the thumb.
     const string BrushOnThumb = "rub finger_tip_0 0.6; release; wait 0.6", ShapeOnThumb = "rub 0.201,0.665 0.6; release; wait 0.6";
@@ -13,24 +12,10 @@ public sealed class HandCareTests : IDisposable
     static readonly string[] Tips = ["0.201,0.62", "0.294,0.285", "0.396,0.224", "0.494,0.279", "0.583,0.424"];
     static readonly string[] Palm = ["0.34,0.8", "0.34,0.6", "0.41,0.55", "0.41,0.75", "0.48,0.6", "0.47,0.82", "0.32,0.43", "0.4,0.4", "0.49,0.43"];
 
-    readonly Rehearsal rehearsal = new(WindowSize.Usual);
-    readonly Player player;
-
-    public HandCareTests()
-    {
-        player = new(rehearsal, Launch.Game);
-        Play("given IsFirstRunMainScene 0; start P007");
-    }
+    public HandCareTests() => Start(WindowSize.Usual, "given IsFirstRunMainScene 0; start P007");
 
     static Material ThumbPolish =>
         SceneTree.Find("A_0")!.Children.Single(shape => shape.Active).Require<MeshRenderer>().OwnMaterial(FingernailElement.PaintSlot);
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal.Errors];
-        rehearsal.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Fact]
     public void The_newest_polish_survives_a_return_to_an_old_shape_and_is_there_on_the_next_visit_until_the_cream()
@@ -96,9 +81,4 @@ public sealed class HandCareTests : IDisposable
 
     void Rub(string tool, string[] places) =>
         Play($"until touchable {tool}; press {tool}; {string.Concat(places.Select(place => $"rub {place} 0.5; "))}release");
-
-    void Play(string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
-    }
 }

@@ -6,27 +6,13 @@ using Quorvel.Tools.Journeys;
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The make-up stage, played by touches in the real game.</summary>
-public sealed class MakeUpTests : IDisposable
+public sealed class MakeUpTests : PlayedInWindow
 {
-    readonly Rehearsal rehearsal = new(WindowSize.Usual);
-    readonly Player player;
-
-    public MakeUpTests()
-    {
-        player = new(rehearsal, Launch.Game);
-        Play("given IsFirstRunMainScene 0; start P005; until touchable item:Facepaint_02");
-    }
+    public MakeUpTests() => Start(WindowSize.Usual, "given IsFirstRunMainScene 0; start P005; until touchable item:Facepaint_02");
 
     static P005Role Role => SceneTree.FindAll<P005Role>().Single();
 
     static AnimatorEntity Animator => Role.OldAnimatorEntity;
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal.Errors];
-        rehearsal.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Fact]
     public void Only_a_stroke_on_the_lips_is_saved_and_the_pad_wipes_it_off()
@@ -73,12 +59,7 @@ public sealed class MakeUpTests : IDisposable
         Assert.Equal((cell.Template.Icon, cell.Owner), (cell.mIcon.SpriteName, cell.mIcon.Owner.Parent));
         var before = cell.Owner.Position;
         var middle = Aim.Middle(cell.Owner);
-        player.Hand.Stroke(middle, middle + Vector2.UnitY * 150);
+        Player.Hand.Stroke(middle, middle + Vector2.UnitY * 150);
         Assert.True(cell.Owner.Position.Y > before.Y);
-    }
-
-    void Play(string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
     }
 }

@@ -1,24 +1,11 @@
 using Quorvel.Desktop;
 using Quorvel.Game.Stages.Photo;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The photo studio, played by touches in the real game.</summary>
-public sealed class PhotoStudioTests : IDisposable
+public sealed class PhotoStudioTests : PlayedInWindow
 {
-    readonly Rehearsal rehearsal = new(WindowSize.Usual);
-    readonly Player player;
-
-    public PhotoStudioTests() => player = new(rehearsal, Launch.Game);
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal.Errors];
-        rehearsal.Dispose();
-        Assert.Empty(errors);
-    }
-
     [Fact]
     public void Taps_after_the_choice_of_a_cover_change_neither_the_backdrop_nor_the_fans()
     {
@@ -90,7 +77,7 @@ public sealed class PhotoStudioTests : IDisposable
     [Fact]
     public void The_photographer_skips_in_without_her_feet_sliding_and_then_keeps_them_where_she_landed()
     {
-        Play("given IsFirstRunMainScene 0; given Body 0; start P008");
+        Start(WindowSize.Usual, "given IsFirstRunMainScene 0; given Body 0; start P008");
         var ticks = new List<(float Group, Vector3 Right, Vector3 Left)>();
         for (int tick = 0; tick < 7 * Clock.TicksPerSecond; tick++)
         {
@@ -137,10 +124,5 @@ public sealed class PhotoStudioTests : IDisposable
         Assert.InRange(gaps.Min(), 0, 0.6f * gaps.Max());
     }
 
-    void Arrive(int fitness) => Play($"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
-
-    void Play(string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
-    }
+    void Arrive(int fitness) => Start(WindowSize.Usual, $"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
 }

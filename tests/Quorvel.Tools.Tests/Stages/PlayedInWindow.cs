@@ -9,18 +9,24 @@ public abstract class PlayedInWindow : IDisposable
     Rehearsal? rehearsal;
     Player? player;
 
+    /// <summary>The player's hand, for a stroke that a journey's steps cannot say.</summary>
+    private protected Player Player => player ?? throw new InvalidOperationException("Start the game first.");
+
+    /// <summary>What the game has logged as errors so far.</summary>
+    protected IEnumerable<string> Errors => rehearsal?.Errors ?? [];
+
     public void Dispose()
     {
-        string[] errors = [.. rehearsal?.Errors ?? []];
+        string[] errors = [.. Errors];
         rehearsal?.Dispose();
         Assert.Empty(errors);
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts the game in a window of the given shape, and plays the first steps.</summary>
-    protected void Start(WindowSize size, string steps)
+    /// <summary>Starts the game in a window of the given shape, with the given seed of its chance, and plays the first steps.</summary>
+    protected void Start(WindowSize size, string steps, int seed = 1)
     {
-        rehearsal = new(size);
+        rehearsal = new(size, seed);
         player = new(rehearsal, Launch.Game);
         Play(steps);
     }
@@ -28,7 +34,6 @@ public abstract class PlayedInWindow : IDisposable
     /// <summary>Steps as a journey writes them, parted by "; ".</summary>
     protected void Play(string steps)
     {
-        var playing = player ?? throw new InvalidOperationException("Start the game first.");
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(playing);
+        foreach (string step in steps.Split("; ")) Steps.Parse(step)(Player);
     }
 }

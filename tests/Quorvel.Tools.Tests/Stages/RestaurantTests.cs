@@ -1,20 +1,12 @@
 using Quorvel.Desktop;
 using Quorvel.Game.Stages.Restaurant;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The restaurant, played by touches in the real game.</summary>
-public sealed class RestaurantTests : IDisposable
+public sealed class RestaurantTests : PlayedInWindow
 {
-    readonly Rehearsal rehearsal = new(WindowSize.Usual);
-    readonly Player player;
-
-    public RestaurantTests()
-    {
-        player = new(rehearsal, Launch.Game);
-        Play("given IsFirstRunMainScene 0; start P009; wait 2.6");
-    }
+    public RestaurantTests() => Start(WindowSize.Usual, "given IsFirstRunMainScene 0; start P009; wait 2.6");
 
     static SceneObject Art => SceneTree.Find("Art")!;
 
@@ -23,13 +15,6 @@ public sealed class RestaurantTests : IDisposable
     static IEnumerable<ScrollItemTemplate> Dishes => Enumerable.Range(1, 18).Select(n => ScrollItemTemplate.Tem($"Food{n:00}")!);
 
     static string[] Menu => [.. SceneUi.Root.Part("showFoods").Children.Select(line => line.Part<Sprite>("icon").SpriteName)];
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal.Errors];
-        rehearsal.Dispose();
-        Assert.Empty(errors);
-    }
 
     [Fact]
     public void A_menu_dish_pleases_her_once_and_only_once()
@@ -102,10 +87,5 @@ public sealed class RestaurantTests : IDisposable
             Play("until gone FoodMenu; until scene P009; wait 2.6");
         }
         Assert.Equal(6, finished.Count);
-    }
-
-    void Play(string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
     }
 }

@@ -1,28 +1,16 @@
 using Quorvel.Desktop;
-using Quorvel.Tools.Journeys;
 
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The runner's bar, with its checkpoint stars between the heart and the goal.</summary>
-public sealed class RunnerBarTests : IDisposable
+public sealed class RunnerBarTests : PlayedInWindow
 {
-    readonly Rehearsal rehearsal = new(WindowSize.Usual);
-
-    public void Dispose()
-    {
-        string[] errors = [.. rehearsal.Errors];
-        rehearsal.Dispose();
-        Assert.Empty(errors);
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void The_heart_and_the_goal_are_drawn_over_the_stars_that_lie_under_them_at_the_start_and_at_the_end(int firstRun)
     {
-        var player = new Player(rehearsal, Launch.Game);
-        foreach (string step in $"given IsFirstRunMainScene 0; given IsFirstRunParkour {firstRun}; start P006; wait 1".Split("; "))
-            Steps.Parse(step)(player);
+        Start(WindowSize.Usual, $"given IsFirstRunMainScene 0; given IsFirstRunParkour {firstRun}; start P006; wait 1");
         var bar = SceneTree.Find("Checkpoints")!.Parent!;
         var (heart, goal) = (bar.Child("Heart")!, bar.Child("Goal")!);
         var stars = Enumerable.Range(0, 3).Select(index => SceneTree.Find($"Heart0{index}")!).ToArray();

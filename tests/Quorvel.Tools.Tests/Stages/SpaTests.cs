@@ -6,11 +6,9 @@ using Quorvel.Tools.Journeys;
 namespace Quorvel.Tools.Tests.Stages;
 
 /// <summary>The spa, played by touches in the real game.</summary>
-public sealed class SpaTests
+public sealed class SpaTests : PlayedInWindow
 {
     static readonly string[] Treatments = Enum.GetNames<P002Scenes.E_P002State>();
-
-    Player player = null!;
 
     [Theory]
     [InlineData(17, 1, 4)]
@@ -21,9 +19,7 @@ public sealed class SpaTests
     [InlineData(2, 3, 4)]
     public void Every_pair_of_groups_is_finished_by_a_child_who_also_taps_what_she_should_not(int seed, int first, int second)
     {
-        using var rehearsal = new Rehearsal(WindowSize.Usual, seed);
-        player = new(rehearsal, Launch.Game);
-        Play("given IsFirstRunMainScene 0; start P002; wait 3");
+        Start(WindowSize.Usual, "given IsFirstRunMainScene 0; start P002; wait 3", seed);
         Assert.Equal([first, second, 5], SceneTree.FindAll<P002Scenes>().Single().chooseList);
         int[] tools = [2 * first - 2, 2 * first - 1, 2 * second - 2, 2 * second - 1, 8];
         foreach (int tool in tools)
@@ -41,7 +37,7 @@ public sealed class SpaTests
 
         Assert.Empty(TouchableTools());
         Play("until touchable NextSceneBtn; expect saved RewardHeart 1");
-        Assert.Empty(rehearsal.Errors);
+        Assert.Empty(Errors);
     }
 
     static AnimatorEntity Guest => SceneTree.FindAll<P002Role>().Single().OldAnimatorEntity;
@@ -84,10 +80,5 @@ public sealed class SpaTests
         }
         then?.Invoke();
         Play("release; wait 0.5");
-    }
-
-    void Play(string steps)
-    {
-        foreach (string step in steps.Split("; ")) Steps.Parse(step)(player);
     }
 }

@@ -14,6 +14,9 @@ static class StageFinish
         else leave();
     }
 
+    /// <summary>The star of the full heart bar flies to the back button.</summary>
+    public static void GameFinishFlyStar(this PMiniGame stage) => StarFlight.Begin(stage.Owner, stage.mGameMenu!.Part("Goback"));
+
     /// <summary>The bubble by the next button, which leads on to the next stage as the button does.</summary>
     public static void OfferNextBubble(this PMiniGame stage, ED_Void clicked)
     {

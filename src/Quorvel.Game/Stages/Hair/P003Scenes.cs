@@ -87,7 +87,7 @@ public sealed class P003Scenes : PMiniGame
 
     void Finish()
     {
-        GameFinishFlyStar();
+        this.GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         nextButton.Active = true;
         SetNextBtnFinger(true);
@@ -101,6 +101,4 @@ public sealed class P003Scenes : PMiniGame
     }
 
     void OnClickNextBubble() => OnClickNextBtn();
-
-    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

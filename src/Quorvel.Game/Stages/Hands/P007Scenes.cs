@@ -73,7 +73,7 @@ public sealed class P007Scenes : PMiniGame
 
     void Finish()
     {
-        GameFinishFlyStar();
+        this.GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Common.PlaySoundEffect("P007:006");
         nextButton.Active = true;
@@ -87,6 +87,4 @@ public sealed class P007Scenes : PMiniGame
     }
 
     void OnClickNextBubble() => OnClickNextBtn();
-
-    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

@@ -15,7 +15,6 @@ public sealed class P005Scenes : PMiniGame
     MakeUpHints hints = null!;
     ItemProgress progress = null!;
     readonly BrushStroke stroke = new();
-    ParticleEmitter bgParticle = null!;
     Vector3 mScrollContainerPos, mCamera1, mCamera2, mCamera3;
     E_CameraAniType mCurCameraAniType = E_CameraAniType.Origion;
     bool mCanMakeUp = true, isPaint;
@@ -39,7 +38,7 @@ public sealed class P005Scenes : PMiniGame
         bar.AddFinish += Finish;
         progress = new(bar);
         PreparePicker();
-        PrepareTouchTrail();
+        _ = new TouchTrail(art);    // the backdrop's touch events hold it
     }
 
     protected override void SuperStart()
@@ -85,27 +84,6 @@ public sealed class P005Scenes : PMiniGame
         mScrollContainerPos = m_scrollContainer.Owner.LocalPosition;
         m_scrollContainer.Owner.LocalPosition += Vector3.UnitX * PickerHiddenBy;
     }
-
-    void PrepareTouchTrail()
-    {
-        bgParticle = Common.ShowParticles("Particles/P005/P005_Down", SceneUi.Root, destroyDelay: -1);
-        bgParticle.Stop();
-        var background = art.Part<WidgetEventDelegate>("BackGround");
-        background.OnTouchBegin += OnTouchBgBegin;
-        background.OnMoving += OnTouchBgMoving;
-        background.OnTouchEnd += OnTouchBgEnd;
-    }
-
-    void OnTouchBgBegin(WidgetEventDelegate touch)
-    {
-        bgParticle.Play();
-        OnTouchBgMoving(touch);
-    }
-
-    void OnTouchBgMoving(WidgetEventDelegate touch) =>
-        bgParticle.Owner.Position = SceneUi.Root.Require<UiRoot>().ScreenToWorld(touch.PixelLastTouchPos);
-
-    void OnTouchBgEnd(WidgetEventDelegate _) => bgParticle.Stop();
 
     void OnTypeChange(string type)
     {
@@ -200,7 +178,7 @@ public sealed class P005Scenes : PMiniGame
 
     void Finish()
     {
-        GameFinishFlyStar();
+        this.GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
@@ -215,6 +193,4 @@ public sealed class P005Scenes : PMiniGame
     }
 
     void OnClickNextBubble() => OnClickNextBtn();
-
-    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

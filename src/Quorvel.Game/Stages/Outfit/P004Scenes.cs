@@ -6,14 +6,14 @@ public sealed class P004Scenes : PMiniGame
     const float PickerHiddenBy = 550, SlideSeconds = 0.3f, RoleX = -0.28f, PauseAfterChoice = 0.4f, EffectSeconds = 5;
     const float LargerIcons = 1.1f;
     const int Appeal = 20, GuideBegun = 1;
-    const string Idle = "Idle", GuideVoice = "P022:001", Effects = "Particles/P004/P004_Down";
+    const string GuideVoice = "P022:001", Effects = "Particles/P004/P004_Down";
 
     readonly HashSet<string> tabsWithSmallIcons = ["Skirt", "Ankle"];
     SceneObject Art_Root = null!;
     P004Role mRole = null!;
     ScrollContainer mScrollContainer = null!;
     FingerTip mFingerTip = null!;
-    RandomIdleController randomIdleController = null!;
+    Poser poser = null!;
     ItemProgress progress = null!;
     Vector3 mEnterPos;
     bool mCanMakeUp = true, mIsOkBtnShow;
@@ -33,9 +33,7 @@ public sealed class P004Scenes : PMiniGame
         bar.AddFinish += Finish;
         progress = new(bar);
         PreparePicker();
-        randomIdleController = Owner.Require<RandomIdleController>();
-        randomIdleController.OnTrigger += RandomAnimation;
-        randomIdleController.isEnable = true;
+        poser = new(mRole, Owner.Require<RandomIdleController>());
     }
 
     protected override void SuperStart()
@@ -116,7 +114,7 @@ public sealed class P004Scenes : PMiniGame
     {
         Common.PlaySoundEffect("P007:001");
         mRole.PutonDress(item.Type, item.key, isParticles: true);
-        Perform(item.Type is "Clothes" or "Cuff" ? "Show_01" : "Show_02", overplay: false);
+        poser.ShowOff(item.Type);
         var (effect, place) = item.Type switch
         {
             "Socks" => (Effects + "_Socks", mRole.Owner),
@@ -125,32 +123,12 @@ public sealed class P004Scenes : PMiniGame
             _ => (Effects, mRole.Owner),
         };
         Common.ShowParticles(effect, place, EffectSeconds);
-        randomIdleController.isEnable = false;
         if (!mIsOkBtnShow) progress.CheckGameFinish(item.key);
-    }
-
-    void RandomAnimation()
-    {
-        if (mRole.OldAnimatorEntity.IsPlaying(Idle)) Perform(Dice.Pick(["Spec_01", "Spec_02"]), overplay: true);
-    }
-
-    void Perform(string state, bool overplay)
-    {
-        if (!mRole.OldAnimatorEntity.PlayAnimation(state, canOverplay: overplay)) return;
-        mRole.OldAnimatorEntity.OnAnimationCompleted -= GoBackNormalIdle;
-        mRole.OldAnimatorEntity.OnAnimationCompleted += GoBackNormalIdle;
-    }
-
-    void GoBackNormalIdle()
-    {
-        mRole.OldAnimatorEntity.OnAnimationCompleted -= GoBackNormalIdle;
-        mRole.OldAnimatorEntity.PlayAnimation(Idle, canOverplay: true);
-        randomIdleController.isEnable = true;
     }
 
     void Finish()
     {
-        GameFinishFlyStar();
+        this.GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         mIsOkBtnShow = true;
@@ -187,12 +165,9 @@ public sealed class P004Scenes : PMiniGame
         Art_Root.Part("Directional light").Turned(17.25f, -41.72f, -102.2f);
         Common.PlaySoundEffect(GuideVoice);
         GameProgressData.FirstTime = (int)PageNumber.P004;
-        randomIdleController.OnTrigger -= RandomAnimation;
-        GoBackNormalIdle();
+        poser.StandStill();
         GameProgressData.Instance.ChangeCollectHeart(1);
     }
 
     void OnClickNextBubble() => OnClickNextBtn();
-
-    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

@@ -4,7 +4,7 @@ namespace Quorvel.Game.Stages.Photo;
 public sealed class P008Scenes : PMiniGame
 {
     const float PopupDelay = 2, SlideSeconds = 0.3f, SlideDelay = 0.6f, AlbumSlide = 180, ListSlide = 280, ButtonGoneY = -150;
-    const float PauseAfterPose = 0.3f, EffectSeconds = 5, AdmireSeconds = 1, FlightSpeed = 500;
+    const float PauseAfterPose = 0.3f, EffectSeconds = 5, AdmireSeconds = 1;
     const int VoiceOdds = 5;
     const string PoseVoice = "P008:005", Effects = "Particles/P008/p008_";
 
@@ -16,9 +16,9 @@ public sealed class P008Scenes : PMiniGame
     TextureWidget temporaryTexture = null!;
     ScrollLayer mScrollLayer = null!;
     FingerTip mFingerTip = null!, mFingerShow = null!;
-    Picture? curTexture;
+    PhotoAlbum album = null!;
     Vector3 mEnterPointLeft, mExitPointLeft, mEnterPointRight, mExitPointRight;
-    int num, flyNum, backNum;
+    int backNum;
     bool canPlay = true, isCanTakePhoto;
 
     public enum GameStep { p008choose = 1, p008photo, p008end }
@@ -82,6 +82,7 @@ public sealed class P008Scenes : PMiniGame
         mProductionShow = ui.Part("ProductionShow");
         mFingerShow = mPictureShow.Part<FingerTip>("finger");
         albumList = [.. mPictureShow.Children.Select(slot => slot.Child("Picture")).OfType<SceneObject>()];
+        album = new(albumList, temporaryTexture);
         mPhoto = SceneUi.At(Side.Bottom).Part("Photo");
 
         mScrollLayer = ui.Part<ScrollLayer>("ScrollLayer");
@@ -131,7 +132,7 @@ public sealed class P008Scenes : PMiniGame
         ScenePhoto.PrepareLogo(mSnapshotWaterMark, texturePath);
         Screenshot.AppendWatermarkTemplate(mSnapshotWaterMark, _ => OnStamped(), ScenePhoto.WatermarkWait, ScenePhoto.UiCameraDepth);
         IsCanTakePhoto = false;
-        CallLater(KeepPhoto, 0);
+        CallLater(album.KeepPhoto, 0);
         CallLater(FlyPicture, AdmireSeconds);
     }
 
@@ -171,33 +172,11 @@ public sealed class P008Scenes : PMiniGame
         TZUtils.UmengEvent("useCamera");
     }
 
-    /// <summary>The album shows the copy from the file, because the next capture destroys this one.</summary>
-    void KeepPhoto()
+    void FlyPicture() => album.FlyPicture(lastTakesOff: Reward, landed: () =>
     {
-        GameUtils.SaveTextureToPersistent(temporaryTexture.Texture, "photo" + num);
-        curTexture = GameUtils.GetTextureFrom("photo" + num);
-    }
-
-    void FlyPicture()
-    {
-        if (++flyNum == albumList.Length) Reward();
-        SceneObject photo = temporaryTexture.Owner, slot = albumList[num];
-        Vector3 home = photo.LocalPosition, end = SceneUi.At(Side.Center).ToLocal(slot.Position);
-        float seconds = Vector3.Distance(home, end) / FlightSpeed;
-        Common.PlaySoundEffect("P008:001");
-        photo.SpinTo(new(0, 0, AlbumShow.ThreeTurns), seconds);
-        photo.ScaleTo(1 / AlbumShow.Enlargement, seconds).Eased(Ease.Linear);
-        photo.MoveTo(end, seconds).Eased(Ease.OutQuint).Then(() =>
-        {
-            photo.KillTweens();
-            (photo.LocalPosition, photo.LocalAngles, photo.LocalScale) = (home, Vector3.Zero, Vector3.One);
-            slot.Require<TextureWidget>().Texture = curTexture;
-            temporaryTexture.Texture = curTexture = null;
-            num++;
-            IsCanTakePhoto = num < albumList.Length;
-            if (!IsCanTakePhoto) Finish();
-        });
-    }
+        IsCanTakePhoto = !album.IsFull;
+        if (!IsCanTakePhoto) Finish();
+    });
 
     void Reward()
     {

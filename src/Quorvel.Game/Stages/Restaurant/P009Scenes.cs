@@ -155,7 +155,7 @@ public sealed class P009Scenes : PMiniGame
 
     void Finish()
     {
-        GameFinishFlyStar();
+        this.GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         mIsOkBtnShowd = nextButton.Active = true;
@@ -170,6 +170,4 @@ public sealed class P009Scenes : PMiniGame
     }
 
     void OnClickNextBubble() => OnClickNextBtn();
-
-    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }

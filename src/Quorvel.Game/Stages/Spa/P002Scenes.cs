@@ -123,7 +123,7 @@ public sealed class P002Scenes : PMiniGame
 
     void Finish()
     {
-        GameFinishFlyStar();
+        this.GameFinishFlyStar();
         Common.PlaySoundEffect("Common:004");
         Log.Info("收集了一颗星");
         nextButton.Active = true;
@@ -139,6 +139,4 @@ public sealed class P002Scenes : PMiniGame
         Log.Info(nameof(ClickNextBubble));
         OnClickNextBtn();
     }
-
-    void GameFinishFlyStar() => StarFlight.Begin(Owner, mGameMenu!.Part("Goback"));
 }
