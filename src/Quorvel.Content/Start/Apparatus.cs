@@ -37,8 +37,14 @@ static class Apparatus
         canvas.Stroke(hoop, Coral, 8);
         canvas.Stitch(hoop, White, 7, 5, 24);
         Shade(canvas, 30);
-        canvas.Jelly(Shape.Circle(0, -28, 30), Cherry);
-        canvas.Fill(Shapes.Star.At(3, -25, 0.3f, 14), White);
+        // Bands round it, as on a gym ball: a star on a glossy disc is what the buttons look like.
+        var ball = Shape.Circle(0, -28, 30);
+        canvas.Jelly(ball, Cherry);
+        using (canvas.Within(ball))
+        {
+            canvas.Stroke("M-32 -36 Q0 -12 32 -36", White.WithAlpha(0.9f), 6);
+            canvas.Stroke("M-30 -20 Q0 2 30 -20", Gold.Lighter(0.3f), 5);
+        }
     }
 
     public static void Clubs(SKCanvas canvas)
