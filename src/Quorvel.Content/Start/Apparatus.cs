@@ -37,14 +37,18 @@ static class Apparatus
         canvas.Stroke(hoop, Coral, 8);
         canvas.Stitch(hoop, White, 7, 5, 24);
         Shade(canvas, 30);
-        // Bands round it, as on a gym ball: a star on a glossy disc is what the buttons look like.
-        var ball = Shape.Circle(0, -28, 30);
-        canvas.Jelly(ball, Cherry);
-        using (canvas.Within(ball))
-        {
-            canvas.Stroke("M-32 -36 Q0 -12 32 -36", White.WithAlpha(0.9f), 6);
-            canvas.Stroke("M-30 -20 Q0 2 30 -20", Gold.Lighter(0.3f), 5);
-        }
+        Ball(canvas, 0, -28, 30, Cherry);
+    }
+
+    /// <summary>A gym ball with bands round it: a star on a glossy disc is what the buttons look like.</summary>
+    public static void Ball(SKCanvas canvas, float x, float y, float radius, Colour colour)
+    {
+        var ball = Shape.Circle(x, y, radius);
+        canvas.Jelly(ball, colour);
+        using var inside = canvas.Within(ball);
+        using var place = canvas.At(x, y, radius / 30);
+        canvas.Stroke("M-32 -8 Q0 16 32 -8", White.WithAlpha(0.9f), 6);
+        canvas.Stroke("M-30 8 Q0 30 30 8", Gold.Lighter(0.3f), 5);
     }
 
     public static void Clubs(SKCanvas canvas)
