@@ -80,8 +80,7 @@ static class Furnishings
         canvas.Stroke(hoop, Violet.Darker(0.2f), 11);
         canvas.Stroke(hoop, Violet.Lighter(0.3f), 8);
         canvas.Stitch(hoop, White, 7, dash: 9, gap: 24);
-        canvas.Jelly(Shape.Circle(26, -20, 33), Coral.Lighter(0.15f));
-        canvas.Fill(Shapes.Star.At(26, -18, 0.32f, turn: 14), White);
+        Start.Apparatus.Ball(canvas, 26, -20, 33, Coral.Lighter(0.15f));
     }
 
     public static void HatBoxes(SKCanvas canvas)

@@ -9,7 +9,8 @@ namespace Quorvel.Content.Photo;
 /// <summary>The three covers, and the popup in which the photographer offers them.</summary>
 static class Magazines
 {
-    const float Width = 200, Height = 280, FirstX = -388, Pitch = 216, Y = -50, FigureSize = 200;
+    // The row stands midway between the left edge of a 4:3 screen and the photographer, with as much room on either side.
+    const float Width = 200, Height = 280, FirstX = -336, Pitch = 216, Y = -50, FigureSize = 200;
     const string AtlasPath = "UI/P008/Covers";
 
     static readonly (string Title, Pose Pose, string Leotard)[] Issues =

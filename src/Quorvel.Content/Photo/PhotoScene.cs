@@ -97,8 +97,13 @@ public static class PhotoScene
         canvas.Stroke(window, Gold, 4);
         canvas.Place(logo, 0, -290, scale: 150 / Logo.Height);
         canvas.BothSides(() => canvas.Solid(Shapes.Star.At(256, -318, 0.55f, turn: 14), Gold));
-        canvas.Solid(Shapes.Rosette(14).At(-256, 200, 0.85f), Cherry);
-        canvas.Fill(Glyphs.Trophy.At(-256, 200, 0.46f), White);
+        // A prize ribbon with its tails, printed flat, so that it reads as part of the cover rather than as a button.
+        var tail = Shape.Polygon(new(-11, 0), new(11, 0), new(13, 74), new(0, 60), new(-13, 74));
+        canvas.Fill(tail.At(-272, 214, turn: 16), Cherry.Darker(0.2f));
+        canvas.Fill(tail.At(-240, 214, turn: -16), Cherry.Darker(0.2f));
+        canvas.Fill(Shapes.Rosette(14).At(-256, 200, 0.85f), Cherry);
+        canvas.Stroke(Shape.Circle(-256, 200, 30), White.WithAlpha(0.7f), 2);
+        canvas.Fill(Glyphs.Trophy.At(-256, 200, 0.4f), White);
     }
 
     static TextureWidget Print(float height) => new() { Size = new(height * Aspect, height) };

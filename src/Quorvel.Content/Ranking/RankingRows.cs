@@ -21,8 +21,9 @@ static class RankingRows
         Assets.RegisterTemplate("UI/Prefabs/P013/nationRank", () =>
             Row(Kit.Label("score", "", size: 24, width: 96, height: 32).At(ScoreX, 0)));
         Assets.RegisterTemplate("Particles/P013/p013_Move", () => Effect.Of("", Sparks.Twinkles(Width, Height, perSecond: 26)));
+        // Just under the rows, so that the six seconds of it fall past the names and never over them.
         Assets.RegisterTemplate("Particles/P013/p013_Movedown", () =>
-            Effect.Of("", Sparks.Confetti, Sparks.Stars, Sparks.Glints).OnSheet(Sheets.Reward).With<ModelWidget>());
+            Effect.Of("", Sparks.Confetti, Sparks.Stars, Sparks.Glints).OnSheet(Sheets.List - 1).With<ModelWidget>());
     }
 
     public static SceneObject Header(string name, bool hasVideos) => Kit.Group(name, hasVideos

@@ -37,8 +37,18 @@ static class Apparatus
         canvas.Stroke(hoop, Coral, 8);
         canvas.Stitch(hoop, White, 7, 5, 24);
         Shade(canvas, 30);
-        canvas.Jelly(Shape.Circle(0, -28, 30), Cherry);
-        canvas.Fill(Shapes.Star.At(3, -25, 0.3f, 14), White);
+        Ball(canvas, 0, -28, 30, Cherry);
+    }
+
+    /// <summary>A gym ball with bands round it: a star on a glossy disc is what the buttons look like.</summary>
+    public static void Ball(SKCanvas canvas, float x, float y, float radius, Colour colour)
+    {
+        var ball = Shape.Circle(x, y, radius);
+        canvas.Jelly(ball, colour);
+        using var inside = canvas.Within(ball);
+        using var place = canvas.At(x, y, radius / 30);
+        canvas.Stroke("M-32 -8 Q0 16 32 -8", White.WithAlpha(0.9f), 6);
+        canvas.Stroke("M-30 8 Q0 30 30 8", Gold.Lighter(0.3f), 5);
     }
 
     public static void Clubs(SKCanvas canvas)

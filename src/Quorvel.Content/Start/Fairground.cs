@@ -40,9 +40,10 @@ static class Fairground
         using (canvas.At(0, 132)) Hall(canvas);
         canvas.BothSides(() => Grove(canvas));
         Floor(canvas);
-        using (canvas.At(-640, 280)) Apparatus.Beam(canvas);
+        // A 4:3 screen ends 512 from the middle: the beam and the hoop stand clear beyond it, rather than show a sliver at its edges.
+        using (canvas.At(-652, 280)) Apparatus.Beam(canvas);
         using (canvas.At(650, 284)) Apparatus.Bars(canvas);
-        using (canvas.At(560, 340)) Apparatus.HoopAndBall(canvas);
+        using (canvas.At(598, 340)) Apparatus.HoopAndBall(canvas);
         using (canvas.At(-600, 362, 0.85f)) Apparatus.Clubs(canvas);
         Mat(canvas, -MatAcross, Pink);
         Mat(canvas, MatAcross, Gold);

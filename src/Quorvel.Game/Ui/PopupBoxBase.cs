@@ -51,14 +51,22 @@ public class PopupBoxBase : Component
     public void Show(float delay, ED_Void? onshowed, PopupMode mode) => Tween.Pause(this, delay).Then(() => Show(onshowed, mode));
 
     /// <summary>Leaves the way that it came.</summary>
-    public void Hide(ED_Void? onhide, bool autoDestroy)
+    /// <param name="handsOn">
+    /// Whether <paramref name="onhide"/> opens another dialog in its place: then the veil stays until that one takes it over, rather
+    /// than clearing and dimming again.
+    /// </param>
+    public void Hide(ED_Void? onhide, bool autoDestroy, bool handsOn = false)
     {
         OnBeginHide();
-        FadeoutMask(MaskOutSeconds);
+        if (handsOn) mMask.KillTweens();
+        else FadeoutMask(MaskOutSeconds);
         Motion.Hide(mPopupMode, () =>
         {
             OnHidedOver();
+            var handed = World.State<HandedVeil>();
+            if (handsOn) (handed.Alpha, canClick) = (mMask.Alpha, true);
             onhide?.Invoke();
+            handed.Alpha = 0;
             if (autoDestroy) Owner.Destroy();
         });
     }
@@ -135,7 +143,7 @@ public class PopupBoxBase : Component
     protected void FadeinMask(float duration)
     {
         mMask.KillTweens();
-        mMask.Alpha = 0;
+        mMask.Alpha = World.State<HandedVeil>().Alpha;
         mMask.FadeTo(mMaskAlpha, duration).Eased(Ease.InOutSine);
         canClick = false;
     }
@@ -144,5 +152,11 @@ public class PopupBoxBase : Component
     {
         mMask.KillTweens();
         mMask.FadeTo(0, duration).Eased(Ease.Linear).Then(() => canClick = true);
+    }
+
+    /// <summary>The veil of a dialog that is closing to open another, while it does so.</summary>
+    sealed class HandedVeil
+    {
+        public float Alpha;
     }
 }

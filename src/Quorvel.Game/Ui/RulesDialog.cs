@@ -7,12 +7,13 @@ public sealed class RulesDialog : PopupBoxBase
 
     public PMiniGame? curGame { get; private set; }
 
+    /// <param name="callback">Opens the dialog that it came from again.</param>
     public static void ShowDialog(PMiniGame? cur, ED_Void_I? callback) =>
         Open<RulesDialog>("UI/Base/Prefabs/RulesDialog", dialog => (dialog.curGame, dialog.clickCallback) = (cur, callback));
 
     public void OnButtonClick()
     {
-        if (ClickedName == "Btn_Goon") Hide(() => clickCallback?.Invoke(PauseDialog.GoOn), autoDestroy: true);
+        if (ClickedName == "Btn_Goon") Hide(() => clickCallback?.Invoke(PauseDialog.GoOn), autoDestroy: true, handsOn: true);
     }
 
     protected override void SuperAwake()

@@ -75,5 +75,20 @@ public class RankingTests : HostedWorld
         Assert.All(lids, pair => Assert.Equal(pair.makeup_01 + VessaRole.FromAfar, pair.Name));
     }
 
+    [Fact]
+    public void The_climb_s_confetti_falls_behind_the_rows_not_over_the_names()
+    {
+        GameProgressData.Instance.DisenableFirstRunMainScene();
+        GameProgressData.P013PlayParticle = true;
+        ApplicationScene.Begin(nameof(PageNumber.P013));
+        PlayUntil(() => Confetti() != null, 20);
+        var confetti = Confetti()!;
+        int rows = SceneTree.Find<RankingRole>()!.Owner.Require<Panel>().Depth;
+        Assert.True(confetti.Owner.Require<Panel>().Depth < rows);
+    }
+
+    static ParticleEmitter? Confetti() =>
+        SceneTree.FindAll<ParticleEmitter>().Find(emitter => emitter.Owner.Name.StartsWith("p013_Movedown", StringComparison.Ordinal));
+
     static RankRoleItem? OwnRow() => SceneTree.FindAll<RankRoleItem>().Find(row => row.isSelf && row.Owner.ActiveInTree);
 }

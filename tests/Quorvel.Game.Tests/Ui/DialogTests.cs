@@ -40,6 +40,27 @@ public class DialogTests : ShellWorld
         Assert.Equal(PageNumber.Main, Arrive());
     }
 
+    [Fact]
+    public void The_veil_stays_while_the_pause_hands_over_to_its_rules_and_back()
+    {
+        PauseDialog.ShowDialog(Enter(PageNumber.P006), null);
+        Play(1.2f);
+        foreach (string button in (string[])["Btn_Rules", "Btn_Goon"])
+        {
+            Tap(PlaceOf(button));
+            float faintest = 1;
+            for (int tick = 0; tick < 60; tick++)
+            {
+                Play(1 / 60f);
+                faintest = MathF.Min(faintest, Veil());
+            }
+            Assert.InRange(faintest, 0.4f, 1);
+        }
+    }
+
+    static float Veil() => SceneUi.Root.GetAllInTree<PopupBoxBase>().Where(dialog => dialog.Owner.ActiveInTree)
+        .Select(dialog => dialog.Owner.Child("mask")!.Require<Sprite>().Alpha).DefaultIfEmpty(0).Max();
+
     [Theory]
     [InlineData("P013", PageNumber.P013, "P013")]
     [InlineData("Main", PageNumber.Main, "Play")]

@@ -12,7 +12,8 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     static readonly Vector3 OnPodium = new(0, 0.25f, 0), CloseUp = new(-1.793f, 2.132f, 0);
 
     // Once the medal is on, the camera draws back until all three drums are in a 16:9 window, which the close-up shows only two of.
-    // A narrower window sees less from side to side, so there it draws back further by as much.
+    // A narrower window sees less from side to side, so there both stand further back by as much, and the close-up shows in a 4:3
+    // window what it shows in a 16:9 one.
     const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f, WideShape = 16f / 9;
     static readonly Vector3 PullBack = new(1.4f, -0.25f, 0);
 
@@ -46,7 +47,7 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
 
         var cameraAward = mAwards.Child("Camera")!;
         cameraAward.Active = true;
-        wideView = WideView(cameraAward.Position + PullBack);
+        wideView = Framed(cameraAward.Position + PullBack) with { Z = 0 };
         var light = art.Part("Directional lightt");
         light.SetParent(cameraAward);
         (light.LocalPosition, light.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
@@ -56,7 +57,7 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
             .Next(cameraAward.MoveZTo(SweepEnd, SweepSeconds))
             .Next(cameraAward.MoveZTo(z, seconds))
             .Call(() => OfferMedal(place, cameraAward.GetInTree<Camera>()!))
-            .Next(cameraAward.MoveWorldTo(CloseUp with { Z = z }, CloseUpSeconds));
+            .Next(cameraAward.MoveWorldTo(Framed(CloseUp with { Z = z }), CloseUpSeconds));
     }
 
     public void HangMedal(string num, Action then)
@@ -76,11 +77,11 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     }
 
     /// <summary>The camera looks along x at the drums, and in a narrow window stands further back on that line.</summary>
-    Vector3 WideView(Vector3 inWideWindow)
+    Vector3 Framed(Vector3 inWideWindow)
     {
         float shape = (float)Display.Width / Display.Height, drums = podium_01.Position.X;
         float back = (drums - inWideWindow.X) * MathF.Max(1, WideShape / shape);
-        return inWideWindow with { X = drums - back, Z = 0 };
+        return inWideWindow with { X = drums - back };
     }
 
     void OfferMedal(int place, Camera camera)

@@ -45,6 +45,26 @@ public class LiveCompetitionTests : CompetitionWorld
         Assert.True(GameProgressData.P013PlayParticle);
     }
 
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1366)]
+    public void The_close_up_of_the_medal_shows_her_drum_and_the_next_whole_in_any_window(int width)
+    {
+        Display.Fit(width, 768);
+        Perform(AllGroups);
+        Reach(p001award);
+        Play(12);
+        var gymnast = Live.roleController.mRole.role;
+        var podium = gymnast.Parent!;
+        var drums = podium.Parent!.Children.Where(part => part.Name.StartsWith("PR_Podium_", StringComparison.Ordinal))
+            .Select(drum => Camera.Main!.WorldToScreen(drum.Position).X).Order().ToList();
+        float hers = Camera.Main!.WorldToScreen(podium.Position).X;
+        Assert.InRange(hers, 0, Display.Width);
+        // A drum is about a fifth of a 16:9 window across, so its middle stands that far in from the edge when it is whole.
+        float half = Display.Height * 16 / 9 / 10f;
+        Assert.Contains(drums, x => x != hers && x > half && x < Display.Width - half);
+    }
+
     [Fact]
     public void The_wheel_is_deaf_once_Next_is_pressed_and_effects_are_recorded_by_the_routine_clock()
     {

@@ -4,6 +4,9 @@ namespace Quorvel.Game.Tests.Career.Hub;
 
 public sealed class GuideTests : HubWorld
 {
+    // How far the glove reaches to the right of its tip, in units of the UI.
+    const float GloveReach = 130;
+
     static string Speech => Ui("Chatbubble_007").Require<Label>().Text;
 
     [Theory]
@@ -24,7 +27,9 @@ public sealed class GuideTests : HubWorld
         Assert.Equal(nextStep, GameProgressData.FirstTime);
 
         PlayUntil(() => Hub.Guide!.IsPointing, mostSeconds: 25);
+        Play(1);
         var tip = SceneUi.Camera.WorldToScreen(Ui("Guide").Part("finger").Position).XY();
+        Assert.InRange(tip.X + GloveReach / UiRoot.UnitsPerPixel, 0, Display.Width);
         Assert.All([-80, 0, 80], aside => Assert.Equal(goal, SeenAt(tip + new Vector2(aside, 0))));
         Assert.Equal(hearts, Progress.GetCollectHeart());
         Finger.Tap(tip);
