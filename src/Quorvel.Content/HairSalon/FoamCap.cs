@@ -26,6 +26,9 @@ static class FoamCap
 
     const float Lift = 0.1f;
 
+    // Millimetres inside the edge of her hair and of her face over which foam breaks up into ever smaller bubbles.
+    const float Rim = 24;
+
     // Her hair lies inside the middle of the foam picture, away from its uneven edges.
     const float Margin = 1.2f;
     const int Rows = 48, Columns = 10;
@@ -61,6 +64,7 @@ static class FoamCap
                     float share = (float)column / Columns, x = side < 0 ? float.Lerp(outer, inner, share) : float.Lerp(inner, outer, share);
                     mesh.Positions.Add(new Vector3(face.X + x, face.Y + y, 0) * metres);
                     mesh.Normals.Add(-Vector3.UnitZ);
+                    mesh.Colours.Add(Colour.White.WithAlpha(Inside(x, y, side)).ToPixel());
                     mesh.Uvs.Add(new Vector2((x - Shift) / (2 * Width), (y - (Top + Bottom) / 2) / (Top - Bottom)) / Margin + new Vector2(0.5f));
                 }
             }
@@ -81,6 +85,19 @@ static class FoamCap
         if (above <= 0) return above == 0 ? Outline[0].Half : 0;
         var (low, high) = (Outline[above - 1], Outline[above]);
         return float.Lerp(low.Half, high.Half, (y - low.Y) / (high.Y - low.Y));
+    }
+
+    /// <summary>From 0 at the edge of her hair or her face to 1 a rim's width inside it, for a point of one half.</summary>
+    static float Inside(float x, float y, int side)
+    {
+        float Across(Func<float, float> edge, float from)
+        {
+            const float Step = 1;
+            float slope = (edge(y + Step) - edge(y - Step)) / (2 * Step);
+            return Math.Max(from, 0) / MathF.Sqrt(1 + slope * slope);
+        }
+        float hair = Across(Edge, Edge(y) - (x - Shift) * side), face = y < FaceTop ? Across(FaceEdge, x * side - FaceEdge(y)) : float.MaxValue;
+        return Math.Clamp(Math.Min(hair, face) / Rim, 0, 1);
     }
 
     static float FaceEdge(float y) =>
