@@ -28,7 +28,7 @@ static class MoveCards
         new(Balances.Turning, 88, Hint.Spinning) { Bearing = HalfProfile },
         new(Balances.Scale, 86),
         new(Balances.Wolf with { RightLeg = new(100, 6), Arms = Arms.Ahead with { Lift = 104 } }, 64, Hint.SpinningLow),
-        new(Balances.OnHands, 88),
+        new(Balances.OnHands, 88) { Bearing = HalfProfile },
         new(Wheels.Spokes with { Tilt = new(0, 158), Shift = new(-0.27f, 0), LeftArm = Arms.High }, 86, Hint.Over) { Bearing = Front },
         new(Acrobatics.SplitOnHands with { RightLeg = new(88), LeftLeg = new(56, 180) }, 90, Hint.Over),
         new(Acrobatics.Arched with { Tilt = new(258), Spine = new(-56), Arms = Arms.Up }, 88, Hint.Flying),
@@ -102,7 +102,7 @@ static class MoveCards
     static SKColorFilter Shades(Colour colour)
     {
         const float Shadow = 0.3f, Lit = 0.92f;
-        var (deep, light) = (colour.Darker(0.62f), colour.Lighter(0.08f));
+        var (deep, light) = (colour.Darker(0.68f), colour);
         float[] Channel(float dark, float light)
         {
             float scale = (light - dark) / (Lit - Shadow);
