@@ -17,7 +17,9 @@ static class FoamBubbles
             vec4 foam = revealed();
             float painted = smoothstep(.35, .6, foam.a), inside = min(tint.a / max(_Color.a, 1e-4), painted);
             vec2 p = uv * Cells, cell = floor(p);
-            float w = max(length(fwidth(p)), 1e-3) * .5; // a pixel, in cells: the grid's own edges would make its neighbours jump
+            // A pixel, in cells, as measured on the grid itself, whose cells' own edges would make a bubble's distance jump; no more than
+            // a fifth of a cell, so that foam seen from far away is as whole as it is near.
+            float w = clamp(length(fwidth(p)) * .5, 1e-3, .2);
             float shown = 0., ring = 0., glint = 0., size = 0.;
             for (int j = -1; j <= 1; j++)
                 for (int i = -1; i <= 1; i++) {
@@ -35,6 +37,7 @@ static class FoamBubbles
                     }
                 }
             if (inside <= 0.) shown = 0.;
+            if (inside >= 1.) shown = 1.;
             float rim = 1. - smoothstep(.8, 1., inside);
             vec3 colour = straight(foam);
             colour = mix(colour, colour * vec3(.84, .78, .9), ring * .55 * rim) + vec3(.4) * glint * rim * smoothstep(.15, .5, size);
