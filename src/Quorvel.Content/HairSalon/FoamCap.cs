@@ -10,21 +10,14 @@ static class FoamCap
 {
     public const string Name = "hairPopo";
 
-    // Millimetres from the middle of her face, upwards: as high as her hair, down to below the cape's edge, and her face; her hair
-    // lies a little to her left of it. Its texture is laid on as wide as the widest of her hair.
-    const float Top = 210, Width = 226, Bottom = -232, FaceWidth = 138, FaceMiddle = -20, FaceTop = 92, Shift = 8;
-
-    /// <summary>
-    /// Half the width of her hair at each height, as the camera sees it in the basin, a few millimetres inside its edge: foam is
-    /// laid only on her hair, and never stands out beside or above it.
-    /// </summary>
-    static readonly (float Y, float Half)[] Outline =
-    [
-        (Bottom, 236), (-196, 235), (-166, 229), (-136, 221), (-106, 220), (-86, 214), (-46, 199), (-6, 188), (34, 181), (74, 175),
-        (114, 164), (134, 154), (154, 142), (174, 121), (194, 91), (204, 66), (Top, 0),
-    ];
+    // Millimetres from the middle of her face, upwards: the sheet's texture is laid over a square as wide as the widest of her
+    // hair, a little to her left; down to below the cape's edge; and her face.
+    const float TextureTop = 210, Width = 226, Bottom = -232, FaceWidth = 138, FaceMiddle = -20, FaceTop = 92, Shift = 8;
 
     const float Lift = 0.1f;
+
+    // Millimetres inside the edge of her hair and of her face over which foam breaks up into ever smaller bubbles.
+    const float Rim = 18;
 
     // Her hair lies inside the middle of the foam picture, away from its uneven edges.
     const float Margin = 1.2f;
@@ -38,22 +31,28 @@ static class FoamCap
     /// <param name="distance">From the camera to her face.</param>
     public static SceneObject Build(Vector3 eyes, Vector2 face, float distance)
     {
-        var mesh = Sheet(face, (distance - Lift) / distance / 1000);
+        var mesh = new Mesh();
+        Shape(mesh, face, Scale(distance), HairOutline.None);
         var material = new Material(PaintShaders.Foam) { Texture = new Picture(BaseSide, BaseSide) };
         var collider = new MeshCollider(mesh) { Enabled = false };
-        return new SceneObject(Name).At(eyes - Vector3.UnitZ * Lift).With(new MeshRenderer(mesh, material), collider, new KDCanvas());
+        return new SceneObject(Name).At(eyes - Vector3.UnitZ * Lift)
+            .With(new MeshRenderer(mesh, material), collider, new KDCanvas(), new FoamFit(face, Scale(distance)));
     }
 
-    /// <summary>Two halves, each a band of rows from her face outwards, which meet above her forehead.</summary>
-    static Mesh Sheet(Vector2 face, float metres)
+    /// <summary>Metres of the sheet to a millimetre at her face.</summary>
+    static float Scale(float distance) => (distance - Lift) / distance / 1000;
+
+    /// <summary>Two halves, each a band of rows from her face out to the edge of her hair, which meet above her forehead.</summary>
+    public static void Shape(Mesh mesh, Vector2 face, float metres, HairOutline hair)
     {
-        var mesh = new Mesh();
+        mesh.Clear();
+        float top = Math.Max(hair.Top, FaceTop);
         foreach (int side in new[] { -1, 1 })
         {
             int first = mesh.Positions.Count;
             for (int row = 0; row <= Rows; row++)
             {
-                float y = Bottom + (Top - Bottom) * row / Rows, inner = FaceEdge(y) * side, outer = Shift + Edge(y) * side;
+                float y = Bottom + (top - Bottom) * row / Rows, inner = FaceEdge(y) * side, outer = hair.Edge(y, side) ?? inner;
                 outer = side < 0 ? Math.Min(outer, inner) : Math.Max(outer, inner);
                 for (int column = 0; column <= Columns; column++)
                 {
@@ -61,7 +60,9 @@ static class FoamCap
                     float share = (float)column / Columns, x = side < 0 ? float.Lerp(outer, inner, share) : float.Lerp(inner, outer, share);
                     mesh.Positions.Add(new Vector3(face.X + x, face.Y + y, 0) * metres);
                     mesh.Normals.Add(-Vector3.UnitZ);
-                    mesh.Uvs.Add(new Vector2((x - Shift) / (2 * Width), (y - (Top + Bottom) / 2) / (Top - Bottom)) / Margin + new Vector2(0.5f));
+                    mesh.Colours.Add(Colour.White.WithAlpha(Inside(hair, x, y, side)).ToPixel());
+                    var texture = new Vector2((x - Shift) / (2 * Width), (y - (TextureTop + Bottom) / 2) / (TextureTop - Bottom));
+                    mesh.Uvs.Add(texture / Margin + new Vector2(0.5f));
                 }
             }
             for (int row = 0; row < Rows; row++)
@@ -71,16 +72,22 @@ static class FoamCap
                     mesh.Parts[0].AddRange([low, high, high + 1, low, high + 1, low + 1]);
                 }
         }
-        return mesh;
+        mesh.Changed();
     }
 
-    /// <summary>Half the width of her hair at a height above her eyes, in millimetres; 0 above it.</summary>
-    static float Edge(float y)
+    /// <summary>From 0 at the edge of her hair or her face to 1 a rim's width inside it, for a point of one half.</summary>
+    static float Inside(HairOutline hair, float x, float y, int side)
     {
-        int above = Array.FindIndex(Outline, point => point.Y >= y);
-        if (above <= 0) return above == 0 ? Outline[0].Half : 0;
-        var (low, high) = (Outline[above - 1], Outline[above]);
-        return float.Lerp(low.Half, high.Half, (y - low.Y) / (high.Y - low.Y));
+        if (hair.Edge(y, side) is not { } edge) return 0;
+        float Across(Func<float, float> outline, float from)
+        {
+            const float Step = 3;
+            float slope = (outline(y + Step) - outline(y - Step)) / (2 * Step);
+            return Math.Max(from, 0) / MathF.Sqrt(1 + slope * slope);
+        }
+        float hairs = Across(at => hair.Edge(at, side) ?? 0, (edge - x) * side);
+        float face = y < FaceTop ? Across(FaceEdge, x * side - FaceEdge(y)) : float.MaxValue;
+        return Math.Clamp(Math.Min(hairs, face) / Rim, 0, 1);
     }
 
     static float FaceEdge(float y) =>

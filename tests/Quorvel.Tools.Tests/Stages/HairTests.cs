@@ -62,7 +62,7 @@ public sealed class HairTests : PlayedInWindow
     }
 
     [Fact]
-    public void Foam_lies_on_her_hair_neither_above_nor_beside_it()
+    public void Foam_lies_on_her_hair_neither_above_nor_beside_it_and_reaches_its_edges()
     {
         Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
         Use("hair_bubble_01", Sweep, leaves: Step.WashClean);
@@ -90,8 +90,14 @@ public sealed class HairTests : PlayedInWindow
         // Every bubble's foam, and the sheet on which foam is painted.
         var foam = SceneTree.FindAll<TextureWidget>().Where(bubble => bubble.Owner.Tag == "bubble").SelectMany(Painted).ToList();
         var sheet = SceneTree.Find("hairPopo")!;
-        foam.AddRange(sheet.Require<MeshRenderer>().Mesh!.Positions.Select(point => washing.WorldToScreen(sheet.ToWorld(point)).XY()));
+        var laid = sheet.Require<MeshRenderer>().Mesh!.Positions.Select(point => washing.WorldToScreen(sheet.ToWorld(point)).XY()).ToList();
+        foam.AddRange(laid);
         const float Spill = 10;
+
+        // And it covers her hair out to its edges, on either side and at its top.
+        Assert.InRange(laid.Min(point => point.X) - hair.Values.Min(span => span.Left), -Spill, 2 * Spill);
+        Assert.InRange(hair.Values.Max(span => span.Right) - laid.Max(point => point.X), -Spill, 2 * Spill);
+        Assert.InRange(top - laid.Max(point => point.Y), -Spill, 2 * Spill);
         Assert.All(foam, point =>
         {
             Assert.InRange(point.Y, 0, top + Spill);

@@ -98,9 +98,11 @@ public sealed class PhotoStudioTests : PlayedInWindow
             Assert.All(places[(rest + 1)..], place => Assert.InRange(Vector3.Distance(place, places[^1]), 0, 0.5f));
             for (int tick = 1; tick < places.Count; tick++)
             {
+                // A toe that has just come down to the floor, as well as one that stays on it: it touches down from above.
                 var (before, now) = (places[tick - 1], places[tick]);
-                if (before.Y > floor + 3 || now.Y > floor + 3 || Math.Abs(now.X) > 845) continue;
-                Assert.True(Vector3.Distance(before, now) < 3, $"A toe on the floor slid {Vector3.Distance(before, now):0.0} at tick {tick}.");
+                if (now.Y > floor + 3 || Math.Abs(now.X) > 845) continue;
+                float slid = before.Y > floor + 3 ? Vector2.Distance(new(before.X, before.Z), new(now.X, now.Z)) : Vector3.Distance(before, now);
+                Assert.True(slid < 3, $"A toe on the floor slid {slid:0.0} at tick {tick}.");
             }
         }
     }

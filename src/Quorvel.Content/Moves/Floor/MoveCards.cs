@@ -28,7 +28,7 @@ static class MoveCards
         new(Balances.Turning, 88, Hint.Spinning) { Bearing = HalfProfile },
         new(Balances.Scale, 86),
         new(Balances.Wolf with { RightLeg = new(100, 6), Arms = Arms.Ahead with { Lift = 104 } }, 64, Hint.SpinningLow),
-        new(Balances.OnHands, 88),
+        new(Balances.OnHands, 88) { Bearing = HalfProfile },
         new(Wheels.Spokes with { Tilt = new(0, 158), Shift = new(-0.27f, 0), LeftArm = Arms.High }, 86, Hint.Over) { Bearing = Front },
         new(Acrobatics.SplitOnHands with { RightLeg = new(88), LeftLeg = new(56, 180) }, 90, Hint.Over),
         new(Acrobatics.Arched with { Tilt = new(258), Spine = new(-56), Arms = Arms.Up }, 88, Hint.Flying),
@@ -69,20 +69,30 @@ static class MoveCards
         });
     }
 
-    /// <summary>On so small a card her arms and legs would be lost without a line round them.</summary>
+    /// <summary>
+    /// On so small a card her arms and legs would be lost without a line round them: a plum one, and outside it a white one that
+    /// lifts her off the card like a sticker, so that the pose reads at a glance.
+    /// </summary>
     static void PaintOutlined(SKCanvas canvas, SKImage figure, SKRect place, Colour colour)
     {
-        const float Line = 0.8f;
-        using var plum = SKColorFilter.CreateBlendMode(Plum, SKBlendMode.SrcIn);
-        using var silhouette = new SKPaint { ColorFilter = plum };
-        for (int degrees = 0; degrees < 360; degrees += 45)
-        {
-            using var aside = canvas.At(Line * Scalar.Cos(degrees), Line * Scalar.Sin(degrees));
-            canvas.DrawImage(figure, place, Smoothly, silhouette);
-        }
+        Ring(canvas, figure, place, White, 2.4f, 16);
+        Ring(canvas, figure, place, Plum, 0.9f, 8);
         using var chart = Shades(colour);
         using var shaded = new SKPaint { ColorFilter = chart };
         canvas.DrawImage(figure, place, Smoothly, shaded);
+    }
+
+    /// <summary>Her silhouette in one colour, drawn round her at a distance, in units of the card.</summary>
+    static void Ring(SKCanvas canvas, SKImage figure, SKRect place, Colour colour, float distance, int steps)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.SrcIn);
+        using var silhouette = new SKPaint { ColorFilter = filter };
+        for (int step = 0; step < steps; step++)
+        {
+            float degrees = step * 360f / steps;
+            using var aside = canvas.At(distance * Scalar.Cos(degrees), distance * Scalar.Sin(degrees));
+            canvas.DrawImage(figure, place, Smoothly, silhouette);
+        }
     }
 
     /// <summary>
@@ -92,7 +102,7 @@ static class MoveCards
     static SKColorFilter Shades(Colour colour)
     {
         const float Shadow = 0.3f, Lit = 0.92f;
-        var (deep, light) = (colour.Darker(0.6f), colour.Lighter(0.2f));
+        var (deep, light) = (colour.Darker(0.68f), colour);
         float[] Channel(float dark, float light)
         {
             float scale = (light - dark) / (Lit - Shadow);

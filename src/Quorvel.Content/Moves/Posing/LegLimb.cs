@@ -36,6 +36,22 @@ sealed class LegLimb(Flank flank) : Limb(flank, flank.Thigh, flank.Calf, flank.F
         Lay(posture, Flank.Toes, Rotations.FromAngles(pin.Toes, pin.Yaw, 0));
     }
 
+    /// <summary>
+    /// Brings a foot in flight onto its pin: its drift along the floor dies away over the last of the fall, so that it comes down
+    /// from above and does not skate in to its place.
+    /// </summary>
+    /// <param name="nearness">From 0 at the top of the flight to 1 as it touches.</param>
+    public void Approach(Posture posture, Pin pin, float nearness)
+    {
+        float drawn = Scalar.SmoothShare(0.05f, 0.9f, nearness);
+        if (drawn <= 0) return;
+
+        // The leg as it would be with the ankle right above its place, as high as it is: the swing of the pose turns into it.
+        var above = posture.Copy();
+        Plant(above, pin with { Place = pin.Place + Vector3.UnitY * (posture.Joint(Flank.Foot).Y - pin.Ankle.Y) });
+        foreach (var bone in new[] { Flank.Thigh, Flank.Calf }) posture[bone] = Quaternion.Slerp(posture[bone], above[bone], drawn);
+    }
+
     public override void ClearFloor(Posture posture, float clearance) =>
         Lift(posture, clearance - posture.Lowest(Flank.Foot, Flank.Toes), Vector3.UnitX);
 

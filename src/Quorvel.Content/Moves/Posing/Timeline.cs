@@ -42,10 +42,15 @@ sealed class Timeline
         var posture = new Posture { Hips = hips.At(time) };
         foreach (var bone in Rig.All) posture[bone] = turns[bone.Index].At(time - (lags[bone.Index]?.At(time) ?? 0));
         posture[Rig.Root] = Key.Bearing(facing.At(time), tilt.At(time));
-        if (flights.FirstOrDefault(flight => flight.Holds(time)) is { } flight)
-            posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
-        else Ground(posture, from, to, time);
         float share = Scalar.Share(from.Time, to.Time, time);
+        if (flights.FirstOrDefault(flight => flight.Holds(time)) is { } flight)
+        {
+            posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
+            if (flight.Landing == to)
+                foreach (var (index, limb) in Limb.All.Index())
+                    if (limb is LegLimb leg && (from.Pins[index], to.Pins[index]) is (null, { } coming)) leg.Approach(posture, coming, share);
+        }
+        else Ground(posture, from, to, time);
         foreach (var (index, limb) in Limb.All.Index())
             limb.ClearFloor(posture, (from.Pins[index], to.Pins[index]) switch
             {
