@@ -3,9 +3,16 @@ using Silk.NET.OpenGL;
 namespace Quorvel.Engine.Rendering.OpenGl;
 
 /// <summary>The buffers behind a render texture. A smooth one is drawn multisampled, and resolved when it is looked at.</summary>
+/// <remarks>
+/// What is drawn into a target is finished before another target is drawn into. Otherwise the software renderer keeps the texture
+/// marked as being drawn, and every later draw that reads it, such as a painted face or a portrait, first makes it draw all that it
+/// has been asked for so far, several times a frame and for as long as the texture is shown.
+/// </remarks>
 sealed unsafe class GpuTarget : IDisposable
 {
     const uint SmoothSamples = 4;
+
+    static GpuTarget? drawing;
 
     readonly List<GpuHandle> handles = [];
     readonly GpuHandle texture, resolved, drawn;
@@ -40,6 +47,7 @@ sealed unsafe class GpuTarget : IDisposable
     {
         var size = new Vector2(width, height);
         Vector2 min = Vector2.Round(viewport.Min * size), extent = Vector2.Max(Vector2.Round(viewport.Max * size) - min, Vector2.Zero);
+        TakeDrawing();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn.Id);
         Gl.Viewport((int)min.X, (int)min.Y, (uint)extent.X, (uint)extent.Y);
         Gl.Scissor((int)min.X, (int)min.Y, (uint)extent.X, (uint)extent.Y);
@@ -106,7 +114,18 @@ sealed unsafe class GpuTarget : IDisposable
         Copy(resolved.Id, 0, x, y);
     }
 
-    public void Dispose() => handles.ForEach(handle => handle.Dispose());
+    public void Dispose()
+    {
+        if (drawing == this) drawing = null;
+        handles.ForEach(handle => handle.Dispose());
+    }
+
+    void TakeDrawing()
+    {
+        if (drawing == this) return;
+        if (drawing != null) Gpu.Finish();
+        drawing = this;
+    }
 
     void BindForReading()
     {
@@ -116,6 +135,7 @@ sealed unsafe class GpuTarget : IDisposable
 
     void Copy(uint from, uint to, int x, int y)
     {
+        if (to != 0) TakeDrawing();
         Gl.Disable(EnableCap.ScissorTest);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
