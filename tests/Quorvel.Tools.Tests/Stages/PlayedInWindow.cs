@@ -9,6 +9,9 @@ public abstract class PlayedInWindow : IDisposable
     Rehearsal? rehearsal;
     Player? player;
 
+    /// <summary>The widths of the narrowest, the usual and the widest window that the game is played in, all 768 high.</summary>
+    public static TheoryData<int> Widths { get; } = [1024, 1366, 1690];
+
     /// <summary>The player's hand, for a stroke that a journey's steps cannot say.</summary>
     private protected Player Player => player ?? throw new InvalidOperationException("Start the game first.");
 

@@ -9,9 +9,7 @@ public sealed class StudioLayoutTests : PlayedInWindow
     const float Room = 60, CoverHalfWidth = 100, PhotographerHalfWidth = 80;
 
     [Theory]
-    [InlineData(1024)]
-    [InlineData(1366)]
-    [InlineData(1690)]
+    [MemberData(nameof(Widths))]
     public void The_covers_stand_clear_of_the_left_edge_and_of_the_photographer(int width)
     {
         Start(new WindowSize(width, 768), "given IsFirstRunMainScene 0; start P008; until touchable magazine_1; wait 2.5");

@@ -10,9 +10,7 @@ public sealed class TownLayoutTests : PlayedInWindow
     const float ArabesqueReach = 270, HerHalfWidth = 85, SignHalfWidth = 35;
 
     [Theory]
-    [InlineData(1024)]
-    [InlineData(1366)]
-    [InlineData(1690)]
+    [MemberData(nameof(Widths))]
     public void She_leaves_room_for_her_arabesque_and_hides_no_signpost_at_the_stops_of_the_street(int width)
     {
         Start(new WindowSize(width, 768), "given IsFirstRunMainScene 0; start Main; wait 4");
