@@ -87,6 +87,9 @@ public static class Display
         GpuHandle.DeleteAbandoned();
         GpuDraw.Tally = default;
         var cameras = Camera.InDepthOrder;
+        int seen = 0;
+        foreach (var camera in cameras) seen |= camera.Mask;
+        SkinnedRenderer.PoseAll(Drawable.Running, seen);
         if (cameras.Find(static camera => camera.Target == null) is not { Background: not null } first || first.Viewport != Area.Whole)
             frame.Fill(Colour.Black);
         for (int i = 0; i < cameras.Count; i++)

@@ -16,19 +16,33 @@ sealed class Skin(Mesh rest)
     readonly float[] morphWeights = new float[rest.Morphs.Count];
     readonly int version = rest.Version;
 
+    bool isBehind;
+
     public bool Fits(Mesh mesh) => mesh == rest && mesh.Version == version;
 
     public Mesh Pose(SceneObject[] bones, SceneObject owner, Dictionary<string, float> morphs)
     {
-        if (!(ReadBones(bones, owner) | ReadMorphs(morphs))) return posed;
+        if (Read(bones, owner, morphs)) Bend();
+        return posed;
+    }
+
+    /// <summary>
+    /// Takes in the bones and morphs as they are now, which only the game's thread may do; true if the mesh must be bent again.
+    /// </summary>
+    public bool Read(SceneObject[] bones, SceneObject owner, Dictionary<string, float> morphs) =>
+        isBehind |= ReadBones(bones, owner) | ReadMorphs(morphs);
+
+    /// <summary>Bends the mesh to what was last read. It touches nothing but this skin, so skins can be bent side by side.</summary>
+    public void Bend()
+    {
+        isBehind = false;
         Span<Vector3> positions = CollectionsMarshal.AsSpan(posed.Positions), normals = CollectionsMarshal.AsSpan(posed.Normals);
         rest.Positions.CopyTo(positions);
         rest.Normals.CopyTo(normals);
         for (int i = 0; i < morphWeights.Length; i++)
             if (morphWeights[i] != 0) Apply(rest.Morphs[i], morphWeights[i], positions, normals);
-        if (joints.Length > 0) Bend(CollectionsMarshal.AsSpan(rest.Weights), positions, normals);
+        if (joints.Length > 0) BendVertices(CollectionsMarshal.AsSpan(rest.Weights), positions, normals);
         posed.Moved();
-        return posed;
     }
 
     bool ReadBones(SceneObject[] bones, SceneObject owner)
@@ -70,7 +84,7 @@ sealed class Skin(Mesh rest)
 
     // Blending dual quaternions, not matrices, keeps the volume of hips and shoulders in splits and raised arms.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Bend(ReadOnlySpan<BoneWeights> weights, Span<Vector3> positions, Span<Vector3> normals)
+    void BendVertices(ReadOnlySpan<BoneWeights> weights, Span<Vector3> positions, Span<Vector3> normals)
     {
         for (int v = 0; v < weights.Length; v++)
         {

@@ -5,6 +5,14 @@ namespace Quorvel.Engine.Rendering.OpenGl;
 /// <summary>The draw call. Each one sets all the state that it depends on, so draws can come in any order and at any time.</summary>
 static class GpuDraw
 {
+    /// <summary>
+    /// A software renderer bins triangles on the thread that asks for them and starts drawing them on its own threads only when it
+    /// is flushed. Flushing every few thousand triangles lets it draw the frame's first draws while the later ones are binned.
+    /// </summary>
+    const int TrianglesBetweenFlushes = 6000;
+
+    static int sinceFlush;
+
     public static (int Calls, int Triangles) Tally;
 
     public static void Draw(in View view, Mesh mesh, int part, Material material, in Matrix4x4 objectToWorld, Cull? cull = null)
@@ -34,6 +42,10 @@ static class GpuDraw
 
         // A mirrored object's faces wind the other way.
         gl.FrontFace(objectToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Tally = (Tally.Calls + 1, Tally.Triangles + mesh.Uploaded.Draw(part));
+        int triangles = mesh.Uploaded.Draw(part);
+        Tally = (Tally.Calls + 1, Tally.Triangles + triangles);
+        if ((sinceFlush += triangles) < TrianglesBetweenFlushes || !Gpu.IsSoftware) return;
+        gl.Flush();
+        sinceFlush = 0;
     }
 }
