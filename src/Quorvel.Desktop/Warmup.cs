@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Quorvel.Engine.Platform;
 
 namespace Quorvel.Desktop;
 
@@ -15,12 +16,10 @@ static class Warmup
     {
         if (Interlocked.Exchange(ref started, 1) != 0) return;
         string[] names = ["Quorvel.Engine", "Quorvel.Game", "Quorvel.Content"];
-        var thread = new Thread(() =>
+        BackgroundThread.Start("Warm-up", () =>
         {
             foreach (string name in names) Prepare(Assembly.Load(name));
-        })
-        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
-        thread.Start();
+        });
     }
 
     static void Prepare(Assembly assembly)
