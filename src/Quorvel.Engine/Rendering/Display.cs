@@ -63,7 +63,7 @@ public static class Display
         if (Run.Frame?.Width != Width || Run.Frame.Height != Height)
         {
             Run.Frame?.Destroy();
-            Run.Frame = new(Width, Height) { HasDepth = true, IsSmooth = !Gpu.IsSoftware };
+            Run.Frame = new(Width, Height) { HasDepth = true, IsSmooth = !Gpu.IsSoftware, IsWindow = Gpu.IsSoftware };
         }
         DrawInto(Run.Frame);
         return Run.Frame;

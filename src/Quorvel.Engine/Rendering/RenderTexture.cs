@@ -17,10 +17,14 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Has a depth buffer that shaders can read, as <see cref="Depth"/>. It is never smooth.</summary>
     public bool KeepsDepth { get; init; }
 
+    /// <summary>Is the part of the window that the game covers, drawn into directly; it cannot be shown as a texture.</summary>
+    internal bool IsWindow { get; init; }
+
     /// <summary>The depth that a camera left in it; null unless it <see cref="KeepsDepth"/>.</summary>
     public DepthTexture? Depth => KeepsDepth && !IsDestroyed ? depth ??= new(this) : null;
 
-    internal GpuTarget Target => IsDestroyed ? throw new ObjectDisposedException(Name) : target ??= new(this);
+    internal GpuTarget Target =>
+        IsDestroyed ? throw new ObjectDisposedException(Name) : target ??= IsWindow ? new WindowTarget(this) : new TextureBuffers(this);
 
     /// <summary>Sets every pixel, alpha included.</summary>
     public void Fill(Colour colour) => Target.Clear(Area.Whole, colour);

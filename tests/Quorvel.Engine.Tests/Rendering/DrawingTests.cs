@@ -179,6 +179,20 @@ public class DrawingTests : TestWorld
         Assert.Equal(new Area(x, y, shownWidth, shownHeight), Display.InWindow);
     }
 
+    [Fact]
+    public void A_frame_between_bars_is_drawn_and_read_back_where_it_lies()
+    {
+        Display.Fit(400, 300);
+        camera.Background = Red;
+        Display.Draw();
+        Display.Fit(400, 120);
+        camera.Background = Blue;
+        Display.Draw();
+        var frame = Display.CopyLastFrame()!;
+        Assert.Equal((264, 120), (frame.Width, frame.Height));
+        foreach (var (x, y) in new[] { (0, 0), (263, 0), (0, 119), (263, 119), (132, 60) }) Near.Equal(Blue, frame[x, y].ToColour());
+    }
+
     static SceneObject Card(Material material) => new SceneObject().With(new MeshRenderer(Mesh.Quad(), material));
 
     static Colour Seen(float x = 80, float y = 60) => Display.Draw().ToPicture(opaque: true)[(int)x, (int)y].ToColour();

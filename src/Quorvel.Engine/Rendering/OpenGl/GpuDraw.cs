@@ -28,11 +28,7 @@ static class GpuDraw
         var gl = Gpu.Gl;
         shader.Program.Use(material, view.Target);
         shader.Program.SetView(view, view.Target.Target.Bind(view.Viewport), objectToWorld);
-        if (view.Scissor is { } scissor)
-        {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor((int)scissor.X, (int)scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
-        }
+        if (view.Scissor is { } scissor) view.Target.Target.Scissor(scissor);
         gl.Switch(EnableCap.Blend, shader.Blend == Blend.Over);
         gl.Switch(EnableCap.DepthTest, shader.TestsDepth);
         gl.DepthMask(shader.WritesDepth);
