@@ -60,7 +60,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the world and shows it.</summary>
     public void Present()
     {
-        Display.Draw().Target.Show((int)Display.InWindow.X, (int)Display.InWindow.Y, Bars);
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Display.DrawForWindow(width, height).Target.Show((int)Display.InWindow.X, (int)Display.InWindow.Y, Bars);
         SDL_GL_SwapWindow(handle);
         Shown?.Invoke();
     }

@@ -58,16 +58,14 @@ public static class Display
     }
 
     /// <summary>Draws a frame, and returns the texture that holds it until the next.</summary>
-    public static RenderTexture Draw()
-    {
-        if (Run.Frame?.Width != Width || Run.Frame.Height != Height)
-        {
-            Run.Frame?.Destroy();
-            Run.Frame = new(Width, Height) { HasDepth = true, IsSmooth = !Gpu.IsSoftware, IsWindow = Gpu.IsSoftware };
-        }
-        DrawInto(Run.Frame);
-        return Run.Frame;
-    }
+    public static RenderTexture Draw() => Draw(intoWindow: false);
+
+    /// <summary>
+    /// Draws a frame for a window of this many pixels: straight into it when a software renderer draws and the window holds the
+    /// frame, and otherwise into a texture to be shown.
+    /// </summary>
+    internal static RenderTexture DrawForWindow(int windowWidth, int windowHeight) =>
+        Draw(intoWindow: Gpu.IsSoftware && InWindow.Max.X <= windowWidth && InWindow.Max.Y <= windowHeight);
 
     /// <summary>What the player was last shown, even if those objects are gone; null before the first frame.</summary>
     public static Picture? CopyLastFrame() => Run.Frame?.ToPicture(opaque: true);
@@ -80,6 +78,17 @@ public static class Display
         var picture = target.ToPicture(opaque: true);
         target.Destroy();
         return picture;
+    }
+
+    static RenderTexture Draw(bool intoWindow)
+    {
+        if (Run.Frame?.Width != Width || Run.Frame.Height != Height || Run.Frame.IsWindow != intoWindow)
+        {
+            Run.Frame?.Destroy();
+            Run.Frame = new(Width, Height) { HasDepth = true, IsSmooth = !Gpu.IsSoftware, IsWindow = intoWindow };
+        }
+        DrawInto(Run.Frame);
+        return Run.Frame;
     }
 
     static void DrawInto(RenderTexture frame)

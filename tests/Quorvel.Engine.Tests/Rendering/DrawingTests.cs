@@ -1,3 +1,4 @@
+using Quorvel.Engine.Platform;
 using SkiaSharp;
 
 namespace Quorvel.Engine.Tests.Rendering;
@@ -184,10 +185,10 @@ public class DrawingTests : TestWorld
     {
         Display.Fit(400, 300);
         camera.Background = Red;
-        Display.Draw();
+        OffScreen.Window.Present();
         Display.Fit(400, 120);
         camera.Background = Blue;
-        Display.Draw();
+        OffScreen.Window.Present();
         var frame = Display.CopyLastFrame()!;
         Assert.Equal((264, 120), (frame.Width, frame.Height));
         foreach (var (x, y) in new[] { (0, 0), (263, 0), (0, 119), (263, 119), (132, 60) }) Near.Equal(Blue, frame[x, y].ToColour());
