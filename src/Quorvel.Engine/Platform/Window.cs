@@ -64,6 +64,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         Display.DrawForWindow(width, height).Target.Show((int)Display.InWindow.X, (int)Display.InWindow.Y, Bars);
         SDL_GL_SwapWindow(handle);
+        Gpu.Finished();
         Shown?.Invoke();
     }
 

@@ -22,7 +22,17 @@ static class Gpu
     /// <param name="makeCurrent">Makes the context this thread's, and says how to find its functions. Null gives the context up.</param>
     public static void Use(Func<Func<string, nint>>? makeCurrent) => (open, IsOpen) = (makeCurrent, false);
 
-    public static void Finish() => Gl.Finish();
+    /// <summary>How many times all that was asked for has been drawn; see <see cref="Finished"/>.</summary>
+    public static long Finishes { get; private set; }
+
+    public static void Finish()
+    {
+        Gl.Finish();
+        Finished();
+    }
+
+    /// <summary>Notes that all that was asked for has been drawn, as it is once a frame has been shown.</summary>
+    public static void Finished() => Finishes++;
 
     static GL Open()
     {

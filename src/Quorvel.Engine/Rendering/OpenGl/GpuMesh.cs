@@ -14,11 +14,17 @@ sealed unsafe class GpuMesh : IDisposable
     readonly List<(int First, int Count)> parts = [];
     int version = -1, layoutVersion = -1;
 
+    // Positions and normals again, written instead when draws asked for since the renderer last finished may still read the others,
+    // as when a mesh is drawn, changed and drawn again in one frame: a software renderer would wait for those draws first.
+    GpuHandle[]? spare;
+    long drawnIn = -1;
+
     static GL Gl => Gpu.Gl;
 
     public GpuMesh Refreshed(Mesh mesh)
     {
         if (version == mesh.Version) return this;
+        if (drawnIn == Gpu.Finishes) SwapSpare();
         Gl.BindVertexArray(array.Id);
         int vertices = mesh.Positions.Count;
         Upload(PositionSlot, mesh.Positions, vertices, 3, VertexAttribPointerType.Float);
@@ -36,6 +42,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Returns the number of triangles.</summary>
     public int Draw(int part)
     {
+        drawnIn = Gpu.Finishes;
         Gl.BindVertexArray(array.Id);
 
         // What a mesh without normals or colours gets. These belong to the context, and a draw may leave them undefined.
@@ -48,7 +55,14 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        foreach (var handle in buffers.Append(indices).Append(array)) handle.Dispose();
+        foreach (var handle in buffers.Concat(spare ?? []).Append(indices).Append(array)) handle.Dispose();
+    }
+
+    void SwapSpare()
+    {
+        spare ??= [GpuHandle.Buffer(), GpuHandle.Buffer()];
+        (buffers[PositionSlot], spare[0]) = (spare[0], buffers[PositionSlot]);
+        (buffers[NormalSlot], spare[1]) = (spare[1], buffers[NormalSlot]);
     }
 
     void Upload<T>(uint slot, List<T> values, int vertices, int channels, VertexAttribPointerType type) where T : unmanaged
