@@ -12,8 +12,8 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     static readonly Vector3 OnPodium = new(0, 0.25f, 0), CloseUp = new(-1.793f, 2.132f, 0);
 
     // Once the medal is on, the camera draws back until all three drums are in a 16:9 window, which the close-up shows only two of.
-    // A narrower window sees less from side to side, so there both stand further back by as much, and the close-up shows in a 4:3
-    // window what it shows in a 16:9 one.
+    // A narrower window sees less from side to side, so there the flight along the podium, the close-up and the wide view all stand
+    // further back by as much, and show in a 4:3 window what they show in a 16:9 one.
     const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f, WideShape = 16f / 9;
     static readonly Vector3 PullBack = new(1.4f, -0.25f, 0);
 
@@ -48,6 +48,7 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
         var cameraAward = mAwards.Child("Camera")!;
         cameraAward.Active = true;
         wideView = Framed(cameraAward.Position + PullBack) with { Z = 0 };
+        cameraAward.Position = Framed(cameraAward.Position);
         var light = art.Part("Directional lightt");
         light.SetParent(cameraAward);
         (light.LocalPosition, light.LocalRotation) = (Vector3.Zero, Quaternion.Identity);

@@ -65,6 +65,20 @@ public class LiveCompetitionTests : CompetitionWorld
         Assert.Contains(drums, x => x != hers && x > half && x < Display.Width - half);
     }
 
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1366)]
+    public void Near_the_end_of_the_flight_along_the_podium_all_three_drums_are_whole_in_any_window(int width)
+    {
+        Display.Fit(width, 768);
+        Perform(AllGroups);
+        Reach(p001award);
+        Play(4);
+        var drums = Find("Art").Part("Awards").Children.Where(part => part.Name.StartsWith("PR_Podium_", StringComparison.Ordinal));
+        float half = Display.Height * 16 / 9 / 10f;
+        Assert.All(drums, drum => Assert.InRange(Camera.Main!.WorldToScreen(drum.Position).X, half, Display.Width - half));
+    }
+
     [Fact]
     public void The_wheel_is_deaf_once_Next_is_pressed_and_effects_are_recorded_by_the_routine_clock()
     {
