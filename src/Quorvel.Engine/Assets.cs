@@ -12,10 +12,10 @@ public static class Assets
     public static IEnumerable<(string Path, Type Type)> All => Entries.Select(entry => (entry.Key, entry.Value.Type));
 
     /// <param name="path">Without an extension; case does not matter.</param>
-    /// <param name="keep">Never unload it: it holds state, or is slow to make and wanted everywhere.</param>
-    public static void Register<T>(string path, Func<T> make, bool keep = false) where T : class
+    /// <param name="keeping">Whether it outlives the scenes that hold it.</param>
+    public static void Register<T>(string path, Func<T> make, Keeping keeping = Keeping.None) where T : class
     {
-        if (!Entries.TryAdd(path, new(path[(path.LastIndexOf('/') + 1)..], typeof(T), make, keep)))
+        if (!Entries.TryAdd(path, new(path[(path.LastIndexOf('/') + 1)..], typeof(T), make, keeping)))
             throw new ArgumentException($"The resource \"{path}\" is registered twice.", nameof(path));
     }
 
@@ -52,10 +52,11 @@ public static class Assets
         public Dictionary<string, Entry> Entries { get; } = new(StringComparer.OrdinalIgnoreCase);
     }
 
-    sealed class Entry(string name, Type type, Func<object> make, bool keep)
+    sealed class Entry(string name, Type type, Func<object> make, Keeping keeping)
     {
         WeakReference? loose;
         object? held;
+        bool askedFor;
 
         public Type Type => type;
 
@@ -65,6 +66,7 @@ public static class Assets
 
         public object Load()
         {
+            askedFor = true;
             held ??= loose?.Target;
             if (held is not (null or IMortal { IsDestroyed: true })) return held;
             held = make();
@@ -72,9 +74,12 @@ public static class Assets
             return held;
         }
 
+        /// <summary>Called at each change of scene.</summary>
         public void Loosen()
         {
-            if (keep || held == null) return;
+            bool wanted = askedFor;
+            askedFor = false;
+            if (held == null || keeping == Keeping.Always || (keeping == Keeping.WhileAskedFor && wanted)) return;
             loose = new(held);
             held = null;
         }

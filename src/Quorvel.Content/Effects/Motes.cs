@@ -38,7 +38,7 @@ public static class Motes
     public static Picture Made(string name, Action<SKCanvas> paint)
     {
         string path = "Particles/Textures/" + name;
-        if (!Assets.Has(path)) Assets.Register(path, () => Art.Centred(Units, Units, paint).Rasterise(PixelsPerUnit), keep: true);
+        if (!Assets.Has(path)) Assets.Register(path, () => Art.Centred(Units, Units, paint).Rasterise(PixelsPerUnit), Keeping.Always);
         return Assets.Require<Picture>(path);
     }
 

@@ -16,7 +16,7 @@ public static class GymnastModel
 
     public static void Register()
     {
-        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => BodyPaint.Skins.Take(tone), keep: true);
+        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => BodyPaint.Skins.Take(tone), Keeping.WhileAskedFor);
         Assets.Register(CleanNail, () => BodyPaint.Nails.Take(true));
         Assets.Register(DullNail, () => BodyPaint.Nails.Take(false));
         Assets.Register(Textures + "shadow", BodyPaint.Shadow);

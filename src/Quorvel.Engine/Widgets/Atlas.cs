@@ -17,7 +17,7 @@ public sealed class Atlas : Asset
     /// <summary>The atlas at a path; a new, empty one the first time.</summary>
     public static Atlas Named(string path)
     {
-        if (!Assets.Has(path)) Assets.Register(path, () => new Atlas(path), keep: true);
+        if (!Assets.Has(path)) Assets.Register(path, () => new Atlas(path), Keeping.Always);
         return Assets.Require<Atlas>(path);
     }
 

@@ -26,7 +26,7 @@ public sealed class Font : Asset
     /// <summary>The font of labels that name none. Until one is registered, text takes up room but is not seen.</summary>
     public static Font Default => Assets.Load<Font>(DefaultPath) ?? World.State<Faceless>().Font;
 
-    public static void RegisterDefault(Func<Font> make) => Assets.Register(DefaultPath, make, keep: true);
+    public static void RegisterDefault(Func<Font> make) => Assets.Register(DefaultPath, make, Keeping.Always);
 
     /// <summary>Whether a character can be shown.</summary>
     public bool Has(int codePoint) => Array.Exists(faces, face => face.ContainsGlyph(codePoint)) || Glyph.IsHomeMade(codePoint);

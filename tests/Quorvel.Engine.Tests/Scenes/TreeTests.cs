@@ -74,4 +74,30 @@ public class TreeTests : TestWorld
         [MethodImpl(MethodImplOptions.NoInlining)]
         static int WidthOfDropped() => Assets.Require<Picture>("Dropped").Width;
     }
+
+    /// <summary>
+    /// Each step is a scene: whether it asks for the resource, then the change of scene that follows it; the number is how many
+    /// times the resource has been made by the end of the step.
+    /// </summary>
+    [Theory]
+    [InlineData(Keeping.None, new[] { true, false, true }, new[] { 1, 1, 2 })]
+    [InlineData(Keeping.WhileAskedFor, new[] { true, true, false, true, false, false, true }, new[] { 1, 1, 1, 2, 2, 2, 3 })]
+    [InlineData(Keeping.Always, new[] { true, false, false, true }, new[] { 1, 1, 1, 1 })]
+    public void Unloading_keeps_what_is_asked_for_as_long_as_it_was_registered_to_be_kept(
+        Keeping keeping, bool[] asks, int[] made)
+    {
+        int making = 0;
+        Assets.Register("Skin", () => new Picture(++making, 1), keeping);
+        var seen = new List<int>();
+        foreach (bool asked in asks)
+        {
+            if (asked) Ask();
+            Assets.UnloadUnused();
+            seen.Add(making);
+        }
+        Assert.Equal(made, seen);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void Ask() => _ = Assets.Require<Picture>("Skin").Width;
+    }
 }

@@ -20,8 +20,8 @@ public static class FaceCatalogue
 
     public static void Register()
     {
-        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => Complexion.Skins.Take(tone), keep: true);
-        Assets.Register(Textures + "bare_lips", Complexion.BareLips, keep: true);
+        foreach (var tone in SkinTone.All) Assets.Register(SkinPath(tone), () => Complexion.Skins.Take(tone), Keeping.WhileAskedFor);
+        Assets.Register(Textures + "bare_lips", Complexion.BareLips, Keeping.WhileAskedFor);
         Assets.Register(Textures + "Clean", () => new Picture(4, 4));
         FaceShaders.Eyes.Register();
         FaceShaders.Opening.Register();

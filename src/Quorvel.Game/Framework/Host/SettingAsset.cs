@@ -8,5 +8,5 @@ public sealed class SettingAsset
     public keyValuePair[] PromoteGames { get; set; } = [];
 
     /// <summary>Packages the settings that the game ships with: English, and no promoted games.</summary>
-    public static void Register() => Assets.Register(SettingReader.AssetName, () => new SettingAsset(), keep: true);
+    public static void Register() => Assets.Register(SettingReader.AssetName, () => new SettingAsset(), Keeping.Always);
 }
