@@ -84,7 +84,7 @@ public static class PhotoScene
         float height = 2 * distance * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
         var material = new Material(Shaders.Transparent)
         {
-            Texture = Art.Centred(Sceneries.Width, Sceneries.Height, paint).Rasterise(Sharpness),
+            Texture = Art.Centred(Sceneries.Width, Sceneries.Height, paint).Rasterise(Sharpness).Seal(),
         };
         return new SceneObject(name).With(new MeshRenderer(Mesh.Quad(height * Aspect, height), material))
             .At(Eye + distance * new Vector3(0, -Scalar.Sin(Pitch), Scalar.Cos(Pitch))).Turned(x: Pitch);

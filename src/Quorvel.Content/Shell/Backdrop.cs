@@ -74,6 +74,6 @@ public sealed class Backdrop() : Drawable
         ahead = null;
         material.Texture?.Destroy();
         picture.HasMipmaps = false;
-        material.Texture = picture;
+        material.Texture = picture.Seal();
     }
 }

@@ -31,7 +31,7 @@ sealed class Cutout(Drawing drawing) : Drawable
             ahead = null;
             material.Texture?.Destroy();
             picture.HasMipmaps = false;
-            material.Texture = picture;
+            material.Texture = picture.Seal();
         }
         list.Add(quad, 0, material, Owner.LocalToWorld, Order);
     }

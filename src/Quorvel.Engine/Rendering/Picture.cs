@@ -11,9 +11,10 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     /// <summary>The widest and highest PNG that is believed; a larger one is taken for a damaged or hostile file.</summary>
     const int LargestSide = 8192;
 
-    readonly Pixel[] pixels = new Pixel[width * height];
+    Pixel[]? held = new Pixel[width * height];
     GpuHandle? handle;
     (int First, int End) changedRows;
+    bool isSealed;
 
     public static Picture White { get; } = Filled(1, 1, Colour.White);
 
@@ -26,9 +27,15 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     public bool IsOpaque { get; init; }
 
     /// <summary>Row by row from the bottom left. Call <see cref="Changed()"/> after writing to a picture that has been drawn.</summary>
-    public Span<Pixel> Pixels => pixels;
+    public Span<Pixel> Pixels => Stored;
 
-    public ref Pixel this[int x, int y] => ref pixels[y * Width + x];
+    /// <summary>Whether the program still holds the pixels, which a sealed picture lets go of once the graphics card has them.</summary>
+    public bool HasPixels => held != null;
+
+    Pixel[] Stored => held ?? throw new InvalidOperationException(
+        $"The picture \"{Name}\" was sealed, and its pixels freed once they were on the graphics card.");
+
+    public ref Pixel this[int x, int y] => ref Stored[y * Width + x];
 
     public static Picture Filled(int width, int height, Colour colour)
     {
@@ -41,13 +48,13 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     public static unsafe Picture Paint(int width, int height, Action<SKCanvas> paint)
     {
         var picture = new Picture(width, height) { HasMipmaps = true };
-        fixed (Pixel* target = picture.pixels)
+        fixed (Pixel* target = picture.Stored)
         {
             using var surface = SKSurface.Create(picture.Layout.WithAlphaType(SKAlphaType.Premul), (nint)target);
             paint(surface.Canvas);
         }
-        Straighten(picture.pixels);
-        Flip(picture.pixels, width);
+        Straighten(picture.Stored);
+        Flip(picture.Stored, width);
         return picture;
     }
 
@@ -59,9 +66,9 @@ public sealed class Picture(int width, int height) : Texture(width, height)
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat != SKEncodedImageFormat.Png || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide) return null;
         var picture = new Picture(codec.Info.Width, codec.Info.Height);
-        fixed (Pixel* target = picture.pixels)
+        fixed (Pixel* target = picture.Stored)
             if (codec.GetPixels(picture.Layout, (nint)target) != SKCodecResult.Success) return null;
-        Flip(picture.pixels, picture.Width);
+        Flip(picture.Stored, picture.Width);
         return picture;
     }
 
@@ -81,7 +88,7 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     /// <summary>A copy for drawing on a canvas.</summary>
     public SKImage ToImage()
     {
-        Pixel[] topDown = [.. pixels];
+        Pixel[] topDown = [.. Stored];
         Flip(topDown, Width);
         return SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(topDown.AsSpan()));
     }
@@ -89,8 +96,19 @@ public sealed class Picture(int width, int height) : Texture(width, height)
     public Picture Copy()
     {
         var copy = new Picture(Width, Height) { Name = Name, IsOpaque = IsOpaque, HasMipmaps = HasMipmaps, Repeats = Repeats };
-        pixels.CopyTo(copy.Pixels);
+        Stored.CopyTo(copy.Pixels);
         return copy;
+    }
+
+    /// <summary>
+    /// Says that nothing will read or write its pixels again, so that the program's copy is freed as soon as the graphics card has one:
+    /// for art, which would otherwise be held twice, once here and once by the renderer.
+    /// </summary>
+    public Picture Seal()
+    {
+        isSealed = true;
+        if (handle != null && changedRows.End == 0) held = null;
+        return this;
     }
 
     public void Changed() => Changed(0, Height);
@@ -108,6 +126,7 @@ public sealed class Picture(int width, int height) : Texture(width, height)
         if (end > first)
             GpuTextures.Upload(handle, Width, first, Pixels[(first * Width)..(end * Width)], HasMipmaps, isWhole: end - first == Height);
         changedRows = default;
+        if (isSealed) held = null;
         return handle.Id;
     }
 

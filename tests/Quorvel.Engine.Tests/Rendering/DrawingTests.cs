@@ -194,6 +194,24 @@ public class DrawingTests : TestWorld
         foreach (var (x, y) in new[] { (0, 0), (263, 0), (0, 119), (263, 119), (132, 60) }) Near.Equal(Blue, frame[x, y].ToColour());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sealed_picture_lets_go_of_its_pixels_once_drawn_and_is_still_drawn(bool sealsAfterDrawing)
+    {
+        var picture = Picture.Filled(2, 2, Red);
+        Card(new(Shaders.Flat) { Texture = sealsAfterDrawing ? picture : picture.Seal() });
+        Assert.True(picture.HasPixels);
+        Assert.Equal(Red.ToPixel(), picture[1, 1]);
+        Near.Equal(Red, Seen());
+        if (sealsAfterDrawing) picture.Seal();
+        Assert.False(picture.HasPixels);
+        Near.Equal(Red, Seen());
+        var error = Assert.Throws<InvalidOperationException>(() => picture.Copy());
+        Assert.Contains("sealed", error.Message);
+        Assert.True(Picture.Filled(2, 2, Red).Seal().HasPixels);
+    }
+
     static SceneObject Card(Material material) => new SceneObject().With(new MeshRenderer(Mesh.Quad(), material));
 
     static Colour Seen(float x = 80, float y = 60) => Display.Draw().ToPicture(opaque: true)[(int)x, (int)y].ToColour();

@@ -16,8 +16,8 @@ public class ResourceCheckTests : TestWorld
         Assert.NotEmpty(faults[true]);
         Assert.Equal(
         [
-            "\"Toys/b\" is the same as \"Toys/a\".", "\"Toys/broken\" cannot be made: oops",
-            "\"card(Clone)\" names the sprite \"joker\", which \"Cards\" lacks.", "\"Toys/ghost\" is blank.",
+            "\"Toys/b\" is the same as \"Toys/a\".", "\"Toys/broken\" cannot be made: oops", "\"Toys/ghost\" is blank.",
+            "\"card(Clone)\" names the sprite \"joker\", which \"Cards\" lacks.",
         ], faults[false]);
     }
 }

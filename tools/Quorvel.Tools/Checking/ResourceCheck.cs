@@ -14,7 +14,10 @@ static class ResourceCheck
     {
         var faults = new List<string>();
         var seen = new Dictionary<(string Folder, string Looks), string>();
-        foreach (var (i, path) in Assets.All.Select(asset => asset.Path).Order(StringComparer.Ordinal).ToList().Index())
+        // Models last: drawing one hands its art to the graphics card, and sealed art then lets go of the pixels that are looked at.
+        var paths = Assets.All.OrderBy(asset => asset.Type == typeof(Template)).ThenBy(asset => asset.Path, StringComparer.Ordinal)
+            .Select(asset => asset.Path).ToList();
+        foreach (var (i, path) in paths.Index())
         {
             if (i % ResourcesBetweenUnloads == 0) Assets.UnloadUnused();
             try

@@ -15,7 +15,7 @@ static class BodyPaint
     public static readonly Premade<bool, Picture> Nails = new(isClean => Nail(isClean));
 
     public static Picture Skin(SkinTone tone) =>
-        BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f);
+        BodyShell.Skin.Paint(canvas => Front(canvas, tone), canvas => Back(canvas, tone), pixelsPerMillimetre: 1.3f).Seal();
 
     /// <summary>One nail, with its root at the bottom. The duller one is also the natural nail of the deepest skin.</summary>
     public static Picture Nail(bool isClean) => Picture.Paint(256, 256, canvas =>

@@ -17,7 +17,7 @@ static class Complexion
             canvas.Haze(76, -39, 12, 7, sheen.WithAlpha(0.35f));
         });
         Nose(canvas, tone, sheen);
-    });
+    }).Seal();
 
     /// <summary>A rosy wash, thin enough to take on each skin's own tone.</summary>
     public static Picture BareLips() => Patch.Mouth.Paint(canvas =>
