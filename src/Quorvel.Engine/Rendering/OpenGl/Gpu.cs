@@ -47,6 +47,7 @@ static class Gpu
         api.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         api.PolygonOffset(-1, -4);
         api.Disable(EnableCap.Dither);
+        if (IsSoftware) FlushQueue.Prepare(api);
         return api;
     }
 

@@ -7,7 +7,8 @@ static class GpuDraw
 {
     /// <summary>
     /// A software renderer bins triangles on the thread that asks for them and starts drawing them on its own threads only when it
-    /// is flushed. Flushing every few thousand triangles lets it draw the frame's first draws while the later ones are binned.
+    /// is flushed. Flushing every few thousand triangles lets it draw the frame's first draws while the later ones are binned; see
+    /// <see cref="FlushQueue"/> for how far it may fall behind.
     /// </summary>
     const int TrianglesBetweenFlushes = 6000;
 
@@ -41,7 +42,7 @@ static class GpuDraw
         int triangles = mesh.Uploaded.Draw(part);
         Tally = (Tally.Calls + 1, Tally.Triangles + triangles);
         if ((sinceFlush += triangles) < TrianglesBetweenFlushes || !Gpu.IsSoftware) return;
-        gl.Flush();
+        FlushQueue.Flush(gl);
         sinceFlush = 0;
     }
 }
