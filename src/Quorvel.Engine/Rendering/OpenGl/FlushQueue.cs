@@ -6,23 +6,15 @@ namespace Quorvel.Engine.Rendering.OpenGl;
 /// Keeps a software renderer from falling more than two flushes behind the draws. Each flush hands it a batch of binned triangles,
 /// and it keeps the memory of as many batches as ever waited at once: left free to run ahead, the game had it holding 100 to 180 MB
 /// more after a hundred changes of scene, a different amount in each run. Waiting for the batch two flushes back still lets it draw
-/// one batch while the next is binned.
+/// one batch while the next is binned; once everything has been drawn, the wait returns at once.
 /// </summary>
 static class FlushQueue
 {
     // The fences set at the last two flushes, the older first; zero for none.
     static nint older, newer;
-    static GL? owner;
-    static long finishes;
 
     public static void Flush(GL gl)
     {
-        if (gl != owner || finishes != Gpu.Finishes)
-        {
-            // Everything has been drawn since they were set, or they belong to a context that has gone.
-            if (gl == owner) Delete(gl, older, newer);
-            (older, newer, owner, finishes) = (0, 0, gl, Gpu.Finishes);
-        }
         if (older != 0)
         {
             gl.ClientWaitSync(older, SyncObjectMask.Bit, ulong.MaxValue);
@@ -38,11 +30,5 @@ static class FlushQueue
         nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
         gl.DeleteSync(fence);
-    }
-
-    static void Delete(GL gl, params ReadOnlySpan<nint> fences)
-    {
-        foreach (nint fence in fences)
-            if (fence != 0) gl.DeleteSync(fence);
     }
 }
