@@ -11,13 +11,16 @@ namespace Quorvel.Tools.Benching;
 static class SceneChanges
 {
     const float SecondsInEach = 1.5f, Patience = 60;
-    const int TicksBetweenDraws = 3, ChangesInAMean = 20;
+    const int TicksBetweenDraws = 3;
 
     static readonly string[] Stages = ["P004", "P002", "P003", "P005", "P006", "P007", "P008", "P009", "P013"];
 
+    /// <summary>Every stage once and the town after each: what one mean is of, so that each mean weighs the same scenes.</summary>
+    static int ChangesInARound => Stages.Length * 2;
+
     /// <summary>
     /// The JSON line, in MB: the weight of the process after the first change, the least and the most and where that was, the mean of
-    /// each twenty changes of it, of the managed heap, the C library's heap and the graphics card, and that of the last ten changes.
+    /// each whole round of it, of the managed heap, the C library's heap and the graphics card, and that of the last ten changes.
     /// A line for each change, with what is held in it, goes to the error stream.
     /// </summary>
     public static string Measure(int changes)
@@ -61,9 +64,10 @@ static class SceneChanges
         });
     }
 
-    /// <summary>The mean of each twenty changes in turn.</summary>
+    /// <summary>The mean of each whole round in turn; changes after the last whole round are left out.</summary>
     static double[] Means(List<Weighing> weights, Func<Weighing, long> of) =>
-        [.. weights.Chunk(ChangesInAMean).Select(chunk => Math.Round(chunk.Average(each => (double)of(each))))];
+        [.. weights.Chunk(ChangesInARound).Where(round => round.Length == ChangesInARound)
+            .Select(round => Math.Round(round.Average(each => (double)of(each))))];
 
     static void Settle(Rehearsal rehearsal, string scene)
     {
