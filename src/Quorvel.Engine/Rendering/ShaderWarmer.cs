@@ -5,19 +5,19 @@ using Quorvel.Engine.Rendering.OpenGl;
 namespace Quorvel.Engine.Rendering;
 
 /// <summary>
-/// Draws a tiny, unseen triangle with each shader, its outline pass too, into a target like the screen's, with the kinds of texture
-/// and mesh that materials give it, so that a software renderer builds its code for those states while little is on screen, and not
-/// in the first frame that uses them. Elsewhere it only links the shaders early.
+/// Draws a tiny, unseen triangle with each shader, its outline pass too, into targets like those that the game draws into, with the
+/// kinds of texture and mesh that materials give it, so that a software renderer builds its code for those states while little is on
+/// screen, and not in the first frame that uses them. Elsewhere it only links the shaders early.
 /// </summary>
 public sealed class ShaderWarmer
 {
     const int Side = 8;
 
-    readonly Queue<Shader> waiting;
-    readonly RenderTexture target = new(Side, Side) { Name = "Warming", HasDepth = true, IsSmooth = !Gpu.IsSoftware };
+    // A software renderer builds code for the kind of buffers drawn into as well: a texture's, for portraits and painted faces, and
+    // the window's, into which it draws the frame itself (see Display). The frame is drawn over the few pixels of the window used here.
+    readonly RenderTexture[] targets = Gpu.IsSoftware ? [Target("Warming"), Target("Warming (window)", isWindow: true)] : [Target("Warming")];
+
     readonly Mesh triangle = Triangle(), bare = Triangle(isBare: true);
-    readonly int count;
-    TimeSpan spent;
 
     // A software renderer prepares code for each way of reading a texture: painted pictures have smaller copies and may tile; cut-outs,
     // words and the splash have neither; and sides that are not powers of two are read another way. A null leaves the blank textures
@@ -30,7 +30,22 @@ public sealed class ShaderWarmer
         new Picture(Side - 2, Side - 2) { Name = "Warming (plain)" },
     ];
 
-    public ShaderWarmer(IEnumerable<Shader> shaders) => (waiting, count) = (new(shaders), shaders.Count());
+    // One draw at a time, since on a cold cache a shader's draws take a software renderer about half a second in all.
+    readonly Queue<Warming> waiting;
+    readonly int count;
+    TimeSpan spent;
+
+    public ShaderWarmer(IEnumerable<Shader> shaders)
+    {
+        var all = shaders.ToList();
+        count = all.Count;
+        waiting = new(
+            from shader in all
+            from target in targets
+            from mesh in new[] { triangle, bare }
+            from texture in kinds
+            select new Warming(shader, target, mesh, texture));
+    }
 
     public bool IsDone => waiting.Count == 0;
 
@@ -42,43 +57,41 @@ public sealed class ShaderWarmer
             .Distinct(),
     ];
 
-    /// <summary>Warms shaders until the time is up, at least one; then, when all are done, frees what it drew with.</summary>
+    /// <summary>Warms until the time is up, at least one draw; then, when all are done, frees what it drew with.</summary>
     public void Step(TimeSpan budget)
     {
         var clock = Stopwatch.StartNew();
         do
         {
-            if (waiting.TryDequeue(out var shader)) Warm(shader);
+            if (waiting.TryDequeue(out var warming)) Draw(warming);
         }
         while (waiting.Count > 0 && clock.Elapsed < budget);
         spent += clock.Elapsed;
         if (waiting.Count == 0) Free();
     }
 
-    void Warm(Shader shader)
+    static void Draw(Warming warming)
     {
-        foreach (var texture in kinds) Draw(shader, texture, target);
-        foreach (var texture in kinds) Draw(shader, texture, target, bare);
-    }
-
-    void Draw(Shader shader, Texture? texture, RenderTexture onto, Mesh? mesh = null)
-    {
+        var (shader, target, mesh, texture) = warming;
         var material = new Material(shader) { Outline = 1 };
 
         // Materials give a shader its main texture, and leave the others, if it has more, mostly blank.
         if (texture != null && shader.Program.Samplers.FirstOrDefault() is { } main) material.Set(main, texture);
-        GpuDraw.Draw(View.OfPixels(onto), mesh ?? triangle, 0, material, Matrix4x4.Identity);
+        GpuDraw.Draw(View.OfPixels(target), mesh, 0, material, Matrix4x4.Identity);
     }
 
     void Free()
     {
-        if (target.IsDestroyed) return;
+        if (triangle.IsDestroyed) return;
         Log.Info($"Warmed {count} shaders in {spent.TotalMilliseconds:0} ms");
-        target.Destroy();
+        foreach (var target in targets) target.Destroy();
         bare.Destroy();
         foreach (var texture in kinds) texture?.Destroy();
         triangle.Destroy();
     }
+
+    static RenderTexture Target(string name, bool isWindow = false) =>
+        new(Side, Side) { Name = name, HasDepth = true, IsSmooth = !Gpu.IsSoftware, IsWindow = isWindow };
 
     // Both windings, so that whichever faces a shader culls, one of them is drawn.
     static Mesh Triangle(bool isBare = false) => new()
@@ -90,4 +103,6 @@ public sealed class ShaderWarmer
         Colours = isBare ? [] : [new(255, 255, 255), new(255, 255, 255), new(255, 255, 255)],
         Triangles = [0, 1, 2, 0, 2, 1],
     };
+
+    readonly record struct Warming(Shader Shader, RenderTexture Target, Mesh Mesh, Texture? Texture);
 }
