@@ -5,10 +5,9 @@ namespace Quorvel.Engine.Platform;
 
 /// <summary>
 /// glibc gives a thread that finds the allocator's heaps busy a heap of its own, up to eight for each core, and what is left free in
-/// them adds up from scene to scene. Over two hundred changes of scene the game crept by about 25 MB with eight heaps in all and by
+/// them adds up from scene to scene. Over two hundred changes of scene the game crept by about 23 MB with eight heaps in all and by
 /// about 10 MB with four, and built and drew as fast with four; with two it crept least but the title took about 40 ms longer to
-/// build. The C library reads the limit from the environment once, before any of our
-/// code runs.
+/// build. The C library reads the limit from the environment once, before any of our code runs.
 /// </summary>
 public static partial class HeapLimit
 {

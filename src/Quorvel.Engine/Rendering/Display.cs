@@ -61,11 +61,17 @@ public static class Display
     public static RenderTexture Draw() => Draw(intoWindow: false);
 
     /// <summary>
-    /// Draws a frame for a window of this many pixels: straight into it when a software renderer draws and the window holds the
+    /// Whether frames are drawn straight into the window when it holds them: a software renderer pays about a millisecond a frame to
+    /// copy one from a texture.
+    /// </summary>
+    internal static bool DrawsIntoWindow => Gpu.IsSoftware;
+
+    /// <summary>
+    /// Draws a frame for a window of this many pixels: straight into it when <see cref="DrawsIntoWindow"/> and the window holds the
     /// frame, and otherwise into a texture to be shown.
     /// </summary>
     internal static RenderTexture DrawForWindow(int windowWidth, int windowHeight) =>
-        Draw(intoWindow: Gpu.IsSoftware && InWindow.Max.X <= windowWidth && InWindow.Max.Y <= windowHeight);
+        Draw(intoWindow: DrawsIntoWindow && InWindow.Max.X <= windowWidth && InWindow.Max.Y <= windowHeight);
 
     /// <summary>What the player was last shown, even if those objects are gone; null before the first frame.</summary>
     public static Picture? CopyLastFrame() => Run.Frame?.ToPicture(opaque: true);

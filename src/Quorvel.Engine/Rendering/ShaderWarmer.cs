@@ -14,8 +14,9 @@ public sealed class ShaderWarmer
     const int Side = 8;
 
     // A software renderer builds code for the kind of buffers drawn into as well: a texture's, for portraits and painted faces, and
-    // the window's, into which it draws the frame itself (see Display). The frame is drawn over the few pixels of the window used here.
-    readonly RenderTexture[] targets = Gpu.IsSoftware ? [Target("Warming"), Target("Warming (window)", isWindow: true)] : [Target("Warming")];
+    // the window's, when the frame is drawn straight into it. The frame is drawn over the few pixels of the window used here.
+    readonly RenderTexture[] targets =
+        Display.DrawsIntoWindow ? [Target("Warming"), Target("Warming (window)", isWindow: true)] : [Target("Warming")];
 
     readonly Mesh triangle = Triangle(), bare = Triangle(isBare: true);
 
