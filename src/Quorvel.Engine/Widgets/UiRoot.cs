@@ -37,11 +37,17 @@ public sealed class UiRoot : Component
             .OnLayer(Layers.Ui);
     }
 
-    /// <summary>How much an object below a root is scaled, as its widgets are painted.</summary>
+    /// <summary>
+    /// How much an object below a root is scaled, as its widgets are painted. A tree that is still being put together, and is under
+    /// no root yet, is taken as it will be once it is put under one as it stands.
+    /// </summary>
     internal static float ZoomOf(SceneObject widget)
     {
+        var top = widget;
+        while (top.Parent != null) top = top.Parent;
         var pose = widget.LocalToWorld;
-        return MathF.Max(pose.X.AsVector2().Length(), pose.Y.AsVector2().Length()) * Height / WorldHeight;
+        float scale = MathF.Max(pose.X.AsVector2().Length(), pose.Y.AsVector2().Length());
+        return top.Get<UiRoot>() == null ? scale : scale * Height / WorldHeight;
     }
 
     /// <summary>The point in the world, in the plane of the widgets, that a pixel shows.</summary>

@@ -24,6 +24,28 @@ public class PaintingAheadTests : UiWorld
         Assert.Equal([50], asked);
     }
 
+    // Dialogs are put together first and then put under their root; the other threads must not paint them for the wrong screen.
+    [Fact]
+    public void A_sprite_in_a_tree_that_is_put_under_a_root_afterwards_is_painted_once_at_its_size()
+    {
+        var asked = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var art = new Drawing(50, 50, canvas =>
+        {
+            asked.Enqueue(canvas.DeviceClipBounds.Width);
+            canvas.Clear(SKColors.Red);
+        });
+        Display.Draw();
+
+        var dialog = new SceneObject("Dialog");
+        Put(new Sprite(new SpriteArt(art)), dialog);
+        dialog.SetParent(Root);
+        Assert.Equal(Red, Seen());
+
+        // Anything painted for another size would be done long before this.
+        Thread.Sleep(200);
+        Assert.Equal([50], asked);
+    }
+
     [Fact]
     public void Art_that_fails_on_the_way_is_painted_again_by_the_frame_which_logs_it_once()
     {
