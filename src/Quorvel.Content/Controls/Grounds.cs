@@ -106,8 +106,9 @@ public static class Grounds
     static void Dots(SKCanvas canvas, float width, float height, Colour colour)
     {
         const float Step = 44;
+        List<Vector2> spots = [];
         for (int row = 0; row * Step / 2 < height; row++)
-            for (float x = row % 2 * Step / 2; x < width; x += Step)
-                canvas.Fill(Shape.Circle(x - width / 2, row * Step / 2 - height / 2, 4.5f), colour);
+            for (float x = row % 2 * Step / 2; x < width; x += Step) spots.Add(new(x - width / 2, row * Step / 2 - height / 2));
+        canvas.Fill(Shape.Spots(spots, 4.5f), colour);
     }
 }

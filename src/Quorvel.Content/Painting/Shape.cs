@@ -53,6 +53,15 @@ public sealed class Shape
     public static Shape Arc(float x, float y, float radius, float from, float to) =>
         Built(path => path.AddArc(new(x - radius, y - radius, x + radius, y + radius), from - 90, to - from));
 
+    /// <summary>
+    /// Round spots of one size as one shape, which is painted far quicker than each spot on its own. Where spots overlap, a
+    /// see-through ink is not doubled.
+    /// </summary>
+    public static Shape Spots(IReadOnlyList<Vector2> centres, float radius) => Built(path =>
+    {
+        foreach (var centre in centres) path.AddOval(new(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius));
+    });
+
     public static Shape Union(params IEnumerable<Shape> parts) => parts.Aggregate((whole, part) => whole + part);
 
     /// <summary>Scaled and turned about the origin, then moved.</summary>
