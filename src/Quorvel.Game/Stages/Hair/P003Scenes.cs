@@ -87,17 +87,9 @@ public sealed class P003Scenes : PMiniGame
 
     void Finish()
     {
-        this.GameFinishFlyStar();
-        Common.PlaySoundEffect("Common:004");
-        nextButton.Active = true;
+        this.Finish(OnClickNextBubble, Stat.Appeal, Infection);
         SetNextBtnFinger(true);
         styling.Hints.HideTap();
-
-        this.OfferNextBubble(OnClickNextBubble);
-
-        GameProgressData.Instance.ChangeRewardHeart(1);
-        GameProgressData.Instance.SaveAddInfection(1);
-        GameProgressData.Instance.SaveInfection(Infection);
     }
 
     void OnClickNextBubble() => OnClickNextBtn();

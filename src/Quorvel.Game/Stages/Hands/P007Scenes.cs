@@ -73,17 +73,9 @@ public sealed class P007Scenes : PMiniGame
 
     void Finish()
     {
-        this.GameFinishFlyStar();
-        Common.PlaySoundEffect("Common:004");
+        this.Finish(OnClickNextBubble, Stat.Artistry, Artistry);
         Common.PlaySoundEffect("P007:006");
-        nextButton.Active = true;
         manicure.SetFingerTipEnable(false);
-
-        this.OfferNextBubble(OnClickNextBubble);
-
-        GameProgressData.Instance.ChangeRewardHeart(1);
-        GameProgressData.Instance.SaveAddArt(1);
-        GameProgressData.Instance.SaveArt(Artistry);
     }
 
     void OnClickNextBubble() => OnClickNextBtn();

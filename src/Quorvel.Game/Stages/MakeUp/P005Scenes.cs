@@ -178,18 +178,9 @@ public sealed class P005Scenes : PMiniGame
 
     void Finish()
     {
-        this.GameFinishFlyStar();
-        Common.PlaySoundEffect("Common:004");
-        Log.Info("收集了一颗星");
-        nextButton.Active = true;
+        this.Finish(OnClickNextBubble, Stat.Artistry, Artistry);
         SetNextBtnFinger(true);
         hints.HideTap();
-
-        this.OfferNextBubble(OnClickNextBubble);
-
-        GameProgressData.Instance.ChangeRewardHeart(1);
-        GameProgressData.Instance.SaveArt(Artistry);
-        GameProgressData.Instance.SaveAddArt(1);
     }
 
     void OnClickNextBubble() => OnClickNextBtn();

@@ -128,21 +128,12 @@ public sealed class P004Scenes : PMiniGame
 
     void Finish()
     {
-        this.GameFinishFlyStar();
-        Common.PlaySoundEffect("Common:004");
-        Log.Info("收集了一颗星");
         mIsOkBtnShow = true;
-        nextButton.Active = true;
+        this.Finish(OnClickNextBubble, Stat.Appeal, Appeal);
         if (GameProgressData.IsFirstRunMainScene) FirstEnter();
         else SetNextBtnFinger(true);
         mFingerTip.EnableTip = false;
         mFingerTip.Owner.Active = false;
-
-        this.OfferNextBubble(OnClickNextBubble);
-
-        GameProgressData.Instance.ChangeRewardHeart(1);
-        GameProgressData.Instance.SaveAddInfection(1);
-        GameProgressData.Instance.SaveInfection(Appeal);
     }
 
     void PrepareGuide()

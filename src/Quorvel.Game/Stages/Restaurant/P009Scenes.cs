@@ -155,18 +155,10 @@ public sealed class P009Scenes : PMiniGame
 
     void Finish()
     {
-        this.GameFinishFlyStar();
-        Common.PlaySoundEffect("Common:004");
-        Log.Info("收集了一颗星");
-        mIsOkBtnShowd = nextButton.Active = true;
+        this.Finish(OnClickNextBubble, Stat.Fitness, Fitness);
+        mIsOkBtnShowd = true;
         SetNextBtnFinger(true);
         mFingerTip.EnableTip = false;
-
-        this.OfferNextBubble(OnClickNextBubble);
-
-        GameProgressData.Instance.ChangeRewardHeart(1);
-        GameProgressData.Instance.SaveAddBody(1);
-        GameProgressData.Instance.SaveBody(Fitness);
     }
 
     void OnClickNextBubble() => OnClickNextBtn();

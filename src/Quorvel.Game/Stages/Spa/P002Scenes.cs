@@ -123,15 +123,8 @@ public sealed class P002Scenes : PMiniGame
 
     void Finish()
     {
-        this.GameFinishFlyStar();
-        Common.PlaySoundEffect("Common:004");
-        Log.Info("收集了一颗星");
-        nextButton.Active = true;
+        this.Finish(ClickNextBubble, Stat.Appeal, Appeal);
         SetNextBtnFinger(true);
-        this.OfferNextBubble(ClickNextBubble);
-        GameProgressData.Instance.ChangeRewardHeart(1);
-        GameProgressData.Instance.SaveInfection(Appeal);
-        GameProgressData.Instance.SaveAddInfection(1);
     }
 
     void ClickNextBubble()
