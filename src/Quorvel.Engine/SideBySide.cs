@@ -47,7 +47,9 @@ public sealed class SideBySide
         long batch;
         int isQueued;
 
-        /// <summary>Asks the pool for a thread to help, unless this helper is still waiting for one, which will now help this batch.</summary>
+        /// <summary>
+        /// Asks the pool for a thread to help, unless this helper is still waiting for one, which will now help this batch.
+        /// </summary>
         public void Call(long batch)
         {
             Volatile.Write(ref this.batch, batch);

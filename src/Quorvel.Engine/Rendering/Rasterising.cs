@@ -31,7 +31,9 @@ public sealed class Rasterising
     public static Rasterising For(object key, Drawing drawing, float pixelsPerUnit) =>
         Early.TryRemove(key, out var started) ? started : new(drawing, pixelsPerUnit);
 
-    /// <summary>The picture, when it is done; null if the art failed, which whoever paints it again in its own frame will hear of.</summary>
+    /// <summary>
+    /// The picture, when it is done; null if the art failed, which whoever paints it again in its own frame will hear of.
+    /// </summary>
     public Picture? Take()
     {
         try

@@ -19,6 +19,7 @@ public static class Layers
 
     sealed class Names
     {
-        public Dictionary<string, int> Numbers { get; } = new() { ["Default"] = Default, ["IgnoreRays"] = IgnoreRays, ["Water"] = Water, ["UI"] = Ui };
+        public Dictionary<string, int> Numbers { get; } =
+            new() { ["Default"] = Default, ["IgnoreRays"] = IgnoreRays, ["Water"] = Water, ["UI"] = Ui };
     }
 }

@@ -50,6 +50,8 @@ public sealed class DataFolder : IDisposable
     static bool IsHeldByAnother(IOException error)
     {
         const int WindowsSharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, MacWouldBlock = 35;
-        return error.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock);
+        return error.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation
+            : OperatingSystem.IsMacOS() ? MacWouldBlock
+            : LinuxWouldBlock);
     }
 }

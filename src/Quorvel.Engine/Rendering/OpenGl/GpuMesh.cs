@@ -72,7 +72,8 @@ sealed unsafe class GpuMesh : IDisposable
             Gl.DisableVertexAttribArray(slot);
             return;
         }
-        if (values.Count != vertices) throw new InvalidOperationException($"A mesh has {vertices} positions but {values.Count} values of another kind.");
+        if (values.Count != vertices)
+            throw new InvalidOperationException($"A mesh has {vertices} positions but {values.Count} values of another kind.");
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[slot].Id);
         var usage = version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         Gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(values), usage);

@@ -29,7 +29,8 @@ sealed unsafe class GpuProgram
     static GL Gl => Gpu.Gl;
 
     /// <summary>The names of the textures that materials give it.</summary>
-    public IEnumerable<string> Samplers => materialUniforms.Where(uniform => uniform.Type == UniformType.Sampler2D).Select(uniform => uniform.Name);
+    public IEnumerable<string> Samplers =>
+        materialUniforms.Where(uniform => uniform.Type == UniformType.Sampler2D).Select(uniform => uniform.Name);
 
     /// <summary>Makes this the program in use. It may resolve render textures, so the target is bound afterwards.</summary>
     public void Use(Material material, RenderTexture target)

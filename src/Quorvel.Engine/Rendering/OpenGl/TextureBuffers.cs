@@ -100,7 +100,8 @@ sealed unsafe class TextureBuffers : GpuTarget
             (TextureParameterName.TextureWrapS, GLEnum.ClampToEdge), (TextureParameterName.TextureWrapT, GLEnum.ClampToEdge),
         })
             gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, handle.Id, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, handle.Id, 0);
         return handle;
     }
 }
