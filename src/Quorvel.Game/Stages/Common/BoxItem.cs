@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Stages;
 
-/// <summary>A button of a <see cref="DampBox"/>: it shows a numbered picture, pops in with a damped spring, and tells the box its number.</summary>
+/// <summary>
+/// A button of a <see cref="DampBox"/>: it shows a numbered picture, pops in with a damped spring, and tells the box its number.
+/// </summary>
 public sealed class BoxItem : Component
 {
     // Where the spring's swing begins, across and up: the button starts squashed to about 0.79 by 1.21.
@@ -106,7 +108,9 @@ public sealed class BoxItem : Component
     public static float DampMotionInverse(float x, float offset, float dampingFactor, float velocityFactor) =>
         MathF.Exp(-(x + offset) * dampingFactor) * MathF.Cos((x + offset) * velocityFactor);
 
-    /// <summary>Moves an object by a step in <paramref name="jump"/> hops, each <paramref name="height"/> high; the step's z is left out.</summary>
+    /// <summary>
+    /// Moves an object by a step in <paramref name="jump"/> hops, each <paramref name="height"/> high; the step's z is left out.
+    /// </summary>
     public static void JumpBy(SceneObject target, Vector3 deltaPos, float height, float jump, float duration, float delay, ED_Void? call)
     {
         var start = target.LocalPosition;
@@ -128,6 +132,7 @@ public sealed class BoxItem : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (BoxItem)source;
-        (testMode, startAni, clickEffect, index, path, prefix) = (from.testMode, from.startAni, from.clickEffect, from.index, from.path, from.prefix);
+        (testMode, startAni, clickEffect, index, path, prefix) =
+            (from.testMode, from.startAni, from.clickEffect, from.index, from.path, from.prefix);
     }
 }

@@ -75,7 +75,8 @@ public sealed class DampBox : ICheck
             return;
         }
         if (itemList.Count < savedNum) SpawnBoxItem(GetEllipticPos(Vector3.Zero, config, interval * totalNum), totalNum);
-        else if (savedNum - 1 - totalNum is var again && again < itemList.Count && itemList[again].Exists()) itemList[again].RunAni(1, 0, null);
+        else if (savedNum - 1 - totalNum is var again && again < itemList.Count && itemList[again].Exists())
+            itemList[again].RunAni(1, 0, null);
         totalNum--;
     }
 

@@ -53,7 +53,8 @@ sealed class HairFoam
     public void Rinse(Vector3 tip) => Dab(tip, RinseScale);
 
     /// <summary>The last bubble is rinsed: what foam was missed melts away with it.</summary>
-    public void WashAway(float seconds) => Tween.Value(hairPopo, () => Material.GetFloat(PaintCanvas.Everywhere), all => Material.Set(PaintCanvas.Everywhere, all), 1, seconds);
+    public void WashAway(float seconds) => Tween.Value(
+        hairPopo, () => Material.GetFloat(PaintCanvas.Everywhere), all => Material.Set(PaintCanvas.Everywhere, all), 1, seconds);
 
     /// <summary>The tool is let go: the stroke is baked under the next.</summary>
     public void Bake()

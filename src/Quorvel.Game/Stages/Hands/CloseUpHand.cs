@@ -19,7 +19,8 @@ sealed class CloseUpHand
         root.Add<AnimatorStateEvents>().onStateEnter += OnAnimatorStateEnter;
         root.Require<WidgetEventDelegate>().OnTouchBegin += _ => OnTouchHandBegin();
         mHandSkin = root.Part<MeshRenderer>("P007_Hand_Dirty").Material;
-        mFingerTipMaterialArray = [.. Nails.mFingernailElementArray.Select(nail => root.Part<MeshRenderer>($"finger_tip_{(int)nail.FingerType}").Material)];
+        mFingerTipMaterialArray = [.. Nails.mFingernailElementArray
+            .Select(nail => root.Part<MeshRenderer>($"finger_tip_{(int)nail.FingerType}").Material)];
         foreach (var tip in mFingerTipMaterialArray) tip.Colour = Colour.White.WithAlpha(0);
     }
 

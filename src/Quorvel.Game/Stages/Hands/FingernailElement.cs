@@ -13,7 +13,8 @@ public sealed class FingernailElement
 
     Picture? baked;
 
-    public FingernailElement(SceneObject shapeObject, E_FingernailType fingerType, E_FingernailShape fingerShape, SceneObject particleObject)
+    public FingernailElement(
+        SceneObject shapeObject, E_FingernailType fingerType, E_FingernailShape fingerShape, SceneObject particleObject)
     {
         (ShapeObject, FingerType, FingerShape, ParticleObject) = (shapeObject, fingerType, fingerShape, particleObject);
         var renderer = shapeObject.Require<MeshRenderer>();

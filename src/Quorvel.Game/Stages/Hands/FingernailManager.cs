@@ -28,7 +28,8 @@ public sealed class FingernailManager
     /// <summary>The nail that each finger has now, from the thumb.</summary>
     public FingernailElement[] mFingernailElementArray { get; } = new FingernailElement[Fingers];
 
-    public static void SaveDecal(E_FingernailType finger, string resName) => GameProgressData.Instance.SetHands(RoleKey, DecalSlot(finger), resName);
+    public static void SaveDecal(E_FingernailType finger, string resName) =>
+        GameProgressData.Instance.SetHands(RoleKey, DecalSlot(finger), resName);
 
     public static void DeleteSaved()
     {
@@ -42,7 +43,8 @@ public sealed class FingernailManager
     public IReadOnlyList<SceneObject> ShapesOf(E_FingernailType finger) => mFingerRoot.Part($"A_{(int)finger}").Children;
 
     /// <summary>The shape of an object or resource name such as "shape_03".</summary>
-    public static E_FingernailShape ShapeOf(string name) => (E_FingernailShape)(int.Parse(name.Split('_')[1], System.Globalization.CultureInfo.InvariantCulture) - 1);
+    public static E_FingernailShape ShapeOf(string name) =>
+        (E_FingernailShape)(int.Parse(name.Split('_')[1], System.Globalization.CultureInfo.InvariantCulture) - 1);
 
     /// <summary>The nail of the finger that a ray has hit, if it is a finger.</summary>
     public FingernailElement? NailAt(RayHit hit) => Array.Find(mFingernailElementArray, nail => nail.ParticleObject == hit.Owner);

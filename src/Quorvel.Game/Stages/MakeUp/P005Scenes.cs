@@ -149,7 +149,8 @@ public sealed class P005Scenes : PMiniGame
 
     void OnMovingItem(ScrollItem cell, Vector3 collisionPos)
     {
-        if (!cell.Template.IsPaintbrush || !stroke.Paint(collisionPos, point => mRole.PaintBrush(point, cell.Template.Type, cell.key))) return;
+        if (!cell.Template.IsPaintbrush
+            || !stroke.Paint(collisionPos, point => mRole.PaintBrush(point, cell.Template.Type, cell.key))) return;
         isPaint = true;
         progress.CheckGameFinish(cell.key);
         if (!Common.IsPlaySoundEffect(BrushSound)) Common.PlaySoundEffect(BrushSound);

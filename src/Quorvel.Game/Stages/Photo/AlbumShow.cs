@@ -3,7 +3,9 @@ namespace Quorvel.Game.Stages.Photo;
 /// <summary>The end of a shoot: the studio dims, the photographer comes to admire the pictures, and one at a time is shown large.</summary>
 /// <param name="easel">Where a picture is shown large.</param>
 /// <param name="onEnlarged">Called whenever one has arrived there.</param>
-sealed class AlbumShow(PBase scene, SceneObject mProductionShow, IReadOnlyList<SceneObject> albumList, SceneObject easel, FingerTip mFingerShow, Action onEnlarged)
+sealed class AlbumShow(
+    PBase scene, SceneObject mProductionShow, IReadOnlyList<SceneObject> albumList, SceneObject easel, FingerTip mFingerShow,
+    Action onEnlarged)
 {
     /// <summary>The height of a picture on the easel over that of one in its slot.</summary>
     public const float Enlargement = 500f / 135;

@@ -8,7 +8,8 @@ sealed class RunnerSigns
     const int NoticeEvery = 100;
     const float FadeSeconds = 0.5f, NoticeSeconds = 2;
 
-    readonly SceneObject mTipFinger = SceneUi.Root.Part("finger"), MostDistance2D = SceneUi.Root.Part("Goods_001"), MostDistance3D, DistancePos;
+    readonly SceneObject mTipFinger = SceneUi.Root.Part("finger"), MostDistance2D = SceneUi.Root.Part("Goods_001"),
+        MostDistance3D, DistancePos;
     readonly Label HeartLab = SceneUi.Root.Part<Label>("Infor_035"), DistanceNotice = SceneUi.Root.Part<Label>("Infor_025");
     readonly ParticleEmitter DisableParticle = SceneUi.Root.Part<ParticleEmitter>("P006_Disable");
     readonly ParticleEmitter? GetDisParticle;
