@@ -37,7 +37,8 @@ public static class Screenshot
     /// <inheritdoc cref="AppendWatermarkInfo.Finish"/>
     public static Picture? AppendWatermark(SceneObject template) => s_watermarkInfo.Finish(template);
 
-    public static TextureWidget? GetWatermarkTemplateTexture(SceneObject? template) => AppendWatermarkInfo.GetWatermarkTemplateTexture(template);
+    public static TextureWidget? GetWatermarkTemplateTexture(SceneObject? template) =>
+        AppendWatermarkInfo.GetWatermarkTemplateTexture(template);
 
     public static float Pixel2Ui(float pixel) => TZUtils.Pixel2Ui(pixel);
 

@@ -20,7 +20,8 @@ public abstract class StageMenuDialog : PopupBoxBase
                 ShowMute();
                 break;
             case "Btn_Rules":
-                Hide(() => RulesDialog.ShowDialog(curGame, _ => Show(null, PopupMode.ScaleOutbackWithAlpha)), autoDestroy: false, handsOn: true);
+                Hide(() => RulesDialog.ShowDialog(curGame, _ => Show(null, PopupMode.ScaleOutbackWithAlpha)),
+                    autoDestroy: false, handsOn: true);
                 break;
             case var button when AnswerOf(button) is { } answer:
                 Hide(() => clickCallback?.Invoke(answer), autoDestroy: true);

@@ -190,7 +190,8 @@ public sealed class P001Scene : PMiniGame
         c5List.AddRange(art.Part("c5_1"), art.Part("c5_2"), art.Part("c5_3"), art.Part("c5_4"));
         HideRigs();
         awards = new(art, SceneUi.Root.Part<MedalWindow>("MedalWindow"));
-        (displayBar, danceProgressBar) = (SceneUi.Root.Part<DisplayBar>("DisplayerBar"), SceneUi.Root.Part<DanceProgressBar>("DanceProgressBar"));
+        (displayBar, danceProgressBar) =
+            (SceneUi.Root.Part<DisplayBar>("DisplayerBar"), SceneUi.Root.Part<DanceProgressBar>("DanceProgressBar"));
         displayBar.SlideOut();
         danceProgressBar.SlideOut();
 

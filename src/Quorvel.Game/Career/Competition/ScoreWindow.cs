@@ -81,7 +81,8 @@ public sealed class ScoreWindow : PopupBoxBase
     public void JuryShow()
     {
         var verdict = new Sequence(this).Next(Fade(Owner.Part<Panel>("Bar"), 0)).Next(Fade(jury, 1));
-        foreach (var bubble in new[] { popo01, popo02, popo03 }) verdict.Call(() => bubble.Active = true).Next(bubble.MoveYTo(BubbleHeight, RiseSeconds));
+        foreach (var bubble in new[] { popo01, popo02, popo03 })
+            verdict.Call(() => bubble.Active = true).Next(bubble.MoveYTo(BubbleHeight, RiseSeconds));
         verdict.Then(() =>
         {
             btn_Close.Active = true;
@@ -108,8 +109,10 @@ public sealed class ScoreWindow : PopupBoxBase
     protected override void SuperStart()
     {
         curGame = SceneTree.Find<P001Scene>();
-        foreach (var mark in new[] { speak01, speak02, speak03 }) mark.Text = CalculateScore().ToString("0.0", CultureInfo.InvariantCulture);
-        (idle01, idle02, idle03) = (Owner.Part<ParticleEmitter>("idle_03"), Owner.Part<ParticleEmitter>("idle_02"), Owner.Part<ParticleEmitter>("idle_01"));
+        foreach (var mark in new[] { speak01, speak02, speak03 })
+            mark.Text = CalculateScore().ToString("0.0", CultureInfo.InvariantCulture);
+        (idle01, idle02, idle03) =
+            (Owner.Part<ParticleEmitter>("idle_03"), Owner.Part<ParticleEmitter>("idle_02"), Owner.Part<ParticleEmitter>("idle_01"));
     }
 
     static Tween Fade(Panel panel, float alpha) => Tween.Value(panel, () => panel.Alpha, value => panel.Alpha = value, alpha, FadeSeconds);

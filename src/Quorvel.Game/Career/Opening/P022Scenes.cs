@@ -89,7 +89,8 @@ public sealed class P022Scenes : PMiniGame
     void InitButtons()
     {
         (mSoundBtn, mPrivacyBtn, mAnimationBtn) = (UI_Root.Part("Btn_voice"), UI_Root.Part("Btn_privacy"), UI_Root.Part("Btn_animation"));
-        foreach (string unused in new[] { "ReviewVersion", "Btn_Exit", "AgeNotice", "moreSplendid" }) UI_Root.Descendant(unused)?.Active = false;
+        foreach (string unused in new[] { "ReviewVersion", "Btn_Exit", "AgeNotice", "moreSplendid" })
+            UI_Root.Descendant(unused)?.Active = false;
         if (GameProgressData.IsFirstRunMainScene)
         {
             mAnimationBtn.Active = false;

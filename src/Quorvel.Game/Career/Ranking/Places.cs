@@ -64,7 +64,10 @@ public static class Places
 
         int Number() => k - (isUp ? 1 : 0) + (isDown ? 1 : 0);
         NationData Own(int place) =>
-            new(place, Text(place), own.LocalName, own.Icon, Text(GameProgressData.Instance.GetNationScore()), isself: true) { isplay = hasMoved };
+            new(place, Text(place), own.LocalName, own.Icon, Text(GameProgressData.Instance.GetNationScore()), isself: true)
+            {
+                isplay = hasMoved,
+            };
         static NationData Row(CountryTemplate row, int place) => new(place, Text(place), row.LocalName, row.Icon, Text(row.Score));
         static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
     }

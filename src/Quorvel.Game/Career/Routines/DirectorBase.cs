@@ -118,7 +118,8 @@ public abstract class DirectorBase : Component
         GameUtils.ASSERT(clipList.Count > 0, "clipList null");
         cameraScene = Art.Child("Camera")!.Require<CustomAnimator>();
         mFourCorner = Art.Part("FourCorner");
-        (beginParticlePos01, beginParticlePos02) = (Art.Part("BeginParticlePos").Child("pos01")!, Art.Part("BeginParticlePos").Child("pos02")!);
+        (beginParticlePos01, beginParticlePos02) =
+            (Art.Part("BeginParticlePos").Child("pos01")!, Art.Part("BeginParticlePos").Child("pos02")!);
         Crew.ResetCameraIdle();
         Effects = new(mRole!.role, Art.Part("bodyParticlePos"), Crew);
         walkIn = new(this, cameraScene, beginParticlePos01, beginParticlePos02);

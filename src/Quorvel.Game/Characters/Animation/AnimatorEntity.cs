@@ -91,7 +91,8 @@ public class AnimatorEntity : Component
             mLastAnimatorStateInfo[index] = layer.Current;
             mLayerStateIsInTranslated[index] = mLastAnimatorStateInfo[index].Name == watched;
         }
-        else if (mLayerStateIsInTranslated[index] || (layer.Current.Name == watched && layer.Current.Progress > mAniOverProgress * mLoopCount))
+        else if (mLayerStateIsInTranslated[index]
+            || (layer.Current.Name == watched && layer.Current.Progress > mAniOverProgress * mLoopCount))
         {
             mLayerStateIsInTranslated[index] = false;
             OnAnimationCompleted?.Invoke();

@@ -39,7 +39,8 @@ public sealed class SpringBone
 
     /// <summary>One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor.</summary>
     public void UpdateSpring(
-        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders, float floor = float.NegativeInfinity)
+        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders,
+        float floor = float.NegativeInfinity)
     {
         float ratio = DynamicRatio * dynamicRatio;
         if (ratio <= 0 || !transform.Exists()) return;

@@ -81,7 +81,9 @@ public sealed class SpringSkeleton : Component
         float floor = figure.IfExists()?.Position.Y ?? float.NegativeInfinity;
         foreach (var bone in mSpringBones)
         {
-            var pull = RestsUnderGravity && bone.transform.IfExists()?.Parent is { } parent ? gravity - parent.Rotation.Apply(Gravity) : gravity;
+            var pull = RestsUnderGravity && bone.transform.IfExists()?.Parent is { } parent
+                ? gravity - parent.Rotation.Apply(Gravity)
+                : gravity;
             bone.UpdateSpring(DynamicRatio, pull, DragScale, StiffnessScale, mSpringColliders, floor);
             if (still) bone.Hold();
         }

@@ -36,7 +36,8 @@ public sealed class TZSound2D : Component
     {
         get
         {
-            if (!Shared.muteBackgroundGetted) (Shared.muteBackground, Shared.muteBackgroundGetted) = (Saves.Store.GetInt(MusicMuteKey) == 1, true);
+            if (!Shared.muteBackgroundGetted)
+                (Shared.muteBackground, Shared.muteBackgroundGetted) = (Saves.Store.GetInt(MusicMuteKey) == 1, true);
             return Shared.muteBackground;
         }
         set
@@ -52,7 +53,8 @@ public sealed class TZSound2D : Component
     {
         get
         {
-            if (!Shared.muteSoundEffectGetted) (Shared.muteSoundEffect, Shared.muteSoundEffectGetted) = (Saves.Store.GetInt(EffectMuteKey) == 1, true);
+            if (!Shared.muteSoundEffectGetted)
+                (Shared.muteSoundEffect, Shared.muteSoundEffectGetted) = (Saves.Store.GetInt(EffectMuteKey) == 1, true);
             return Shared.muteSoundEffect;
         }
         set

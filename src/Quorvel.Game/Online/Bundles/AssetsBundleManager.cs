@@ -25,7 +25,8 @@ public sealed class AssetsBundleManager : Component
     public static void UnloadAllBundles() => Instance.UnloadBundles();
 
     public static void UpdateBundleFromPackagedAssets(
-        EventAssetsBundleDownload? processCallback, EventAssetsBundlePredownload? predownloadCallback, EventAssetsBundleUpdateFinish? onFinishCallback) =>
+        EventAssetsBundleDownload? processCallback, EventAssetsBundlePredownload? predownloadCallback,
+        EventAssetsBundleUpdateFinish? onFinishCallback) =>
         Instance._UpdateBundleFromPackagedAssets(processCallback, predownloadCallback, onFinishCallback);
 
     public static void UpdateBundleFromWebService(
@@ -79,7 +80,8 @@ public sealed class AssetsBundleManager : Component
     }
 
     void _UpdateBundleFromPackagedAssets(
-        EventAssetsBundleDownload? processCallback, EventAssetsBundlePredownload? predownloadCallback, EventAssetsBundleUpdateFinish? onFinishCallback) =>
+        EventAssetsBundleDownload? processCallback, EventAssetsBundlePredownload? predownloadCallback,
+        EventAssetsBundleUpdateFinish? onFinishCallback) =>
         UpdaterOnceUnloaded().UpdateBundleFromPackagedAssets(processCallback, predownloadCallback, onFinishCallback);
 
     void _UpdateBundleFromWebService(

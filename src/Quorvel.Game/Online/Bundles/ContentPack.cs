@@ -18,7 +18,8 @@ public sealed class ContentPack
     ContentPack(string path, Contents contents)
     {
         atlasPath = $"{AssetsBundlePathSetting.RootName}/{CryptUtils.Md5(path)}";
-        foreach (var (name, png) in contents.pictures) pictures[name] = Picture.FromPng(png) ?? throw new JsonException($"\"{name}\" is not a PNG.");
+        foreach (var (name, png) in contents.pictures)
+            pictures[name] = Picture.FromPng(png) ?? throw new JsonException($"\"{name}\" is not a PNG.");
         foreach (var node in contents.templates.Values.Concat(contents.scenes.Values.SelectMany(roots => roots))) Check(node);
         foreach (var (name, root) in contents.templates) templates[name] = new(() => Build(root)) { Name = name };
 

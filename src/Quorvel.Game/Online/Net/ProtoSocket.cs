@@ -82,7 +82,9 @@ public sealed class ProtoSocket(int sessionId)
         }
         catch (Exception error)
         {
-            DoError(error is SocketException socket ? $"{onSocketError ?? step} Error : {socket.SocketErrorCode}" : $"{step} Error : {error.Message}");
+            DoError(error is SocketException socket
+                ? $"{onSocketError ?? step} Error : {socket.SocketErrorCode}"
+                : $"{step} Error : {error.Message}");
             return false;
         }
     }

@@ -33,7 +33,8 @@ public static class Report
 
     internal static string Write(
         string udid, string appId, string promoteAppId, string deviceType, string channel, string version,
-        string actionType, string adSource, string adShowType, string pictureId, string adLocation) => RecordJson.Write(new ReportRequestModel
+        string actionType, string adSource, string adShowType, string pictureId, string adLocation) =>
+        RecordJson.Write(new ReportRequestModel
         {
             udid = udid,
             appId = appId,

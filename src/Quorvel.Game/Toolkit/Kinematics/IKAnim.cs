@@ -53,7 +53,8 @@ public class IKAnim : IKCCD
         {
             TakeRotations();
             for (int i = 0; i < Bones.Length; i++)
-                if (Bones[i].Trans is { } trans) trans.Rotation = Rotations.Blend(Bones[i].LastRotation, taken[i], mStopElapse / mStopIKTime);
+                if (Bones[i].Trans is { } trans)
+                    trans.Rotation = Rotations.Blend(Bones[i].LastRotation, taken[i], mStopElapse / mStopIKTime);
             mStopElapse += Clock.Delta;
         }
     }

@@ -23,7 +23,8 @@ sealed class JellySkeleton(QVJellyObject jelly, SceneObject root)
         for (int i = 0; i < RingPoints; i++)
         {
             float a = i * RingStep;
-            TZUtils.AddChild(root, new SceneObject(QVJellyObject.s_point_name)).LocalPosition = new(MathF.Cos(a) * size.X, MathF.Sin(a) * size.Y, 0);
+            TZUtils.AddChild(root, new SceneObject(QVJellyObject.s_point_name)).LocalPosition =
+                new(MathF.Cos(a) * size.X, MathF.Sin(a) * size.Y, 0);
         }
         return root;
     }

@@ -102,7 +102,8 @@ public sealed class QVCuttingTool : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (QVCuttingTool)source;
-        (CutForce, IsAutoDiscard, DiscardMinMass, DiscardForceDir) = (from.CutForce, from.IsAutoDiscard, from.DiscardMinMass, from.DiscardForceDir);
+        (CutForce, IsAutoDiscard, DiscardMinMass, DiscardForceDir) =
+            (from.CutForce, from.IsAutoDiscard, from.DiscardMinMass, from.DiscardForceDir);
         (DiscardForceScale, DiscardDelay, IsCollision) = (from.DiscardForceScale, from.DiscardDelay, from.IsCollision);
         (SectionUvOffset, SectionUvSize, IsQuad, IsCenter, IsDebug) =
             (from.SectionUvOffset, from.SectionUvSize, from.IsQuad, from.IsCenter, from.IsDebug);

@@ -63,7 +63,8 @@ public sealed class QVJellyObject : Component
         if (!ReferencePointRoot.Exists() && !CreateReferencePointsInfo()) return;
         var root = ReferencePointRoot!;
         (root.Position, root.Rotation, root.LocalScale) = (Owner.Position, Owner.Rotation, Owner.LocalScale);
-        mReferencePoints = [.. root.Children.Where(child => child.Name == s_point_name).Select(child => new ReferencePoint { InitialPos = child.LocalPosition })];
+        mReferencePoints = [.. root.Children.Where(child => child.Name == s_point_name)
+            .Select(child => new ReferencePoint { InitialPos = child.LocalPosition })];
     }
 
     /// <summary>Hands the settings to the bodies and springs again.</summary>
@@ -88,7 +89,8 @@ public sealed class QVJellyObject : Component
         if (!ReferencePointRoot.Exists() && !CreateReferencePointsInfo()) return;
         new JellySkeleton(this, ReferencePointRoot!).CreatePhysicsObject(out mMainRigidbody, out mReferencePoints);
         mVertexViscosityMap = ViscosityMap.CalcViscosityMap(mInitialVertices, mReferencePoints, ViscosityFactor);
-        if (mSubObjects.Count > 0) mSubObjectViscosityMap = ViscosityMap.CalcViscosityMap(mInitialSubObjectPos, mReferencePoints, ViscosityFactor);
+        if (mSubObjects.Count > 0)
+            mSubObjectViscosityMap = ViscosityMap.CalcViscosityMap(mInitialSubObjectPos, mReferencePoints, ViscosityFactor);
     }
 
     protected override void OnUpdate()

@@ -116,7 +116,8 @@ public sealed class QVScrollview : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (QVScrollview)source;
-        (ContainerSize, Spring, AutoSpring, Inertia, DragScale) = (from.ContainerSize, from.Spring, from.AutoSpring, from.Inertia, from.DragScale);
+        (ContainerSize, Spring, AutoSpring, Inertia, DragScale) =
+            (from.ContainerSize, from.Spring, from.AutoSpring, from.Inertia, from.DragScale);
     }
 
     /// <summary>The middle and extent of the items' places in the grid. A grid without items has none.</summary>

@@ -51,7 +51,8 @@ public sealed class LightFlash : Component
 
     protected override void OnStart()
     {
-        if (material == null && Owner.Get<MeshRenderer>() is { } renderer && materialIndex >= 0 && materialIndex < renderer.SharedMaterials.Count)
+        if (material == null && Owner.Get<MeshRenderer>() is { } renderer
+            && materialIndex >= 0 && materialIndex < renderer.SharedMaterials.Count)
             (material, isRenderers) = (renderer.OwnMaterial(materialIndex), true);
         if (material != null) UpdateMaterial(0);
         else
@@ -70,7 +71,8 @@ public sealed class LightFlash : Component
     protected override void CopySettings(Component source, CloneMap copies)
     {
         var from = (LightFlash)source;
-        (targetType, materialIndex, targetName, timeEffect, speed) = (from.targetType, from.materialIndex, from.targetName, from.timeEffect, from.speed);
+        (targetType, materialIndex, targetName, timeEffect, speed) =
+            (from.targetType, from.materialIndex, from.targetName, from.timeEffect, from.speed);
         (colorGradient, floatCurve, vectorFrom, vectorTo) = (from.colorGradient, from.floatCurve, from.vectorFrom, from.vectorTo);
         (textureLow, textureHigh, threshold) = (from.textureLow, from.textureHigh, from.threshold);
         if (!from.isRenderers) material = from.material;
