@@ -101,7 +101,14 @@ static class ArenaEffects
         Family("Feet", InPlace,
             () => [Spray with { Texture = Motes.Flower, Colours = [Pink, Blush, White], Spin = (-90, 90) }],
             () => [Spray with { Texture = Motes.Star, Colours = [Gold, Gold.Lighter()], Spin = (-200, 200) }],
-            () => [Sparks.Ripple with { Colours = [Sky.Darker(0.1f)], Bursts = [(0, 1), (0.2f, 1), (0.4f, 1)], Life = 1.1f, Size = 520, Facing = ParticleFacing.Ground }],
+            () => [Sparks.Ripple with
+            {
+                Colours = [Sky.Darker(0.1f)],
+                Bursts = [(0, 1), (0.2f, 1), (0.4f, 1)],
+                Life = 1.1f,
+                Size = 520,
+                Facing = ParticleFacing.Ground,
+            }],
             () => [Spray with { Texture = Motes.Heart, Colours = [Pink, Cherry] }]);
     }
 
@@ -109,7 +116,8 @@ static class ArenaEffects
 
     static void Family(string family, Func<string, ParticleStyle[], SceneObject> build, params Func<ParticleStyle[]>[] members)
     {
-        foreach (var (i, styles) in members.Index()) Add(FormattableString.Invariant($"P001_{family}_0{i + 1}"), name => build(name, styles()));
+        foreach (var (i, styles) in members.Index())
+            Add(FormattableString.Invariant($"P001_{family}_0{i + 1}"), name => build(name, styles()));
     }
 
     static SceneObject InPlace(string name, ParticleStyle[] styles) => Effect.InScene(name, 1, styles);
@@ -133,15 +141,16 @@ static class ArenaEffects
     static SceneObject Fireworks(string name)
     {
         var effect = BeforeTheLens(name, []);
-        effect.Children[0].Holding(Rainbow.Select((colour, i) => Effect.Of("Rocket", Sparks.Burst(46, Motes.Star, colour, colour, colour.Lighter(0.5f)) with
-        {
-            Delay = i * Lasts / Rainbow.Count,
-            Life = (1.1f, 1.5f),
-            Speed = (380, 720),
-            Drag = 3,
-            Gravity = 150,
-            Size = (30, 54),
-        }, Sparks.Bloom with { Delay = i * Lasts / Rainbow.Count, Size = 420 })
+        effect.Children[0].Holding(Rainbow.Select((colour, i) => Effect.Of("Rocket",
+            Sparks.Burst(46, Motes.Star, colour, colour, colour.Lighter(0.5f)) with
+            {
+                Delay = i * Lasts / Rainbow.Count,
+                Life = (1.1f, 1.5f),
+                Speed = (380, 720),
+                Drag = 3,
+                Gravity = 150,
+                Size = (30, 54),
+            }, Sparks.Bloom with { Delay = i * Lasts / Rainbow.Count, Size = 420 })
             .At((i % 2 * 2 - 1) * (240 + i % 3 * 70), -200 - i * 2 % 3 * 70)));
         return effect;
     }

@@ -28,7 +28,8 @@ static class Podium
     public static void Register()
     {
         foreach (var (index, place) in Places.Index())
-            Assets.RegisterTemplate(Invariant($"Entities/Item/Prefab/P001_PR_Medal_0{index + 1}"), () => WinnersMedal.Build(place.Metal, place.Ribbon));
+            Assets.RegisterTemplate(Invariant($"Entities/Item/Prefab/P001_PR_Medal_0{index + 1}"),
+                () => WinnersMedal.Build(place.Metal, place.Ribbon));
     }
 
     public static SceneObject Awards() => Kit.Group("Awards",
@@ -49,7 +50,8 @@ static class Podium
             top,
             Solids.Ring(Radius, 0.05f, Sides, rows: 6).Coloured(metal).At(0, Stance - 0.022f).Repeated(2, new(0, 0.05f - height, 0)));
         var rosette = Cards.Standing(RosetteSize, RosetteSize, Stance - RosetteSize, -Radius - 0.04f).Turned(y: 180);
-        return Kit.Group(Invariant($"PR_Podium_0{place}"), body, Cards.CutOut("Rosette", Rosettes, rosette.Showing(place - 1, Places.Length, 1)))
+        return Kit.Group(Invariant($"PR_Podium_0{place}"), body,
+            Cards.CutOut("Rosette", Rosettes, rosette.Showing(place - 1, Places.Length, 1)))
             .At(Row, ArenaSet.Level - foot, z).Turned(y: -90);
     }
 }

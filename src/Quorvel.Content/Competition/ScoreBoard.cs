@@ -35,7 +35,8 @@ static class ScoreBoard
     public static SceneObject Build()
     {
         var rows = Skills.Select((skill, i) => Row(skill).At(0, (1 - i) * RowPitch - 24)).ToArray();
-        var bubbles = Judges.Select((_, i) => Bubble().Named(FormattableString.Invariant($"popo0{i + 1}")).At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
+        var bubbles = Judges.Select((_, i) =>
+            Bubble().Named(FormattableString.Invariant($"popo0{i + 1}")).At((i - 1) * SeatPitch, 70).Inactive()).ToArray();
         var jury = Kit.Group("Jury",
             [.. Judges.Select((judge, i) => Judge(judge).At((i - 1) * SeatPitch, 0)), Kit.Picture("Desk", Desk).At(0, -186)])
             .Holding(bubbles).With(new Panel { Depth = Sheets.Dialog + 1, Alpha = 0 });

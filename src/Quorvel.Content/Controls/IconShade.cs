@@ -27,7 +27,8 @@ sealed class IconShade : Component
             return;
         }
         shade.Alpha = 0;
-        if (icon.Atlas != shade.Atlas || icon.SpriteName != shade.SpriteName) (shade.Atlas, shade.SpriteName) = (icon.Atlas, icon.SpriteName);
+        if (icon.Atlas != shade.Atlas || icon.SpriteName != shade.SpriteName)
+            (shade.Atlas, shade.SpriteName) = (icon.Atlas, icon.SpriteName);
         if (shade.Size != icon.Size) shade.Size = icon.Size;
         (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (home.LocalPosition, home.LocalRotation, home.LocalScale);
     }

@@ -3,7 +3,9 @@ namespace Quorvel.Content.Controls;
 /// <summary>A tab of a picker.</summary>
 /// <param name="Type">The catalogue's type of the items on its page.</param>
 /// <param name="Page">The page's name, where the rules look for it; otherwise the type and "Box".</param>
-/// <param name="Tall">How tall the card of a row of its page is painted, where the rules give its cells art with more room round it.</param>
+/// <param name="Tall">
+/// How tall the card of a row of its page is painted, where the rules give its cells art with more room round it.
+/// </param>
 public sealed record Tab(string Type, Shape Glyph, string? Page = null, float? Tall = null);
 
 /// <summary>
@@ -116,7 +118,9 @@ public static class Picker
             .OnSheet(Sheets.PulledOut);
     }
 
-    /// <summary>The scrolling column of tabs: as many whole tabs, with their shadows, as fit in the room, and it rests on whole tabs.</summary>
+    /// <summary>
+    /// The scrolling column of tabs: as many whole tabs, with their shadows, as fit in the room, and it rests on whole tabs.
+    /// </summary>
     static SceneObject TabColumnOf(float room, float firstTab)
     {
         const float Seen = TabSize + Faces.Spill * 2;

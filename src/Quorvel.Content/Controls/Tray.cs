@@ -60,7 +60,8 @@ public static class Tray
             if (picture.SpriteName != "" && (picture.Atlas != shade.Atlas || picture.SpriteName != shade.SpriteName))
                 (shade.Atlas, shade.SpriteName) = (picture.Atlas, picture.SpriteName);
             if (shade.Size != picture.Size) shade.Size = picture.Size;
-            (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (home.Value + Vector3.UnitY * ToolsLift, tool.LocalRotation, tool.LocalScale);
+            (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) =
+                (home.Value + Vector3.UnitY * ToolsLift, tool.LocalRotation, tool.LocalScale);
         }
     }
 

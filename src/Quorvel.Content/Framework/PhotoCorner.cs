@@ -7,6 +7,7 @@ public sealed class PhotoCorner(float x, float y) : Component
 
     protected override void OnUpdate()
     {
-        if (AppendWatermarkInfo.GetWatermarkTemplateTexture(Owner.Parent) is { } photo) Owner.At(photo.Area.Max.X + x, photo.Area.Min.Y + y);
+        if (AppendWatermarkInfo.GetWatermarkTemplateTexture(Owner.Parent) is { } photo)
+            Owner.At(photo.Area.Max.X + x, photo.Area.Min.Y + y);
     }
 }

@@ -22,7 +22,8 @@ sealed class FoamFit(Vector2 face, float metres) : Component
             var crossing = from + (seen - from) * ((sheet.Z - from.Z) / (seen.Z - from.Z));
             return (crossing - sheet).XY() / metres - face;
         }
-        var outline = HairOutline.Measure(locks.Select(renderer => (renderer.Shape!, (Func<Vector3, Vector2>)(point => OnSheet(renderer, point)))));
+        var outline = HairOutline.Measure(
+            locks.Select(renderer => (renderer.Shape!, (Func<Vector3, Vector2>)(point => OnSheet(renderer, point)))));
         FoamCap.Shape(Owner.Require<MeshRenderer>().Mesh!, face, metres, outline);
         Enabled = false;
     }

@@ -43,7 +43,9 @@ static class Suds
         }
     }
 
-    /// <summary>Begins to paint the foam for her hair on other threads, while the rest of the salon is built: each takes a few frames.</summary>
+    /// <summary>
+    /// Begins to paint the foam for her hair on other threads, while the rest of the salon is built: each takes a few frames.
+    /// </summary>
     public static void Prepare() => World.State<Heaps>();
 
     /// <summary>Foam heaped to the edges of a rounded square, so that it covers whatever it is stretched over.</summary>
@@ -72,7 +74,8 @@ static class Suds
     {
         var chance = new Random(Grid);
         const float Cell = (float)Side / Grid;
-        var puffs = Enumerable.Range(0, Grid * Grid).Select(cell => new Vector2(cell % Grid + chance.NextSingle(), cell / Grid + chance.NextSingle()) * Cell)
+        var puffs = Enumerable.Range(0, Grid * Grid)
+            .Select(cell => new Vector2(cell % Grid + chance.NextSingle(), cell / Grid + chance.NextSingle()) * Cell)
             .OrderBy(_ => chance.Next()).ToList();
         foreach (var (index, place) in puffs.Index())
         {
@@ -99,6 +102,7 @@ static class Suds
 
     sealed class Heaps
     {
-        public Task<Picture>[] OnHair { get; } = [.. Scents.Select(scent => Task.Run(() => Picture.Paint(Side, Side, canvas => Heap(canvas, scent))))];
+        public Task<Picture>[] OnHair { get; } =
+            [.. Scents.Select(scent => Task.Run(() => Picture.Paint(Side, Side, canvas => Heap(canvas, scent))))];
     }
 }

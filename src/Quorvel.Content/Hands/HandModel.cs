@@ -62,7 +62,9 @@ static class HandModel
         paintings.Unfinished.Clear();
     }
 
-    /// <summary>A picture of the right size at once, painted on another thread: nothing looks at its pixels before the hand is built.</summary>
+    /// <summary>
+    /// A picture of the right size at once, painted on another thread: nothing looks at its pixels before the hand is built.
+    /// </summary>
     static Picture Painted(string name, SKRect area, Action<SKCanvas> paint, float sharpness)
     {
         var paintings = World.State<Paintings>();

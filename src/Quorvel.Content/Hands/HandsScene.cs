@@ -55,7 +55,8 @@ public static class HandsScene
                 Tray.Of("TrayContainer_0", Sky, hand, AtFourThirds, Tray.Tool("Jug", CareTools.Jug, new(-70, 10))),
                 Tray.Of("TrayContainer_1", Mint, hand, AtFourThirds, Tray.Tool("Soap", CareTools.Soap)),
                 Tray.Of("TrayContainer_2", Pink, hand, AtFourThirds, Soiling("Cloth", "kerchief", CareTools.Cloth(isUsed: false))),
-                Tray.Of("TrayContainer_3", Violet, nail, AtFourThirds, Soiling("Cotton", "cotton", CareTools.Cotton(isUsed: false), new(-40, 40))),
+                Tray.Of("TrayContainer_3", Violet, nail, AtFourThirds,
+                    Soiling("Cotton", "cotton", CareTools.Cotton(isUsed: false), new(-40, 40))),
                 Tray.Of("TrayContainer_4", Gold, nail, AtFourThirds, Tray.Tool("Cream", CareTools.Cream, new(-56, 50)).Holding(drops)),
                 NailPicker().Pinned(Side.Right),
             ]);

@@ -117,7 +117,8 @@ static class DressingRoom
         using (canvas.Within(cloth))
             for (int fold = 0; fold < 4; fold++)
             {
-                Shape line = FormattableString.Invariant($"M{130 + fold * 36} -560 Q{232 + fold * 8} -380 {238 + fold * 7} -176 Q{214 + fold * 15} -90 {212 + fold * 16} 14");
+                Shape line = FormattableString.Invariant(
+                    $"M{130 + fold * 36} -560 Q{232 + fold * 8} -380 {238 + fold * 7} -176 Q{214 + fold * 15} -90 {212 + fold * 16} 14");
                 canvas.Stroke(line, ((Ink)velvet.Darker(0.3f).WithAlpha(0.5f)).Soft(2), 4);
                 canvas.Stroke(line.At(-8, 0), ((Ink)White.WithAlpha(0.3f)).Soft(3), 4);
             }

@@ -29,7 +29,12 @@ public static class PaintShaders
     /// Foam on her hair: over every lock, even one that curls out in front of it, and under whatever lies nearer. Foam is either
     /// there or rinsed away: the soft edge of a brush and the edge of her hair leave whole bubbles and no see-through film.
     /// </summary>
-    public static readonly Shader Foam = new("Custom/HairFoam", Revealed + FoamBubbles.Fragment) { Cull = Cull.None, TestsDepth = false, ClearTextures = [Board, Target] };
+    public static readonly Shader Foam = new("Custom/HairFoam", Revealed + FoamBubbles.Fragment)
+    {
+        Cull = Cull.None,
+        TestsDepth = false,
+        ClearTextures = [Board, Target],
+    };
 
     /// <inheritdoc cref="HairShader"/>
     public static readonly Shader Hair = HairShader.Make("Custom/HairCanvas");

@@ -74,7 +74,8 @@ static class PhotographerClothes
     {
         var tile = Picture.Paint(KnitWidth, KnitHeight, canvas =>
         {
-            for (float x = 0; x < KnitWidth; x += KnitWidth / 6f) canvas.Fill(Shape.Rect(x, 0, 2.5f, KnitHeight), scheme.Line.WithAlpha(0.14f));
+            for (float x = 0; x < KnitWidth; x += KnitWidth / 6f)
+                canvas.Fill(Shape.Rect(x, 0, 2.5f, KnitHeight), scheme.Line.WithAlpha(0.14f));
             var scatter = new Random(7);
             for (int fleck = 0; fleck < 36; fleck++)
             {

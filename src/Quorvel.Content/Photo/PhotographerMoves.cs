@@ -72,7 +72,8 @@ static class PhotographerMoves
     {
         const int Skips = 3;
         const float TakeOff = 0.1f, Settle = 0.35f;
-        float flight = (MagazineContainer.ArrivalSeconds - TakeOff) / Skips, metres = MagazineContainer.ArrivalDistance / Photographer.Scale;
+        float flight = (MagazineContainer.ArrivalSeconds - TakeOff) / Skips,
+            metres = MagazineContainer.ArrivalDistance / Photographer.Scale;
 
         // The rules move her to the left of the screen; in her own space that is mostly to her right.
         var way = Rotations.FromAngles(0, -Photographer.Facing, 0).Apply(-Vector3.UnitX);

@@ -61,7 +61,8 @@ static class PhotographerProps
             var eye = Skull.Front(new(side * Lids.Spacing, 2)) + new Vector3(0, 0, 14);
             mesh.Add(Solids.Ring(42, 6, sides: 24, rows: 5).Turned(x: 90).At(eye));
             var temple = Skull.Around(side * 84, 10);
-            mesh.Add(Surfaces.Tube(3, eye + new Vector3(side * 42, 0, -2), temple + new Vector3(side * 6, 0, 8), temple + new Vector3(side * 4, -4, -30)));
+            mesh.Add(Surfaces.Tube(3, eye + new Vector3(side * 42, 0, -2), temple + new Vector3(side * 6, 0, 8),
+                temple + new Vector3(side * 4, -4, -30)));
         }
         var bridge = Skull.Front(new(0, 10)) + new Vector3(0, 0, 12);
         mesh.Add(Surfaces.Tube(3.5f, bridge + new Vector3(21, -6, 2), bridge + new Vector3(0, 4, 0), bridge + new Vector3(-21, -6, 2)));
@@ -72,8 +73,10 @@ static class PhotographerProps
     static Mesh MakeCamera()
     {
         const float Lens = 0.034f;
-        var body = Solids.Block(CameraWidth, CameraHeight, CameraDepth, rounding: 0.018f, steps: 2).Graded(Body.Darker(0.15f), Body.Lighter(0.1f));
-        var hump = Solids.Block(0.06f, 0.03f, 0.05f, rounding: 0.01f, steps: 1).At(0, CameraHeight / 2 + 0.008f, 0).Coloured(Body.Darker(0.1f));
+        var body = Solids.Block(CameraWidth, CameraHeight, CameraDepth, rounding: 0.018f, steps: 2)
+            .Graded(Body.Darker(0.15f), Body.Lighter(0.1f));
+        var hump = Solids.Block(0.06f, 0.03f, 0.05f, rounding: 0.01f, steps: 1)
+            .At(0, CameraHeight / 2 + 0.008f, 0).Coloured(Body.Darker(0.1f));
         var barrel = Surfaces.Stepped(20, new(Lens, 0), new(Lens, 0.03f), new(Lens * 0.86f, 0.034f), new(0, 0.034f));
         var ring = Solids.Ring(Lens, 0.012f, sides: 20, rows: 5).At(0, 0.03f, 0);
         var glass = Solids.Egg(Lens * 0.72f, 0.012f, Lens * 0.72f, sides: 16).At(0, 0.034f, 0);

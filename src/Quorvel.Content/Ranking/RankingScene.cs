@@ -79,7 +79,11 @@ public static class RankingScene
     {
         var chosen = Kit.PillButton("Chosen", glyph, Gold, Kit.Words(wordsKey), width: 236).Inactive();
         var other = Kit.PillButton("Other", glyph, Violet, Kit.Words(wordsKey), width: 236);
-        return Kit.Group(key, other, chosen).With(
-            new ScrollCheckBox { ScrollItemKey = key, SelectedButton = chosen.Require<Button>(), UnSelectedButton = other.Require<Button>() });
+        return Kit.Group(key, other, chosen).With(new ScrollCheckBox
+        {
+            ScrollItemKey = key,
+            SelectedButton = chosen.Require<Button>(),
+            UnSelectedButton = other.Require<Button>(),
+        });
     }
 }

@@ -61,7 +61,8 @@ static class RunnerDialogs
 
     // She says it herself, as she does in the town, in what she wears.
     static SceneObject Conversation() => Dialog.Of(new ConversationDialog(),
-        GymnastModel.Build("Speaker").At(-300, -930).Turned(y: 165).Scaled(660).With(new ModelWidget(), new CustomAnimator(), new PopoRole()),
+        GymnastModel.Build("Speaker").At(-300, -930).Turned(y: 165).Scaled(660)
+            .With(new ModelWidget(), new CustomAnimator(), new PopoRole()),
         Kit.Bubble("Bubble", "", 540, 210, tail: new(-330, -70), label: "Chatbubble_021").At(160, 70),
         Kit.RoundButton("Next", Glyphs.Cutlery, Mint, 100).At(390, -50).Pulsing());
 }

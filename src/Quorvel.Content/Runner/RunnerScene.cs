@@ -89,6 +89,7 @@ public static class RunnerScene
     {
         const float Stretch = 360 / 250f;
         return Kit.Group("Checkpoints", Enumerable.Range(0, 3).Select(index =>
-            Kit.Picture(FormattableString.Invariant($"Heart0{index}"), Markers, "progress_star").Scaled(1 / Stretch))).Scaled(Stretch).At(-35 * Stretch, 20 * Stretch);
+            Kit.Picture(FormattableString.Invariant($"Heart0{index}"), Markers, "progress_star").Scaled(1 / Stretch)))
+            .Scaled(Stretch).At(-35 * Stretch, 20 * Stretch);
     }
 }

@@ -68,7 +68,14 @@ static class Running
     static Move Aerial() => new Move(Stride)
         .To(0.16f, UpsideDown with { Tilt = new(85), HipHeight = 1, RightLeg = new(80, 0), LeftLeg = new(20, 180) })
         .To(0.18f, UpsideDown)
-        .To(0.18f, UpsideDown with { Tilt = new(285), Spine = new(-35), HipHeight = 1, RightLeg = new(35, 0), LeftLeg = new(45, 180, Knee: 25) })
+        .To(0.18f, UpsideDown with
+        {
+            Tilt = new(285),
+            Spine = new(-35),
+            HipHeight = 1,
+            RightLeg = new(35, 0),
+            LeftLeg = new(45, 180, Knee: 25),
+        })
         .To(0.2f, Stride with { Arms = Arms.High, Face = Expression.Beaming });
 
     static Move Somersault() => new Move(Push with { Arms = Arms.Up })
@@ -117,7 +124,15 @@ static class Running
             Arms = Arms.Wide,
             Face = Expression.Surprised,
         };
-        var laughing = seated with { Tilt = new(-6), Head = new(0, 8, 40), Legs = new(92, 8, Knee: 18), RightArm = Arms.Low, LeftArm = Arms.High, Face = Expression.Joy };
+        var laughing = seated with
+        {
+            Tilt = new(-6),
+            Head = new(0, 8, 40),
+            Legs = new(92, 8, Knee: 18),
+            RightArm = Arms.Low,
+            LeftArm = Arms.High,
+            Face = Expression.Joy,
+        };
         return new Move(Stride with { Arms = Arms.High, Face = Expression.Surprised })
             .To(0.2f, seated with { HipHeight = 0.85f, Shift = new(0, -back * 0.6f), Legs = new(45, 8, Knee: 30), Arms = Arms.High })
             .To(0.22f, seated)

@@ -53,8 +53,10 @@ public static class Dialogs
         get
         {
             var addresses = Addresses.Current;
-            return new[] { SettingReader.IsChinese ? addresses.ShortVideoPage : addresses.SocialPage, addresses.FeedbackMail, addresses.StorePage }
-                .Any(address => !string.IsNullOrEmpty(address));
+            return new[]
+            {
+                SettingReader.IsChinese ? addresses.ShortVideoPage : addresses.SocialPage, addresses.FeedbackMail, addresses.StorePage,
+            }.Any(address => !string.IsNullOrEmpty(address));
         }
     }
 

@@ -23,7 +23,8 @@ static class TitleScene
 
     static readonly Drawing EnglishStart = StartFace("PLAY"), ChineseStart = StartFace("开始");
 
-    static readonly string[] WideLeftMoves = ["Podium_01", "Spec_01", "Podium_02", "Spec_02"], RightMoves = ["Podium_03", "Walk_02", "Podium_01", "Spec_01"];
+    static readonly string[] WideLeftMoves = ["Podium_01", "Spec_01", "Podium_02", "Spec_02"],
+        RightMoves = ["Podium_03", "Walk_02", "Podium_01", "Spec_01"];
 
     // Her balance reaches out to her right by this much, in units of the screen, further than her mat leaves her in a narrow window.
     const float BalanceReach = 215;

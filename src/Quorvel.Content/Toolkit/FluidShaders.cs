@@ -42,7 +42,9 @@ public static class FluidShaders
 
             // What lies below, bent by the slope of the surface, and clouded by the water's colour the deeper it lies.
             vec2 screen = clamp(gl_FragCoord.xy / viewSize + n.xz * .08, .001, .999);
-            float thickness = _RefractionPlanes.y > 0. ? max(distanceAt(texture(_RefractionDepth, screen).r) - distanceAt(gl_FragCoord.z), 0.) : 1.;
+            float thickness = _RefractionPlanes.y > 0.
+                ? max(distanceAt(texture(_RefractionDepth, screen).r) - distanceAt(gl_FragCoord.z), 0.)
+                : 1.;
             float murk = (.15 + .85 * (1. - exp(-.8 * thickness))) * tint.a;
             vec3 below = mix(texture(_RefractionTex, screen).rgb, straight(tint), murk);
 

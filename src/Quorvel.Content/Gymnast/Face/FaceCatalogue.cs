@@ -31,7 +31,8 @@ public static class FaceCatalogue
         foreach (var (family, shades) in Shades)
         {
             RegisterEach(shades, number => MakeUpPath(family, number), shade => shade.Patch.Paint(shade.Paint));
-            RegisterEach(shades, number => MakeUpPath(family, number) + VessaRole.FromAfar, shade => FromAfar(shade.Patch).Paint(shade.Paint));
+            RegisterEach(shades, number => MakeUpPath(family, number) + VessaRole.FromAfar,
+                shade => FromAfar(shade.Patch).Paint(shade.Paint));
         }
     }
 

@@ -39,7 +39,8 @@ public sealed record LashStyle(int Count, float Spread, float Length, float Widt
 
     public uint Accent { get; init; }
 
-    internal static readonly Premade<LashStyle, Picture> Pictures = new(style => (Patch.Eye with { PixelsPerMillimetre = 8 }).Paint(style.Paint));
+    internal static readonly Premade<LashStyle, Picture> Pictures =
+        new(style => (Patch.Eye with { PixelsPerMillimetre = 8 }).Paint(style.Paint));
 
     public Material Material() => new(Shaders.Transparent) { Queue = FaceQueues.Lashes, Texture = Pictures.Take(this) };
 

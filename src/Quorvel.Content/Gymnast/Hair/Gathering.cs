@@ -116,7 +116,8 @@ static class Gathering
             float swell = 1 + 0.09f * Scalar.Sin(rings[row] * 1.4f) + 0.05f * Scalar.Sin(turn * 3) * row / rings.Length;
             var way = axis * Scalar.Cos(rings[row]) * 0.82f + round * Scalar.Sin(rings[row]) * swell;
             float across = (float)row / (rings.Length - 1);
-            return new(centre + way * radius, way + axis * 0.45f, new(across, 1 - 0.5f * across * across, seed, 0.15f), BoneWeights.Only(0));
+            return new(
+                centre + way * radius, way + axis * 0.45f, new(across, 1 - 0.5f * across * across, seed, 0.15f), BoneWeights.Only(0));
         });
     }
 

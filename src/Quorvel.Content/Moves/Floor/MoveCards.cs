@@ -108,7 +108,8 @@ static class MoveCards
             float scale = (light - dark) / (Lit - Shadow);
             return [0.3f * scale, 0.59f * scale, 0.11f * scale, 0, dark - Shadow * scale];
         }
-        return SKColorFilter.CreateColorMatrix([.. Channel(deep.R, light.R), .. Channel(deep.G, light.G), .. Channel(deep.B, light.B), 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+            [.. Channel(deep.R, light.R), .. Channel(deep.G, light.G), .. Channel(deep.B, light.B), 0, 0, 0, 1, 0]);
     }
 
     /// <summary>The share of a picture's height that is empty under her.</summary>

@@ -58,6 +58,8 @@ static class Passes
 
     static Move Saluting(this Move move) => move.Close(Acrobatics.LungeLength, Salute).Hold(0.25f);
 
-    /// <summary>Halfway along the diagonal the pass goes on, so she only brings her feet together, and saves the salute for its end.</summary>
+    /// <summary>
+    /// Halfway along the diagonal the pass goes on, so she only brings her feet together, and saves the salute for its end.
+    /// </summary>
     static Move Closing(this Move move) => move.Close(Acrobatics.LungeLength, Stand with { Arms = Arms.Easy }).To(0.2f, Stand);
 }

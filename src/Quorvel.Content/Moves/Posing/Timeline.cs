@@ -48,7 +48,8 @@ sealed class Timeline
             posture.Hips += flight.CentreAt(time) - posture.CentreOfMass;
             if (flight.Landing == to)
                 foreach (var (index, limb) in Limb.All.Index())
-                    if (limb is LegLimb leg && (from.Pins[index], to.Pins[index]) is (null, { } coming)) leg.Approach(posture, coming, share);
+                    if (limb is LegLimb leg && (from.Pins[index], to.Pins[index]) is (null, { } coming))
+                        leg.Approach(posture, coming, share);
         }
         else Ground(posture, from, to, time);
         foreach (var (index, limb) in Limb.All.Index())

@@ -42,7 +42,8 @@ sealed record Hosiery(Hose Hose, Print Print, Shoe? Shoe, Scheme Scheme, Motif? 
         var shell = BodyShell.Legs with { Window = new(-170, Top - 40, 170, 1440) };
         var picture = shell.Paint(
             canvas => Paint(canvas, isFront: true), canvas => Paint(canvas, isFront: false), (Top < 1000 ? 0.56f : 0.8f) * Sharpness);
-        var mesh = Shells.GetOrAdd((Hose, Shoe, Sharpness, Hem), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
+        var mesh = Shells.GetOrAdd(
+            (Hose, Shoe, Sharpness, Hem), _ => Hose == Hose.Warmers ? Puffed(shell.Cut(picture)) : shell.Cut(picture));
         return Garment.Of(mesh, BodyShell.Cloth(picture)).Hiding(shell.Hides(picture));
     }
 
