@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Quorvel.Desktop;
 using Quorvel.Tools.Journeys;
 
@@ -61,8 +62,9 @@ static class BenchVerb
     {
         yield return "frame,scene,load,update_ms,draw_ms,running_ms,waiting_ms,jit_ms,compiled,gc_ms,collections,alloc_bytes";
         foreach (var ((scene, isLoad, cost), index) in meter.Frames.Select((frame, index) => (frame, index)))
-            yield return FormattableString.Invariant(
-                $"{index},{scene},{(isLoad ? 1 : 0)},{cost.Update:0.00},{cost.Draw:0.00},{cost.Running:0.00},{cost.Waiting:0.00},{cost.Jit:0.00},{cost.Compiled},{cost.Gc:0.00},{cost.Collections},{cost.Bytes}");
+            yield return string.Create(CultureInfo.InvariantCulture,
+                $"{index},{scene},{(isLoad ? 1 : 0)},{cost.Update:0.00},{cost.Draw:0.00},{cost.Running:0.00},{cost.Waiting:0.00}," +
+                $"{cost.Jit:0.00},{cost.Compiled},{cost.Gc:0.00},{cost.Collections},{cost.Bytes}");
     }
 
     static void Play(FrameMeter meter, Journey journey, Action<string?> launch)

@@ -41,7 +41,9 @@ static class LaunchMeter
             try
             {
                 var shown = ShownAt(game, watch);
-                return shown.Wait(Patience) ? shown.Result : throw new ToolFailure($"The game showed nothing within {Patience.TotalSeconds} s.");
+                return shown.Wait(Patience)
+                    ? shown.Result
+                    : throw new ToolFailure($"The game showed nothing within {Patience.TotalSeconds} s.");
             }
             finally
             {

@@ -26,7 +26,8 @@ static class ResourceCheck
                 string folder = path[..(path.LastIndexOf('/') + 1)].ToUpperInvariant();
                 var key = (folder, Convert.ToHexString(MD5.HashData(MemoryMarshal.AsBytes(picture.Pixels))));
                 if (IsBlank(picture)) faults.AddRange(IsAmong(Deliberate.Blanks, path) ? [] : [$"\"{path}\" is blank."]);
-                else if (!IsAmong(Deliberate.Twins, path) && !seen.TryAdd(key, path)) faults.Add($"\"{path}\" is the same as \"{seen[key]}\".");
+                else if (!IsAmong(Deliberate.Twins, path) && !seen.TryAdd(key, path))
+                    faults.Add($"\"{path}\" is the same as \"{seen[key]}\".");
             }
             catch (Exception error)
             {

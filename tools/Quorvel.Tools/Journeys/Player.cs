@@ -117,7 +117,8 @@ sealed class Player(Rehearsal rehearsal, Action<string?> launch)
         var store = Saves.Store;
         if (!store.Has(key)) throw new ToolFailure("nothing is saved under that key.");
         string saved = store.GetFloat(key, float.NaN) is var number && float.IsNaN(number) ? store.GetText(key) : $"{number}";
-        if (saved != value.Trim('"') && !(Steps.IsNumber(value, out float wanted) && wanted == number)) throw new ToolFailure($"it is \"{saved}\".");
+        if (saved != value.Trim('"') && !(Steps.IsNumber(value, out float wanted) && wanted == number))
+            throw new ToolFailure($"it is \"{saved}\".");
     }
 
     public void ExpectError(string text)
