@@ -48,7 +48,8 @@ public abstract class TestWorld : IDisposable
 
     protected void PlayUntil(Func<bool> isSo, float mostSeconds = 60)
     {
-        for (double end = Clock.RealTime + mostSeconds; !isSo(); Tick()) Assert.True(Clock.RealTime < end, $"Still waiting after {mostSeconds} s.");
+        for (double end = Clock.RealTime + mostSeconds; !isSo(); Tick())
+            Assert.True(Clock.RealTime < end, $"Still waiting after {mostSeconds} s.");
     }
 
     /// <summary>Posts an input event, and runs the tick that takes it.</summary>

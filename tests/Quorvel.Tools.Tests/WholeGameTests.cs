@@ -25,13 +25,15 @@ public class WholeGameTests
     {
         string journey = Path.GetTempFileName();
         await File.WriteAllLinesAsync(journey, ["start P022", "wait 0.5"]);
-        JsonElement[] lines = [.. (await Succeeds("bench", journey)).Trim().Split('\n').Select(line => JsonDocument.Parse(line).RootElement)];
+        JsonElement[] lines =
+            [.. (await Succeeds("bench", journey)).Trim().Split('\n').Select(line => JsonDocument.Parse(line).RootElement)];
         File.Delete(journey);
         Assert.Equal(
             [("empty", false), ("P022", true)], lines[..^1].Select(line =>
                 (line.GetProperty("scene").GetString(), line.GetProperty("triangles").GetDouble() > 0)));
         var load = lines[1].GetProperty("load");
-        Assert.Equal(lines[1].GetProperty("load_ms").GetDouble(), load.GetProperty("update_ms").GetDouble() + load.GetProperty("draw_ms").GetDouble(), 0.05);
+        Assert.Equal(lines[1].GetProperty("load_ms").GetDouble(),
+            load.GetProperty("update_ms").GetDouble() + load.GetProperty("draw_ms").GetDouble(), 0.05);
         Assert.InRange(load.GetProperty("running_ms").GetDouble(), 1, lines[1].GetProperty("load_ms").GetDouble() + 1);
         Assert.Equal("launch", lines[^1].GetProperty("scene").GetString());
         Assert.InRange(lines[^1].GetProperty("splash_ms").GetDouble(), 1, lines[^1].GetProperty("splash_slowest_ms").GetDouble());

@@ -19,7 +19,8 @@ public class MoveCardTests : TestWorld
         {
             var picture = atlas.Find(FormattableString.Invariant($"gym_{card + 1:00}"))!.Rasterise(1);
             var (from, to) = (Hue(groups[card / 4]), Hue(Plum));
-            var coloured = picture.Pixels.ToArray().Select(pixel => pixel.ToColour()).Where(colour => colour.A > 0.8f && Saturation(colour) > 0.3f).ToList();
+            var coloured = picture.Pixels.ToArray().Select(pixel => pixel.ToColour())
+                .Where(colour => colour.A > 0.8f && Saturation(colour) > 0.3f).ToList();
             int strange = coloured.Count(colour => Outside(Hue(colour), from, to) > 25);
             Assert.True(strange < coloured.Count / 100, $"gym_{card + 1:00} has {strange} pixels of another colour.");
         }
@@ -42,7 +43,10 @@ public class MoveCardTests : TestWorld
     {
         float high = Math.Max(colour.R, Math.Max(colour.G, colour.B)), low = Math.Min(colour.R, Math.Min(colour.G, colour.B));
         float range = Math.Max(high - low, 1e-4f);
-        float hue = high == colour.R ? (colour.G - colour.B) / range : high == colour.G ? 2 + (colour.B - colour.R) / range : 4 + (colour.R - colour.G) / range;
+        float hue =
+            high == colour.R ? (colour.G - colour.B) / range
+            : high == colour.G ? 2 + (colour.B - colour.R) / range
+            : 4 + (colour.R - colour.G) / range;
         return (hue * 60 + 360) % 360;
     }
 }

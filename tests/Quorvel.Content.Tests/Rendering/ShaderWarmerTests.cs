@@ -7,7 +7,9 @@ public sealed class ShaderWarmerTests : TestWorld
 {
     public ShaderWarmerTests() => ContentCatalogue.Register();
 
-    /// <summary>Each shader that the engine, the game or the content keeps in a static, outlines aside, is one that the splash warms.</summary>
+    /// <summary>
+    /// Each shader that the engine, the game or the content keeps in a static, outlines aside, is one that the splash warms.
+    /// </summary>
     [Fact]
     public void TheWarmerKnowsEveryShaderOfTheGame()
     {
@@ -15,7 +17,8 @@ public sealed class ShaderWarmerTests : TestWorld
         var declared = new[] { typeof(Shader).Assembly, typeof(ApplicationScene).Assembly, typeof(ContentCatalogue).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type =>
+                type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => field.FieldType == typeof(Shader))
             .Select(field => (Shader)field.GetValue(null)!)
             .ToList();

@@ -22,7 +22,10 @@ public class DrawingTests : TestWorld
     {
         (camera.HalfHeight, camera.FieldOfView) = (halfHeight, 25);
         var redOverBlue = Drawing.FromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="blue"/><rect width="4" height="4" fill="red"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+                <rect width="8" height="8" fill="blue"/>
+                <rect width="4" height="4" fill="red"/>
+            </svg>
             """u8.ToArray());
         var card = Card(new(Shaders.Flat) { Texture = redOverBlue.Rasterise(4) }).At(0.6f, 0.4f);
         var topLeft = camera.WorldToScreen(card.ToWorld(new(-0.25f, 0.25f, 0)));
@@ -66,8 +69,15 @@ public class DrawingTests : TestWorld
     {
         Card(new(Shaders.Flat) { Colour = Red }).Scaled(9);
         Card(new(Shaders.Flat) { Colour = Green }).At(0, 0, 3).OnLayer(Layers.Ui);
-        var over = new SceneObject().Add(
-            new Camera { IsSceneCamera = false, HalfHeight = 1, Depth = 1, Background = null, Mask = Layers.Mask(Layers.Ui), Viewport = new(0.5f, 0, 0.5f, 1) });
+        var over = new SceneObject().Add(new Camera
+        {
+            IsSceneCamera = false,
+            HalfHeight = 1,
+            Depth = 1,
+            Background = null,
+            Mask = Layers.Mask(Layers.Ui),
+            Viewport = new(0.5f, 0, 0.5f, 1),
+        });
         Assert.Equal([Red, Red, Green], [Seen(40, 60), Seen(84, 60), Seen(120, 60)]);
         Assert.Same(camera, Camera.Main);
         over.Depth = -1;

@@ -5,7 +5,10 @@ namespace Quorvel.Engine.Tests.Rendering;
 public class RasterisingTests
 {
     static readonly Drawing RedOverBlue = Drawing.FromSvg("""
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="blue"/><rect width="8" height="4" fill="red"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+            <rect width="8" height="8" fill="blue"/>
+            <rect width="8" height="4" fill="red"/>
+        </svg>
         """u8.ToArray());
 
     [Fact]

@@ -33,7 +33,10 @@ public class WaitingTests : TestWorld
 
         IEnumerable<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.Seconds(0), Wait.Seconds(0.5f), Wait.Until(() => Clock.Ticks == 50), Wait.Seconds(1), Wait.NextFrame })
+            foreach (var wait in new[]
+            {
+                Wait.Seconds(0), Wait.Seconds(0.5f), Wait.Until(() => Clock.Ticks == 50), Wait.Seconds(1), Wait.NextFrame,
+            })
             {
                 Note();
                 yield return wait;

@@ -36,7 +36,8 @@ public class RankingTests : HostedWorld
             {
                 GameProgressData.Instance.SaveNation(nation.key);
                 var rows = Places.Nations(place, hasMoved: false);
-                Assert.Equal(Enumerable.Range(1, 76), rows.DistinctBy(row => row.name).Select(row => int.Parse(row.rank, CultureInfo.InvariantCulture)));
+                Assert.Equal(Enumerable.Range(1, 76),
+                    rows.DistinctBy(row => row.name).Select(row => int.Parse(row.rank, CultureInfo.InvariantCulture)));
                 Assert.Equal(Enumerable.Range(1, 76), rows.Select(row => row.index));
                 Assert.Equal((place, nation.Icon), rows.Where(row => row.isself).Select(row => (row.index, row.icon)).Single());
             }
@@ -57,7 +58,8 @@ public class RankingTests : HostedWorld
         ApplicationScene.Begin(nameof(PageNumber.P013));
         PlayUntil(() => PBase.Instance is P013Scene { IsSceneTouchEnabled: true } && OwnRow() != null, 20);
         Finger.Tap(OwnRow()!.mIcon);
-        PlayUntil(() => SceneTree.Find<DirectorAuto>() is { animatorIndex: 0 } director && director.roleXML.savedType.orderList.Count == moves);
+        PlayUntil(() => SceneTree.Find<DirectorAuto>() is { animatorIndex: 0 } director
+            && director.roleXML.savedType.orderList.Count == moves);
     }
 
     [Fact]

@@ -100,7 +100,8 @@ public class GymnastTests : HostedWorld
     [InlineData("<plist><array/></plist>")]
     [InlineData("<plist><dict><key>Wings</key><string/></dict></plist>")]
     [InlineData("<plist><dict><key>Blusher</key><array><string>../progress</string></array></dict></plist>")]
-    [InlineData("<!DOCTYPE plist [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><plist><dict><key>Socks</key><string>&x;</string></dict></plist>")]
+    [InlineData("<!DOCTYPE plist [<!ENTITY x SYSTEM 'file:///etc/passwd'>]>" +
+        "<plist><dict><key>Socks</key><string>&x;</string></dict></plist>")]
     public void A_missing_or_hostile_list_is_logged_and_raised(string? list)
     {
         if (list != null) Files.Put(Saves.PathOf("SavedDress0", "role.plist"), list);
@@ -120,7 +121,8 @@ public class GymnastTests : HostedWorld
     public void Every_rival_can_be_dressed_with_both_eyes_made_up_and_nothing_saved()
     {
         Saves.Store.Clear();
-        foreach (var row in VirtualCharacterTemplate.Dic().Values.DistinctBy(row => (row.hair_01, row.dress_01, row.dress_02, row.makeup_01)))
+        foreach (var row in VirtualCharacterTemplate.Dic().Values
+            .DistinctBy(row => (row.hair_01, row.dress_01, row.dress_02, row.makeup_01)))
         {
             var rival = GymnastModel.Build().Add(new ChooseRole { vessKey = row.key });
             Tick();

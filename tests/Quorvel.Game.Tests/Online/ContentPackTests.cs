@@ -4,13 +4,15 @@ namespace Quorvel.Game.Tests.Online;
 
 public class ContentPackTests : OnlineWorld
 {
-    const string Ball = """{ "name": "Ball", "picture": "dot", "positions": [0,0,0, 0,1,0, 1,0,0], "triangles": [0,1,2], "children": [{ "name": "Tag" }] }""";
+    const string Ball = """{ "name": "Ball", "picture": "dot", "positions": [0,0,0, 0,1,0, 1,0,0], "triangles": [0,1,2],""" +
+        """ "children": [{ "name": "Tag" }] }""";
 
     [Fact]
     public void Models_atlases_and_scenes_come_from_packs_and_go_with_them()
     {
         foreach (string kind in new[] { "Model", "UI", "Scene" })
-            Store(kind, $$""" "templates": { "Ball": {{Ball}}, "toys": { "isAtlas": true } }, "scenes": { "{{kind}} room": [{{Ball}}] } """);
+            Store(kind, $$""" "templates": { "Ball": {{Ball}}, "toys": { "isAtlas": true } },""" +
+                $$""" "scenes": { "{{kind}} room": [{{Ball}}] } """);
         SceneObject first = AssetsBundleManager.LoadModel("toys", "Ball")!, second = AssetsBundleManager.LoadModel("toys", "Ball")!;
         Assert.NotSame(first, second);
         Assert.Equal(
@@ -42,5 +44,6 @@ public class ContentPackTests : OnlineWorld
     }
 
     void Store(string kind, string contents) => Files.Put(
-        Saves.PathOf("AssetsBundle", kind, "toys.assetbundle"), $$"""{ "pictures": { "dot": "{{Convert.ToBase64String(Png(70))}}" }, {{contents}} }""");
+        Saves.PathOf("AssetsBundle", kind, "toys.assetbundle"),
+        $$"""{ "pictures": { "dot": "{{Convert.ToBase64String(Png(70))}}" }, {{contents}} }""");
 }

@@ -32,7 +32,8 @@ public sealed class LeavingStagesTests : HostedWorld
             (art.Name, new(art)),
             .. art.GetAllInTree<MeshRenderer>().Where(renderer => renderer is not SkinnedRenderer)
                 .SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Picture>()
-                .Where(picture => picture.Name == "" && picture != Picture.White && picture != Picture.Clear).Distinct().Select(picture => ($"a {picture.Width}x{picture.Height} picture", new WeakReference(picture))),
+                .Where(picture => picture.Name == "" && picture != Picture.White && picture != Picture.Clear).Distinct()
+                .Select(picture => ($"a {picture.Width}x{picture.Height} picture", new WeakReference(picture))),
         ];
         Assert.True(left.Count > 3, "The stage shows too few pictures of its own to tell anything.");
         PBase.Instance!.GotoScene(nameof(PageNumber.Main));

@@ -81,7 +81,9 @@ public sealed class HairTests : PlayedInWindow
                 var corners = Array.ConvertAll(triangle, corner => seen[corner]);
                 var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
                 for (int row = (int)MathF.Floor(low.Y / Row); row <= (int)MathF.Floor(high.Y / Row); row++)
-                    hair[row] = hair.TryGetValue(row, out var span) ? (Math.Min(span.Left, low.X), Math.Max(span.Right, high.X)) : (low.X, high.X);
+                    hair[row] = hair.TryGetValue(row, out var span)
+                        ? (Math.Min(span.Left, low.X), Math.Max(span.Right, high.X))
+                        : (low.X, high.X);
             }
         }
         Assert.True(hair.Count > 20, "Her hair was not found.");
@@ -126,7 +128,8 @@ public sealed class HairTests : PlayedInWindow
         Use("sprinkler", "rub 0.47,0.35 2", leaves: Step.Shampoo);
         Play("until touchable hair_bubble_01; wait 1; press hair_bubble_01");
         var reach = Under("hair_bubble_01") - Screen(SceneTree.Find("hair_bubble_01")!.Position);
-        var top = SceneTree.FindAll<TextureWidget>().Where(bubble => bubble.Owner.Tag == "bubble").MaxBy(bubble => bubble.Owner.Position.Y)!;
+        var top = SceneTree.FindAll<TextureWidget>().Where(bubble => bubble.Owner.Tag == "bubble")
+            .MaxBy(bubble => bubble.Owner.Position.Y)!;
         var aim = (Screen(top.Owner.Position) - reach) / Display.Size;
         Play(FormattableString.Invariant($"move {aim.X},{1 - aim.Y} 0.05; wait 1"));
         Assert.Equal(1, top.Alpha);

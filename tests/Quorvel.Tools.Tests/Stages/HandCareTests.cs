@@ -10,7 +10,8 @@ public sealed class HandCareTests : PlayedInWindow
     const string BrushOnThumb = "rub finger_tip_0 0.6; release; wait 0.6", ShapeOnThumb = "rub 0.201,0.665 0.6; release; wait 0.6";
 
     static readonly string[] Tips = ["0.201,0.62", "0.294,0.285", "0.396,0.224", "0.494,0.279", "0.583,0.424"];
-    static readonly string[] Palm = ["0.34,0.8", "0.34,0.6", "0.41,0.55", "0.41,0.75", "0.48,0.6", "0.47,0.82", "0.32,0.43", "0.4,0.4", "0.49,0.43"];
+    static readonly string[] Palm =
+        ["0.34,0.8", "0.34,0.6", "0.41,0.55", "0.41,0.75", "0.48,0.6", "0.47,0.82", "0.32,0.43", "0.4,0.4", "0.49,0.43"];
 
     public HandCareTests() => Start(WindowSize.Usual, "given IsFirstRunMainScene 0; start P007");
 
@@ -60,7 +61,8 @@ public sealed class HandCareTests : PlayedInWindow
         Rub("Cloth", [.. Tips, .. Palm]);
         Play("until touchable Cotton; press Cotton; move 0.618,0.484 0.1; wait 1");
         var littleNail = SceneTree.Find("A_4")!.Children.Single(shape => shape.Active).Require<MeshRenderer>();
-        Assert.Same(Assets.Load<Texture>(FingernailManager.Textures + "Clean"), littleNail.OwnMaterial(FingernailElement.DecalSlot).Texture);
+        Assert.Same(Assets.Load<Texture>(FingernailManager.Textures + "Clean"),
+            littleNail.OwnMaterial(FingernailElement.DecalSlot).Texture);
     }
 
     static Pixel Middle(Picture picture) => picture[picture.Width / 2, picture.Height / 2];

@@ -101,7 +101,9 @@ public sealed class PhotoStudioTests : PlayedInWindow
                 // A toe that has just come down to the floor, as well as one that stays on it: it touches down from above.
                 var (before, now) = (places[tick - 1], places[tick]);
                 if (now.Y > floor + 3 || Math.Abs(now.X) > 845) continue;
-                float slid = before.Y > floor + 3 ? Vector2.Distance(new(before.X, before.Z), new(now.X, now.Z)) : Vector3.Distance(before, now);
+                float slid = before.Y > floor + 3
+                    ? Vector2.Distance(new(before.X, before.Z), new(now.X, now.Z))
+                    : Vector3.Distance(before, now);
                 Assert.True(slid < 3, $"A toe on the floor slid {slid:0.0} at tick {tick}.");
             }
         }
@@ -126,5 +128,6 @@ public sealed class PhotoStudioTests : PlayedInWindow
         Assert.InRange(gaps.Min(), 0, 0.6f * gaps.Max());
     }
 
-    void Arrive(int fitness) => Start(WindowSize.Usual, $"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
+    void Arrive(int fitness) =>
+        Start(WindowSize.Usual, $"given IsFirstRunMainScene 0; given Body {fitness}; start P008; until touchable magazine_1; wait 1");
 }

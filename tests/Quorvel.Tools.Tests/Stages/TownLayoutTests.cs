@@ -19,7 +19,10 @@ public sealed class TownLayoutTests : PlayedInWindow
         Assert.True(herX >= ArabesqueReach, $"she stands {herX} from the left edge");
 
         var street = SceneTree.Find("Street")!;
-        foreach (float stop in new[] { Street.OutfitStop, Street.CompetitionStop, Street.RunnerStop, Street.FirstHeartsStop, Street.UsualStop })
+        foreach (float stop in new[]
+        {
+            Street.OutfitStop, Street.CompetitionStop, Street.RunnerStop, Street.FirstHeartsStop, Street.UsualStop,
+        })
         {
             street.Position = street.Position with { X = stop };
             foreach (var sign in Signposts())
@@ -33,5 +36,6 @@ public sealed class TownLayoutTests : PlayedInWindow
 
     /// <summary>Each building's plot holds its body, then its signpost, then its shade.</summary>
     static IEnumerable<SceneObject> Signposts() =>
-        SceneTree.Find("Street")!.Children.Select(building => building.Child("Plot")).OfType<SceneObject>().Select(plot => plot.Children[1]);
+        SceneTree.Find("Street")!.Children.Select(building => building.Child("Plot")).OfType<SceneObject>()
+            .Select(plot => plot.Children[1]);
 }

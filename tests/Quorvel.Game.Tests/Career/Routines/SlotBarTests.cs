@@ -96,7 +96,8 @@ public class SlotBarTests : CompetitionWorld
 
     /// <summary>Where the first cards stand, to a tenth of a unit.</summary>
     static IEnumerable<Vector3> Places(int count) =>
-        Enumerable.Range(0, count).Select(slot => Card(slot).LocalPosition).Select(at => new Vector3(MathF.Round(at.X, 1), MathF.Round(at.Y, 1), 0));
+        Enumerable.Range(0, count).Select(slot => Card(slot).LocalPosition)
+            .Select(at => new Vector3(MathF.Round(at.X, 1), MathF.Round(at.Y, 1), 0));
 
     static SceneObject Card(int slot) => Find($"Item{slot + 1}").Require<BarItem>().node!;
 

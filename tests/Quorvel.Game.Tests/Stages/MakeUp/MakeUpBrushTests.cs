@@ -57,7 +57,8 @@ public sealed class MakeUpBrushTests : HostedWorld
         ApplicationScene.Begin("P005");
         PlayUntil(() => PBase.Instance is P005Scenes { IsSceneTouchEnabled: true });
         Play(1.5f);
-        var tab = SceneTree.FindAll<PickerTab>().First(tab => tab.TargetPage?.GetAllInTree<ScrollItem>().Exists(cell => cell.key == Lipstick) == true);
+        var tab = SceneTree.FindAll<PickerTab>()
+            .First(tab => tab.TargetPage?.GetAllInTree<ScrollItem>().Exists(cell => cell.key == Lipstick) == true);
         Finger.Tap(tab.Owner);
         Play(1);
     }

@@ -83,7 +83,16 @@ public sealed class FluidWaveTests : HostedWorld
     [InlineData(1.5f, 0, -0.7331f)] // half a second past its duration, a quarter of its height gone: 0.75 sin(4.5)
     public void A_ripple_is_as_deep_as_its_front_its_distance_and_its_age_allow(float time, float distance, float depth)
     {
-        var wave = new QVWaveInfo { Time = time, MoveSpeed = 5, MaxRange = 1, Frequency = 3, Duration = 1, Damping = 0.1f, DestoryDamping = 0.5f };
+        var wave = new QVWaveInfo
+        {
+            Time = time,
+            MoveSpeed = 5,
+            MaxRange = 1,
+            Frequency = 3,
+            Duration = 1,
+            Damping = 0.1f,
+            DestoryDamping = 0.5f,
+        };
         Assert.Equal(depth, wave.DepthAt(distance, 0), 1e-3);
     }
 

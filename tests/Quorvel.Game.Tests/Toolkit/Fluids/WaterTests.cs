@@ -81,7 +81,8 @@ public sealed class WaterTests : HostedWorld
         var main = Eye();
         main.Owner.At(0, 4, -0.01f).Face(Vector3.Zero);
         foreach (var (x, colour) in new[] { (-2.5f, new Colour(1, 0.1f, 0.1f)), (2.5f, new Colour(0.1f, 1, 0.1f)) })
-            new SceneObject("Tile").At(x, -0.5f, 0).Turned(x: 90).With(new MeshRenderer(Mesh.Quad(5, 10), new Material(Shaders.Flat) { Colour = colour }));
+            new SceneObject("Tile").At(x, -0.5f, 0).Turned(x: 90)
+                .With(new MeshRenderer(Mesh.Quad(5, 10), new Material(Shaders.Flat) { Colour = colour }));
         var water = Pool();
         (water.WaveAmplitude, water.WaveSteepness) = (0, 0);
         water.ResetWave();

@@ -34,7 +34,16 @@ public sealed class FollowTests : TestWorld
     [InlineData(false, true, true)]
     public void With_no_speed_it_sits_on_the_target_in_the_axes_that_follow(bool x, bool y, bool z)
     {
-        Follow(new() { mode = CustomFollow.FollowMode.World, speed = 0, scroll = true, offset = new(0, 0.5f, 0), followX = x, followY = y, followZ = z });
+        Follow(new()
+        {
+            mode = CustomFollow.FollowMode.World,
+            speed = 0,
+            scroll = true,
+            offset = new(0, 0.5f, 0),
+            followX = x,
+            followY = y,
+            followZ = z,
+        });
         for (int step = 0; step < 5; step++)
         {
             ball.At(2 + 0.1f * step, 0.5f, 1);
@@ -61,7 +70,8 @@ public sealed class FollowTests : TestWorld
         Tick();
         Assert.Equal(camera.WorldToScreen(ball.Position), follower.Position);
 
-        var widget = new SceneObject("widget", UiRoot.Create()).Add(new CustomFollow { player = ball, speed = 0, scroll = true, followZ = false });
+        var widget = new SceneObject("widget", UiRoot.Create())
+            .Add(new CustomFollow { player = ball, speed = 0, scroll = true, followZ = false });
         screen.scroll = false;
         Tick();
         var ui = UiCamera.Main!;

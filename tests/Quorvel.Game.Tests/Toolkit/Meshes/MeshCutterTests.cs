@@ -46,7 +46,8 @@ public sealed class MeshCutterTests : TestWorld
         foreach (var (piece, outward) in new[] { (behind, Vector3.UnitY), (before, -Vector3.UnitY) })
             for (int i = piece.Triangles.Count - 3 * (CutPoints - 2); i < piece.Triangles.Count; i += 3)
             {
-                Vector3 a = piece.Positions[piece.Triangles[i]], b = piece.Positions[piece.Triangles[i + 1]], c = piece.Positions[piece.Triangles[i + 2]];
+                Vector3 a = piece.Positions[piece.Triangles[i]], b = piece.Positions[piece.Triangles[i + 1]],
+                    c = piece.Positions[piece.Triangles[i + 2]];
                 Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), outward) >= 0, "A cap triangle faces into its piece.");
             }
     }
@@ -68,7 +69,12 @@ public sealed class MeshCutterTests : TestWorld
     [Fact]
     public void A_cut_across_fewer_than_three_edges_closes_nothing()
     {
-        var sheet = new Mesh { Positions = [new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0)], Uvs = [default, default, default], Triangles = [0, 1, 2] };
+        var sheet = new Mesh
+        {
+            Positions = [new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0)],
+            Uvs = [default, default, default],
+            Triangles = [0, 1, 2],
+        };
         var (behind, before) = Cut(sheet, new Plane(Vector3.UnitX, 0.25f));
 
         // Two crossed edges: behind, the corner alone; in front, the two other corners and both cut points.
@@ -110,7 +116,8 @@ public sealed class MeshCutterTests : TestWorld
     {
         var mesh = Solids.Octahedron();
         mesh.Uvs.Clear();
-        Assert.False(new QVMeshCutter().CutMesh(mesh, new Plane(Vector3.UnitY, 0), out var behind, out _, Vector2.Zero, Vector2.One, true, true));
+        Assert.False(new QVMeshCutter().CutMesh(
+            mesh, new Plane(Vector3.UnitY, 0), out var behind, out _, Vector2.Zero, Vector2.One, true, true));
         ExpectError("texture coordinates");
         Assert.Empty(behind.Positions);
         Assert.Equal(6, mesh.Positions.Count);

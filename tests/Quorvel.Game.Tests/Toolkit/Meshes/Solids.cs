@@ -21,7 +21,8 @@ static class Solids
         int[][] sides = [[0, 1, 3, 2], [4, 5, 7, 6], [0, 1, 5, 4], [2, 3, 7, 6], [0, 2, 6, 4], [1, 3, 7, 5]];
         if (sharesCorners) return Outward(corners, [.. sides.SelectMany(s => new[] { s[0], s[1], s[2], s[0], s[2], s[3] })]);
         var own = sides.SelectMany(s => s.Select(i => corners[i])).ToArray();
-        return Outward(own, [.. Enumerable.Range(0, 6).SelectMany(f => new[] { 4 * f, 4 * f + 1, 4 * f + 2, 4 * f, 4 * f + 2, 4 * f + 3 })]);
+        return Outward(own, [.. Enumerable.Range(0, 6)
+            .SelectMany(f => new[] { 4 * f, 4 * f + 1, 4 * f + 2, 4 * f, 4 * f + 2, 4 * f + 3 })]);
     }
 
     /// <summary>The volume enclosed, positive when the faces wind as front faces seen from outside.</summary>
@@ -43,7 +44,8 @@ static class Solids
         for (int i = 0; i < mesh.Triangles.Count; i += 3)
             for (int corner = 0; corner < 3; corner++)
             {
-                Vector3 a = Welded(mesh.Positions[mesh.Triangles[i + corner]]), b = Welded(mesh.Positions[mesh.Triangles[i + (corner + 1) % 3]]);
+                Vector3 a = Welded(mesh.Positions[mesh.Triangles[i + corner]]),
+                    b = Welded(mesh.Positions[mesh.Triangles[i + (corner + 1) % 3]]);
                 if (a == b) continue;
                 balance[(a, b)] = balance.GetValueOrDefault((a, b)) + 1;
                 balance[(b, a)] = balance.GetValueOrDefault((b, a)) - 1;

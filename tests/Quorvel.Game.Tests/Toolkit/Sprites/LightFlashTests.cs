@@ -33,7 +33,13 @@ public sealed class LightFlashTests : TestWorld
     [Fact]
     public void A_texture_flash_shows_each_texture_half_of_the_time()
     {
-        var flash = Flash(new() { targetType = LightFlash.TargetType.Texture, targetName = "_MainTex", textureLow = low, textureHigh = high });
+        var flash = Flash(new()
+        {
+            targetType = LightFlash.TargetType.Texture,
+            targetName = "_MainTex",
+            textureLow = low,
+            textureHigh = high,
+        });
         int lows = 0, ticks = 4 * Clock.TicksPerSecond;
         for (int tick = 0; tick < ticks; tick++)
         {
