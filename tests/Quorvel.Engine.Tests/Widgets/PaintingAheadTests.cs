@@ -4,18 +4,22 @@ namespace Quorvel.Engine.Tests.Widgets;
 
 public class PaintingAheadTests : UiWorld
 {
+    // The widths that a red square of 50 units has been painted at, on any thread.
+    readonly System.Collections.Concurrent.ConcurrentQueue<int> asked = [];
+    readonly SpriteArt art;
+
+    public PaintingAheadTests() => art = new(new Drawing(50, 50, canvas =>
+    {
+        asked.Enqueue(canvas.DeviceClipBounds.Width);
+        canvas.Clear(SKColors.Red);
+    }));
+
     [Fact]
     public void A_sprite_that_pops_up_is_painted_once_at_the_size_that_it_grows_to()
     {
-        var asked = new System.Collections.Concurrent.ConcurrentQueue<int>();
-        var art = new Drawing(50, 50, canvas =>
-        {
-            asked.Enqueue(canvas.DeviceClipBounds.Width);
-            canvas.Clear(SKColors.Red);
-        });
         Display.Draw();
 
-        var badge = Put(new Sprite(new SpriteArt(art))).Owner;
+        var badge = Put(new Sprite(art)).Owner;
         badge.Scaled(0.4f, 0.4f, 1);
         Assert.Equal(Red, Seen());
         badge.Scaled(1, 1, 1);
@@ -28,16 +32,10 @@ public class PaintingAheadTests : UiWorld
     [Fact]
     public void A_sprite_in_a_tree_that_is_put_under_a_root_afterwards_is_painted_once_at_its_size()
     {
-        var asked = new System.Collections.Concurrent.ConcurrentQueue<int>();
-        var art = new Drawing(50, 50, canvas =>
-        {
-            asked.Enqueue(canvas.DeviceClipBounds.Width);
-            canvas.Clear(SKColors.Red);
-        });
         Display.Draw();
 
         var dialog = new SceneObject("Dialog");
-        Put(new Sprite(new SpriteArt(art)), dialog);
+        Put(new Sprite(art), dialog);
         dialog.SetParent(Root);
         Assert.Equal(Red, Seen());
 
