@@ -7,12 +7,22 @@ namespace Quorvel.Engine.Platform;
 /// glibc gives a thread that finds the allocator's heaps busy a heap of its own, up to eight for each core, and what is left free in
 /// them adds up from scene to scene. Over two hundred changes of scene the game crept by about 23 MB with eight heaps in all and by
 /// about 10 MB with four, and built and drew as fast with four; with two it crept least but the title took about 40 ms longer to
-/// build. The C library reads the limit from the environment once, before any of our code runs.
+/// build. The C library reads the limit from the environment once, before any of our code runs, so the program starts itself again
+/// with it; that start also sets how many threads a software renderer draws with.
 /// </summary>
 public static partial class HeapLimit
 {
     public const string Variable = "MALLOC_ARENA_MAX";
+
+    /// <summary>
+    /// A software renderer draws with a thread for each core, and each frame waits for the last of them. On fifteen cores with eight
+    /// of them busy with other work, eight threads drew the scenes of a first medal 1 to 3 ms a frame faster than fifteen, and as fast
+    /// on an idle machine.
+    /// </summary>
+    public const string RendererThreads = "LP_NUM_THREADS";
+
     const string Heaps = "4";
+    const int MostRendererThreads = 8;
 
     /// <summary>
     /// On Linux, unless the limit is set already, starts this program again in its own place (the same process, arguments, output and
@@ -32,7 +42,10 @@ public static partial class HeapLimit
             return;
         }
         if (commandLine is not { Length: > 0 } || environ == null) return;
-        byte[][] arguments = Strings(commandLine), environment = [.. Strings(environ), Encoding.UTF8.GetBytes($"{Variable}={Heaps}")];
+        List<string> settings = [$"{Variable}={Heaps}"];
+        if (Environment.GetEnvironmentVariable(RendererThreads) == null && Environment.ProcessorCount > MostRendererThreads)
+            settings.Add($"{RendererThreads}={MostRendererThreads}");
+        byte[][] arguments = Strings(commandLine), environment = [.. Strings(environ), .. settings.Select(Encoding.UTF8.GetBytes)];
         nint[] argumentPointers = Pointers(arguments), environmentPointers = Pointers(environment);
         try
         {
