@@ -12,7 +12,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        HeapLimit.StartWithinIt();
+        NativeLimits.StartWithinThem();
         var data = new Option<string>(
             "--data")
         { Description = "The folder for saved games and photos, in place of the usual ones", HelpName = "DIR" };

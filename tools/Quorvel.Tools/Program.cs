@@ -2,7 +2,7 @@ using System.CommandLine;
 using Quorvel.Tools;
 
 // Measured and played as the game itself runs.
-Quorvel.Engine.Platform.HeapLimit.StartWithinIt();
+Quorvel.Engine.Platform.NativeLimits.StartWithinThem();
 
 RootCommand tools = new("Quorvel's workshop: plays, examines and makes the game's content.")
 {

@@ -8,11 +8,11 @@ namespace Quorvel.Engine.Platform;
 /// them adds up from scene to scene. Over two hundred changes of scene the game crept by about 23 MB with eight heaps in all and by
 /// about 10 MB with four, and built and drew as fast with four; with two it crept least but the title took about 40 ms longer to
 /// build. The C library reads the limit from the environment once, before any of our code runs, so the program starts itself again
-/// with it; that start also sets how many threads a software renderer draws with.
+/// with it; that start also sets how many threads a software renderer draws with, which it too reads only once.
 /// </summary>
-public static partial class HeapLimit
+public static partial class NativeLimits
 {
-    public const string Variable = "MALLOC_ARENA_MAX";
+    public const string HeapCount = "MALLOC_ARENA_MAX";
 
     /// <summary>
     /// A software renderer draws with a thread for each core, and each frame waits for the last of them. On fifteen cores with eight
@@ -25,12 +25,12 @@ public static partial class HeapLimit
     const int MostRendererThreads = 8;
 
     /// <summary>
-    /// On Linux, unless the limit is set already, starts this program again in its own place (the same process, arguments, output and
-    /// environment) with it set, and does not return. Where that cannot be done, it returns and the program runs as it is.
+    /// On Linux, unless the heaps' limit is set already, starts this program again in its own place (the same process, arguments, output
+    /// and environment) with the limits set, and does not return. Where that cannot be done, it returns and the program runs as it is.
     /// </summary>
-    public static void StartWithinIt()
+    public static void StartWithinThem()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) != null) return;
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(HeapCount) != null) return;
         byte[]? commandLine, environ;
         try
         {
@@ -42,7 +42,7 @@ public static partial class HeapLimit
             return;
         }
         if (commandLine is not { Length: > 0 } || environ == null) return;
-        List<string> settings = [$"{Variable}={Heaps}"];
+        List<string> settings = [$"{HeapCount}={Heaps}"];
         if (Environment.GetEnvironmentVariable(RendererThreads) == null && Environment.ProcessorCount > MostRendererThreads)
             settings.Add($"{RendererThreads}={MostRendererThreads}");
         byte[][] arguments = Strings(commandLine), environment = [.. Strings(environ), .. settings.Select(Encoding.UTF8.GetBytes)];
