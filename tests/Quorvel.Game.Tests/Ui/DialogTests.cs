@@ -48,18 +48,9 @@ public class DialogTests : ShellWorld
         foreach (string button in (string[])["Btn_Rules", "Btn_Goon"])
         {
             Tap(PlaceOf(button));
-            float faintest = 1;
-            for (int tick = 0; tick < 60; tick++)
-            {
-                Play(1 / 60f);
-                faintest = MathF.Min(faintest, Veil());
-            }
-            Assert.InRange(faintest, 0.4f, 1);
+            Assert.InRange(Veil.FaintestOver(60, () => Play(1 / 60f)), 0.4f, 1);
         }
     }
-
-    static float Veil() => SceneUi.Root.GetAllInTree<PopupBoxBase>().Where(dialog => dialog.Owner.ActiveInTree)
-        .Select(dialog => dialog.Owner.Child("mask")!.Require<Sprite>().Alpha).DefaultIfEmpty(0).Max();
 
     [Theory]
     [InlineData("P013", PageNumber.P013, "P013")]

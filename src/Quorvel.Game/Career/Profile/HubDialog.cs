@@ -22,5 +22,5 @@ public abstract class HubDialog : PopupBoxBase
     protected void Write(string label, string text) => Owner.Part<Label>(label).Text = text;
 
     /// <summary>The profile is made anew, so it shows what was changed.</summary>
-    protected void BackToProfile() => Hide(() => RoleInfo.ShowRoleInfo(curGame, null), autoDestroy: true);
+    protected void BackToProfile() => Hide(() => RoleInfo.ShowRoleInfo(curGame, null), autoDestroy: true, handsOn: true);
 }

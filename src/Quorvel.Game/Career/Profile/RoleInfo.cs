@@ -72,11 +72,11 @@ public sealed class RoleInfo : HubDialog
                 break;
             case "resetName":
                 Common.PlaySoundEffect("Common:001");
-                Hide(() => ResetName.ShowResetName(curGame, null), autoDestroy: true);
+                Hide(() => ResetName.ShowResetName(curGame, null), autoDestroy: true, handsOn: true);
                 break;
             case "resetNation":
                 Common.PlaySoundEffect("Common:001");
-                Hide(() => ResetNation.ShowResetNation(curGame, null), autoDestroy: true);
+                Hide(() => ResetNation.ShowResetNation(curGame, null), autoDestroy: true, handsOn: true);
                 break;
             case "change_role":
                 Common.PlaySoundEffect("Common:001");

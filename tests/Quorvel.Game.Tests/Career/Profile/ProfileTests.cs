@@ -1,5 +1,6 @@
 using Quorvel.Game.Career.Profile;
 using Quorvel.Game.Tests.Career.Hub;
+using Quorvel.Game.Tests.Ui;
 
 namespace Quorvel.Game.Tests.Career.Profile;
 
@@ -114,6 +115,20 @@ public sealed class ProfileTests : HubWorld
         Choose(["roleInfo", "resetNation", .. taps]);
         Assert.Equal("country_009", Progress.GetNation());
         Assert.NotNull(Aim.At(Ui("resetNation")));
+    }
+
+    [Theory]
+    [InlineData("resetName", "Btn_Close")]
+    [InlineData("resetNation", "Btn_ok")]
+    public void The_veil_stays_while_the_profile_hands_over_to_an_editor_and_back(string editor, string back)
+    {
+        Settle();
+        Choose("roleInfo");
+        foreach (string button in (string[])[editor, back])
+        {
+            Finger.Tap(Ui(button));
+            Assert.InRange(Veil.FaintestOver(90, () => Play(1 / 60f)), 0.4f, 1);
+        }
     }
 
     static string TextOf(string label) => Ui(label).Require<Label>().Text;
