@@ -9,15 +9,15 @@ public static class HostDialog
     const float CameraDepth = 200, ButtonSize = 112, PopSeconds = 0.25f, CloseSeconds = 0.2f;
 
     /// <summary>
-    /// The open door asks the question for a child who cannot read. Going on playing is the mint button that beckons; leaving is the
-    /// coral one that closes, as everywhere else.
+    /// The open door asks the question for a child who cannot read. The answers are the game's no and yes: the coral cross, which
+    /// closes every other dialog too, keeps her playing, and only the tick leaves.
     /// </summary>
     public static SceneObject QuitQuestion(Action yes) => Open(Dialog.Board(680, 500, SettingReader.IsChinese ? "要走了吗？" : "Leaving?",
         Kit.Picture("Door", Art.Centred(260, 210, Doorway.Paint)).At(-150, 68),
         Kit.Label("Message", SettingReader.IsChinese ? "你想退出游戏吗？" : "Do you want to leave the game?", 40, 270, 170).At(140, 68),
         Kit.Row(220,
-            Kit.RoundButton("Btn_Quit", Glyphs.Cross, Palette.Coral, ButtonSize).OnClick(yes),
-            Kit.RoundButton("Btn_Stay", Glyphs.Play, Palette.Mint, ButtonSize).Pulsing(0.05f)).At(0, -135)));
+            Kit.RoundButton("Btn_Stay", Glyphs.Cross, Palette.Coral, ButtonSize),
+            Kit.RoundButton("Btn_Quit", Glyphs.Tick, Palette.Mint, ButtonSize).OnClick(yes)).At(0, -135)));
 
     /// <param name="title">An empty one leaves the ribbon out.</param>
     public static SceneObject Message(string title, string message) => Open(Dialog.Board(740, 460, title == "" ? null : title,
