@@ -129,6 +129,16 @@ public sealed class RunnerTests : HostedWorld
         Assert.False(GameProgressData.IsFirstRunParkour);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void While_the_towns_guide_waits_for_her_first_star_the_first_mark_stays_near(bool isGuideWaiting, int stars)
+    {
+        Begin(isGuideWaiting: isGuideWaiting);
+        RunUntil(() => Runner.Distance > 80);
+        Assert.Equal((stars, false), (Progress.GetRewardHeart(), GameProgressData.IsFirstRunMainScene));
+    }
+
     // A vanishing road's end before a horse, and a speed item over a horse at a road's end, once caught the careful player out.
     public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 12), 31];
 
@@ -139,9 +149,11 @@ public sealed class RunnerTests : HostedWorld
         return item.Add(new ParkourItem { ItemType = type });
     }
 
-    void Begin(bool isFirstRun = false, string mode = "Btn_Choose01")
+    /// <summary>A first run comes while the town's guide waits for its star, as it does in play; a later one after it, unless asked.</summary>
+    void Begin(bool isFirstRun = false, string mode = "Btn_Choose01", bool isGuideWaiting = false)
     {
         if (!isFirstRun) Progress.DisenableFirstRunParkour();
+        if (!isFirstRun && !isGuideWaiting) Progress.DisenableFirstRunMainScene();
         ApplicationScene.Begin("P006");
         PlayUntil(() => PBase.Instance is P006Scenes { IsSceneTouchEnabled: true });
         Play(1);

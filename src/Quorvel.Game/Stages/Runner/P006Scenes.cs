@@ -49,7 +49,9 @@ public sealed class P006Scenes : PMiniGame
         mRole.OnClickGuide += OnClickGuide;
 
         mHeartProgressBar = SceneUi.Root.Part<HeartProgressBar>(HeartProgressBar.ObjectName);
-        checkpoints = GameProgressData.IsFirstRunParkour ? [50, 500, 800] : [300, 1000, 2000];
+        // A first run that falls short of its first mark ends the first run, but the town's guide waits for that mark's star and
+        // leaves only this stage open until then; so the near marks stay for as long as it waits.
+        checkpoints = GameProgressData.IsFirstRunParkour || GameProgressData.IsFirstRunMainScene ? [50, 500, 800] : [300, 1000, 2000];
         checkDis.AddRange(checkpoints);
         foreach (var (index, score) in checkpoints.Index()) Marker(index).At(250f * score / checkpoints[^1] - 90, -20).Active = true;
         mHeartProgressBar.Owner.Part("general_fly").Active = false;
