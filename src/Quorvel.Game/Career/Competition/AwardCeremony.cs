@@ -14,7 +14,8 @@ public sealed class AwardCeremony(SceneObject art, MedalWindow mMedalWindow)
     // Once the medal is on, the camera draws back until all three drums are in a 16:9 window, which the close-up shows only two of.
     // A narrower window sees less from side to side, so there the flight along the podium, the close-up and the wide view all stand
     // further back by as much, and show in a 4:3 window what they show in a 16:9 one.
-    const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f, WideShape = 16f / 9;
+    public const float WideShape = 16f / 9;
+    const float PullBackDelay = 0.9f, PullBackSeconds = 1.6f;
     static readonly Vector3 PullBack = new(1.4f, -0.25f, 0);
 
     /// <summary>For each place, where its podium is along z, and the seconds that the camera takes to come back to it.</summary>

@@ -4,8 +4,9 @@ namespace Quorvel.Game.Career.Competition;
 public sealed class MedalWindow : PopupBoxBase
 {
     /// <summary>
-    /// Where the medal waits: up in the clear beside her head, short of the gymnast on her left and well above every drum's badge.
-    /// The close-up keeps the figures at much the same size in any window, so this place holds for all of them.
+    /// Where the medal waits in a 16:9 window or a wider one: up in the clear beside her head, short of the gymnast on her left and
+    /// well above every drum's badge. A narrower window sees the close-up from further back, where she is smaller and her neighbour
+    /// nearer the middle, so there the place is nearer the middle by as much (<see cref="RestIn"/>).
     /// </summary>
     public static readonly Vector3 MedalRest = new(-175, 240, 0);
 
@@ -31,8 +32,10 @@ public sealed class MedalWindow : PopupBoxBase
     {
         (mMaskAlpha, mCamera) = (0, cm);
         var curMedal = medalList[num - 1].Owner;
+        var rest = RestIn((float)Display.Width / Display.Height);
+        mFingerOriginPos += rest - MedalRest;
         curMedal.Active = true;
-        curMedal.MoveTo(MedalRest, FlightSeconds).After(FlightDelay);
+        curMedal.MoveTo(rest, FlightSeconds).After(FlightDelay);
         curMedal.ScaleTo(1, FlightSeconds).After(FlightDelay).AtStart(() =>
         {
             Log.Info("1#");
@@ -41,6 +44,9 @@ public sealed class MedalWindow : PopupBoxBase
         });
         Schedule.scheduleOnce(Owner, _ => SetFingerTipEnable(!isMoved), HintDelay);
     }
+
+    /// <summary>Where the medal waits in a window of the given shape, its width over its height.</summary>
+    public static Vector3 RestIn(float shape) => MedalRest * MathF.Min(1, shape / AwardCeremony.WideShape);
 
     public void SetFingerTipEnable(bool on)
     {

@@ -68,6 +68,26 @@ public class LiveCompetitionTests : CompetitionWorld
     [Theory]
     [InlineData(1024)]
     [InlineData(1366)]
+    [InlineData(1690)]
+    public void The_bronze_waits_nearer_her_head_than_the_winners_in_any_window(int width)
+    {
+        Display.Fit(width, 768);
+        Saves.Store.SetInt("IsFirstRunMainScene", 0);
+        Perform([0, 1, 2, 3, 4, 5, 6, 7]);
+        Reach(p001award);
+        Play(12);
+        var gymnast = Live.roleController.mRole.role;
+        var awards = Find("Art").Part("Awards");
+        var winner = new[] { "Vess01", "Vess02" }.Select(awards.Part).Single(rival => rival.Parent!.Name == "PR_Podium_01");
+        Assert.Equal("PR_Podium_03", gymnast.Parent!.Name);
+        float HeadOf(SceneObject figure) => Camera.Main!.WorldToScreen(figure.Part("Bip001_Head").Position).X;
+        float medal = SceneUi.Camera.WorldToScreen(Find("medal_03").Position).X;
+        Assert.True(MathF.Abs(medal - HeadOf(gymnast)) < MathF.Abs(medal - HeadOf(winner)), $"{medal} {HeadOf(gymnast)} {HeadOf(winner)}");
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1366)]
     public void Near_the_end_of_the_flight_along_the_podium_all_three_drums_are_whole_in_any_window(int width)
     {
         Display.Fit(width, 768);
