@@ -43,7 +43,7 @@ public sealed class MeshCollider : Collider
         tree.Follow(Mesh);
         if (!tree.Cast(origin, direction, length, out var found)) return false;
         var normal = Vector3.Normalize(Vector3.TransformNormal(tree[found.Triangle].Normal, Matrix4x4.Transpose(toLocal)));
-        hit = new(this, found.Distance, ray.At(found.Distance), normal, tree.UvAt(found));
+        hit = new(this, found.Distance, ray.At(found.Distance), normal, tree.UvAt(found), tree.CornersOf(found.Triangle));
         return true;
     }
 

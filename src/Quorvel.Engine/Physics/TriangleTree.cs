@@ -78,6 +78,9 @@ sealed class TriangleTree
         return triangles.Count > 0;
     }
 
+    /// <summary>The mesh's vertices at the corners of a triangle.</summary>
+    public (int A, int B, int C) CornersOf(int index) => (triangles[index].A, triangles[index].B, triangles[index].C);
+
     public Vector2 UvAt(Hit hit)
     {
         var (uvs, corners, shares) = (mesh.Uvs, triangles[hit.Triangle], hit.Shares);

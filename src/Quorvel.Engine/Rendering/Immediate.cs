@@ -29,12 +29,17 @@ public static class Immediate
     /// <summary>Draws a texture, upright, over pixels of the target; it may be the target itself.</summary>
     /// <param name="place">Its y is that of the top edge, counted from the top.</param>
     /// <param name="material">Gets the texture as its "_MainTex"; without one the texture is simply laid over.</param>
-    public static void DrawTexture(Area place, Texture texture, Material? material = null)
+    public static void DrawTexture(Area place, Texture texture, Material? material = null) => DrawTexture(place, 0, texture, material);
+
+    /// <summary>Draws a texture over pixels of the target, turned about the middle of its place.</summary>
+    /// <param name="turn">Degrees from the target's x axis towards its y axis, which points down, at which the texture's x axis lies.</param>
+    /// <inheritdoc cref="DrawTexture(Area, Texture, Material?)"/>
+    public static void DrawTexture(Area place, float turn, Texture texture, Material? material = null)
     {
         material ??= Plain;
         material.Texture = texture;
-        DrawMesh(Square, material,
-            Matrix4x4.CreateScale(place.Width, -place.Height, 1) * Matrix4x4.CreateTranslation(place.Centre.WithZ()));
+        DrawMesh(Square, material, Matrix4x4.CreateScale(place.Width, -place.Height, 1)
+            * Matrix4x4.CreateRotationZ(turn * Scalar.ToRadians) * Matrix4x4.CreateTranslation(place.Centre.WithZ()));
         Plain.Texture = null;
     }
 

@@ -50,6 +50,9 @@ public class RayTests : TestWorld
                 Assert.True(Rays.Cast(Along(2 * u, 4 * v), out var hit));
                 Near.Equal(new Vector2(u, v), hit.Uv);
                 Near.Equal(new Vector3(2 * u, 4 * v, 5), hit.Point);
+                var (a, b, c) = hit.Corners!.Value;
+                Assert.All([a, b, c], corner => Assert.True(Vector2.Distance(mesh.Uvs[corner], hit.Uv) < 1.5f / 20));
+                Assert.Equal(3, new HashSet<int> { a, b, c }.Count);
             }
 
         for (int i = 0; i < mesh.Positions.Count; i++) mesh.Positions[i] += Vector3.UnitX;
