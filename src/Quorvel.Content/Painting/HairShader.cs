@@ -9,9 +9,13 @@ static class HairShader
     const string Dye = """
         uniform sampler2D _DrawTex;
         uniform float _BeginDraw;
-        vec3 dye() {
+
+        // Thin paint shows on some strands and not on others, as "strands" (0 to 1) says, and thick paint on every strand: so the
+        // edge of a stroke runs along the hair and breaks up into strands, and is never a smudge across it.
+        vec3 dye(float strands) {
             vec4 paint = texture(_DrawTex, uv) * _BeginDraw;
-            vec3 pure = paint.rgb + _Color.rgb * (1. - paint.a);
+            float needs = .2 + .5 * strands, shown = smoothstep(needs - .2, needs + .2, paint.a);
+            vec3 pure = mix(_Color.rgb, min(paint.rgb / max(paint.a, 1e-3), vec3(1)), shown);
 
             // The salon's colours are as pure as ink, and would leave no room for shade or shine.
             return (mix(pure, vec3(dot(pure, vec3(.4, .45, .15))), .2) * .9 + vec3(.08, .06, .07)) * texture(_MainTex, uv).rgb;
@@ -22,11 +26,11 @@ static class HairShader
     const string Combed = """
         in vec4 comb;
         void main() {
-            vec3 base = dye(), deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68);
-            vec3 pale = mix(base, vec3(1, .92, .76), .42) + base * .18;
             float across = comb.r * 2. - 1., strand = comb.r * 2.3 + comb.b * 40., pixel = fwidth(across), defined = 1. - comb.a;
             float sharp = 1. - smoothstep(.1, .35, pixel);
             float fine = sin(strand * 17.) * sin(strand * 7.3 + 1.) * sharp;
+            vec3 base = dye(clamp(.5 + .3 * sin(strand * 7.3 + 1.) * sharp + .2 * sin(comb.b * 23.), 0., 1.));
+            vec3 deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68), pale = mix(base, vec3(1, .92, .76), .42) + base * .18;
             float groove = smoothstep(.35, 1., abs(across)) * .34 + smoothstep(.95 - pixel, .97 + pixel, abs(across)) * .5 * sharp;
             vec3 colour = mix(base, deep, clamp(groove * defined + (1. - comb.g) + smoothstep(.2, .9, fine) * .16, 0., 1.));
 
@@ -46,7 +50,7 @@ static class HairShader
         Queue = Shader.OpaqueQueue,
         WritesDepth = true,
         ClearTextures = ["_DrawTex"],
-        Outline = new(name + " (outline)", Dye + "void main() { result = ink(mix(dye(), sqrt(dye()), .45)); }")
+        Outline = new(name + " (outline)", Dye + "void main() { vec3 d = dye(.5); result = ink(mix(d, sqrt(d), .45)); }")
         {
             Vertex = ShaderSource.OutlineVertex,
             Blend = Blend.None,

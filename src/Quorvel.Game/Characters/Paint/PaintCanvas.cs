@@ -65,7 +65,7 @@ public abstract class PaintCanvas : Component
     public bool DrawPoint(Ray ray, Colour color, Vector2 scale)
     {
         if (Owner.Get<MeshCollider>() is not { IsRunning: true, IsConvex: false } surface || !surface.Cast(ray, out var hit)) return false;
-        RenderToTexture(new(hit.Uv.X * Board.Width, (1 - hit.Uv.Y) * Board.Height), color, scale);
+        RenderToTexture(new(hit.Uv.X * Board.Width, (1 - hit.Uv.Y) * Board.Height), color, scale, hit);
         if (mFillNumU > 0 && mFillNumV > 0) touchedCells.Add(Cell(hit.Uv.X, mFillNumU) + mFillNumU * Cell(hit.Uv.Y, mFillNumV));
         return true;
 
@@ -129,14 +129,24 @@ public abstract class PaintCanvas : Component
     }
 
     /// <summary>Stamps the brush about a pixel of the board, counted from its top left.</summary>
-    protected void RenderToTexture(Vector2 pixel, Colour color, Vector2 scale)
+    /// <param name="hit">Where the finger met the mesh, which lets the stamp be laid to suit the mesh there.</param>
+    protected void RenderToTexture(Vector2 pixel, Colour color, Vector2 scale, RayHit? hit = null)
     {
         var brush = PaintBrush ??= Assets.Require<Texture>(DefaultBrush);
         if (mPaintMat == null) SetPaintBrushShader(PaintShader);
         mPaintMat!.Colour = color;
-        using (Immediate.Into(Board))
-            Immediate.DrawTexture(Area.Around(pixel, scale * new Vector2(brush.Width, brush.Height)), brush, mPaintMat);
+        var size = scale * new Vector2(brush.Width, brush.Height);
+        var (middle, turn) = hit is { } met ? Lay(pixel, size, met) : (pixel, 0);
+        using (Immediate.Into(Board)) Immediate.DrawTexture(Area.Around(middle, size), turn, brush, mPaintMat);
     }
+
+    /// <summary>
+    /// Where the middle of a stamp about a pixel of the board lies, and the degrees from the board's x axis towards its y axis, which
+    /// points down, by which it is turned. By default it lies round the pixel, upright.
+    /// </summary>
+    /// <param name="size">The stamp's pixels, before it is turned.</param>
+    /// <param name="hit">Where the finger met the mesh.</param>
+    protected virtual (Vector2 Middle, float Turn) Lay(Vector2 pixel, Vector2 size, RayHit hit) => (pixel, 0);
 
     protected override void OnDestroy() => mRenderTexture?.Destroy();
 
