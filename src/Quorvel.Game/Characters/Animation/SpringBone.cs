@@ -37,9 +37,13 @@ public sealed class SpringBone
         IsEnable = true;
     }
 
-    /// <summary>One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor.</summary>
+    /// <summary>
+    /// One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor. The drag slows the tip towards
+    /// the motion of the frame that carries the bones, by <paramref name="carried"/> a tick: a head that is carried along, or that
+    /// falls from a jump, takes its hair with it, and only what it gains or loses in speed, or its turning, sets the hair swinging.
+    /// </summary>
     public void UpdateSpring(
-        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders,
+        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders, Vector3 carried,
         float floor = float.NegativeInfinity)
     {
         float ratio = DynamicRatio * dynamicRatio;
@@ -49,7 +53,7 @@ public sealed class SpringBone
         var restDirection = atRest.Apply(mInitialLocalRecover);
 
         var motion = mCurrReferencePos - mPrevReferencePos;
-        var force = gravity - motion * (Drag * dragScale) + restDirection * (Stiffness * stiffnessScale);
+        var force = gravity - (motion - carried) * (Drag * dragScale) + restDirection * (Stiffness * stiffnessScale);
         var tip = Tethered(mCurrReferencePos + motion + force, joint);
         foreach (var collider in colliders) tip = PushedOut(tip, collider, joint);
         if (tip.Y < floor + Radius) tip = OnFloor(tip, joint, floor + Radius);

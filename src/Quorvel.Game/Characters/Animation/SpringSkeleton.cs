@@ -7,6 +7,7 @@ public sealed class SpringSkeleton : Component
     SpringBone[] mSpringBones = [];
     bool postured, settled;
     SceneObject? figure;
+    Vector3 placeBefore, lastPlace;
 
     /// <summary>How many still ticks <see cref="Settle"/> takes by default: enough for a long tail to fall over.</summary>
     public const int SettleTicks = 120;
@@ -79,12 +80,16 @@ public sealed class SpringSkeleton : Component
     void Step(Vector3 gravity, bool still)
     {
         float floor = figure.IfExists()?.Position.Y ?? float.NegativeInfinity;
+        // How far it was carried in the tick over which the tips' speed is measured: they are slowed towards going along with it.
+        if (still) placeBefore = lastPlace = Owner.Position;
+        var carried = lastPlace - placeBefore;
+        (placeBefore, lastPlace) = (lastPlace, Owner.Position);
         foreach (var bone in mSpringBones)
         {
             var pull = RestsUnderGravity && bone.transform.IfExists()?.Parent is { } parent
                 ? gravity - parent.Rotation.Apply(Gravity)
                 : gravity;
-            bone.UpdateSpring(DynamicRatio, pull, DragScale, StiffnessScale, mSpringColliders, floor);
+            bone.UpdateSpring(DynamicRatio, pull, DragScale, StiffnessScale, mSpringColliders, carried, floor);
             if (still) bone.Hold();
         }
     }

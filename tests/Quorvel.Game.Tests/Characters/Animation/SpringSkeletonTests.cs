@@ -35,6 +35,20 @@ public sealed class SpringSkeletonTests : TestWorld
         Near.Equal(new Vector3(0, -Length, 0), tip.Position);
     }
 
+    [Theory]
+    [InlineData(0.02f, -0.03f)]
+    [InlineData(0.03f, 0)]
+    public void A_tip_carried_at_a_steady_speed_goes_along_and_hangs_as_at_rest(float across, float down)
+    {
+        Tick();
+        for (int tick = 0; tick < 40; tick++)
+        {
+            head.LocalPosition += new Vector3(across, down, 0);
+            Tick();
+        }
+        Near.Equal(bone.Position - new Vector3(0, Length, 0), tip.Position, 0.01f);
+    }
+
     [Fact]
     public void A_collider_keeps_the_tip_away_by_both_radii_as_scaled()
     {
