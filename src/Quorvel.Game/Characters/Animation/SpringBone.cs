@@ -37,14 +37,13 @@ public sealed class SpringBone
         IsEnable = true;
     }
 
-    /// <summary>
-    /// One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor. The drag slows the tip towards
-    /// the motion of the frame that carries the bones, by <paramref name="carried"/> a tick: a head that is carried along, or that
-    /// falls from a jump, takes its hair with it, and only what it gains or loses in speed, or its turning, sets the hair swinging.
-    /// </summary>
+    /// <summary>One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor.</summary>
+    /// <param name="carried">
+    /// How far the bones were carried in the last tick: the drag slows the tip towards that motion. By default towards standing still.
+    /// </param>
     public void UpdateSpring(
-        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders, Vector3 carried,
-        float floor = float.NegativeInfinity)
+        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders,
+        float floor = float.NegativeInfinity, Vector3 carried = default)
     {
         float ratio = DynamicRatio * dynamicRatio;
         if (ratio <= 0 || !transform.Exists()) return;
