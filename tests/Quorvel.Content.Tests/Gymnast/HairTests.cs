@@ -1,6 +1,8 @@
 using Quorvel.Content.Gymnast;
 using Quorvel.Content.Gymnast.Face;
 using Quorvel.Content.Gymnast.Hair;
+using Quorvel.Content.Moves;
+using Quorvel.Game.Characters.Animation;
 
 namespace Quorvel.Content.Tests.Gymnast;
 
@@ -54,6 +56,32 @@ public class HairTests : TestWorld
         var head = new Bust { Hair = style }.Build().Child("head")!.Require<SkinnedRenderer>();
         Assert.Equal(tuck, head.GetMorph("EarTuck_R"));
         Assert.Equal(tuck, head.GetMorph("EarTuck_L"));
+    }
+
+    [Theory]
+    [InlineData(5, "Podium_03")]
+    [InlineData(12, "Podium_03")]
+    [InlineData(5, "Floor_TuckJump")]
+    public void Braids_stay_beside_her_face_through_the_jumps_of_an_act(int style, string act)
+    {
+        var model = new Figurine { Look = new Bust { Hair = style } }.Build();
+        var hair = model.GetAllInTree<SkinnedRenderer>().First(renderer => renderer.Owner.Tag == "P003Hair");
+        var mesh = hair.Mesh!;
+        var swung = Enumerable.Range(0, mesh.Positions.Count)
+            .Where(i => Enumerable.Range(0, 4).Any(k => mesh.Weights[i][k] is { Bone: > 0, Weight: > 0.01f })).ToArray();
+        Tick();
+        model.Require<Animator>().Play(act);
+        for (int tick = 0; tick < Repertoire.Clip(act).Length * 60; tick++)
+        {
+            Tick();
+            foreach (int i in swung)
+            {
+                // Between her chin and her eyes, and no further out than her cheeks, nothing that swings lies on her face.
+                var place = (hair.Shape!.Positions[i] - Skull.Origin) / Skull.Metres;
+                if (place.Y is < Skull.Chin or > 30 || MathF.Abs(place.X) > 0.8f * Skull.Around(90, place.Y).X) continue;
+                Assert.True(place.Z < Skull.Front(place.XY()).Z - 4, $"At {tick / 60f:0.00} s a braid lies over her face at {place:0}.");
+            }
+        }
     }
 
     static Predicate<SceneObject> IsAnchorOf(int piece) => child => child.Name == HairCatalogue.AnchorName(piece);

@@ -67,6 +67,7 @@ public static class HairCatalogue
         {
             Gravity = new(0, -0.005f, 0),
             RestsUnderGravity = true,
+            DragsWithOwner = true,
             RandomGravity = new(0.0005f, 0, 0.0003f),
             StiffnessScale = 0.006f,
             DragScale = 0.25f,

@@ -38,9 +38,12 @@ public sealed class SpringBone
     }
 
     /// <summary>One tick of the swing. Forces are distances a tick; the tip stays above the height of the floor.</summary>
+    /// <param name="carried">
+    /// How far the bones were carried in the last tick: the drag slows the tip towards that motion. By default towards standing still.
+    /// </param>
     public void UpdateSpring(
         float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders,
-        float floor = float.NegativeInfinity)
+        float floor = float.NegativeInfinity, Vector3 carried = default)
     {
         float ratio = DynamicRatio * dynamicRatio;
         if (ratio <= 0 || !transform.Exists()) return;
@@ -49,7 +52,7 @@ public sealed class SpringBone
         var restDirection = atRest.Apply(mInitialLocalRecover);
 
         var motion = mCurrReferencePos - mPrevReferencePos;
-        var force = gravity - motion * (Drag * dragScale) + restDirection * (Stiffness * stiffnessScale);
+        var force = gravity - (motion - carried) * (Drag * dragScale) + restDirection * (Stiffness * stiffnessScale);
         var tip = Tethered(mCurrReferencePos + motion + force, joint);
         foreach (var collider in colliders) tip = PushedOut(tip, collider, joint);
         if (tip.Y < floor + Radius) tip = OnFloor(tip, joint, floor + Radius);

@@ -7,6 +7,7 @@ public sealed class SpringSkeleton : Component
     SpringBone[] mSpringBones = [];
     bool postured, settled;
     SceneObject? figure;
+    Vector3 placeBefore, lastPlace;
 
     /// <summary>How many still ticks <see cref="Settle"/> takes by default: enough for a long tail to fall over.</summary>
     public const int SettleTicks = 120;
@@ -34,6 +35,13 @@ public sealed class SpringSkeleton : Component
     /// upside down.
     /// </summary>
     public bool RestsUnderGravity { get; init; }
+
+    /// <summary>
+    /// Whether the drag slows the tips towards going along with this object, rather than towards standing still: a head that is
+    /// carried along, or that falls from a jump, then takes its hair with it, and only what it gains or loses in speed, or its turning,
+    /// sets the hair swinging. Without it the tips of a light, stiff chain are left behind by a fall, and rise.
+    /// </summary>
+    public bool DragsWithOwner { get; init; }
 
     public void SetEnable(bool isEnable)
     {
@@ -79,12 +87,16 @@ public sealed class SpringSkeleton : Component
     void Step(Vector3 gravity, bool still)
     {
         float floor = figure.IfExists()?.Position.Y ?? float.NegativeInfinity;
+        // How far it was carried in the tick over which the tips' speed is measured: they are slowed towards going along with it.
+        if (still) placeBefore = lastPlace = Owner.Position;
+        var carried = DragsWithOwner ? lastPlace - placeBefore : Vector3.Zero;
+        (placeBefore, lastPlace) = (lastPlace, Owner.Position);
         foreach (var bone in mSpringBones)
         {
             var pull = RestsUnderGravity && bone.transform.IfExists()?.Parent is { } parent
                 ? gravity - parent.Rotation.Apply(Gravity)
                 : gravity;
-            bone.UpdateSpring(DynamicRatio, pull, DragScale, StiffnessScale, mSpringColliders, floor);
+            bone.UpdateSpring(DynamicRatio, pull, DragScale, StiffnessScale, mSpringColliders, floor, carried);
             if (still) bone.Hold();
         }
     }

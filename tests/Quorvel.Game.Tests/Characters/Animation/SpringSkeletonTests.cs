@@ -35,6 +35,35 @@ public sealed class SpringSkeletonTests : TestWorld
         Near.Equal(new Vector3(0, -Length, 0), tip.Position);
     }
 
+    /// <summary>
+    /// Carried at a steady speed, a tip whose drag goes with its owner comes to hang below the bone as at rest; with the plain drag,
+    /// towards standing still, it stays behind.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.02f, -0.03f)]
+    [InlineData(true, 0.03f, 0)]
+    [InlineData(false, 0.03f, 0)]
+    public void A_tip_carried_at_a_steady_speed_goes_along_only_if_its_drag_goes_with_the_owner(bool dragsWithOwner, float across, float down)
+    {
+        var end = new SceneObject("end").At(0, -Length);
+        var strand = new SceneObject("strand").Holding(end);
+        var carrier = new SceneObject("carrier").Holding(strand);
+        carrier.Add(new SpringSkeleton
+        {
+            DragsWithOwner = dragsWithOwner,
+            SpringBones = [new() { transform = strand, FixTransform = end, Radius = 0.01f }],
+        });
+        Tick();
+        for (int tick = 0; tick < 40; tick++)
+        {
+            carrier.LocalPosition += new Vector3(across, down, 0);
+            Tick();
+        }
+        float behind = Vector3.Distance(strand.Position - new Vector3(0, Length, 0), end.Position);
+        if (dragsWithOwner) Assert.InRange(behind, 0, 0.01f);
+        else Assert.True(behind > 0.05f, $"{behind}");
+    }
+
     [Fact]
     public void A_collider_keeps_the_tip_away_by_both_radii_as_scaled()
     {
