@@ -28,8 +28,10 @@ static class HairShader
         void main() {
             float across = comb.r * 2. - 1., strand = comb.r * 2.3 + comb.b * 40., pixel = fwidth(across), defined = 1. - comb.a;
             float sharp = 1. - smoothstep(.1, .35, pixel);
-            float fine = sin(strand * 17.) * sin(strand * 7.3 + 1.) * sharp;
-            vec3 base = dye(clamp(.5 + .3 * sin(strand * 7.3 + 1.) * sharp + .2 * sin(comb.b * 23.), 0., 1.));
+            float wave = sin(strand * 7.3 + 1.) * sharp, fine = sin(strand * 17.) * wave;
+
+            // Which strands thin paint shows on: the same wave as the strands' own, and a step from one lock to the next.
+            vec3 base = dye(clamp(.5 + .3 * wave + .4 * fract(comb.b * 23.) - .2, 0., 1.));
             vec3 deep = base * mix(base, vec3(1), .45) * vec3(.78, .6, .68), pale = mix(base, vec3(1, .92, .76), .42) + base * .18;
             float groove = smoothstep(.35, 1., abs(across)) * .34 + smoothstep(.95 - pixel, .97 + pixel, abs(across)) * .5 * sharp;
             vec3 colour = mix(base, deep, clamp(groove * defined + (1. - comb.g) + smoothstep(.2, .9, fine) * .16, 0., 1.));
