@@ -55,12 +55,12 @@ public sealed class HairCanvas : PaintCanvas
     /// </summary>
     protected override (Vector2 Middle, float Turn) Lay(Vector2 pixel, Vector2 size, RayHit hit)
     {
+        Vector2 board = new(Board.Width, Board.Height);
         if (hit.Corners is not var (a, b, c) || (hit.Collider as MeshCollider)?.Mesh is not { } mesh
             || Math.Max(a, Math.Max(b, c)) >= Math.Min(mesh.Uvs.Count, mesh.Colours.Count))
-            return LockAt(pixel, size, new(Board.Width, Board.Height), strand: null);
-        Vector2 OnBoard(int vertex) => new(mesh.Uvs[vertex].X * Board.Width, (1 - mesh.Uvs[vertex].Y) * Board.Height);
-        var strand = StrandWay((OnBoard(a), mesh.Colours[a].R), (OnBoard(b), mesh.Colours[b].R), (OnBoard(c), mesh.Colours[c].R));
-        return LockAt(pixel, size, new(Board.Width, Board.Height), strand);
+            return LockAt(pixel, size, board, strand: null);
+        (Vector2, float) Corner(int vertex) => (OnBoard(mesh.Uvs[vertex]), mesh.Colours[vertex].R);
+        return LockAt(pixel, size, board, StrandWay(Corner(a), Corner(b), Corner(c)));
     }
 
     /// <summary>

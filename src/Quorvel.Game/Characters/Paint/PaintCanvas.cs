@@ -65,7 +65,7 @@ public abstract class PaintCanvas : Component
     public bool DrawPoint(Ray ray, Colour color, Vector2 scale)
     {
         if (Owner.Get<MeshCollider>() is not { IsRunning: true, IsConvex: false } surface || !surface.Cast(ray, out var hit)) return false;
-        RenderToTexture(new(hit.Uv.X * Board.Width, (1 - hit.Uv.Y) * Board.Height), color, scale, hit);
+        RenderToTexture(OnBoard(hit.Uv), color, scale, hit);
         if (mFillNumU > 0 && mFillNumV > 0) touchedCells.Add(Cell(hit.Uv.X, mFillNumU) + mFillNumU * Cell(hit.Uv.Y, mFillNumV));
         return true;
 
@@ -127,6 +127,9 @@ public abstract class PaintCanvas : Component
         }
         ShowBoard();
     }
+
+    /// <summary>The pixel of the board, counted from its top left, at a texture coordinate, whose y runs up.</summary>
+    protected Vector2 OnBoard(Vector2 uv) => new(uv.X * Board.Width, (1 - uv.Y) * Board.Height);
 
     /// <summary>Stamps the brush about a pixel of the board, counted from its top left.</summary>
     /// <param name="hit">Where the finger met the mesh, which lets the stamp be laid to suit the mesh there.</param>
