@@ -11,6 +11,9 @@ public sealed class ApplicationScene : TZApplication
     const string FIRST_SCENE_NAME = nameof(PageNumber.P022), PromotionId = "20171120ze";
     const float SPLASH_WAIT_TIME = 3;
 
+    // The version of the host's protocol that this game speaks; a host that takes it answers yes, and its newer ad rules apply.
+    const int NativeVersion = 2;
+
     /// <summary>Starts the game.</summary>
     /// <param name="shortcut">A scene to open at once, in place of the splash and the title.</param>
     public static void Begin(string? shortcut = null)
@@ -78,6 +81,7 @@ public sealed class ApplicationScene : TZApplication
 
     static void Init()
     {
+        TZUtils.SetVorlaNativeAndroidVersion(NativeVersion);
         TZUtils.CallAction_Void(TZUtils.ACTION_VOID_GAME_INIT_COMPLETE);
         RefreshPromotionAndRating();
     }

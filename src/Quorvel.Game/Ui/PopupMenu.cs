@@ -43,7 +43,8 @@ public sealed class PopupMenu : Component
         menu.OnCloseMenu += Undim;
         menu.OnClickBtnEvent += OnClickButton;
         CreateMask();
-        if (!TZUtils.IsMoreGameEnabled()) menu.RemoveButton("but_mgame");
+        // Under the host's newer ad rules a children's game shows no promotion of other games in its menu.
+        if (!TZUtils.IsMoreGameEnabled() || TZUtils.IsUseNewAndroidAdRule()) menu.RemoveButton("but_mgame");
     }
 
     void CreateMask()

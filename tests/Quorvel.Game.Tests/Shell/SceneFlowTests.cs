@@ -10,6 +10,7 @@ public class SceneFlowTests : ShellWorld
     public void The_title_follows_the_splash_after_three_seconds_in_English()
     {
         SettingReader.Asset!.Language = SystemLanguage.Chinese;
+        Host.Answers[136] = "Y";
         ApplicationScene.Begin();
         Play(2.9f);
         Assert.Equal(("FirstScene", SystemLanguage.English), (SceneLoader.Current, SettingReader.Asset.Language));
@@ -17,6 +18,8 @@ public class SceneFlowTests : ShellWorld
         Play(0.2f);
         Assert.Equal(("P022", "FirstScene"), (SceneLoader.Current, LoadingScene.sCurScene));
         Assert.Equal([14, 21, 22], Host.Sent.Select(call => call.Action).Where(action => action is 14 or 21 or 22));
+        Assert.Equal([(136, "2")], Host.Asked.Where(question => question.Action == 136));
+        Assert.True(TZUtils.IsUseNewAndroidAdRule());
 
         // An eager child leaves the title while the splash is still fading.
         Scene.GotoScene("Main");

@@ -66,6 +66,9 @@ public abstract class ShellWorld : TestWorld
     {
         public List<(int Action, string Text)> Sent { get; } = [];
 
+        /// <summary>The questions, apart from the actions.</summary>
+        public List<(int Action, string Text)> Asked { get; } = [];
+
         public Dictionary<int, string> Answers { get; } =
             new() { [5] = "/album", [40] = "/temporary/", [102] = "(0,0)", [126] = "DESKTOP" };
 
@@ -77,7 +80,11 @@ public abstract class ShellWorld : TestWorld
 
         public void DoAndReply(int action, int callbackTag, string param) => Do(action, param);
 
-        public string Answer(int action, string param) => Answers.GetValueOrDefault(action, "");
+        public string Answer(int action, string param)
+        {
+            Asked.Add((action, param));
+            return Answers.GetValueOrDefault(action, "");
+        }
 
         public string AnswerForChannel(int action, string param) => Language;
     }

@@ -52,11 +52,15 @@ public class CornerMenuTests : ShellWorld
     }
 
     [Theory]
-    [InlineData("0", false)]
-    [InlineData("1", true)]
-    public void The_promotion_button_is_removed_when_the_host_has_none_and_home_leads_to_the_title(string hostsAnswer, bool stays)
+    [InlineData("0", false, false)]
+    [InlineData("1", false, true)]
+    [InlineData("1", true, false)]
+    public void The_promotion_button_is_removed_when_the_host_has_none_or_its_new_ad_rules_and_home_leads_to_the_title(
+        string hostsAnswer, bool newAdRules, bool stays)
     {
         Host.Answers[79] = hostsAnswer;
+        Host.Answers[136] = newAdRules ? "Y" : "N";
+        TZUtils.SetVorlaNativeAndroidVersion(2);
         OpenHub();
         Tap("main");
         Play(0.3f);
