@@ -18,13 +18,26 @@ public static class TZFiles
 
     static List<string> s_filePaths => World.State<FoundFiles>().Paths;
 
+    /// <summary>A file's stream; an address that cannot be read in time gives nothing, which reads as the empty text.</summary>
     static Stream OpenPathOrUrl(string place)
     {
         if (!place.Contains("://")) return Saves.Files.Open(place);
-        if (new Uri(place) is { IsFile: true } file) return Saves.Files.Open(file.LocalPath);
-        using var transfer = new WebCall(place) { TimeLimit = UrlTimeLimit }.Start();
-        var answer = transfer.Answer.Result;
-        return answer.Error == null ? new MemoryStream(answer.Bytes) : throw new FileNotFoundException(answer.Error, place);
+        string failure;
+        if (!Uri.TryCreate(place, UriKind.Absolute, out var address)) failure = "it is no address";
+        else if (address.IsFile)
+        {
+            if (Saves.Files.Exists(address.LocalPath)) return Saves.Files.Open(address.LocalPath);
+            failure = "there is no such file";
+        }
+        else
+        {
+            using var transfer = new WebCall(place) { TimeLimit = UrlTimeLimit }.Start();
+            var answer = transfer.Answer.Result;
+            if (answer.Error == null) return new MemoryStream(answer.Bytes);
+            failure = answer.Error;
+        }
+        Log.Warning($"Load Failed: {place} ({failure}); it reads as nothing.");
+        return Stream.Null;
     }
 
     static object? ReadPlist(string path) =>
@@ -56,7 +69,10 @@ public static class TZFiles
         public static List<string> CreateFileList(string path, int count, string suffix = "", int startNo = 1, int minDigits = 3) =>
             [.. Enumerable.Range(startNo, Math.Max(0, count - startNo + 1)).Select(no => CreateFileName(path, no, suffix, minDigits))];
 
-        /// <summary>Reads a file, or a web address, for which it holds the game up.</summary>
+        /// <summary>
+        /// Reads a file, or a web address, for which it holds the game up for at most ten seconds. A missing file is an error to the
+        /// caller; an address that fails or does not answer in time gives the empty text, with a warning.
+        /// </summary>
         public static string ReadFileAllText(string fullPath, Encoding? encoding = null)
         {
             using var reader = new StreamReader(OpenPathOrUrl(fullPath), encoding ?? Encoding.UTF8);

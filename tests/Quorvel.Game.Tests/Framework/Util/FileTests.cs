@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Quorvel.Engine.Web;
 using static Quorvel.Game.Framework.TZFiles;
 using static Quorvel.Game.Framework.TZUtils;
 
@@ -17,14 +18,27 @@ public class FileTests : TestWorld
     }
 
     [Fact]
-    public void An_address_that_gives_no_answer_is_reported_as_a_missing_file_is()
+    public void A_missing_file_is_an_error_but_an_address_that_fails_or_gives_no_answer_reads_as_nothing()
     {
         // The port is taken, but nothing listens on it.
         using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var server = new LoopbackServer();
+        server.Replies["/silent.txt"] = LoopbackServer.Silent;
+        server.Replies["/here.txt"] = LoopbackServer.Ok("蔻 here");
+        Network.StallLimit = TimeSpan.FromSeconds(0.2);
+        Files.Put(Saves.PathOf("kept.txt"), "kept");
 
         Assert.Throws<FileNotFoundException>(() => ReadFileAllText(Saves.PathOf("missing.txt")));
-        Assert.Throws<FileNotFoundException>(() => ReadFileAllText($"http://{deaf.LocalEndPoint}/missing.txt"));
+        string[] failing =
+        [
+            $"http://{deaf.LocalEndPoint}/missing.txt", $"{server.Address}/silent.txt", $"{server.Address}/none.txt",
+            new Uri(Saves.PathOf("missing.txt")).AbsoluteUri,
+        ];
+        Assert.All(failing, address => Assert.Equal("", ReadFileAllText(address)));
+        Assert.Equal(failing.Length, Warnings.Count(warning => warning.StartsWith("Load Failed: ", StringComparison.Ordinal)));
+        Assert.Equal(("蔻 here", "kept"),
+            (ReadFileAllText($"{server.Address}/here.txt"), ReadFileAllText(new Uri(Saves.PathOf("kept.txt")).AbsoluteUri)));
     }
 
     [Fact]
