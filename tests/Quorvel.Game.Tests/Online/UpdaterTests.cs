@@ -109,8 +109,14 @@ public class UpdaterTests : OnlineWorld
         EventAssetsBundleDownload pack = (index, ref _, state, error) =>
             heard.Add($"{index} {state}{(error == null ? "" : " with an error")}");
         EventAssetsBundlePredownload list = (ref packs) => heard.Add($"{packs.Length} packs");
-        if (fromWeb) updater.UpdateBundleFromWebService(Server.Address, pack, list, isSuccess => heard.Add($"{isSuccess}"), null);
-        else updater.UpdateBundleFromPackagedAssets(pack, list, isSuccess => heard.Add($"{isSuccess}"));
+        // Whoever hears the end may look at the folder at once: nothing that was fetched may still lie about on the disk.
+        EventAssetsBundleUpdateFinish finish = isSuccess =>
+        {
+            if (Files.Contents.Keys.Any(path => path.Contains("_temp_", StringComparison.Ordinal))) heard.Add("a download left behind");
+            heard.Add($"{isSuccess}");
+        };
+        if (fromWeb) updater.UpdateBundleFromWebService(Server.Address, pack, list, finish, null);
+        else updater.UpdateBundleFromPackagedAssets(pack, list, finish);
         updater.UpdateBundleFromPackagedAssets(null, null, _ => heard.Add("a second update ran"));
         Await(() => heard is [.., "True" or "False"]);
         return string.Join(", ", heard);

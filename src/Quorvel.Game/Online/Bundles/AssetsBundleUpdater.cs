@@ -158,8 +158,13 @@ public sealed class AssetsBundleUpdater : Component
                 EndPack(over);
                 return;
             }
-            staged.Discard();
-            Finish(false, error.Message);
+            // Whoever hears of the failure may look at the folder at once, so the download is gone first.
+            var discarded = staged.Discard();
+            Run(After(discarded, () =>
+            {
+                if (!discarded.Result) Log.Warning($"The download of \"{key}\" could not be deleted.");
+                Finish(false, error.Message);
+            }));
         }
     }
 

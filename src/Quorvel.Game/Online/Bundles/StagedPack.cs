@@ -16,7 +16,8 @@ sealed class StagedPack(AssetsBundleUpdater.DownloadFile pack, AssetsBundleManif
     public void Install(Action<Exception?> done) =>
         PackFiles.DecompressFileAsyn(Staged, error => done(error ?? PackFiles.Attempt(CheckAndMove)));
 
-    public void Discard() => Saves.Files.Delete(Staged);
+    /// <summary>Deletes what was fetched; the task ends once it is gone from the disk, with false if it could not be deleted.</summary>
+    public Task<bool> Discard() => Saves.Files.Delete(Staged);
 
     void CheckAndMove()
     {
