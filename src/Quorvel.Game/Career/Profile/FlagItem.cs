@@ -39,8 +39,7 @@ public sealed class FlagItem : Component, IDataCell
         (flag, nameNation, mSelected) = (Owner.Part<Sprite>("Icon"), Owner.Part<Label>("Country"), Owner.Part("Selected"));
         Owner.Require<DragObject>().OnClick += _ =>
         {
-            // A drag that scrolls the grid ends on the flag that it began on.
-            if (TouchRouter.Current is not { IsTap: false }) Onclick?.Invoke(this);
+            Onclick?.Invoke(this);
             return false;
         };
     }

@@ -39,7 +39,10 @@ public class DragObject : DragReturn
 
     public event EventGoBack? OnGoBack;
 
-    /// <summary>Follows <see cref="OnTouchEnd"/> when the finger is lifted over the object, also after a drag.</summary>
+    /// <summary>
+    /// Follows <see cref="OnTouchEnd"/> when the finger is lifted over the object, also after a drag, but not after a touch that
+    /// something else has used, such as a list that it scrolled (<see cref="Gesture.CanClick"/>).
+    /// </summary>
     public event EventClick? OnClick;
 
     /// <summary>The point from which smooth moving goes on.</summary>
@@ -124,9 +127,12 @@ public class DragObject : DragReturn
 
     protected override void OnNotifyDragEnd() => OnMoveEnd?.Invoke(this);
 
+    // A touch that scrolled a list is no click, though the object went along with the finger and is still under it.
     protected override void OnNotifyClick()
     {
-        if (OnClick != null && TZUtils.IsScreenPointHitObject(TouchPosition, Owner, Eye, rayCastAll: true)) OnClick(this);
+        if (OnClick != null && TouchRouter.Current?.CanClick != false
+            && TZUtils.IsScreenPointHitObject(TouchPosition, Owner, Eye, rayCastAll: true))
+            OnClick(this);
     }
 
     protected override void OnNotifyGoBack() => OnGoBack?.Invoke(this);

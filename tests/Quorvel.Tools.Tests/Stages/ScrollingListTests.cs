@@ -1,0 +1,80 @@
+using Quorvel.Content.Controls;
+using Quorvel.Desktop;
+using Quorvel.Game.Career.Profile;
+using Quorvel.Game.Career.Ranking;
+using Quorvel.Game.Career.Videos;
+
+namespace Quorvel.Tools.Tests.Stages;
+
+/// <summary>
+/// A child grabs a list wherever her finger lands, also on a button in it. A press that scrolls the list is never a press of that
+/// button, though the button goes along with the finger and is still under it when she lets go; a tap on it still is.
+/// </summary>
+public sealed class ScrollingListTests : PlayedInWindow
+{
+    const string InTown = "given IsFirstRunMainScene 0; given EnterMainScence 1";
+
+    // Eight videos, many more than the phone shows at once.
+    const string OnThePhone =
+        $"{InTown}; given Data0 1; given Data1 1; given Data2 1; given Data3 1; given Data4 1; given Data5 1; given Data6 1; " +
+        "given Data7 1; given SavedVideo 8; start Main; until touchable videoInfo; tap videoInfo";
+
+    static readonly Dictionary<string, (string Steps, Func<SceneObject> Button, Func<string> State)> Lists = new()
+    {
+        ["a rival's video in the ranking"] = (
+            $"{InTown}; given Fans 5366; start P013; until scene P013; wait 8",
+            () => Middle(SceneTree.FindAll<RankRoleItem>().Select(row => row.mIcon)),
+            () => SceneLoader.Current),
+        ["a video's play button on the phone"] = (
+            $"{OnThePhone}; until touchable Btn_play; wait 1",
+            () => Middle(SceneTree.FindAll<VideoItem>().Select(video => video.Owner.Child("Btn_play"))),
+            () => $"{SceneLoader.Current} {LoadingScene.IsLoading}"),
+        ["a video's bin on the phone"] = (
+            $"{OnThePhone}; until touchable Btn_delete; wait 1",
+            () => Middle(SceneTree.FindAll<VideoItem>().Select(video => video.Owner.Child("Btn_delete"))),
+            () => string.Join(' ', Enumerable.Range(0, 8).Select(number => Saves.Store.GetInt($"Data{number}")))),
+        ["a flag in the nations"] = (
+            $"{InTown}; start Main; until touchable roleInfo; tap roleInfo; until touchable resetNation; tap resetNation; " +
+            "until touchable country_005; wait 1",
+            () => Middle(SceneTree.FindAll<FlagItem>().Where(flag => !flag.Owner.Child("Selected")!.Active).Select(flag => flag.Owner)),
+            () => string.Join(' ', SceneTree.FindAll<FlagItem>().Where(flag => flag.Owner.Child("Selected")!.Active).Select(flag => flag.key))),
+        ["a tab of the make-up"] = (
+            $"{InTown}; start P005; until touchable item:Facepaint_02; wait 1",
+            () => Middle(Picker.mLocationCheckBoxes.Values.Where(tab => tab.ScrollItemKey != Picker.CurItemType)
+                .Select(tab => tab.Owner.Child("Other")!)),
+            () => Picker.CurItemType),
+    };
+
+    static ScrollContainer Picker => SceneTree.FindAll<ScrollContainer>().Single();
+
+    public static TheoryData<string> Names => [.. Lists.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_press_that_scrolls_the_list_is_no_press_of_its_button_but_a_tap_on_it_is(string list)
+    {
+        var (steps, button, state) = Lists[list];
+        Start(WindowSize.Usual, steps);
+        string before = state();
+
+        // Up the list, as far as a child's drag goes, and held still so that it is not flung.
+        var target = button();
+        var from = TestFinger.On(target);
+        Player.Do(new InputEvent.Press(Touch.Mouse, from));
+        for (int step = 1; step <= 20; step++) Player.Do(new InputEvent.Move(Touch.Mouse, from + new Vector2(0, 5 * step)));
+        Play("wait 0.3");
+        var lifted = from + new Vector2(0, 100);
+        Assert.True(TouchRouter.At(lifted) == target, $"the list did not carry the button along ({TouchRouter.At(lifted)?.Path})");
+        Player.Do(new InputEvent.Release(Touch.Mouse));
+        Play("wait 1.5");
+        Assert.Equal(before, state());
+
+        Player.Hand.Tap(TestFinger.On(button()));
+        Play("wait 1.5");
+        Assert.NotEqual(before, state());
+    }
+
+    /// <summary>Of those that can be touched, the nearest to the middle of the window's height.</summary>
+    static SceneObject Middle(IEnumerable<SceneObject?> buttons) =>
+        buttons.OfType<SceneObject>().Where(button => Aim.At(button) != null).OrderBy(button => MathF.Abs(Aim.Middle(button).Y - Display.Height / 2f)).First();
+}
