@@ -1,5 +1,6 @@
 using Quorvel.Desktop;
 using Quorvel.Game.Characters.Animation;
+using Quorvel.Game.Characters.Paint;
 using Quorvel.Game.Stages.MakeUp;
 using Quorvel.Tools.Journeys;
 
@@ -37,6 +38,20 @@ public sealed class MakeUpTests : PlayedInWindow
         Assert.Equal("Facepaint_02", Role.QueryDress("Facepaint"));
         Play("wait 0.5; tap item:Facepaint_02");
         Assert.Equal("", Role.QueryDress("Facepaint"));
+    }
+
+    [Fact]
+    public void A_brush_drawn_out_just_after_another_choice_is_the_one_saved_and_painted()
+    {
+        Play("tap item:Blusher_01; wait 0.1; press item:Blusher_02; move 0.6,0.3 0.6; rub 0.3,0.7 1; rub 0.51,0.7 1; release; wait 1");
+        Assert.Equal("Blusher_02", GameProgressData.Instance.QueryDress(Role.RoleKey, "Blusher"));
+        var colour = Assets.Load<Texture>(DressupTemplate.Tem("Blusher_02")!.ResName);
+        foreach (string side in new[] { "blusher_L", "blusher_R" })
+        {
+            var canvas = Role.Owner.Part<KDCanvas>(side);
+            Assert.Same(colour, canvas.CanvasMaterial!.GetTexture(PaintCanvas.TargetTexture));
+        }
+        Assert.True(GameUtils.GetTextureFrom("blusher_L")?.Pixels.ToArray().Any(pixel => pixel.A > 128), "Nothing was painted.");
     }
 
     [Fact]

@@ -134,6 +134,9 @@ public sealed class P005Scenes : PMiniGame
     void OnDragOutItem(ScrollItem cell)
     {
         Common.PlaySoundEffect("P005:002");
+
+        // However soon after another choice it is pulled out, a brush paints in its own colour.
+        mCanMakeUp |= cell.Template.IsPaintbrush;
         OnSelectedItem(cell);
         if (!cell.Template.IsPaintbrush) return;
         stroke.Lift();

@@ -156,6 +156,9 @@ public sealed class QVFluidWave : Component, ITouchable
         if (IsDebug) Log.Info("Wave Count: " + mWaves.Count);
     }
 
+    // Switched off, it draws nothing over the picture; its first update once it is on again brings the lines back.
+    protected override void OnDisabled() => mNormalLines?.Show(false);
+
     protected override void OnDestroy() => mNormalLines?.Show(false);
 
     protected override void CopySettings(Component source, CloneMap copies)

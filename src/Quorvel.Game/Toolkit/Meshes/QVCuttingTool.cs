@@ -97,6 +97,9 @@ public sealed class QVCuttingTool : Component
         if (Owner.Get<RigidBody>() is { } body) (mark ??= new(body)).Show(IsDebug);
     }
 
+    // Switched off, it draws nothing over the picture; its first update once it is on again brings the mark back.
+    protected override void OnDisabled() => mark?.Show(false);
+
     protected override void OnDestroy() => mark?.Show(false);
 
     protected override void CopySettings(Component source, CloneMap copies)

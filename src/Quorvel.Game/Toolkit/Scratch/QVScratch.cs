@@ -186,9 +186,10 @@ public sealed class QVScratch : Component, ITouchable
         }
     }
 
+    /// <summary>Switched off, as a component or by <see cref="IsEnable"/>, it draws nothing, and its scratches wait as they are.</summary>
     void Draw(Camera camera)
     {
-        if (!mIsEnable) return;
+        if (!mIsEnable || !IsRunning) return;
         if (mFollow2DObject.Exists() && mRenders.Count > 0 && TZUtils.QueryCamera(mFollow2DObject.Owner) is { } eye)
         {
             var pixel = eye.WorldToScreen(mFollow2DObject.Owner.Position).XY() + mFollowOffset * Display.Size;

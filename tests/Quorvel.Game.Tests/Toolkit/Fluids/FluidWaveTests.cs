@@ -149,6 +149,12 @@ public sealed class FluidWaveTests : HostedWorld
         Tick();
         Assert.True(Reds(Display.Draw().ToPicture(opaque: true)) > 200);
         Assert.Contains("Wave Count: 1", Infos);
+        fluid.Enabled = false;
+        Tick();
+        Assert.Equal(0, Reds(Display.Draw().ToPicture(opaque: true)));
+        fluid.Enabled = true;
+        Tick();
+        Assert.True(Reds(Display.Draw().ToPicture(opaque: true)) > 200);
 
         fluid.IsDebug = false;
         Tick();

@@ -126,6 +126,12 @@ public sealed class CuttingToolTests : TestWorld
         tool.IsDebug = true;
         Tick();
         Assert.True(IsBlackInTheMiddle());
+        tool.Enabled = false;
+        Tick();
+        Assert.False(IsBlackInTheMiddle(), "A tool that is switched off still marks its centre.");
+        tool.Enabled = true;
+        Tick();
+        Assert.True(IsBlackInTheMiddle());
         tool.IsDebug = false;
         Tick();
         Assert.False(IsBlackInTheMiddle());

@@ -67,6 +67,20 @@ public class ScratchTests : HostedWorld
     }
 
     [Fact]
+    public void A_disabled_one_draws_nothing_and_its_scratches_wait_for_it_to_be_enabled_again()
+    {
+        Drag(1, new(60, 150), new(340, 150), steps: 14);
+        var trail = scratch.GetCurrentRenderByTouchID(1)!;
+        scratch.Enabled = false;
+        int points = trail.Points.Count;
+        for (int drawing = 0; drawing < 20; drawing++) Assert.Equal(0, Thickness(Seen(), 320));
+        Assert.Equal(points, trail.Points.Count);
+
+        scratch.Enabled = true;
+        Assert.True(Thickness(Seen(), 320) > 0);
+    }
+
+    [Fact]
     public void A_laid_scratch_has_twelve_even_points_and_fades_like_a_released_one()
     {
         var laid = scratch.GetFreeHitScratch();
