@@ -29,8 +29,8 @@ public static class Kit
     public static Sprite Sprite(Drawing drawing, string? atlas = null) =>
         new(Arts.GetValue(drawing, static art => new(art)), atlas == null ? null : Atlas.Named(atlas));
 
-    /// <summary>The words of a row of the strings table.</summary>
-    public static string Words(string key) => StringsTemplate.Tem(key)?.text ?? throw new ArgumentException($"There is no text \"{key}\".");
+    /// <summary>The words of a row of the strings table; none for a key that has no row.</summary>
+    public static string Words(string key) => StringsTemplate.Text(key);
 
     /// <summary>Plum words for a light ground. They wrap to a width, and shrink to fit a height too.</summary>
     public static SceneObject Label(string name, string text, float size = 32, float? width = null, float? height = null,

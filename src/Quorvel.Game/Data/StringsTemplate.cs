@@ -10,6 +10,11 @@ public sealed record StringsTemplate(string key, string text) : Template<Strings
 {
     static bool ITemplateRows<StringsTemplate>.FollowsLanguage => true;
 
+    /// <summary>The text under a key as it stands, placeholders and all; nothing, logged once, when the key has no row.</summary>
+    public static string Text(string key) => Find(key)?.text ?? "";
+
+    static string ITemplateRows<StringsTemplate>.Missing(string key) => "No text for :" + key;
+
     static IEnumerable<StringsTemplate> ITemplateRows<StringsTemplate>.Rows()
     {
         var isChinese = SettingReader.IsChinese;

@@ -24,11 +24,27 @@ public abstract record Template<TRow>(string key) where TRow : Template<TRow>, I
         return Dic().GetValueOrDefault(key);
     }
 
+    /// <summary>
+    /// The row under a whole key, for a reader that shows what it finds: a key without a row gives null and is logged, once in a run
+    /// for each key however often it is asked for.
+    /// </summary>
+    public static TRow? Find(string key)
+    {
+        var row = Tem(key);
+        if (row == null && World.State<Missed>().Keys.Add(key)) Log.Warning(TRow.Missing(key));
+        return row;
+    }
+
     /// <summary>The rows whose keys begin with these whole parts, in table order.</summary>
     public static List<TRow> Lis(params string[] parts)
     {
         var prefix = string.Concat(parts.Select(part => part + Separator));
         return [.. Dic().Values.Where(row => (row.key + Separator).StartsWith(prefix, StringComparison.Ordinal))];
+    }
+
+    sealed class Missed
+    {
+        public HashSet<string> Keys { get; } = [];
     }
 
     sealed class Table

@@ -38,6 +38,6 @@ public sealed class PauseGame : PopupBoxBase
     protected override void SuperAwake()
     {
         base.SuperAwake();
-        title?.Text = StringsTemplate.Tem("Title_004")?.text ?? "";
+        title?.Text = StringsTemplate.Text("Title_004");
     }
 }

@@ -19,7 +19,7 @@ public sealed class RulesDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         base.SuperAwake();
-        string rules = StringsTemplate.Tem("Intro_001")?.text + StringsTemplate.Tem("Intro_001_a")?.text;
+        string rules = StringsTemplate.Text("Intro_001") + StringsTemplate.Text("Intro_001_a");
         Owner.Part<Label>("Intro_001").Text = rules.Replace("%#", "\n", StringComparison.Ordinal);
     }
 }

@@ -66,6 +66,6 @@ public sealed class SpeakWindow : PopupBoxBase
         if (canClick) Show(isDelay ? DelaySeconds : 0, null, PopupMode.ScaleOutback);
         if (chooseCompetition == null) return;
         information = chooseCompetition.number;
-        contentLabel.Text = StringsTemplate.Tem($"Remind_00{information}")?.text ?? "";
+        contentLabel.Text = StringsTemplate.Text($"Remind_00{information}");
     }
 }

@@ -98,7 +98,7 @@ public sealed class ScoreWindow : PopupBoxBase
     protected override void SuperAwake()
     {
         base.SuperAwake();
-        title.Text = StringsTemplate.Tem("Title_002")?.text ?? "";
+        title.Text = StringsTemplate.Text("Title_002");
         btn_Close.Active = false;
         ShowOnEvent(() =>
         {

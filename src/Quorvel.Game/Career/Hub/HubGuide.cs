@@ -120,7 +120,7 @@ public sealed class HubGuide
     void Say(string soundKey, string textKey)
     {
         Common.PlaySoundEffect(soundKey);
-        speakWindow.contentLabel.Text = StringsTemplate.Tem(textKey)?.text ?? "";
+        speakWindow.contentLabel.Text = StringsTemplate.Text(textKey);
     }
 
     void After(float seconds, Action step) => Schedule.scheduleOnce(hub.Owner, _ => step(), seconds);

@@ -142,7 +142,7 @@ public sealed class TitleCgScenes : PMiniGame
     void ShowBubble(int number)
     {
         speakNum = number + 1;
-        dialog.contentLabel.Text = StringsTemplate.Tem(Bubbles[number].Text)!.text;
+        dialog.contentLabel.Text = StringsTemplate.Text(Bubbles[number].Text);
         Common.PlaySoundEffect(Bubbles[number].Voice);
     }
 

@@ -17,7 +17,7 @@ public abstract class HubDialog : PopupBoxBase
         dialog.Show(null, PopupMode.ScaleOutbackWithAlpha);
     }
 
-    protected static string Words(string key) => StringsTemplate.Tem(key)?.text ?? "";
+    protected static string Words(string key) => StringsTemplate.Text(key);
 
     protected void Write(string label, string text) => Owner.Part<Label>(label).Text = text;
 

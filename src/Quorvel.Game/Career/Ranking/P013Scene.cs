@@ -47,7 +47,7 @@ public sealed class P013Scene : PMiniGame
 
     static void Caption(SceneObject holder, string key)
     {
-        foreach (var label in holder.GetAllInTree<Label>()) label.Text = StringsTemplate.Tem(key)!.text;
+        foreach (var label in holder.GetAllInTree<Label>()) label.Text = StringsTemplate.Text(key);
     }
 
     /// <summary>There is no fanfare on coming back from a replay.</summary>

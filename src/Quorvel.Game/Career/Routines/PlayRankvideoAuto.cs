@@ -12,6 +12,9 @@ public sealed class PlayRankvideoAuto : DirectorBase
     /// <summary>Her routine, as animator values.</summary>
     public List<int> aniList { get; } = [];
 
+    // The pause button is there before her first move, so a pause can come before her clock.
+    bool isPaused;
+
     /// <summary>The three digits of the row that a code stands for.</summary>
     public static string ChangeIndex(int code) => (CodeBase - code).ToString("000", CultureInfo.InvariantCulture);
 
@@ -42,11 +45,14 @@ public sealed class PlayRankvideoAuto : DirectorBase
     public void AutoStartDance()
     {
         Raise("ShowPause");
-        if (StartClock(aniList)) danceing(aniList[0]);
+        if (!StartClock(aniList)) return;
+        danceing(aniList[0]);
+        if (isPaused) pauseDance(true);
     }
 
     public void pauseDance(bool pause)
     {
+        isPaused = pause;
         schedule?.pause = pause;
         if (aniList.Count == 0) return;
         foreach (var actor in (CustomAnimator[])[Gymnast, Crew.cusAnimator])

@@ -51,6 +51,9 @@ public abstract class ReplayScene : SceneBase
         (mDisplayBar, mDanceProgressBar) = (SceneUi.Root.Part("DisplayerBar"), danceProgressBar.Owner);
         mDisplayBar.Active = mDanceProgressBar.Active = false;
         base.Start();
+
+        // Whatever is replayed, the pause button stands in the corner from the first frame, never the back button.
+        ShowPlayingButtons();
     }
 
     protected void ShowPlayingButtons()

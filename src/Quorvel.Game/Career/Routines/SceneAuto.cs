@@ -28,7 +28,6 @@ public sealed class SceneAuto : ReplayScene
     {
         GameUtils.ASSERT(roleController != null, "bar null");
         base.Start();
-        ShowPlayingButtons();
         mNextBtn = SceneUi.Add(NextButtonPath, SceneUi.At(Side.TopRight)).At(NextPlace).Inactive();
         mNextBtn.Require<Button>().Clicked += NextBtnClick;
     }

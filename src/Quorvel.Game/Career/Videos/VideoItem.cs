@@ -19,8 +19,7 @@ public sealed class VideoItem : Component
     public Label information => Owner.Part<Label>("information");
 
     public void ShowLikes(float likes) => information.Text =
-        StringsTemplate.Tem("Infor_066")?.text.Replace("%i", likes.ToString("0", CultureInfo.InvariantCulture),
-            StringComparison.Ordinal) ?? "";
+        StringsTemplate.Text("Infor_066").Replace("%i", likes.ToString("0", CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     public void ClickPlay()
     {

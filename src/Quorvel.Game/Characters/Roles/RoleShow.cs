@@ -85,8 +85,8 @@ public sealed class RoleShow : VessaRole
     {
         roleInfo.Part<Label>("nameLabel").Text = name;
         roleInfo.Part<Label>("fansTitle").Text =
-            StringsTemplate.Tem("Infor_062")!.text.Replace("%i", fans.ToString(CultureInfo.InvariantCulture));
-        roleInfo.Part<Label>("videoTitle").Text = StringsTemplate.Tem("Infor_064")!.text;
+            StringsTemplate.Text("Infor_062").Replace("%i", fans.ToString(CultureInfo.InvariantCulture));
+        roleInfo.Part<Label>("videoTitle").Text = StringsTemplate.Text("Infor_064");
         roleInfo.Part<Sprite>("nation").SpriteName = flag;
         roleInfo.Part<Button>("Btn_video").Clicked += OnClickVideo;
     }

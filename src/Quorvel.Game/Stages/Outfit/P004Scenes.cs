@@ -140,7 +140,7 @@ public sealed class P004Scenes : PMiniGame
     {
         GameProgressData.FirstTime = GuideBegun;
         var speakWindow = SceneUi.Root.Part<SpeakWindow>("SpeakWindow");
-        speakWindow.contentLabel.Text = StringsTemplate.Tem("Chatbubble_001")!.text;
+        speakWindow.contentLabel.Text = StringsTemplate.Text("Chatbubble_001");
         speakWindow.clickCallback += () =>
         {
             GotoScene(nameof(PageNumber.Main));

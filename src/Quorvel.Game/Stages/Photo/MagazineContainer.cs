@@ -99,7 +99,7 @@ public sealed class MagazineContainer : PopupBoxBase
         Common.PlaySoundEffect("Common:012");
         words.Active = true;
         words.Require<Label>().Text =
-            StringsTemplate.Tem(Greeting)!.text.Replace("%i", curLeve).Replace("%s", StringsTemplate.Tem(magazineName)!.text);
+            StringsTemplate.Text(Greeting).Replace("%i", curLeve).Replace("%s", StringsTemplate.Text(magazineName));
         bubble.ScaleTo(1, SlideSeconds).Eased(Ease.InOutSine);
     }
 

@@ -171,7 +171,7 @@ public sealed class P006Scenes : PMiniGame
         string voice = Dice.Pick(["P006:015", "P006:018"]);
         SceneTree.Find("NextBtnPanel")?.Require<Panel>().Depth = OverTheDialogs;
         ConversationDialog.ShowDialog(
-            this, callback: null, StringsTemplate.Tem("Chatbubble_022")!.text, _ => Common.PlaySoundEffect(voice), canGotoNextScene: true);
+            this, callback: null, StringsTemplate.Text("Chatbubble_022"), _ => Common.PlaySoundEffect(voice), canGotoNextScene: true);
         GameProgressData.Instance.DisenableFirstRunParkour();
         GameProgressData.AppraiseStart = AskForRating;
     }

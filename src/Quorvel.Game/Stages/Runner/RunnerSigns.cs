@@ -66,7 +66,7 @@ sealed class RunnerSigns
     void ShowDistanceNotice()
     {
         Common.PlaySoundEffect("P006:003");
-        DistanceNotice.Text = StringsTemplate.Tem("Infor_025")!.text
+        DistanceNotice.Text = StringsTemplate.Text("Infor_025")
             .Replace("%i", NoticeDistance.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         NoticeDistance += NoticeEvery;
         DistanceNotice.FadeTo(1, FadeSeconds).Then(() => DistanceNotice.FadeTo(0, FadeSeconds).After(NoticeSeconds));

@@ -24,6 +24,9 @@ sealed class CellTouch(ScrollItem cell)
 
     static Gesture Touch => TouchRouter.Current!;
 
+    // A cell whose key has no row in the catalogue stays where it is and answers no touch.
+    bool HasRow => cell.Template != null;
+
     public void Listen(DragObject drag)
     {
         (drag.IsSmoothMove, drag.TouchIncreaseZorder) = (true, 0);
@@ -35,7 +38,9 @@ sealed class CellTouch(ScrollItem cell)
 
     bool OnIconTouchBegin(DragObject drag)
     {
-        (IsMoved, IsClick, drag.CanDragMove) = (false, false, false);
+        drag.CanDragMove = false;
+        if (!HasRow) return true;
+        (IsMoved, IsClick) = (false, false);
         LastTouchPos = TouchRouter.Current?.Position ?? Touches.Pointer;
         cell.RaiseTouchBegin();
         return false;
@@ -43,6 +48,7 @@ sealed class CellTouch(ScrollItem cell)
 
     bool OnIconMoving(DragObject drag, Vector2 delta)
     {
+        if (!HasRow) return false;
         if (drag.CanDragMove)
         {
             // A brush paints where its tip is, so it is carried exactly under the finger before the tip is read.
@@ -93,6 +99,7 @@ sealed class CellTouch(ScrollItem cell)
 
     bool OnIconTouchEnd(DragObject drag)
     {
+        if (!HasRow) return false;
         cell.RaiseTouchEnd();
         if (drag.CanDragMove && IsMoved) return Drop(drag);
 
@@ -122,6 +129,7 @@ sealed class CellTouch(ScrollItem cell)
 
     bool OnIconGoback(DragObject drag)
     {
+        if (!HasRow) return false;
         var icon = drag.Owner.Require<Sprite>();
         icon.Panel = null;
         drag.Owner.Require<Collider>().Enabled = cell.Owner.GetAbove<ItemPicker>()?.TakesTouches != false;

@@ -26,7 +26,8 @@ public sealed class ChooseLayer : ListPicker
         foreach (var (i, child) in ItemsList.Children.Take(CellCount).Index())
         {
             var cell = Adopt(child.Require<ScrollItem>(), i);
-            (cell.Template, cell.MDragValue) = (ScrollItemTemplate.Tem(cell.key)!, ItemDragValue);
+            // A key without a row leaves the cell without one: it shows the scene's own icon and answers no touch.
+            (cell.Template, cell.MDragValue) = (ScrollItemTemplate.Find(cell.key)!, ItemDragValue);
             int slot = TZUtils.RandomInt(CellCount);
             while (!scrollFirstDic.TryAdd(slot, cell)) slot = TZUtils.RandomInt(CellCount);
             child.LocalPosition = SlotPosition(slot);

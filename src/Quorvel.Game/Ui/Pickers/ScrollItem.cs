@@ -37,7 +37,7 @@ public sealed class ScrollItem : DirtyObject
 
     public enum State { Normal, Selected, New, LevelLimit }
 
-    /// <summary>The item's row, set by whoever makes the cell.</summary>
+    /// <summary>The item's row, set by whoever makes the cell; none for a key that the catalogue lacks, and then the cell is inert.</summary>
     public ScrollItemTemplate Template { get; set; } = null!;
 
     public string key { get; set; } = "";

@@ -143,6 +143,39 @@ public class ReplayTests : CompetitionWorld
         Assert.Equal(key == null ? 0 : PlayRankvideoAuto.RoutineOf(VirtualCharacterTemplate.Tem(key)!).Length, director.princessDanceIndex);
     }
 
+    [Fact]
+    public void A_rivals_replay_shows_its_pause_button_and_no_back_button_from_its_first_frame()
+    {
+        ApplicationScene.Begin("P013");
+        PlayUntil(() => PBase.Instance?.GetPageNum() == PageNumber.P013 && !LoadingScene.IsLoading);
+        GameProgressData.currentVideoIndex = -142;
+        LoadingScene.LoadDirectly("P001");
+        PlayUntil(() => PBase.Instance is P001Scene);
+        for (int frame = 0; frame < 90; frame++, Tick())
+        {
+            Assert.True(SceneUi.Root.Part("PlayingButton").ActiveInTree, $"no pause button in frame {frame}");
+            Assert.False(SceneUi.Root.Part("GameMenu").ActiveInTree, $"a back button in frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void A_rivals_replay_paused_before_her_first_move_waits_for_the_player()
+    {
+        ApplicationScene.Begin("P013");
+        PlayUntil(() => PBase.Instance?.GetPageNum() == PageNumber.P013 && !LoadingScene.IsLoading);
+        GameProgressData.currentVideoIndex = -142;
+        LoadingScene.LoadDirectly("P001");
+        PlayUntil(() => PBase.Instance is P001Scene { IsSceneTouchEnabled: true });
+        var director = SceneTree.Find<PlayRankvideoAuto>()!;
+        Assert.Null(director.schedule);
+        Finger.Tap("Btn_stop");
+        Play(5);
+        Assert.Equal((0, 0f), (director.princessDanceIndex, director.schedule?.time ?? 0));
+        Finger.Tap("Btn_Goon");
+        Assert.Equal(PageNumber.P013, Leave());
+        Assert.Equal(PlayRankvideoAuto.RoutineOf(VirtualCharacterTemplate.Tem("VCharacter_042")!).Length, director.princessDanceIndex);
+    }
+
     static string Routine(int[] entries, params (float Time, string Name)[] taps) =>
         "<SavedType><typeList>"
         + string.Concat(taps.Select(tap =>

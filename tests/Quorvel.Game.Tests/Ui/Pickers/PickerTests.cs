@@ -90,6 +90,27 @@ public class PickerTests : PickerWorld
     }
 
     [Fact]
+    public void A_cell_that_is_not_in_the_catalogue_answers_no_touch_and_is_logged_once()
+    {
+        var picker = Nine([.. SpaTools[..8], "Unicorn"], x: 400);
+        var stray = picker.scrollFirstDic.Values.Single(cell => cell.key == "Unicorn");
+        var (first, second) = (picker.scrollFirstDic[0], picker.scrollFirstDic[1]);
+        (first.Owner.LocalPosition, stray.Owner.LocalPosition) = (stray.Owner.LocalPosition, first.Owner.LocalPosition);
+        var other = second == stray ? first : second;
+        Play(1);
+
+        ShakyTap(On(stray));
+        ShakyTap(On(other));
+        Swipe(stray, -100, 0);
+        Finger.Release();
+        Swipe(stray, 0, 100);
+        Finger.Release();
+        Play(1);
+        Assert.Equal([$"click {other.key}", "back"], Heard);
+        Assert.Single(Warnings, warning => warning.Contains("Unicorn", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_hint_of_the_nine_cells_waits_moves_and_is_put_back()
     {
         var picker = Nine(SpaTools, x: 400);

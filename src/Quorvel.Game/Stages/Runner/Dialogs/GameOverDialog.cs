@@ -26,7 +26,7 @@ public sealed class GameOverDialog : TappedDialog
     {
         foreach (var (key, value) in Lines.Zip(values))
             Owner.Part<Label>(key).Text =
-                StringsTemplate.Tem(key)!.text.Replace("%i", value.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                StringsTemplate.Text(key).Replace("%i", value.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         if (values is [_, _, var score, var best] && best != 0 && score > best) Common.PlaySoundEffect("P006:014");
         else Owner.Part("Title_005").Active = false;
     }
