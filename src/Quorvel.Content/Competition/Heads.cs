@@ -37,7 +37,7 @@ public static class Heads
         {
             Skin = SkinTone.All[skin - 1],
             Hair = int.Parse(row.hair_01.AsSpan()[^2..], CultureInfo.InvariantCulture),
-            HairColour = ChooseRole.StringToColor(DressupTemplate.Tem(row.hair_02)!.ResName),
+            HairColour = DressupTemplate.Find(row.hair_02) is { } dye ? ChooseRole.StringToColor(dye.ResName) : new Bust().HairColour,
             Expression = Expression.Beaming,
         };
     }

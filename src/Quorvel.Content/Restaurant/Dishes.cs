@@ -30,8 +30,8 @@ static class Dishes
     {
         foreach (var (index, serve) in InOrder.Index())
         {
-            string key = FormattableString.Invariant($"Food{index + 1:00}"), icon = ScrollItemTemplate.Tem(key)!.Icon;
-            var dish = DressupTemplate.Tem(key)!;
+            string key = FormattableString.Invariant($"Food{index + 1:00}");
+            if (ScrollItemTemplate.Find(key)?.Icon is not { } icon || DressupTemplate.Find(key) is not { } dish) continue;
             var onMenu = MenuCard.IconSize(icon);
             Assets.RegisterTemplate(dish.ResName, () => serve(dish));
             Atlas.Named(AtlasPath).Add(icon, onMenu * Math.Min(IconWidth / onMenu.X, IconHeight / onMenu.Y), (across, down) =>

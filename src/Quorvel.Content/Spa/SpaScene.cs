@@ -62,8 +62,11 @@ public static class SpaScene
         return guest;
     }
 
+    /// <summary>Nothing for a tool that the item catalogue lacks.</summary>
+    static string IconOf(string tool) => ScrollItemTemplate.Find(tool)?.Icon ?? "";
+
     static SceneObject Slot(string treatment) =>
-        Kit.Picture(treatment + "_slot", SpaTools.AtlasPath, SpaTools.GhostOf(ScrollItemTemplate.Tem(treatment)!.Icon))
+        Kit.Picture(treatment + "_slot", SpaTools.AtlasPath, IconOf(treatment) is { Length: > 0 } icon ? SpaTools.GhostOf(icon) : "")
             .With(new BoxCollider(CardSize + 16, SlotPitch + 20));
 
     static SceneObject Cover(string name, int depth) => new SceneObject(name)
@@ -90,7 +93,7 @@ public static class SpaScene
         cell.Holding(Kit.Picture("shadow", SpaTools.AtlasPath, "shadow").At(0, -60), done);
         // One cube or stone is picked up, and the rest stay.
         if (cell.Name is "SpaTool02" or "SpaTool05")
-            cell.Holding(Kit.Picture("Rest", SpaTools.AtlasPath, ScrollItemTemplate.Tem(cell.Name)!.Icon));
+            cell.Holding(Kit.Picture("Rest", SpaTools.AtlasPath, IconOf(cell.Name)));
     }
 
     /// <summary>What she is looking forward to: flowers and bubbles, or a glowing face.</summary>

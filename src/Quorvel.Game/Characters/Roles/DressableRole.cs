@@ -33,8 +33,12 @@ public abstract class DressableRole<TSlot> : Component where TSlot : struct, Enu
 
     public static string ConversionDressUpToString(TSlot slot) => slot.ToString();
 
-    public static T Create<T>(string key, SceneObject? parent) where T : DressableRole<TSlot>, new() =>
-        TZUtils.InstantiateTemplate(RoleTemplate.Tem(key)!.TemplatePathName, parent).Named(key).Add<T>();
+    /// <summary>A key that the roles lack, logged once, gives the first role, since a scene cannot do without her.</summary>
+    public static T Create<T>(string key, SceneObject? parent) where T : DressableRole<TSlot>, new()
+    {
+        var role = RoleTemplate.Find(key) ?? RoleTemplate.Tem(FirstRole)!;
+        return TZUtils.InstantiateTemplate(role.TemplatePathName, parent).Named(role.key).Add<T>();
+    }
 
     public static T Create<T>(SceneObject? parent) where T : DressableRole<TSlot>, new() => Create<T>(FirstRole, parent);
 

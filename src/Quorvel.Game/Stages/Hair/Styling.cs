@@ -64,7 +64,8 @@ sealed class Styling
         Dye(canvas.DrawColor);
     }
 
-    static Colour ColourOf(string key) => HairCanvas.StringToColor(DressupTemplate.Tem(key)!.ResName);
+    /// <summary>None for a dye that the dress catalogue lacks, which then colours nothing.</summary>
+    static Colour? ColourOf(string key) => DressupTemplate.Find(key) is { } dye ? HairCanvas.StringToColor(dye.ResName) : null;
 
     static void OnTouchEndItem(ScrollItem cell)
     {
@@ -99,9 +100,9 @@ sealed class Styling
     {
         Role.PutonDress(item.Type, item.key, isParticles: true);
         if (item.IsPaintbrush) return;
-        if (item.Type == "FullColor")
+        if (item.Type == "FullColor" && ColourOf(item.key) is { } colour)
         {
-            Dye(ColourOf(item.key));
+            Dye(colour);
             Common.ShowParticles("Particles/P003/P003_Down", SceneUi.Root, EffectSeconds).Owner.At(-60, 0);
         }
         Common.PlaySoundEffect("P007:001");
@@ -118,13 +119,13 @@ sealed class Styling
         Common.PlaySoundEffect("P005:002");
         CameraMove(moveCameraPos);
         Role.GetSaveTex();
-        Role.HairCanvas?.DrawColor = ColourOf(cell.key);
+        if (ColourOf(cell.key) is { } colour) Role.HairCanvas?.DrawColor = colour;
         mIsCollide = false;
     }
 
     void OnMovingItem(ScrollItem cell, Vector3 collisionPos)
     {
-        mIsCollide = cell.Template.IsPaintbrush && Role.PaintBrush(collisionPos, cell.Template.Type, cell.key);
+        mIsCollide = cell.Template.IsPaintbrush && ColourOf(cell.key) != null && Role.PaintBrush(collisionPos, cell.Template.Type, cell.key);
         if (!mIsCollide) return;
         if (usedBrushes.Add(cell.key)) Sparkle();
         progress.CheckGameFinish(cell.key);

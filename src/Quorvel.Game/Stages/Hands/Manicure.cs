@@ -55,7 +55,8 @@ sealed class Manicure
 
     static bool IsRemover(ScrollItem cell) => cell.key is "shade21" or "polish21" or "chartlet21";
 
-    static string ResNameOf(ScrollItem cell) => DressupTemplate.Tem(cell.key)!.ResName;
+    /// <summary>Nothing for an item that the dress catalogue lacks, which then changes nothing.</summary>
+    static string ResNameOf(ScrollItem cell) => DressupTemplate.Find(cell.key)?.ResName ?? "";
 
     static void ShowCap(ScrollItem cell, bool isShown) =>
         cell.Owner.Part("cup").Active = isShown && cell.Template.IsPaintbrush && !IsRemover(cell);
@@ -81,7 +82,7 @@ sealed class Manicure
         if (cell.CurState is ScrollItem.State.Normal or ScrollItem.State.New)
         {
             if (!cell.Template.IsPaintbrush) Common.PlaySoundEffect(PickSound);
-            else SelectFingernailCanvas(ResNameOf(cell));
+            else if (ResNameOf(cell) is { Length: > 0 } polish) SelectFingernailCanvas(polish);
         }
         mCanMakeUp = false;
         picker.CallLater(OnChangeToCanDressup, PauseAfterChoice);
@@ -128,8 +129,8 @@ sealed class Manicure
 
     bool ChangeFingernailDeco(ScrollItem cell, Ray ray)
     {
-        if (!Rays.Cast(ray, out var hit) || Nails.NailAt(hit) is not { } nail) return false;
-        string resName = ResNameOf(cell);
+        if (!Rays.Cast(ray, out var hit) || Nails.NailAt(hit) is not { } nail || ResNameOf(cell) is not { Length: > 0 } resName)
+            return false;
         if (cell.Template.Type == "Shape")
         {
             var shape = FingernailManager.ShapeOf(resName);

@@ -96,13 +96,14 @@ public sealed class P009Scenes : PMiniGame
     void OnSelectedItem(ScrollItem cell)
     {
         if (!IsCanClick || cell.CurState is not (ScrollItem.State.Normal or ScrollItem.State.New)) return;
+        if (DressupTemplate.Find(cell.Template.key) is not { } dish) return;
         IsCanClick = false;
         mScrollLayer.SetItemsEnable(false);
         mScrollLayer.RefreshCurScrollList();
         Common.PlaySoundEffect("P009:002");
 
         bool isRight = menu.CheckFoodIsRight(cell.Template.Icon);
-        var serving = new Serving(DressupTemplate.Tem(cell.Template.key)!, Art_Root, mFoodRoot, timers: Owner);
+        var serving = new Serving(dish, Art_Root, mFoodRoot, timers: Owner);
         mRole.Perform((int)serving.Style, then: () =>
         {
             serving.ClearAway();

@@ -96,7 +96,7 @@ public sealed class ScrollItem : DirtyObject
 
     public static ScrollItem Generate(string templatePath, string dressKey, SceneObject parent, Vector3 localPos, Vector2 dragValue)
     {
-        var cell = new ScrollItem { Template = ScrollItemTemplate.Tem(dressKey)!, MDragValue = dragValue, key = dressKey };
+        var cell = new ScrollItem { Template = ScrollItemTemplate.Find(dressKey)!, MDragValue = dragValue, key = dressKey };
         TZUtils.InstantiateTemplate(templatePath, parent).At(localPos).Add(cell);
 
         // Under a closed page it does not wake, but the scene wants to adapt it at once.
