@@ -120,7 +120,7 @@ public class DialogTests : ShellWorld
         Assert.Null(SceneTree.Find<PopupBoxBase>());
         GameProgressData.Instance.SaveRewardHeart(1);
         HeartTipDialog.ShowDialog(Scene);
-        Assert.Equal("Label01", Find("Label01").Require<Label>().Text);
+        Assert.Equal(StringsTemplate.Tem("HeartTip")?.text, Find("Label01").Require<Label>().Text);
         Choose("BackMap");
         Assert.Equal(PageNumber.Main, Arrive());
     }
