@@ -13,6 +13,8 @@ public static class Dialogs
         Assets.RegisterTemplate("UI/Base/Prefabs/Warmingboard", () => WarmUp(new()));
         Assets.RegisterTemplate("UI/Prefabs/P001/PauseGame", () => ReplayPause(new()));
         Assets.RegisterTemplate("UI/Prefabs/P002/ToolsChoose", Treatments);
+        Assets.RegisterTemplate("UI/Prefabs/NormalPopupBox", () => Message(new()));
+        Assets.RegisterTemplate("UI/Utils/HeartTip", () => HeartTip(new()));
     }
 
     static SceneObject Pause(PauseDialog dialog) => Dialog.Of(dialog,
@@ -85,6 +87,20 @@ public static class Dialogs
             Kit.PillButton("Yes", Glyphs.Tick, Mint, Kit.Words("Button_01"), 280, label: "Button_01").At(160, -122),
             Kit.PillButton("Yes_only", Glyphs.Tick, Mint, Kit.Words("Button_03"), 280, label: "Button_03").At(0, -122))
         .Closable("Btn_Close")).OnClick(dialog.OnBtnClick);
+
+    /// <summary>A message that she only has to acknowledge.</summary>
+    static SceneObject Message(NormalPopupBox dialog) => Dialog.Of(dialog,
+        Dialog.Board(600, 380, Kit.Words("Title_009"),
+            Kit.Picture("Mascot", Mascot.Leaping).At(0, 40).Scaled(0.8f).Bobbing(10, 0.6f),
+            Kit.PillButton("Ok", Glyphs.Tick, Mint, Kit.Words("Button_04"), 280).At(0, -118)));
+
+    /// <summary>Its words are given by the dialog as it wakes.</summary>
+    static SceneObject HeartTip(HeartTipDialog dialog) => Dialog.Of(dialog,
+        Dialog.Board(760, 420, Kit.Words("Title_006"),
+            Kit.Picture("Heart", Faces.Charm(Shapes.Heart, Cherry, 150)).At(-240, 34).Pulsing(0.06f),
+            Kit.Label("Label01", "", size: 32, width: 440, height: 200).At(96, 34),
+            Kit.RoundButton("BackMap", Glyphs.Home, Mint, Kit.Large).At(0, -122).Pulsing(0.05f))
+        .Closable("Close")).OnClick(dialog.OnButtonClick);
 
     /// <summary>She drags things onto it from the picker at the right, so it keeps to the left and lies under the rest of the UI.</summary>
     static SceneObject Treatments()

@@ -11,6 +11,7 @@ public static class ShellContent
         LoadingPage.Register();
         Menus.Register();
         Dialogs.Register();
+        Stage.Register();
         Photos.Register();
         Assets.Register(ButtonEffect.ClipPath, Bounce);
     }

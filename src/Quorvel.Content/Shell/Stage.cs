@@ -44,6 +44,14 @@ public static class Stage
         canvas.Stroke(bubble, Mint, 4);
     });
 
+    /// <summary>What can be put on the heart bar: a heart that flies to it, and a label with its value.</summary>
+    public static void Register()
+    {
+        Assets.RegisterTemplate("UI/Prefabs/FlyHeart", FlyingHeart);
+        Assets.RegisterTemplate("UI/Prefabs/heartPregressValue", () =>
+            Kit.Title("heartPregressValue", "0", Pink, size: 26).With(new HeartProgressValue()));
+    }
+
     /// <summary>
     /// The heart bar, the next button with its bubble, and the reward: all that most stages need. The bar keeps left of the middle, so
     /// that in a 4:3 window its star stays clear of the bubble.
@@ -89,6 +97,11 @@ public static class Stage
                 .With(new ClipPlayer(Flight) { PlaysAtOnce = true }).Inactive(),
             Effect.Of("fly_1", Sparks.Trail with { Texture = Motes.Sparkle, Colours = [White], Size = (22, 44) }).Inactive())
         .With(new ClipPlayer(Award) { PlaysAtOnce = true }).OnSheet(Sheets.Reward).At(0, -20).Inactive();
+
+    /// <summary>It starts in the middle of the screen and flies over everything but dialogs, trailing sparks.</summary>
+    static SceneObject FlyingHeart() => Kit.Group("FlyHeart",
+            Kit.Picture("Heart", Faces.Charm(Shapes.Heart, Cherry, 64)).Holding(Effect.Of("Trail", Sparks.Trail with { RateByDistance = 0.25f })))
+        .OnSheet(Sheets.Reward);
 
     static SceneObject Bubble()
     {

@@ -185,5 +185,8 @@ static class Texts
         ("Infor_068", "You can type here", "在这里输入"),
         ("Title_023", "Training Results", "训练成绩"),
         ("Button_04", "Confirm", "确定"),
+        ("HeartTip",
+            "Wow, look at all the hearts you've won! Go back to town and watch them fly to the competition!",
+            "哇，你赢得了好多爱心！快回到小镇，看它们飞向比赛场吧！"),
     ];
 }

@@ -12,7 +12,10 @@ public sealed class FlyHeart : Component
     ED_Void_F? mOnHide;
     float mValue;
 
-    /// <param name="callback">Gets the bar's value, once, when the bar has finished the change that follows this heart's arrival.</param>
+    /// <param name="callback">
+    /// Gets the bar's value, once, when the bar has come to rest after this heart's arrival: so it never hears a value from before its
+    /// own heart was counted, even when hearts land close together, and a heart that lands on a full bar is answered at once.
+    /// </param>
     public static void CreateHeart(float value, ED_Void_F? callback) =>
         SceneUi.Add("UI/Prefabs/FlyHeart").Add(new FlyHeart { mValue = value, mOnHide = callback });
 
@@ -46,10 +49,13 @@ public sealed class FlyHeart : Component
 
         // A bar that is full already makes no change to wait for.
         if (mHeartProgressBar.HasTweens()) mHeartProgressBar.changeFinish += ChangeFinish;
+        else mOnHide?.Invoke(mHeartProgressBar.GetCurProgressBarValue());
     }
 
+    // The change of a heart that landed earlier may end first, while this one's goes on.
     void ChangeFinish()
     {
+        if (mHeartProgressBar.HasTweens()) return;
         mHeartProgressBar.changeFinish -= ChangeFinish;
         mOnHide?.Invoke(mHeartProgressBar.GetCurProgressBarValue());
     }

@@ -3,10 +3,14 @@ namespace Quorvel.Game.Ui;
 /// <summary>
 /// The base of every dialog: its child "content" comes and goes over its child "mask", and meanwhile no touch gets through.
 /// It hides itself on waking. A second show or hide replaces the one that is running, whose callback is then never called.
+/// A template without either child is logged, and the dialog comes and goes without it, in the same time.
 /// </summary>
 public class PopupBoxBase : Component
 {
     const float MaskInSeconds = 1, MaskOutSeconds = 0.3f;
+
+    // What stands for the fade of a missing mask.
+    readonly object maskless = new();
 
     Action? leaveEvents;
 
@@ -15,12 +19,12 @@ public class PopupBoxBase : Component
     /// <summary>Whether it is ready to be shown: false from the start of a show until the mask has faded in a hide.</summary>
     public bool canClick { get; set; } = true;
 
-    public SceneObject mContent { get; private set; } = null!;
+    public SceneObject? mContent { get; private set; }
 
     /// <summary>From the end of a show to the end of the next hide.</summary>
     public bool mIsShowed { get; private set; }
 
-    protected Sprite mMask { get; private set; } = null!;
+    protected Sprite? mMask { get; private set; }
 
     protected Widget mEventMask { get; private set; } = null!;
 
@@ -58,13 +62,13 @@ public class PopupBoxBase : Component
     public void Hide(ED_Void? onhide, bool autoDestroy, bool handsOn = false)
     {
         OnBeginHide();
-        if (handsOn) mMask.KillTweens();
+        if (handsOn) mMask?.KillTweens();
         else FadeoutMask(MaskOutSeconds);
         Motion.Hide(mPopupMode, () =>
         {
             OnHidedOver();
             var handed = World.State<HandedVeil>();
-            if (handsOn) (handed.Alpha, canClick) = (mMask.Alpha, true);
+            if (handsOn) (handed.Alpha, canClick) = (mMask?.Alpha ?? 0, true);
             onhide?.Invoke();
             handed.Alpha = 0;
             if (autoDestroy) Owner.Destroy();
@@ -101,10 +105,12 @@ public class PopupBoxBase : Component
 
     protected virtual void SuperAwake()
     {
-        mContent = Owner.Child("content") ?? throw new InvalidOperationException($"The dialog \"{Owner.Name}\" has no content.");
-        mMask = Owner.Child("mask")?.Get<Sprite>() ?? throw new InvalidOperationException($"The dialog \"{Owner.Name}\" has no mask.");
-        mContentWidget = mContent.Get<Widget>();
-        Motion = new(mContent, mContentWidget);
+        mContent = Owner.Child("content");
+        if (mContent == null) Log.Error($"The dialog \"{Owner.Name}\" has no content.");
+        mMask = Owner.Child("mask")?.Get<Sprite>();
+        if (mMask == null) Log.Error($"The dialog \"{Owner.Name}\" has no mask.");
+        mContentWidget = mContent?.Get<Widget>();
+        Motion = new(mContent, mContentWidget, Owner);
         Owner.Active = false;
         mEventMask = SceneUi.AddBlocker("PopupMenu Event Mask", Owner);
     }
@@ -142,16 +148,19 @@ public class PopupBoxBase : Component
 
     protected void FadeinMask(float duration)
     {
-        mMask.KillTweens();
+        canClick = false;
+        ((object?)mMask ?? maskless).KillTweens();
+        if (mMask == null) return;
         mMask.Alpha = World.State<HandedVeil>().Alpha;
         mMask.FadeTo(mMaskAlpha, duration).Eased(Ease.InOutSine);
-        canClick = false;
     }
 
+    /// <summary>Without a mask the dialog still becomes ready again after the same time.</summary>
     protected void FadeoutMask(float duration)
     {
-        mMask.KillTweens();
-        mMask.FadeTo(0, duration).Eased(Ease.Linear).Then(() => canClick = true);
+        ((object?)mMask ?? maskless).KillTweens();
+        var fade = mMask == null ? Tween.Pause(Owner, duration).Tagged(maskless) : mMask.FadeTo(0, duration).Eased(Ease.Linear);
+        fade.Then(() => canClick = true);
     }
 
     /// <summary>The veil of a dialog that is closing to open another, while it does so.</summary>

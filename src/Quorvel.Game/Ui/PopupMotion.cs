@@ -2,9 +2,9 @@ namespace Quorvel.Game.Ui;
 
 /// <summary>
 /// How the content of a <see cref="PopupBoxBase"/> comes and goes: it grows from small, grows and fades in, or swings up from below
-/// while it fades in, and leaves the same way back.
+/// while it fades in, and leaves the same way back. Without content it only takes the same time, for as long as the dialog is there.
 /// </summary>
-public sealed class PopupMotion(SceneObject content, Widget? contentWidget)
+public sealed class PopupMotion(SceneObject? content, Widget? contentWidget, SceneObject dialog)
 {
     const float MoveSeconds = 0.6f, FadeSeconds = 0.5f, SmallScale = 0.3f, TurnSeconds = 0.3f;
 
@@ -12,7 +12,7 @@ public sealed class PopupMotion(SceneObject content, Widget? contentWidget)
 
     public void Show(PopupBoxBase.PopupMode mode, ED_Void completed)
     {
-        content.KillTweens();
+        ((object?)content ?? this).KillTweens();
         switch (mode)
         {
             case PopupBoxBase.PopupMode.ScaleOutback: Show_ScaleOutback(completed); break;
@@ -23,7 +23,7 @@ public sealed class PopupMotion(SceneObject content, Widget? contentWidget)
 
     public void Hide(PopupBoxBase.PopupMode mode, ED_Void completed)
     {
-        content.KillTweens();
+        ((object?)content ?? this).KillTweens();
         switch (mode)
         {
             case PopupBoxBase.PopupMode.ScaleOutback: Hide_ScaleOutback(completed); break;
@@ -62,27 +62,32 @@ public sealed class PopupMotion(SceneObject content, Widget? contentWidget)
 
     Tween Grow()
     {
+        if (content == null) return Wait();
         content.LocalScale = new(SmallScale);
         return content.ScaleTo(1, MoveSeconds).Eased(Ease.OutBack);
     }
 
-    Tween Shrink() => content.ScaleTo(SmallScale, MoveSeconds).Eased(Ease.InBack);
+    Tween Shrink() => content == null ? Wait() : content.ScaleTo(SmallScale, MoveSeconds).Eased(Ease.InBack);
 
     Tween SwingIn()
     {
+        if (content == null) return Wait();
         content.LocalAngles = Tilt;
         content.LocalPosition -= Rise;
-        return Swing(Rise, Vector3.Zero);
+        return Swing(content, Rise, Vector3.Zero);
     }
 
     // It is put back once it is out of sight, or every further show would end lower.
-    Tween SwingOut() => Swing(-Rise, Tilt).Then(() => content.LocalPosition += Rise);
+    Tween SwingOut() => content == null ? Wait() : Swing(content, -Rise, Tilt).Then(() => content.LocalPosition += Rise);
 
-    Tween Swing(Vector3 by, Vector3 angles)
+    static Tween Swing(SceneObject content, Vector3 by, Vector3 angles)
     {
         content.MoveBy(by, MoveSeconds).Eased(Ease.InOutSine);
         return content.TurnTo(angles, TurnSeconds).Eased(Ease.InOutSine).After(MoveSeconds - TurnSeconds);
     }
+
+    /// <summary>Stands for the motion of content that is missing.</summary>
+    Tween Wait() => Tween.Pause(dialog, MoveSeconds).Tagged(this);
 
     void FadeContent(float? from, float to)
     {

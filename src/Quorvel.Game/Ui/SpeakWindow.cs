@@ -12,7 +12,7 @@ public sealed class SpeakWindow : PopupBoxBase
     const int CameraAtRest = 100;
 
     ICompetitionChooser? chooseCompetition;
-    WidgetEventDelegate maskDele = null!;
+    WidgetEventDelegate? maskDele;
     int information = -1;
 
     /// <summary>Whether it waits a few seconds after the request.</summary>
@@ -55,8 +55,8 @@ public sealed class SpeakWindow : PopupBoxBase
         base.SuperAwake();
         ShowOnEvent(OnShowRequest);
         contentLabel = Owner.Part<Label>("Chatbubble_007");
-        maskDele = mMask.Owner.Require<WidgetEventDelegate>();
-        maskDele.OnTouchEnd += OnClickMask;
+        maskDele = mMask?.Owner.Require<WidgetEventDelegate>();
+        maskDele?.OnTouchEnd += OnClickMask;
         chooseCompetition = Owner.Parent?.Descendant("ChooseCompetition")?.Get<ICompetitionChooser>();
     }
 

@@ -21,7 +21,7 @@ public sealed class ToolsChoose : PopupBoxBase
     protected override void SuperAwake()
     {
         base.SuperAwake();
-        (pos01, pos02, pos03) = (mContent.Part("pos01"), mContent.Part("pos02"), mContent.Part("pos03"));
+        (pos01, pos02, pos03) = (Owner.Part("pos01"), Owner.Part("pos02"), Owner.Part("pos03"));
     }
 
     protected override void SuperStart()

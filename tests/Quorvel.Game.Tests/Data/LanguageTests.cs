@@ -41,7 +41,7 @@ public class LanguageTests : TestWorld
         var english = StringsTemplate.Lis();
         Launch(SystemLanguage.Chinese);
 
-        Assert.Equal(158, english.Count);
+        Assert.Equal(159, english.Count);
         Assert.All(english, row =>
         {
             var chinese = StringsTemplate.Tem(row.key)!.text;

@@ -102,7 +102,7 @@ public class DialogTests : ShellWorld
         foreach (char tool in "137") Assets.RegisterTemplate($"UI/Prefabs/P002/Tool_0{tool}", () => new());
         var board = ToolsChoose.ShowToolsChoose(Enter(PageNumber.P002), [7, 1, 3], null);
         Tick();
-        var shown = board.mContent.Children.Select(slot => slot.Children[^1].Name);
+        var shown = board.mContent!.Children.Select(slot => slot.Children[^1].Name);
         Assert.Equal(["Tool_07(Clone)", "Tool_01(Clone)", "Tool_03(Clone)"], shown);
     }
 
@@ -120,7 +120,7 @@ public class DialogTests : ShellWorld
         Assert.Null(SceneTree.Find<PopupBoxBase>());
         GameProgressData.Instance.SaveRewardHeart(1);
         HeartTipDialog.ShowDialog(Scene);
-        Assert.Equal("Label01", Find("Label01").Require<Label>().Text);
+        Assert.Equal(StringsTemplate.Tem("HeartTip")?.text, Find("Label01").Require<Label>().Text);
         Choose("BackMap");
         Assert.Equal(PageNumber.Main, Arrive());
     }

@@ -49,8 +49,7 @@ public class HeartBarTests : ShellWorld
     [Fact]
     public void A_flying_heart_reports_only_the_change_that_it_brought()
     {
-        Assets.RegisterTemplate("UI/Prefabs/FlyHeart", () =>
-            new SceneObject().Holding(Fixtures.Icon("Heart").Holding(new SceneObject("Trail"))));
+        GiveFlyingHeart();
         Assets.RegisterTemplate("UI/Prefabs/heartPregressValue", () => Fixtures.Text("value").With<HeartProgressValue>());
         var bar = BarIn(PageNumber.P004);
         HeartProgressValue.Show();
@@ -63,6 +62,29 @@ public class HeartBarTests : ShellWorld
         Assert.Equal("0.5", bar.Owner.GetInTree<Label>()!.Text);
         Assert.Null(SceneTree.Find<FlyHeart>());
     }
+
+    [Fact]
+    public void Hearts_that_land_together_hear_the_bar_at_rest_and_a_full_bar_answers_at_once()
+    {
+        GiveFlyingHeart();
+        var bar = BarIn(PageNumber.P004);
+        var reported = new List<float>();
+        FlyHeart.CreateHeart(0.25f, reported.Add);
+        Play(0.1f);
+        FlyHeart.CreateHeart(0.25f, reported.Add);
+        Play(2);
+        Assert.Equal([0.5f, 0.5f], reported);
+
+        bar.IncreaseValue(0.5f);
+        Play(0.5f);
+        reported.Clear();
+        FlyHeart.CreateHeart(0.25f, reported.Add);
+        Play(2);
+        Assert.Equal([1f], reported);
+    }
+
+    static void GiveFlyingHeart() => Assets.RegisterTemplate("UI/Prefabs/FlyHeart", () =>
+        new SceneObject().Holding(Fixtures.Icon("Heart").Holding(new SceneObject("Trail"))));
 
     HeartProgressBar BarIn(PageNumber page)
     {

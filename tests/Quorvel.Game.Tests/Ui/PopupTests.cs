@@ -22,8 +22,8 @@ public class PopupTests : ShellWorld
             Play(0.6f);
             Tap("Ok");
             Assert.Equal((round, round), (shows, clicks));
-            Assert.Equal((0.45f, 1), (Find("mask").Require<Widget>().Alpha, dialog.mContent.Require<Widget>().Alpha));
-            Near.Equal(new Vector3(100, 0, 0), dialog.Owner.ToLocal(dialog.mContent.ToWorld(new(100, 0, 0))), within: 0.1f);
+            Assert.Equal((0.45f, 1), (Find("mask").Require<Widget>().Alpha, dialog.mContent!.Require<Widget>().Alpha));
+            Near.Equal(new Vector3(100, 0, 0), dialog.Owner.ToLocal(dialog.mContent!.ToWorld(new(100, 0, 0))), within: 0.1f);
 
             dialog.Hide(() => Assert.Fail("A hide that was replaced called back."), autoDestroy: true);
             dialog.Hide(null, autoDestroy: false);
@@ -34,6 +34,46 @@ public class PopupTests : ShellWorld
             Play(0.4f);
             Assert.True(dialog is { IsDestroyed: false, mIsShowed: false, Owner.Active: false });
         }
+    }
+
+    [Theory]
+    [InlineData("content")]
+    [InlineData("mask")]
+    [InlineData("content mask")]
+    public void A_dialog_without_its_content_or_mask_says_so_and_comes_and_goes_all_the_same(string missing)
+    {
+        Enter(PageNumber.P004);
+        int clicks = 0;
+        var dialog = Place(() =>
+        {
+            var whole = Fixtures.Dialog(new NullPop(), Fixtures.Button("Ok", () => clicks++));
+            foreach (string name in missing.Split(' '))
+            {
+                var child = whole.Child(name)!;
+                foreach (var inside in child.Children.ToList()) inside.SetParent(whole);
+                child.SetParent(null);
+            }
+            return whole;
+        }).Require<NullPop>();
+        foreach (string name in missing.Split(' ')) Assert.Equal(1, ExpectError($"has no {name}."));
+
+        for (int round = 1; round <= 2; round++)
+        {
+            dialog.Show(null, PopupMode.ScaleOutbackWithAlpha);
+            Play(0.45f);
+            Tap("Ok");
+            Play(0.2f);
+            Tap("Ok");
+            Assert.True(dialog is { mIsShowed: true, canClick: false });
+            Assert.Equal(round, clicks);
+
+            dialog.Hide(null, autoDestroy: false);
+            Play(0.35f);
+            Assert.True(dialog is { canClick: true, mIsShowed: true });
+            Play(0.3f);
+            Assert.True(dialog is { mIsShowed: false, Owner.Active: false });
+        }
+        if (missing.Contains("content", StringComparison.Ordinal)) Assert.Equal(4, ExpectError("Need ContentWidget!!!!"));
     }
 
     [Fact]

@@ -39,8 +39,8 @@ public sealed class MedalWindow : PopupBoxBase
         curMedal.ScaleTo(1, FlightSeconds).After(FlightDelay).AtStart(() =>
         {
             Log.Info("1#");
-            mMask.KillTweens();
-            mMask.FadeTo(0, UndimSeconds);
+            mMask?.KillTweens();
+            mMask?.FadeTo(0, UndimSeconds);
         });
         Schedule.scheduleOnce(Owner, _ => SetFingerTipEnable(!isMoved), HintDelay);
     }
@@ -55,7 +55,7 @@ public sealed class MedalWindow : PopupBoxBase
         if (!on) return;
 
         var pixel = mCamera!.WorldToScreen(mTargetFingerPosObj.Position);
-        var target = mContent.ToLocal(SceneUi.Camera.ScreenToWorld(pixel)) with { Z = mFingerOriginPos.Z };
+        var target = mFingerTip.Parent!.ToLocal(SceneUi.Camera.ScreenToWorld(pixel)) with { Z = mFingerOriginPos.Z };
         var hint = new Sequence(mFingerTip).Wait(HintPause);
         for (int i = 0; i < Gestures; i++)
         {
@@ -90,7 +90,7 @@ public sealed class MedalWindow : PopupBoxBase
         });
         medalList.AddRange(Owner.Part<DragObject>("medal_01"), Owner.Part<DragObject>("medal_02"), Owner.Part<DragObject>("medal_03"));
         foreach (var medal in medalList) medal.OnMoving += OnMovingMedal;
-        mFingerTip = mContent.Child("finger")!;
+        mFingerTip = Owner.Part("finger");
         mFingerOriginPos = mFingerTip.LocalPosition;
         PutFingerAway();
     }

@@ -122,7 +122,8 @@ public sealed class ScoreWindow : PopupBoxBase
         if (isClosing) return;
         isClosing = true;
         Common.PlaySoundEffect("Common:002");
-        mContent.ScaleTo(0, CloseSeconds).Then(() =>
+        var close = mContent?.ScaleTo(0, CloseSeconds) ?? Tween.Pause(Owner, CloseSeconds);
+        close.Then(() =>
         {
             curGame!.Ceremony(Jury.Place(KindNum, GameProgressData.IsFirstRunMainScene));
             Owner.Destroy();

@@ -84,7 +84,7 @@ public sealed class PhoneWindow : PopupBoxBase
             AddNewVideo(SceneTree.Find<SceneManual>()!);
             return;
         }
-        mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
+        if (mMask != null) mMask.Owner.GetOrAdd<WidgetEventDelegate>().OnTouchEnd += _ => OnClickBtn();
         p021scene = curGame as IPhoneOwner;
     }
 
@@ -165,6 +165,12 @@ public sealed class PhoneWindow : PopupBoxBase
     void Leave(ED_Void then)
     {
         Common.PlaySoundEffect("Common:002");
+        if (mContent == null)
+        {
+            Hide(then, autoDestroy: true);
+            return;
+        }
+
         mContent.ScaleTo(LeavingScale, LeavingSeconds);
         mContent.MoveTo(Away, LeavingSeconds).Then(() => Hide(then, autoDestroy: true));
     }

@@ -55,7 +55,7 @@ public sealed class MagazineContainer : PopupBoxBase
             cover.Require<WidgetEventDelegate>().OnTouchEnd += OnClickMagazine;
             cover.LocalPosition -= Vector3.UnitX * CoversAside;
         }
-        mMask.Owner.Require<WidgetEventDelegate>().OnTouchEnd += OnMaskTouch;
+        if (mMask != null) mMask.Owner.Require<WidgetEventDelegate>().OnTouchEnd += OnMaskTouch;
         InitLock();
     }
 
@@ -68,7 +68,7 @@ public sealed class MagazineContainer : PopupBoxBase
     /// <summary>The covers come in from the left, the last first, and then the photographer from the right.</summary>
     void MagazineSlideToRight()
     {
-        mMask.TintTo(Colour.Black.WithAlpha(0.5f), DimSeconds);
+        mMask?.TintTo(Colour.Black.WithAlpha(0.5f), DimSeconds);
         foreach (var (index, cover) in magazineList.Index())
             cover.MoveXTo(magazinePosition[index].X, SlideSeconds).Eased(Ease.InOutSine)
                 .After((magazineList.Length - index) * SlideSeconds).AtStart(() => Common.PlaySoundEffect("Common:014"));
