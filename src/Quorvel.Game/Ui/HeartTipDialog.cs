@@ -23,8 +23,6 @@ public sealed class HeartTipDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         base.SuperAwake();
-
-        // Without a row in the table the label keeps the template's text.
-        if (StringsTemplate.Tem("HeartTip") is { } row) Owner.Part<Label>("Label01").Text = row.text;
+        Owner.Part<Label>("Label01").Text = StringsTemplate.Text("HeartTip");
     }
 }
