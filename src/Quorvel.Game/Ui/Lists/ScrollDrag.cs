@@ -36,6 +36,9 @@ public sealed class ScrollDrag : Component
         if (!KeepsTouch(touch)) return;
         var point = scroll.CalcHitPosByScreenRayToGround();
         if (canMove) scroll.Follow(point - speed);
+
+        // A touch that has slid the row along is no tap of what it began on, though that may still be under the finger.
+        if (canMove && TouchRouter.Current is { IsTap: false } sliding) sliding.CanClick = false;
         speed = point;
         scroll.StopSpring();
     }
