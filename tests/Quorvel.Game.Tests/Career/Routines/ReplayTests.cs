@@ -146,10 +146,7 @@ public class ReplayTests : CompetitionWorld
     [Fact]
     public void A_rivals_replay_shows_its_pause_button_and_no_back_button_from_its_first_frame()
     {
-        ApplicationScene.Begin("P013");
-        PlayUntil(() => PBase.Instance?.GetPageNum() == PageNumber.P013 && !LoadingScene.IsLoading);
-        GameProgressData.currentVideoIndex = -142;
-        LoadingScene.LoadDirectly("P001");
+        ReplayARivalFromTheRanking();
         PlayUntil(() => PBase.Instance is P001Scene);
         for (int frame = 0; frame < 90; frame++, Tick())
         {
@@ -161,10 +158,7 @@ public class ReplayTests : CompetitionWorld
     [Fact]
     public void A_rivals_replay_paused_before_her_first_move_waits_for_the_player()
     {
-        ApplicationScene.Begin("P013");
-        PlayUntil(() => PBase.Instance?.GetPageNum() == PageNumber.P013 && !LoadingScene.IsLoading);
-        GameProgressData.currentVideoIndex = -142;
-        LoadingScene.LoadDirectly("P001");
+        ReplayARivalFromTheRanking();
         PlayUntil(() => PBase.Instance is P001Scene { IsSceneTouchEnabled: true });
         var director = SceneTree.Find<PlayRankvideoAuto>()!;
         Assert.Null(director.schedule);
@@ -174,6 +168,15 @@ public class ReplayTests : CompetitionWorld
         Finger.Tap("Btn_Goon");
         Assert.Equal(PageNumber.P013, Leave());
         Assert.Equal(PlayRankvideoAuto.RoutineOf(VirtualCharacterTemplate.Tem("VCharacter_042")!).Length, director.princessDanceIndex);
+    }
+
+    /// <summary>The routine of the gymnast in the 42nd row, from her row in the ranking.</summary>
+    void ReplayARivalFromTheRanking()
+    {
+        ApplicationScene.Begin("P013");
+        PlayUntil(() => PBase.Instance?.GetPageNum() == PageNumber.P013 && !LoadingScene.IsLoading);
+        GameProgressData.currentVideoIndex = -142;
+        LoadingScene.LoadDirectly("P001");
     }
 
     static string Routine(int[] entries, params (float Time, string Name)[] taps) =>
