@@ -146,10 +146,13 @@ public class PopupBoxBase : Component
         mIsShowed = false;
     }
 
+    /// <summary>What a running fade of the mask is found by: the mask, or else the wait that stands for its fade.</summary>
+    object MaskFade => (object?)mMask ?? maskless;
+
     protected void FadeinMask(float duration)
     {
         canClick = false;
-        ((object?)mMask ?? maskless).KillTweens();
+        MaskFade.KillTweens();
         if (mMask == null) return;
         mMask.Alpha = World.State<HandedVeil>().Alpha;
         mMask.FadeTo(mMaskAlpha, duration).Eased(Ease.InOutSine);
@@ -158,7 +161,7 @@ public class PopupBoxBase : Component
     /// <summary>Without a mask the dialog still becomes ready again after the same time.</summary>
     protected void FadeoutMask(float duration)
     {
-        ((object?)mMask ?? maskless).KillTweens();
+        MaskFade.KillTweens();
         var fade = mMask == null ? Tween.Pause(Owner, duration).Tagged(maskless) : mMask.FadeTo(0, duration).Eased(Ease.Linear);
         fade.Then(() => canClick = true);
     }

@@ -10,9 +10,12 @@ public sealed class PopupMotion(SceneObject? content, Widget? contentWidget, Sce
 
     static readonly Vector3 Tilt = new(0, 0, -5), Rise = new(0, 220, 0);
 
+    /// <summary>What its running motion is found by: the content, or else the waits that stand for it.</summary>
+    object Moving => (object?)content ?? this;
+
     public void Show(PopupBoxBase.PopupMode mode, ED_Void completed)
     {
-        ((object?)content ?? this).KillTweens();
+        Moving.KillTweens();
         switch (mode)
         {
             case PopupBoxBase.PopupMode.ScaleOutback: Show_ScaleOutback(completed); break;
@@ -23,7 +26,7 @@ public sealed class PopupMotion(SceneObject? content, Widget? contentWidget, Sce
 
     public void Hide(PopupBoxBase.PopupMode mode, ED_Void completed)
     {
-        ((object?)content ?? this).KillTweens();
+        Moving.KillTweens();
         switch (mode)
         {
             case PopupBoxBase.PopupMode.ScaleOutback: Hide_ScaleOutback(completed); break;
